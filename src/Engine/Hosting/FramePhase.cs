@@ -1,0 +1,14 @@
+namespace Engine.Hosting;
+
+/// <summary>The phases of one frame, in the order <see cref="GameHost.RunFrame"/> runs them.</summary>
+public enum FramePhase
+{
+    Input,
+    Update,
+    Routines,
+    LateUpdate,
+    Tweens,
+    EndOfFrame,
+    Destroy,
+    Render,
+}

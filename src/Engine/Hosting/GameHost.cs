@@ -1,0 +1,155 @@
+using Engine.Audio;
+using Engine.Content;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Services;
+using Engine.Storage;
+using Engine.Timing;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs the frame. <see cref="RunFrame"/> is the one place the phase order is written: input,
+/// updates, routines, late updates, tweens, end-of-frame routines, deferred destroys, render.
+/// Between phases newcomers are committed (attached to the loops, then started before their first update).
+/// </summary>
+public sealed class GameHost
+{
+    private readonly IInputSource m_input;
+    private readonly RenderContext m_renderContext;
+    private bool m_hasFocus = true;
+    private bool m_paused;
+    private bool m_shutDown;
+
+    public GameHost(HostOptions options)
+    {
+        Renderer = options.Renderer;
+        m_input = options.Input;
+        Audio = options.Audio;
+        Paths = options.Paths;
+        Clock = options.Clock;
+        World = new World(this);
+        World.Time.MaximumDeltaTime = options.MaximumDeltaTime;
+        Content = new ContentStore(options.ContentRoot, options.Assets, options.Audio);
+        Scenes = new SceneLoader(this);
+        Files = new FileStorage(Paths);
+        Preferences = new KeyValueStore(Paths.PreferencesFile);
+        m_renderContext = new RenderContext(this);
+        Services.Set(Clock);
+    }
+
+    public World World { get; }
+    public Time Time => World.Time;
+    public IRenderer Renderer { get; }
+    public IAudioBackend Audio { get; }
+    public PointerInput Pointer { get; } = new();
+    public ContentStore Content { get; }
+    public SceneLoader Scenes { get; }
+    public AppPaths Paths { get; }
+    public FileStorage Files { get; }
+
+    /// <summary>The key-value settings store (saved at shutdown and on explicit saves).</summary>
+    public KeyValueStore Preferences { get; }
+
+    public IDeviceClock Clock { get; }
+    public ServiceRegistry Services { get; } = new();
+
+    /// <summary>The tween system; a no-op until one is installed.</summary>
+    public ITweenRunner Tweens { get; set; } = NoTweens.Instance;
+
+    /// <summary>Routes the pointer to interface and world objects; none until one is installed.</summary>
+    public IPointerRouter? PointerRouter { get; set; }
+
+    public bool HasFocus => m_hasFocus;
+
+    public bool IsPaused => m_paused;
+
+    /// <summary>Game code asked to quit; the desktop loop leaves after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Raised as each phase begins, for tests that check the order. Null in normal runs.</summary>
+    public event Action<FramePhase>? PhaseStarting;
+
+    public void RequestQuit() => QuitRequested = true;
+
+    public void RunFrame(double realDeltaSeconds)
+    {
+        if (m_shutDown) return;
+        Time.BeginFrame(realDeltaSeconds);
+        Scenes.Advance();
+        var components = World.Components;
+
+        Begin(FramePhase.Input);
+        components.Commit();
+        Pointer.Apply(m_input.Poll());
+        PointerRouter?.Route(this);
+
+        Begin(FramePhase.Update);
+        components.Commit();
+        components.RunStarts();
+        components.RunUpdates();
+
+        Begin(FramePhase.Routines);
+        components.Commit();
+        World.Routines.StepRoutines();
+
+        Begin(FramePhase.LateUpdate);
+        components.Commit();
+        components.RunLateUpdates();
+
+        Begin(FramePhase.Tweens);
+        Tweens.Update(Time);
+
+        Begin(FramePhase.EndOfFrame);
+        World.Routines.StepEndOfFrame();
+
+        Begin(FramePhase.Destroy);
+        World.CommitDestroys();
+        components.Commit();
+
+        Begin(FramePhase.Render);
+        World.Rendering.Render(this, m_renderContext);
+        Audio.Update();
+    }
+
+    /// <summary>The window gained or lost focus (on the desktop: focus or minimise).</summary>
+    public void NotifyFocus(bool hasFocus)
+    {
+        if (m_shutDown || m_hasFocus == hasFocus) return;
+        m_hasFocus = hasFocus;
+        World.Broadcast(c => c.OnApplicationFocus(hasFocus));
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        if (m_shutDown || m_paused == paused) return;
+        m_paused = paused;
+        World.Broadcast(c => c.OnApplicationPause(paused));
+    }
+
+    /// <summary>
+    /// The process is ending (window closed, quit asked): the game hears the same leave it hears
+    /// on focus loss — so it saves — then the quit notification; settings are written last.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (m_shutDown) return;
+        NotifyFocus(false);
+        NotifyPause(true);
+        World.Broadcast(static c => c.OnApplicationQuit());
+        Preferences.Save();
+        m_shutDown = true;
+    }
+
+    private void Begin(FramePhase phase) => PhaseStarting?.Invoke(phase);
+
+    private sealed class NoTweens : ITweenRunner
+    {
+        public static readonly NoTweens Instance = new();
+
+        public void Update(Time time) { }
+
+        public void KillAll() { }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Engine.Hosting.Headless;
+
+/// <summary>Keeps the draw calls of the last frame for tests to inspect. Text measures as monospace.</summary>
+public sealed class RecordingRenderer(int width, int height) : IRenderer
+{
+    private readonly List<DrawCall> m_frame = [];
+    private readonly Stack<RectF> m_clips = new();
+
+    public int ScreenWidth { get; set; } = width;
+    public int ScreenHeight { get; set; } = height;
+    public Color LastClear { get; private set; }
+    public IReadOnlyList<DrawCall> Calls => m_frame;
+    public int FramesRendered { get; private set; }
+
+    /// <summary>Width of one character per pixel of font size, for <see cref="MeasureText"/>.</summary>
+    public const float CharacterWidth = 0.5f;
+
+    public void BeginFrame(Color clear)
+    {
+        m_frame.Clear();
+        m_clips.Clear();
+        LastClear = clear;
+    }
+
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) =>
+        m_frame.Add(new DrawCall(DrawKind.Texture,
+            new RectF(destination.X - origin.X, destination.Y - origin.Y, destination.Width, destination.Height), tint,
+            Texture: texture.Name, Rotation: rotationDegrees, Origin: origin, Source: source));
+
+    public void DrawRectangle(RectF rectangle, Color color) => m_frame.Add(new DrawCall(DrawKind.Rectangle, rectangle, color));
+
+    public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
+        m_frame.Add(new DrawCall(DrawKind.RectangleLines, rectangle, color));
+
+    public void DrawText(Font font, string text, Vector2 position, float size, float spacing, Color color)
+    {
+        var measured = MeasureText(font, text, size, spacing);
+        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Text: text));
+    }
+
+    public Vector2 MeasureText(Font font, string text, float size, float spacing) =>
+        new(text.Length * (size * CharacterWidth + spacing), size);
+
+    public void PushClip(RectF rectangle)
+    {
+        var clip = m_clips.Count > 0 ? m_clips.Peek().Intersect(rectangle) : rectangle;
+        m_clips.Push(clip);
+        m_frame.Add(new DrawCall(DrawKind.PushClip, clip, Color.Clear));
+    }
+
+    public void PopClip()
+    {
+        if (m_clips.Count > 0) m_clips.Pop();
+        m_frame.Add(new DrawCall(DrawKind.PopClip, default, Color.Clear));
+    }
+
+    public void EndFrame() => FramesRendered++;
+
+    public IEnumerable<DrawCall> Texts => m_frame.Where(c => c.Kind == DrawKind.Text);
+
+    public bool DrewText(string fragment) => m_frame.Any(c => c.Kind == DrawKind.Text && c.Text!.Contains(fragment, StringComparison.Ordinal));
+}

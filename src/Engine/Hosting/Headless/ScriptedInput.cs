@@ -1,0 +1,26 @@
+using System.Numerics;
+using Engine.Input;
+
+namespace Engine.Hosting.Headless;
+
+/// <summary>The pointer as a test drives it: the state set here is what the next frame reads.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private bool m_backQueued;
+    private float m_scrollQueued;
+
+    public Vector2 Position { get; set; }
+    public bool Held { get; set; }
+
+    public void PressBack() => m_backQueued = true;
+
+    public void Scroll(float amount) => m_scrollQueued += amount;
+
+    public InputFrame Poll()
+    {
+        var frame = new InputFrame(Position, Held, m_backQueued, m_scrollQueued);
+        m_backQueued = false;
+        m_scrollQueued = 0f;
+        return frame;
+    }
+}

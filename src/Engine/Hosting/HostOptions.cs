@@ -1,0 +1,22 @@
+using Engine.Audio;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.Storage;
+
+namespace Engine.Hosting;
+
+/// <summary>What a host is made of: the backend pieces, the content folder, the data folder and the clock.</summary>
+public sealed class HostOptions
+{
+    public required IRenderer Renderer { get; init; }
+    public required IInputSource Input { get; init; }
+    public required IAssetBackend Assets { get; init; }
+    public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
+    public required AppPaths Paths { get; init; }
+    public string ContentRoot { get; init; } = Content.ContentStore.DefaultRoot;
+    public IDeviceClock Clock { get; init; } = new SystemClock();
+
+    /// <summary>Longest game-time step of one frame; the headless host raises it to jump time.</summary>
+    public double MaximumDeltaTime { get; init; } = 1.0 / 3.0;
+}

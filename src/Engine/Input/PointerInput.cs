@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Engine.Input;
+
+/// <summary>
+/// The pointer as game code sees it during a frame: one finger (the mouse), its position in screen
+/// pixels and the edges of its press. Also the back key.
+/// </summary>
+public sealed class PointerInput
+{
+    public Vector2 Position { get; private set; }
+
+    /// <summary>Pointer movement since the last frame, in screen pixels.</summary>
+    public Vector2 Delta { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Went down this frame.</summary>
+    public bool WentDown { get; private set; }
+
+    /// <summary>Went up this frame.</summary>
+    public bool WentUp { get; private set; }
+
+    public bool BackPressed { get; private set; }
+
+    public float ScrollDelta { get; private set; }
+
+    internal void Apply(InputFrame frame)
+    {
+        Delta = frame.PointerPosition - Position;
+        Position = frame.PointerPosition;
+        WentDown = frame.PointerHeld && !IsHeld;
+        WentUp = !frame.PointerHeld && IsHeld;
+        IsHeld = frame.PointerHeld;
+        BackPressed = frame.BackPressed;
+        ScrollDelta = frame.ScrollDelta;
+    }
+}

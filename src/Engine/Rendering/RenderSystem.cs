@@ -1,0 +1,95 @@
+using Engine.Diagnostics;
+using Engine.Hosting;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The render phase: clears to the main camera's colour, draws world drawables back to front through
+/// that camera, then screen drawables. Sorting is allocation-free; ties keep wake order.
+/// </summary>
+internal sealed class RenderSystem
+{
+    private readonly List<Drawable> m_drawables = [];
+    private readonly List<Camera> m_cameras = [];
+    private readonly List<Drawable> m_frame = [];
+    private readonly DrawOrder m_order;
+    private long m_sequence;
+
+    public RenderSystem(SortingLayers layers) => m_order = new DrawOrder(layers);
+
+    public void Register(Drawable drawable)
+    {
+        drawable.Sequence = m_sequence++;
+        m_drawables.Add(drawable);
+    }
+
+    public void Register(Camera camera) => m_cameras.Add(camera);
+
+    public void DropDestroyed()
+    {
+        m_drawables.RemoveAll(static d => d.IsDestroyed);
+        m_cameras.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    /// <summary>The active camera with the lowest depth, or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            for (var i = 0; i < m_cameras.Count; i++)
+            {
+                var camera = m_cameras[i];
+                if (camera.IsActiveAndEnabled && (main is null || camera.Depth < main.Depth)) main = camera;
+            }
+            return main;
+        }
+    }
+
+    public void Render(GameHost host, RenderContext context)
+    {
+        var camera = MainCamera;
+        context.Camera = camera;
+        host.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
+        m_frame.Clear();
+        for (var i = 0; i < m_drawables.Count; i++)
+        {
+            var drawable = m_drawables[i];
+            if (drawable.IsActiveAndEnabled && (camera is not null || drawable.Space == DrawSpace.Screen)) m_frame.Add(drawable);
+        }
+        m_frame.Sort(m_order);
+        for (var i = 0; i < m_frame.Count; i++)
+        {
+            var drawable = m_frame[i];
+            try
+            {
+                drawable.Draw(context);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"{drawable.GetType().Name}.Draw on '{drawable.SceneObject.Name}'");
+            }
+        }
+        host.Renderer.EndFrame();
+    }
+
+    private sealed class DrawOrder(SortingLayers layers) : IComparer<Drawable>
+    {
+        public int Compare(Drawable? a, Drawable? b)
+        {
+            if (ReferenceEquals(a, b)) return 0;
+            var byRef = a!.Space.CompareTo(b!.Space);
+            if (byRef != 0) return byRef;
+            var byLayer = layers.IndexOf(a.SortingLayer).CompareTo(layers.IndexOf(b.SortingLayer));
+            if (byLayer != 0) return byLayer;
+            var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+            if (byOrder != 0) return byOrder;
+            if (a.Space == DrawSpace.World)
+            {
+                var byDepth = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
+                if (byDepth != 0) return byDepth;
+            }
+            return a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
+
+/// <summary>Draws a sprite at its transform, sized by the sprite's pixels per unit and the object's scale.</summary>
+public class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    protected internal override void Draw(RenderContext context)
+    {
+        if (Sprite is not { } sprite || Color.A <= 0f) return;
+        var scale = Transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * context.PixelsPerWorldUnit;
+        if (size.X <= 0f || size.Y <= 0f) return;
+        var screen = context.WorldToScreen(Transform.Position);
+        var flipX = FlipX ^ (scale.X < 0f);
+        var flipY = FlipY ^ (scale.Y < 0f);
+        var source = new RectF(sprite.Rect.X, sprite.Rect.Y,
+            flipX ? -sprite.Rect.Width : sprite.Rect.Width, flipY ? -sprite.Rect.Height : sprite.Rect.Height);
+        var origin = new Vector2(sprite.Pivot.X * size.X, (1f - sprite.Pivot.Y) * size.Y);
+        context.Renderer.DrawTexture(sprite.Texture, source, new RectF(screen.X, screen.Y, size.X, size.Y), origin,
+            -Transform.EulerAngles.Z, Color);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.SceneGraph;
+
+/// <summary>
+/// Where an object is: local position (z is draw depth: larger is further back), Euler angles in
+/// degrees and scale, relative to the parent object. World values are composed on demand and cached
+/// until this object or an ancestor moves.
+/// </summary>
+public sealed class Transform
+{
+    private Vector3 m_localPosition;
+    private Vector3 m_localEulerAngles;
+    private Vector3 m_localScale = Vector3.One;
+    private Matrix4x4 m_localToWorld = Matrix4x4.Identity;
+    private bool m_dirty = true;
+
+    internal Transform(SceneObject owner) => SceneObject = owner;
+
+    public SceneObject SceneObject { get; }
+
+    public Transform? Parent => SceneObject.Parent?.Transform;
+
+    public Vector3 LocalPosition
+    {
+        get => m_localPosition;
+        set { m_localPosition = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => m_localEulerAngles;
+        set { m_localEulerAngles = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => m_localScale;
+        set { m_localScale = value; MarkDirty(); }
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (m_dirty)
+            {
+                var local = LocalMatrix(m_localPosition, m_localEulerAngles, m_localScale);
+                m_localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+                m_dirty = false;
+            }
+            return m_localToWorld;
+        }
+    }
+
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent is { } parent ? Vector3.Transform(value, parent.WorldToLocal) : value;
+    }
+
+    /// <summary>World Euler angles; exact for the rotations about z that a 2D game uses.</summary>
+    public Vector3 EulerAngles
+    {
+        get => Parent is { } parent ? parent.EulerAngles + m_localEulerAngles : m_localEulerAngles;
+        set => LocalEulerAngles = Parent is { } parent ? value - parent.EulerAngles : value;
+    }
+
+    /// <summary>World scale, ignoring skew from rotated parents.</summary>
+    public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * m_localScale : m_localScale;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    internal void MarkDirty()
+    {
+        if (m_dirty) return;
+        m_dirty = true;
+        var children = SceneObject.ChildList;
+        for (var i = 0; i < children.Count; i++) children[i].Transform.MarkDirty();
+    }
+
+    internal void ForceDirty()
+    {
+        m_dirty = false;
+        MarkDirty();
+    }
+
+    private static Matrix4x4 LocalMatrix(Vector3 position, Vector3 euler, Vector3 scale)
+    {
+        var rotation = Quaternion.CreateFromYawPitchRoll(euler.Y * Mathf.Deg2Rad, euler.X * Mathf.Deg2Rad, euler.Z * Mathf.Deg2Rad);
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+    }
+}

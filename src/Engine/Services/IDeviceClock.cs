@@ -1,0 +1,10 @@
+namespace Engine.Services;
+
+/// <summary>The device's calendar clock. Game code asks this (or the server clock) instead of DateTime.Now.</summary>
+public interface IDeviceClock
+{
+    DateTime UtcNow { get; }
+
+    /// <summary>Local time of the device's time zone.</summary>
+    DateTime Now { get; }
+}

@@ -1,0 +1,8 @@
+namespace Engine.Services;
+
+public sealed class SystemClock : IDeviceClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public DateTime Now => DateTime.Now;
+}

@@ -1,0 +1,125 @@
+using Engine.Diagnostics;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// Small player settings by key: ints, floats and strings (a key holds one kind at a time).
+/// Kept in memory; <see cref="Save"/> writes the file atomically. A corrupt file loads as empty,
+/// with one log line, and is moved aside rather than overwritten.
+/// </summary>
+public sealed class KeyValueStore
+{
+    private readonly string m_path;
+    private readonly Dictionary<string, object> m_values = new(StringComparer.Ordinal);
+    private bool m_dirty;
+
+    public KeyValueStore(string path)
+    {
+        m_path = path;
+        Load();
+    }
+
+    public string FilePath => m_path;
+
+    public bool HasKey(string key) => m_values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        m_values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        m_values.TryGetValue(key, out var value) && value is float number ? number : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        m_values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public void DeleteKey(string key) => m_dirty |= m_values.Remove(key);
+
+    public void DeleteAll()
+    {
+        m_dirty |= m_values.Count > 0;
+        m_values.Clear();
+    }
+
+    /// <summary>Writes the file if anything changed; a failed write is logged and retried at the next save.</summary>
+    public void Save()
+    {
+        if (!m_dirty && File.Exists(m_path)) return;
+        var ints = new JObject();
+        var floats = new JObject();
+        var strings = new JObject();
+        foreach (var (key, value) in m_values)
+        {
+            switch (value)
+            {
+                case int number: ints[key] = number; break;
+                case float number: floats[key] = number; break;
+                case string text: strings[key] = text; break;
+            }
+        }
+        var json = new JObject { ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
+        try
+        {
+            AtomicFile.WriteAllText(m_path, json.ToString(Formatting.Indented));
+            m_dirty = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Settings could not be saved to {m_path}: {exception.Message}");
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (m_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        m_values[key] = value;
+        m_dirty = true;
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(m_path)) return;
+        try
+        {
+            var root = JObject.Parse(File.ReadAllText(m_path));
+            Read(root["ints"], token => token.Type == JTokenType.Integer ? (object)token.Value<int>() : null);
+            Read(root["floats"], token => token.Type is JTokenType.Float or JTokenType.Integer ? token.Value<float>() : null);
+            Read(root["strings"], token => token.Type == JTokenType.String ? token.Value<string>() : null);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or InvalidCastException or OverflowException or UnauthorizedAccessException)
+        {
+            m_values.Clear();
+            var aside = TryMoveAside();
+            Log.Error($"Settings file {m_path} is unreadable ({exception.Message}); starting with empty settings. The old file is kept at {aside}.");
+        }
+    }
+
+    private void Read(JToken? section, Func<JToken, object?> convert)
+    {
+        if (section is not JObject entries) return;
+        foreach (var (key, token) in entries)
+        {
+            if (token is not null && convert(token) is { } value) m_values[key] = value;
+        }
+    }
+
+    private string TryMoveAside()
+    {
+        try
+        {
+            return AtomicFile.MoveAside(m_path);
+        }
+        catch (IOException)
+        {
+            return m_path;
+        }
+    }
+}
