@@ -183,6 +183,8 @@ public sealed partial class MasterController : Controller<MasterController>
         }
         m_Data.RemoveAll(removed.Contains);
         WriteFile();
+        // The file now holds them emptied; later saves of this scene leave them out altogether.
+        foreach (var controller in removed) m_JsonData.Remove(GetControllerName(controller));
     }
 
     /// <summary>The tester's reset: no records, no save file (nor its backup), no settings.</summary>

@@ -13,6 +13,7 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
     {
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = SaveTypeBinder.Instance,
+        ContractResolver = RecordContractResolver.Instance,
         NullValueHandling = NullValueHandling.Ignore,
         DateFormatString = DateFormat,
         Formatting = Formatting.Indented,
@@ -24,6 +25,7 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
     {
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = SaveTypeBinder.Instance,
+        ContractResolver = RecordContractResolver.Instance,
         NullValueHandling = NullValueHandling.Include,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
         DateFormatString = DateFormat,
