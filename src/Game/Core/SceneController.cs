@@ -18,7 +18,7 @@ public sealed class SceneController : Controller<SceneController>
 
     public static bool IsLoadingNow => Instance?.isLoadingNow ?? false;
 
-    public static Scenes ActiveScene => SceneByName((Instance?.World ?? App.Host?.World)?.ActiveScene.Name);
+    public static Scenes ActiveScene => SceneByName(App.Host?.World.ActiveScene.Name);
 
     /// <summary>The game scene is the active one; focus handling acts only then.</summary>
     public static bool IsCore => ActiveScene == Scenes.Game;

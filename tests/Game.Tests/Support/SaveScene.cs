@@ -43,7 +43,7 @@ public sealed class SaveScene : IDisposable
 
     public void Dispose()
     {
-        Headless.Dispose();
+        HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
     }
 }

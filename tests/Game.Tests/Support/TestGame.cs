@@ -50,7 +50,7 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
-        Headless.Dispose();
+        HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
         if (m_ownsFolder) TryDelete(m_folder);
     }
