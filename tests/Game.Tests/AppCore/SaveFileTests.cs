@@ -66,6 +66,26 @@ public class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_mode_switch_waiting_for_its_reload_does_not_change_what_this_scene_saves()
+    {
+        SaveFile.Write(FilePath, (SaveScene.EventCounter, SaveFile.Encode("{\"m_Count\": 7}")));
+        using var scene = new SaveScene(m_folder);
+        scene.Default.Record!.m_Count = 5;
+        scene.Event.Record!.m_Count = 99;
+        try
+        {
+            Repository.GetEvent = global::Core.StateType.Jungle;
+            scene.Master.SaveData();
+        }
+        finally
+        {
+            Repository.GetEvent = global::Core.StateType.Default;
+        }
+        Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
+        Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
+    }
+
+    [Fact]
     public void An_emptied_entry_reads_back_as_a_fresh_record_and_the_file_keeps_a_backup()
     {
         using (var scene = new SaveScene(m_folder))

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Mathematics;
 using Engine.Routines;
 using Engine.SceneGraph;
 
@@ -49,6 +50,13 @@ public sealed class SimulatedAdService(GameHost host, string fontPath) : IAdServ
         m_dialog.AddComponent(new ConsentDialog(this, fontPath));
         host.World.KeptScene.Add(m_dialog);
         Log.Info("Ads: asking for consent.");
+    }
+
+    /// <summary>Where the dialog's accept (or decline) button is on the current screen.</summary>
+    public RectF ConsentButton(bool accept)
+    {
+        var (_, yes, no) = ConsentDialog.Layout(host.Renderer.ScreenWidth, host.Renderer.ScreenHeight);
+        return accept ? yes : no;
     }
 
     public void AnswerConsent(bool given)

@@ -2,7 +2,7 @@ using Core;
 using Data.Repository;
 using Engine.Services;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.PlayerState;
 
 public class RepositoryDataTests : IDisposable
 {
