@@ -118,14 +118,14 @@ public sealed class GameHost
     {
         if (m_shutDown || m_hasFocus == hasFocus) return;
         m_hasFocus = hasFocus;
-        World.Broadcast(c => c.OnApplicationFocus(hasFocus));
+        World.Broadcast(c => c.RunFocus(hasFocus));
     }
 
     public void NotifyPause(bool paused)
     {
         if (m_shutDown || m_paused == paused) return;
         m_paused = paused;
-        World.Broadcast(c => c.OnApplicationPause(paused));
+        World.Broadcast(c => c.RunPause(paused));
     }
 
     /// <summary>
@@ -137,7 +137,7 @@ public sealed class GameHost
         if (m_shutDown) return;
         NotifyFocus(false);
         NotifyPause(true);
-        World.Broadcast(static c => c.OnApplicationQuit());
+        World.Broadcast(static c => c.RunQuit());
         Preferences.Save();
         m_shutDown = true;
     }

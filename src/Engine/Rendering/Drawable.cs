@@ -17,5 +17,7 @@ public abstract class Drawable : Component
 
     internal long Sequence { get; set; }
 
-    protected internal abstract void Draw(RenderContext context);
+    protected abstract void Draw(RenderContext context);
+
+    internal void RunDraw(RenderContext context) => Draw(context);
 }

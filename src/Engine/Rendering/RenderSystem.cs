@@ -63,7 +63,7 @@ internal sealed class RenderSystem
             var drawable = m_frame[i];
             try
             {
-                drawable.Draw(context);
+                drawable.RunDraw(context);
             }
             catch (Exception exception)
             {

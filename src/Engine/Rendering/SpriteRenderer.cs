@@ -14,7 +14,7 @@ public class SpriteRenderer : Drawable
 
     public bool FlipY { get; set; }
 
-    protected internal override void Draw(RenderContext context)
+    protected override void Draw(RenderContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
         var scale = Transform.LossyScale;

@@ -56,13 +56,20 @@ public abstract class Component
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
-    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
-    protected internal virtual void OnApplicationPause(bool paused) { }
-    protected internal virtual void OnApplicationQuit() { }
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationQuit() { }
+
+    // The loop calls the hooks through these, so overrides everywhere are plain "protected".
+    internal void RunUpdate() => Update();
+    internal void RunLateUpdate() => LateUpdate();
+    internal void RunFocus(bool hasFocus) => OnApplicationFocus(hasFocus);
+    internal void RunPause(bool paused) => OnApplicationPause(paused);
+    internal void RunQuit() => OnApplicationQuit();
 
     /// <summary>Starts a routine owned by this component; it runs its first step at once.</summary>
     public Routine StartRoutine(IEnumerator routine)

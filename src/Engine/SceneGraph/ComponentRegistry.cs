@@ -85,7 +85,7 @@ internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
             if (component.State != ComponentState.Started) continue;
             try
             {
-                component.Update();
+                component.RunUpdate();
             }
             catch (Exception exception)
             {
@@ -103,7 +103,7 @@ internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
             if (component.State != ComponentState.Started) continue;
             try
             {
-                component.LateUpdate();
+                component.RunLateUpdate();
             }
             catch (Exception exception)
             {
@@ -116,6 +116,6 @@ internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
         bool Overrides(string name) => t.GetMethod(name, flags, Type.EmptyTypes)?.DeclaringType != typeof(Component);
-        return (Overrides(nameof(Component.Update)), Overrides(nameof(Component.LateUpdate)));
+        return (Overrides("Update"), Overrides("LateUpdate"));
     });
 }
