@@ -14,13 +14,14 @@ public static class DesktopGame
 
     public static int Run(LaunchOptions options)
     {
-        var paths = options.DataDirectory is null ? AppPaths.FromEnvironment() : new AppPaths(options.DataDirectory);
         Log.AddSink(new ConsoleLogSink());
-        using var file = new FileLogSink(paths.LogsFolder);
-        Log.AddSink(file);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"Unhandled exception: {e.ExceptionObject}");
+        FileLogSink? file = null;
         try
         {
+            var paths = options.DataDirectory is null ? AppPaths.FromEnvironment() : new AppPaths(options.DataDirectory);
+            file = new FileLogSink(paths.LogsFolder);
+            Log.AddSink(file);
             var version = typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
             Log.Info($"Pilferon {version} starting; data folder {paths.DataFolder}.");
             var captured = RunWindow(options, paths);
@@ -35,7 +36,11 @@ public static class DesktopGame
         }
         finally
         {
-            Log.RemoveSink(file);
+            if (file is not null)
+            {
+                Log.RemoveSink(file);
+                file.Dispose();
+            }
         }
     }
 

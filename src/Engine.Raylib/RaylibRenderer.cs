@@ -24,10 +24,10 @@ public sealed class RaylibRenderer : IRenderer
     public int ScreenHeight => RL.GetScreenHeight();
 
     /// <summary>Whether the last requested capture was written.</summary>
-    public bool CaptureSucceeded { get; private set; }
+    internal bool CaptureSucceeded { get; private set; }
 
     /// <summary>The next frame is also written as a PNG to <paramref name="path"/>, before it is shown.</summary>
-    public void CaptureNextFrame(string path)
+    internal void CaptureNextFrame(string path)
     {
         m_capturePath = Path.GetFullPath(path);
         CaptureSucceeded = false;
