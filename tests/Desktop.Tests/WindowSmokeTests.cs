@@ -15,7 +15,7 @@ public sealed class WindowSmokeTests : IDisposable
         var xvfbRun = FindOnPath("xvfb-run");
         Assert.True(xvfbRun is not null,
             "xvfb-run was not found: the window tests need a virtual display. Install it with " +
-            "'apt-get install -y xvfb xauth libgl1 libgl1-mesa-dri' (CI does this in .ci/run).");
+            "the apt-get line in README.md (CI does this in .ci/run).");
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
         var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(),
