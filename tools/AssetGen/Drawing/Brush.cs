@@ -93,4 +93,11 @@ internal static class Brush
         canvas.DrawRect(bounds, paint);
         canvas.Restore();
     }
+
+    /// <summary>A stroked line in the house look: an outline stroke under a coloured one.</summary>
+    public static void Tube(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        Stroke(canvas, path, Palette.Outline, width + 2 * Line);
+        Stroke(canvas, path, color, width);
+    }
 }

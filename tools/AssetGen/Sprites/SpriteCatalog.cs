@@ -1,3 +1,5 @@
+using AssetGen.Sprites.Thieves;
+
 namespace AssetGen.Sprites;
 
 /// <summary>Every sprite of the game, grouped into atlases by concern.</summary>
@@ -6,5 +8,6 @@ internal static class SpriteCatalog
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
         new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites()]),
+        .. ThiefPainter.Atlases(),
     ];
 }
