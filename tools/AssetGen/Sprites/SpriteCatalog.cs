@@ -8,6 +8,7 @@ internal static class SpriteCatalog
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
         new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites()]),
+        new("icons.png", [.. IconPainter.Sprites(), .. ChestPainter.Sprites()]),
         .. ThiefPainter.Atlases(),
     ];
 }
