@@ -9,6 +9,14 @@ internal static class SpriteCatalog
     [
         new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites()]),
         new("icons.png", [.. IconPainter.Sprites(), .. ChestPainter.Sprites()]),
+        new("board.png", [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
+        new("objects.png",
+        [
+            .. SafePainter.Sprites(), .. BoxPainter.Sprites(), .. DynamitePainter.Sprites(),
+            .. PickupPainter.Sprites(), .. EffectPainter.Sprites(),
+        ]),
+        new("buildings.png", [.. VaultPainter.Sprites(), .. BasePainter.Sprites()]),
+        new("buses.png", [.. BusPainter.Sprites()]),
         .. ThiefPainter.Atlases(),
     ];
 }
