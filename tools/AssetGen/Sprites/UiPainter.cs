@@ -12,7 +12,7 @@ internal static class UiPainter
         yield return Ui("ui/panel", 128, 128, c => Panel(c, 128, 128), Insets.All(40));
         yield return Ui("ui/panel_inner", 96, 96, PanelInner, Insets.All(32));
         yield return Ui("ui/header", 160, 76, Header, new Insets(36, 36, 36, 36));
-        yield return Ui("ui/pill", 120, 56, Pill, Insets.All(28));
+        yield return Ui("ui/pill", 120, 56, Pill, Insets.All(26));
         yield return Ui("ui/button_green", 180, 84, c => Button(c, 180, 84, Palette.GreenTop, Palette.GreenBottom), ButtonBorder);
         yield return Ui("ui/button_grey", 180, 84, c => Button(c, 180, 84, Palette.GreyTop, Palette.GreyBottom), ButtonBorder);
         yield return Ui("ui/button_purple", 180, 84, c => Button(c, 180, 84, Palette.PurpleTop, Palette.PurpleBottom), ButtonBorder);

@@ -11,15 +11,15 @@ internal static class UiWidgetPainter
 
     public static IEnumerable<SpriteSpec> Sprites()
     {
-        yield return Ui("ui/bar_frame", 100, 40, c => TrackShape(c, 100, 40), Insets.All(20));
-        yield return Ui("ui/bar_fill", 92, 32, c => FillShape(c, 92, 32, Palette.GreenTop, Palette.GreenBottom), Insets.All(16));
-        yield return Ui("ui/bar_fill_white", 92, 32, c => FillShape(c, 92, 32, SKColors.White, Palette.Shade(SKColors.White, -0.18f)), Insets.All(16));
+        yield return Ui("ui/bar_frame", 100, 40, c => TrackShape(c, 100, 40), Insets.All(18));
+        yield return Ui("ui/bar_fill", 92, 32, c => FillShape(c, 92, 32, Palette.GreenTop, Palette.GreenBottom), Insets.All(14));
+        yield return Ui("ui/bar_fill_white", 92, 32, c => FillShape(c, 92, 32, SKColors.White, Palette.Shade(SKColors.White, -0.18f)), Insets.All(14));
         yield return Ui("ui/badge_dot", 32, 32, c => Dot(c, 16, 16, 12));
         yield return Ui("ui/badge_alert", 48, 48, Alert);
-        yield return Ui("ui/badge_counter", 52, 44, Counter, Insets.All(22));
+        yield return Ui("ui/badge_counter", 52, 44, Counter, Insets.All(20));
         yield return Ui("ui/badge_level", 52, 52, LevelBadge);
-        yield return Ui("ui/slider_track", 100, 28, c => TrackShape(c, 100, 28), Insets.All(14));
-        yield return Ui("ui/slider_fill", 100, 28, c => FillShape(c, 100, 28, Palette.BlueTop, Palette.BlueBottom), Insets.All(14));
+        yield return Ui("ui/slider_track", 100, 28, c => TrackShape(c, 100, 28), Insets.All(12));
+        yield return Ui("ui/slider_fill", 100, 28, c => FillShape(c, 100, 28, Palette.BlueTop, Palette.BlueBottom), Insets.All(12));
         yield return Ui("ui/slider_knob", 56, 56, c => Knob(c, 28, 28, 24));
         yield return Ui("ui/toggle_on", 108, 60, c => TogglePill(c, Palette.GreenTop, Palette.GreenBottom));
         yield return Ui("ui/toggle_off", 108, 60, c => TogglePill(c, Palette.GreyTop, Palette.GreyBottom));
