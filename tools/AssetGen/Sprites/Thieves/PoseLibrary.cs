@@ -53,7 +53,7 @@ internal static class PoseLibrary
             (Facing.Down, _) => new(P(82, 80), hammer ? 125 : 135),
             (Facing.Up, 0) => new(P(84, 80), hammer ? 60 : 45) { ToolBehind = true, Bob = -1 },
             (Facing.Up, 1) => new(P(80, 58), 20) { ToolBehind = true, Bob = -3 },
-            (Facing.Up, 2) => new(P(72, 44), 0) { ToolBehind = true, Spark = hit, Bob = 1 },
+            (Facing.Up, 2) => new(P(74, 56), 0) { ToolBehind = true, Spark = hit, Bob = 1 },
             _ => new(P(78, 56), 25) { ToolBehind = true },
         };
     }
