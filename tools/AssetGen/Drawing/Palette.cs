@@ -33,7 +33,6 @@ internal static class Palette
     public static readonly SKColor Cream = SKColor.Parse("#FFF4DE");
     public static readonly SKColor Frame = Wall;
     public static readonly SKColor Red = SKColor.Parse("#FF4D4D");
-    public static readonly SKColor White = SKColors.White;
     public static readonly SKColor Steel = SKColor.Parse("#9AA6B8");
     public static readonly SKColor Gold = SKColor.Parse("#FFC83D");
     public static readonly SKColor Wood = SKColor.Parse("#B8733E");
@@ -50,10 +49,4 @@ internal static class Palette
     public static SKColor Top(SKColor color) => Shade(color, 0.12f);
 
     public static SKColor Bottom(SKColor color) => Shade(color, -0.12f);
-
-    public static SKColor Mix(SKColor a, SKColor b, float t) => new(
-        (byte)MathF.Round(a.Red + (b.Red - a.Red) * t),
-        (byte)MathF.Round(a.Green + (b.Green - a.Green) * t),
-        (byte)MathF.Round(a.Blue + (b.Blue - a.Blue) * t),
-        (byte)MathF.Round(a.Alpha + (b.Alpha - a.Alpha) * t));
 }

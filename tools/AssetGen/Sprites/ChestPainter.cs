@@ -34,9 +34,6 @@ internal static class ChestPainter
         new("ChestEventEpic", Epic, Palette.Gold, Palette.EventSoft, Palette.EventSoft, true),
     ];
 
-    /// <summary>The chest type names in their enumeration order.</summary>
-    public static IEnumerable<string> Types => Materials.Select(m => m.Type);
-
     public static IEnumerable<SpriteSpec> Sprites()
     {
         foreach (var material in Materials)
