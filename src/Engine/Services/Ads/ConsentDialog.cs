@@ -8,7 +8,8 @@ namespace Engine.Services.Ads;
 internal sealed class ConsentDialog(IAdService service, string fontPath) : Drawable
 {
     private const string Question = "Allow personalised ads?";
-    private const string Detail = "Our ad partner may use data to choose ads for you.";
+    private const string Detail = "Our ad partner may use data";
+    private const string DetailEnd = "to choose the ads you see.";
     private const string Accept = "Accept";
     private const string Decline = "Decline";
     private static readonly Color s_dim = new(0f, 0f, 0f, 0.6f);
@@ -42,7 +43,8 @@ internal sealed class ConsentDialog(IAdService service, string fontPath) : Drawa
         renderer.DrawRectangle(panel, s_panel);
         var size = panel.Width / 14f;
         renderer.DrawText(m_font!, Question, new Vector2(panel.X + size, panel.Y + size), size, 1f, s_ink);
-        renderer.DrawText(m_font!, Detail, new Vector2(panel.X + size, panel.Y + size * 2.6f), size * 0.55f, 1f, s_ink);
+        renderer.DrawText(m_font!, Detail, new Vector2(panel.X + size, panel.Y + size * 2.6f), size * 0.6f, 1f, s_ink);
+        renderer.DrawText(m_font!, DetailEnd, new Vector2(panel.X + size, panel.Y + size * 3.5f), size * 0.6f, 1f, s_ink);
         DrawButton(renderer, accept, Accept, size);
         DrawButton(renderer, decline, Decline, size);
     }
