@@ -19,8 +19,6 @@ public sealed class ApplicationOptions : Component
     /// <summary>True at the start of the leave sequence, before the save.</summary>
     public static event Action<bool>? OnPreFocus;
 
-    public bool IsAway => m_IsShow;
-
     /// <summary>False only when a window manager exists and no fully visible window keeps the focus.</summary>
     public static bool IsFocus() => WindowsController.Instance is not { } windows || !windows.IsFocusSave();
 

@@ -33,9 +33,6 @@ public sealed class InitGDRPIDFA : Component
     private IAdService? m_AdService;
     private bool m_AnalyticsStarted;
 
-    /// <summary>The boot has asked for the game scene.</summary>
-    public bool IsDone { get; private set; }
-
     protected override void Awake()
     {
         ConfigController.Init();
@@ -112,7 +109,6 @@ public sealed class InitGDRPIDFA : Component
     public IEnumerator DelayLoadScene(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        IsDone = true;
         SceneController.LoadScene(Scenes.Game);
     }
 

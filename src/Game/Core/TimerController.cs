@@ -26,8 +26,6 @@ public sealed class TimerController : Component
 
     public bool IsInit { get; set; }
 
-    public bool IsRunning => m_routine is { IsRunning: true };
-
     public void Init()
     {
         m_isTimer = true;

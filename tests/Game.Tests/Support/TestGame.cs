@@ -37,7 +37,7 @@ public sealed class TestGame : IDisposable
     {
         using var log = Engine.Diagnostics.Log.Capture();
         Assert.True(Headless.StepUntil(() => InGame, maxFrames),
-            "The game scene did not start. Scene: " + Host.World.ActiveScene.Name + " loading " + SceneController.IsLoadingNow + " " + Host.Scenes.IsLoading + " boot done " + Host.World.FindObjectOfType<InitGDRPIDFA>()?.IsDone + " routines " + Host.World.RoutineCount + " frame " + Host.Time.FrameCount + " gt " + Host.Time.GameTime + "\n" + string.Join("\n", log.Lines.Select(l => l.Level + " " + l.Message)));
+            "The game scene did not start. Scene: " + Host.World.ActiveScene.Name + " loading " + SceneController.IsLoadingNow + " " + Host.Scenes.IsLoading + " routines " + Host.World.RoutineCount + " frame " + Host.Time.FrameCount + " gt " + Host.Time.GameTime + "\n" + string.Join("\n", log.Lines.Select(l => l.Level + " " + l.Message)));
         return this;
     }
 

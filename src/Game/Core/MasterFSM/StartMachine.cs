@@ -6,6 +6,7 @@ namespace MasterFSM;
 public sealed class StartMachine : Component
 {
     private MasterStartManager? m_MasterStartManager;
+    private MasterMachine? m_Machine;
 
     protected override void Awake()
     {
@@ -14,6 +15,9 @@ public sealed class StartMachine : Component
         var machine = new MasterMachine();
         machine.AddStage(new MasterStage(nameof(SequenceControllers), nameof(SequenceControllers), [], null));
         m_MasterStartManager.SetByAttributes(machine);
-        StartRoutine(machine.Init());
+        m_Machine = machine;
     }
+
+    // A routine can start only once the component is enabled, so the run begins with the first frame.
+    protected override void Start() => StartRoutine(m_Machine!.Init());
 }

@@ -6,6 +6,7 @@ namespace MasterFSM;
 public sealed class TestSceneStarter : Component
 {
     private MasterStartManager? m_MasterStartManager;
+    private MasterMachine? m_Machine;
 
     protected override void Awake()
     {
@@ -16,6 +17,9 @@ public sealed class TestSceneStarter : Component
             .AddStage(new MasterStage("Phase2", nameof(PhaseT2), [], null))
             .AddStage(new MasterStage("Unorderable", nameof(PhaseT3), [], null));
         m_MasterStartManager.SetByAttributes(machine);
-        StartRoutine(machine.Init());
+        m_Machine = machine;
     }
+
+    // A routine can start only once the component is enabled, so the run begins with the first frame.
+    protected override void Start() => StartRoutine(m_Machine!.Init());
 }
