@@ -38,6 +38,12 @@ public sealed class LocalizationParseTests
     }
 
     [Fact]
+    public void A_sheet_without_rows_gives_no_texts()
+    {
+        Assert.Empty(CSVMaster.ParseLocalization("", "KEY", "EN", true));
+    }
+
+    [Fact]
     public void Keys_lower_case_the_same_on_a_device_with_a_dotted_capital_i()
     {
         var culture = CultureInfo.CurrentCulture;

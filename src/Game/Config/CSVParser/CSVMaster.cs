@@ -26,21 +26,20 @@ public static class CSVMaster
 
     /// <summary>
     /// Key to text, for the column titled <paramref name="localeCol"/> (column 0 when no column has that
-    /// title). Rows with an empty key are passed over; a repeated key keeps its first text.
+    /// title). Rows with an empty key are passed over; a repeated key keeps its first text. Localization
+    /// calls the short form with "KEY", the upper-case language code and lower-cased keys.
     /// </summary>
     public static Dictionary<string, string?> ParseLocalization(string csv, string keyCol, string localeCol, TableLayout layout, bool lowercase)
     {
         var table = ParseCSV(csv, layout, SkipInfo.NoRegionsOrEmpty());
-        var keyColumn = table.GetColumnIndex(keyCol);
-        var localeColumn = table.GetColumnIndex(localeCol);
         var texts = new Dictionary<string, string?>(table.RowsCount, StringComparer.Ordinal);
         foreach (var row in table.Rows)
         {
-            var key = row[keyColumn];
+            var key = row.GetValue(keyCol);
             if (string.IsNullOrEmpty(key)) continue;
             // Keys are code identifiers, so they lower-case the same on every device.
             var storedKey = lowercase ? key.ToLowerInvariant() : key;
-            if (!texts.TryAdd(storedKey, row[localeColumn])) Log.Info("Localization contains key " + key);
+            if (!texts.TryAdd(storedKey, row.GetValue(localeCol))) Log.Info("Localization contains key " + key);
         }
         return texts;
     }
