@@ -136,7 +136,8 @@ public sealed class ParseValueTests
         Assert.Equal("x", ParseValue.Object("x", typeof(string), "d"));
         Assert.Equal(TimeSpan.FromMinutes(2), ParseValue.Object("2m", typeof(TimeSpan), null));
         Assert.Equal(new List<int> { 4, 2 }, ParseValue.Object("x,2", typeof(List<int>), 4));
-        Assert.Null(ParseValue.Auto<ScriptedCell>("", null));
+        Assert.Null(ParseValue.Auto<ScriptedCell>(null, null));
+        Assert.Equal("", ParseValue.Auto<ScriptedCell>("", null)!.Name);
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public static class ParseValue
             CSVType.Bool => Bool(str, defaultValue is not null && Convert.ToBoolean(defaultValue, invariant)),
             CSVType.String => str,
             CSVType.Time => Time(str, defaultValue as TimeSpan?),
-            CSVType.ScriptedCell => string.IsNullOrEmpty(str) ? null : ScriptedCell(str),
+            CSVType.ScriptedCell => str is null ? null : ScriptedCell(str),
             CSVType.IntList => IntList(str, defaultValue is null ? 0 : Convert.ToInt32(defaultValue, invariant)),
             CSVType.FloatList => FloatList(str, defaultValue is null ? 0f : Convert.ToSingle(defaultValue, invariant)),
             CSVType.DoubleList => DoubleList(str, defaultValue is null ? 0d : Convert.ToDouble(defaultValue, invariant)),
