@@ -12,6 +12,8 @@ public static class ArgumentParser
           --window WxH             window size in pixels (default: 540x960)
           --screenshot FILE        with --frames N: render N frames, write a PNG of the window to FILE, exit
           --frames N               the number of frames to render before the screenshot
+          --liveops-url URL        the live-ops service's base address for this run (http or https)
+          --api-url URL            the game API host for this run, for the server clock (http or https)
           --help                   show this text
         """;
 
@@ -29,7 +31,7 @@ public static class ArgumentParser
                 options = options with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames"))
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--liveops-url" or "--api-url"))
             {
                 error = $"Unknown argument '{name}'.";
                 return false;
@@ -47,6 +49,14 @@ public static class ArgumentParser
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--liveops-url" or "--api-url":
+                    if (!IsWebAddress(value))
+                    {
+                        error = $"{name} takes an http or https address (like http://127.0.0.1:8080/api), not '{value}'.";
+                        return false;
+                    }
+                    options = name == "--liveops-url" ? options with { LiveOpsUrl = value } : options with { ApiUrl = value };
                     break;
                 case "--window":
                     if (!TryParseSize(value, out var width, out var height))
@@ -74,6 +84,9 @@ public static class ArgumentParser
         }
         return true;
     }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

@@ -55,6 +55,7 @@ public static class DesktopGame
             Audio = window.Audio,
             Paths = paths,
         });
+        ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
         Scenes.GameScenes.Start(host);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         return window.Run(host, screenshot);
