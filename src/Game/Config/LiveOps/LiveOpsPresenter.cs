@@ -18,8 +18,8 @@ public sealed class LiveOpsPresenter : ConverterSingleton<LiveOpsPresenter, ILiv
 
     public BaseLiveOpsModel? m_Model;
 
-    /// <summary>Seconds the request may take; tests shorten it.</summary>
-    public double m_RequestTimeout = DefaultRequestTimeout;
+    /// <summary>Seconds the request may take. Static so a test can shorten it before the boot sends the request.</summary>
+    public static double RequestTimeout = DefaultRequestTimeout;
 
     private readonly List<ILiveOpsImpl> m_RegisteredImpls = [];
     private bool requestInProgress;
@@ -66,7 +66,7 @@ public sealed class LiveOpsPresenter : ConverterSingleton<LiveOpsPresenter, ILiv
     {
         if (requestInProgress)
         {
-            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Info request for {0} already in progress! Wait for a {1}s.", this, m_RequestTimeout));
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Info request for {0} already in progress! Wait for a {1}s.", this, RequestTimeout));
             return;
         }
         if (m_Model is null)
@@ -76,7 +76,7 @@ public sealed class LiveOpsPresenter : ConverterSingleton<LiveOpsPresenter, ILiv
         }
         requestInProgress = true;
         var body = m_Model.CreateRequestInfoJson();
-        WebManager.PostRequest(body, ResponseType, m_Model.RequestUrl ?? "", OnReceiveLiveOpsInfo, m_RequestTimeout, Converter.General, null);
+        WebManager.PostRequest(body, ResponseType, m_Model.RequestUrl ?? "", OnReceiveLiveOpsInfo, RequestTimeout, Converter.General, null);
     }
 
     void ILiveOpsPresenter.UpdateRemoteInfoIfOutdate()

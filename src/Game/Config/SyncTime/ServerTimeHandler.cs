@@ -28,8 +28,8 @@ public sealed class ServerTimeHandler : Component
     // The component that Now and SetCheats use: the last one created.
     private static ServerTimeHandler? m_Instance;
 
-    /// <summary>Seconds the time request may take; tests shorten it.</summary>
-    public double m_Timeout = DefaultTimeout;
+    /// <summary>Seconds the time request may take. Static so a test can shorten it before the boot sends the request.</summary>
+    public static double Timeout = DefaultTimeout;
 
     public TimeJsonHolder? m_TimeServer;
 
@@ -86,7 +86,7 @@ public sealed class ServerTimeHandler : Component
     {
         m_SentAt = Time.RealTimeSinceStartup;
         using var request = WebRequest.Get(URL);
-        request.TimeoutSeconds = m_Timeout;
+        request.TimeoutSeconds = Timeout;
         yield return request.Send();
         if (request.IsHttpError || request.IsNetworkError)
         {

@@ -1,8 +1,8 @@
 using System.Globalization;
+using Config;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using ZORurirur.Web.Json;
 using ZORurirur.Web.Utils;
 
 namespace ZORurirur.LiveOps.Model;
@@ -14,8 +14,6 @@ namespace ZORurirur.LiveOps.Model;
 [JsonObject(MemberSerialization.Fields)]
 public sealed class LiveOpsResponceJsonContainer : DefaultServerResponseJson<Dictionary<string, object?>>, ILiveOpsServerResponse
 {
-    private static readonly JsonSerializer s_reader = JsonSerializer.Create(GeneralJsonConverter.ReadSettings);
-
     public override void CreateDefaultData() => data = new Dictionary<string, object?>(StringComparer.Ordinal);
 
     public bool GetLiveOpsParameters(ILiveOpsImpl? impl, IStatusValidator statusValidator, out ILiveOpsParams? parameters)
@@ -52,18 +50,7 @@ public sealed class LiveOpsResponceJsonContainer : DefaultServerResponseJson<Dic
             return false;
         }
         var converted = entry;
-        if (entry is JObject node)
-        {
-            try
-            {
-                converted = node.ToObject(parameterType, s_reader);
-            }
-            catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException or FormatException)
-            {
-                Log.Error("LiveOps Json: Can't convert liveops params with key: " + key + "; " + exception.GetType().Name + " at '" + (exception as JsonSerializationException)?.Path + "';");
-                return false;
-            }
-        }
+        if (entry is JObject node && !TryConvert(key, node, parameterType, out converted)) return false;
         if (converted is not ILiveOpsParams received)
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, "LiveOps Json: Obj {0} type equality: {1}", Describe(entry), entry.GetType() == parameterType));
@@ -77,6 +64,29 @@ public sealed class LiveOpsResponceJsonContainer : DefaultServerResponseJson<Dic
         }
         parameters = received;
         return true;
+    }
+
+    /// <summary>
+    /// Reads the entry in the configuration records' own form: enumerations must be defined values, keys
+    /// without a field are ignored, nulls keep the defaults. Any problem refuses the whole entry.
+    /// </summary>
+    private static bool TryConvert(string key, JObject node, Type parameterType, out object? converted)
+    {
+        var problems = new List<string>();
+        var settings = ConfigJson.Reading(problems);
+        settings.MissingMemberHandling = MissingMemberHandling.Ignore;
+        try
+        {
+            converted = node.ToObject(parameterType, JsonSerializer.Create(settings));
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException or FormatException)
+        {
+            problems.Add(exception.GetType().Name + " at '" + (exception as JsonSerializationException)?.Path + "'");
+            converted = null;
+        }
+        if (problems.Count == 0) return true;
+        Log.Error("LiveOps Json: Can't convert liveops params with key: " + key + "; " + problems[0] + ";");
+        return false;
     }
 
     private static string Describe(object entry) => entry is JToken token ? token.ToString(Formatting.None) : Convert.ToString(entry, CultureInfo.InvariantCulture) ?? "";
