@@ -39,7 +39,7 @@ public sealed class ContentStore
     public string FullPath(string resourcePath)
     {
         var full = Path.GetFullPath(Path.Combine(Root, resourcePath.TrimStart('/', '\\')));
-        if (!full.StartsWith(Root, StringComparison.Ordinal))
+        if (!full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             throw new ArgumentException($"Resource path '{resourcePath}' leaves the content folder.", nameof(resourcePath));
         return full;
     }

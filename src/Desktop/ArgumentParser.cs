@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>Reads the command line. Errors come back as one sentence that names the argument and what it takes.</summary>
+public static class ArgumentParser
+{
+    public const string Usage = """
+        Usage: Pilferon [options]
+          --data-dir DIR           keep the save, settings and logs in DIR
+                                   (default: $XDG_DATA_HOME/pilferon or ~/.local/share/pilferon)
+          --window WxH             window size in pixels (default: 540x960)
+          --screenshot FILE        with --frames N: render N frames, write a PNG of the window to FILE, exit
+          --frames N               the number of frames to render before the screenshot
+          --help                   show this text
+        """;
+
+    private const int MaximumWindowSide = 16384;
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name is "--help" or "-h")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames"))
+            {
+                error = $"Unknown argument '{name}'.";
+                return false;
+            }
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                error = $"{name} needs a value.";
+                return false;
+            }
+            var value = args[++i];
+            switch (name)
+            {
+                case "--data-dir":
+                    options = options with { DataDirectory = value };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = value };
+                    break;
+                case "--window":
+                    if (!TryParseSize(value, out var width, out var height))
+                    {
+                        error = $"--window takes WIDTHxHEIGHT in pixels (like 540x960), not '{value}'.";
+                        return false;
+                    }
+                    options = options with { WindowWidth = width, WindowHeight = height };
+                    break;
+                default:
+                    if (!TryParsePositive(value, int.MaxValue, out var frames))
+                    {
+                        error = $"--frames takes a whole number above 0, not '{value}'.";
+                        return false;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+            }
+        }
+        if (options.ShowHelp) return true;
+        if ((options.ScreenshotPath is null) != (options.Frames == 0))
+        {
+            error = "--screenshot FILE and --frames N go together.";
+            return false;
+        }
+        return true;
+    }
+
+    private static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var separator = text.IndexOfAny(['x', 'X']);
+        return separator > 0
+            && TryParsePositive(text[..separator], MaximumWindowSide, out width)
+            && TryParsePositive(text[(separator + 1)..], MaximumWindowSide, out height);
+    }
+
+    private static bool TryParsePositive(string text, int maximum, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0 && value <= maximum;
+}

@@ -1,0 +1,21 @@
+namespace Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>The data folder given with --data-dir; null for the usual one.</summary>
+    public string? DataDirectory { get; init; }
+
+    public int WindowWidth { get; init; } = DefaultWidth;
+    public int WindowHeight { get; init; } = DefaultHeight;
+
+    /// <summary>Where to write the PNG of the window after <see cref="Frames"/> frames; null for a normal run.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public int Frames { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

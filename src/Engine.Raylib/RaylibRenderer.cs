@@ -1,0 +1,107 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Raylib_cs;
+using Font = Engine.Rendering.Font;
+using RL = Raylib_cs.Raylib;
+using Color = Engine.Mathematics.Color;
+using Texture = Engine.Rendering.Texture;
+
+namespace Engine.Raylib;
+
+/// <summary>Draws the frame into the window. Text and textures arrive as engine types and are unwrapped here.</summary>
+public sealed class RaylibRenderer : IRenderer
+{
+    private readonly Utf8Cache m_text = new();
+    private readonly Stack<RectF> m_clips = new();
+    private string? m_capturePath;
+
+    internal RaylibRenderer()
+    {
+    }
+
+    public int ScreenWidth => RL.GetScreenWidth();
+    public int ScreenHeight => RL.GetScreenHeight();
+
+    /// <summary>Whether the last requested capture was written.</summary>
+    internal bool CaptureSucceeded { get; private set; }
+
+    /// <summary>The next frame is also written as a PNG to <paramref name="path"/>, before it is shown.</summary>
+    internal void CaptureNextFrame(string path)
+    {
+        m_capturePath = Path.GetFullPath(path);
+        CaptureSucceeded = false;
+    }
+
+    public void BeginFrame(Color clear)
+    {
+        m_clips.Clear();
+        RL.BeginDrawing();
+        RL.ClearBackground(clear.ToRaylib());
+    }
+
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        if (texture.Native is not Texture2D native) return;
+        RL.DrawTexturePro(native, source.ToRaylib(), destination.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+    }
+
+    public void DrawRectangle(RectF rectangle, Color color) => RL.DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
+
+    public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
+        RL.DrawRectangleLinesEx(rectangle.ToRaylib(), thickness, color.ToRaylib());
+
+    public unsafe void DrawText(Font font, string text, Vector2 position, float size, float spacing, Color color)
+    {
+        if (font.Native is not Raylib_cs.Font native) return;
+        fixed (byte* utf8 = m_text.Get(text))
+            RL.DrawTextEx(native, (sbyte*)utf8, position, size, spacing, color.ToRaylib());
+    }
+
+    public unsafe Vector2 MeasureText(Font font, string text, float size, float spacing)
+    {
+        if (font.Native is not Raylib_cs.Font native) return Vector2.Zero;
+        fixed (byte* utf8 = m_text.Get(text))
+            return RL.MeasureTextEx(native, (sbyte*)utf8, size, spacing);
+    }
+
+    public void PushClip(RectF rectangle)
+    {
+        var clip = m_clips.Count > 0 ? m_clips.Peek().Intersect(rectangle) : rectangle;
+        m_clips.Push(clip);
+        BeginScissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (m_clips.Count == 0) return;
+        m_clips.Pop();
+        if (m_clips.Count > 0) BeginScissor(m_clips.Peek());
+        else RL.EndScissorMode();
+    }
+
+    public void EndFrame()
+    {
+        if (m_clips.Count > 0)
+        {
+            m_clips.Clear();
+            RL.EndScissorMode();
+        }
+        if (m_capturePath is not null)
+        {
+            CaptureSucceeded = ScreenCapture.Write(m_capturePath);
+            m_capturePath = null;
+        }
+        RL.EndDrawing();
+    }
+
+    private static void BeginScissor(RectF clip)
+    {
+        // Whole pixels that cover the clip, so an edge at x.5 still shows its half pixel.
+        var x = (int)MathF.Floor(clip.X);
+        var y = (int)MathF.Floor(clip.Y);
+        var width = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
+        var height = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
+        RL.BeginScissorMode(x, y, width, height);
+    }
+}

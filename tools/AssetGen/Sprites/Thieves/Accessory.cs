@@ -1,0 +1,9 @@
+namespace AssetGen.Sprites.Thieves;
+
+internal enum Accessory
+{
+    None,
+    Scarf,
+    Chain,
+    Cape,
+}
