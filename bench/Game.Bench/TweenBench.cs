@@ -44,5 +44,5 @@ public class TweenBench
     public void ValueTweens() => m_values1000.Update(Frame, Frame);
 
     [Benchmark(Description = "2,000 transform tweens (move + scale of 1,000 objects), one frame")]
-    public void TransformTweens() => m_host.Host.Tweens.Update(Frame, Frame);
+    public void TransformTweens() => TweenRunner.Of(m_host.Host).Update(Frame, Frame);
 }

@@ -56,8 +56,8 @@ public sealed class GameHost
     public IDeviceClock Clock { get; }
     public ServiceRegistry Services { get; } = new();
 
-    /// <summary>The tweens of this host, stepped in the tweens phase and killed on every scene load.</summary>
-    public TweenRunner Tweens { get; } = new();
+    /// <summary>The tween system, stepped in the tweens phase and killed on every scene load; tests may swap in a fake.</summary>
+    public ITweenRunner Tweens { get; set; } = new TweenRunner();
 
     /// <summary>Routes the pointer to interface and world objects; none until one is installed.</summary>
     public IPointerRouter? PointerRouter { get; set; }
@@ -100,7 +100,7 @@ public sealed class GameHost
         components.RunLateUpdates();
 
         Begin(FramePhase.Tweens);
-        Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Tweens.Update(Time);
 
         Begin(FramePhase.EndOfFrame);
         World.Routines.StepEndOfFrame();

@@ -59,7 +59,7 @@ public static class TransformTweens
 
     /// <summary>The runner of the host an object lives in; tweens need a live object.</summary>
     internal static TweenRunner RunnerOf(SceneObject owner) =>
-        owner.World?.Host.Tweens ?? throw new InvalidOperationException(
+        owner.World is { } world ? TweenRunner.Of(world.Host) : throw new InvalidOperationException(
             $"'{owner.Name}' is not in a live scene{(owner.IsDestroyed ? " (destroyed)" : "")}; tween it once it is added to a scene.");
 
     private static T Bind<T>(Transform transform, T tween) where T : Tween => tween.SetTarget(transform);
