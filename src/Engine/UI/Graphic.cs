@@ -21,8 +21,11 @@ public abstract class Graphic : Component
     public RectTransform RectTransform =>
         m_rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
 
-    /// <summary>Draws in the graphic's own space; <paramref name="offset"/> moves an effect's copy.</summary>
-    protected abstract void OnDraw(UIDraw draw, Color color, Vector2 offset);
+    /// <summary>
+    /// Draws in the graphic's own space. Effects call it first for their copies, with their colour,
+    /// their <paramref name="offset"/> and <paramref name="isEffect"/> set; then it runs for the graphic itself.
+    /// </summary>
+    protected abstract void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect);
 
     internal void DrawWith(UIDraw draw, float alpha)
     {
@@ -36,9 +39,9 @@ public abstract class Graphic : Component
         {
             if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
             var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
-            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, effectColor, effect.CopyOffset(copy));
+            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, effectColor, effect.CopyOffset(copy), isEffect: true);
         }
-        OnDraw(draw, Color, Vector2.Zero);
+        OnDraw(draw, Color, Vector2.Zero, isEffect: false);
     }
 
     /// <summary>Whether a screen point falls in this graphic's rectangle.</summary>
