@@ -60,6 +60,10 @@ public sealed class Canvas : Drawable
 
     protected override void Awake() => _ = RectTransform;
 
+    protected override void OnEnable() => EventSystem.Of(Host).Add(this);
+
+    protected override void OnDisable() => EventSystem.Of(Host).Remove(this);
+
     protected override void Draw(RenderContext context)
     {
         Refresh();

@@ -16,6 +16,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Drawn instead of <see cref="Sprite"/> while set (a button's state sprites use it).</summary>
+    public Sprite? OverrideSprite { get; set; }
+
     public ImageType Type { get; set; }
 
     public FillMethod FillMethod { get; set; }
@@ -50,7 +53,7 @@ public sealed class Image : Graphic
     {
         var rect = RectTransform.Rect;
         rect = new RectF(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height);
-        if (Sprite is not { } sprite)
+        if ((OverrideSprite ?? Sprite) is not { } sprite)
         {
             if (Type == ImageType.Filled) DrawFilled(draw, null, rect, default, color);
             else draw.Quad(null, rect, default, color);

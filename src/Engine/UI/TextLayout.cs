@@ -172,7 +172,11 @@ internal sealed class TextLayout
                 line = new TextLine();
                 m_lines.Add(line);
             }
-            line.Runs.Add(new TextRun(atom.Text ?? "", line.Width, width, atom.Color, atom.Bold, atom.Sprite));
+            // Words of one style on one line become one run, drawn in one call.
+            if (atom.Sprite is null && line.Runs.Count > 0 && line.Runs[^1] is { Sprite: null } previous
+                && previous.Color == atom.Color && previous.Bold == atom.Bold)
+                line.Runs[^1] = previous with { Text = previous.Text + atom.Text, Width = previous.Width + width };
+            else line.Runs.Add(new TextRun(atom.Text ?? "", line.Width, width, atom.Color, atom.Bold, atom.Sprite));
             line.Width += width;
         }
         TrimEnd(line, renderer, font, size);
