@@ -58,7 +58,8 @@ public sealed class SceneLoader
         if (!operation.IsReady)
         {
             operation.FramesPrepared++;
-            operation.Progress = 0.9f * operation.FramesPrepared / SceneLoadOperation.PreparationFrames;
+            // Exactly 0.9 once ready: callers wait for "progress >= 0.9", and 0.9f * 3 / 3 is 0.8999999.
+            operation.Progress = operation.IsReady ? 0.9f : 0.9f * operation.FramesPrepared / SceneLoadOperation.PreparationFrames;
             if (!operation.IsReady) return;
         }
         if (!operation.AllowSceneActivation) return;

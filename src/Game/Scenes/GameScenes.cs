@@ -1,22 +1,25 @@
+using Core;
 using Engine.Hosting;
+using Engine.Services.Ads;
 
 namespace Scenes;
 
 /// <summary>The game's scenes, registered with the host, and the one a launch starts in.</summary>
 public static class GameScenes
 {
-    public const string Title = "Title";
-
     public static void Install(GameHost host)
     {
+        App.Install(host);
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
-        host.Scenes.Register(Title, TitleScene.Build);
+        host.Scenes.Register(nameof(Core.Scenes.InitScene), BootScene.Build);
+        host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
+        if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, PlainLabel.FontPath));
     }
 
-    /// <summary>Registers the scenes and loads the first one (it becomes active on the next frame).</summary>
+    /// <summary>Registers the scenes and loads the boot scene (it becomes active on the next frame).</summary>
     public static void Start(GameHost host)
     {
         Install(host);
-        host.Scenes.Load(Title);
+        host.Scenes.Load(nameof(Core.Scenes.InitScene));
     }
 }

@@ -1,0 +1,58 @@
+using Core;
+using Data.Repository;
+using Rewards;
+using SyncTime;
+
+namespace Board;
+
+/// <summary>
+/// The level orchestrator. So far it does the parts of a level start that the app core relies on:
+/// the tick, the focus handlers, the first-launch save and <see cref="OnInit"/>. The board issue
+/// adds the map, thieves, safes and the managers' wiring.
+/// </summary>
+public sealed class Manager : Engine.SceneGraph.Component
+{
+    /// <summary>The scene's once-a-second tick.</summary>
+    public TimerController? m_Timer;
+
+    private Action<bool>? m_OnlineTime;
+
+    /// <summary>Raised at the end of the level start.</summary>
+    public static event Action? OnInit;
+
+    public void Init(bool loaded)
+    {
+        var state = Repository.Info;
+        ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
+        m_OnlineTime = state.m_AnalyticInfo.Cul;
+        ApplicationOptions.OnPreFocus += m_OnlineTime;
+        ApplicationOptions.OnFocus += OnFocus;
+        m_Timer?.Init();
+        state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
+        if (!loaded)
+        {
+            state.m_FirstLaunch = false;
+            state.m_Finish = false;
+            state.m_AnalyticInfo.m_TimeOnlineCurrentLvl = TimeSpan.Zero;
+            state.m_AnalyticInfo.m_DateStartLvl = App.Clock.Now;
+            MasterController.Instance?.SaveData();
+        }
+        Callbacks.Raise(OnInit, nameof(OnInit));
+        Repository.IsStartLaunch = true;
+    }
+
+    /// <summary>On the return, the seconds away become a time jump and a new stretch of play starts.</summary>
+    public void OnFocus(bool isFocus)
+    {
+        if (isFocus) return;
+        SpeedTimeManager.SetTimeOffline((int)Repository.Info.SecondsOffDay());
+        Repository.Info.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
+    }
+
+    protected override void OnDestroy()
+    {
+        ApplicationOptions.OnPreFocus -= m_OnlineTime;
+        ApplicationOptions.OnFocus -= OnFocus;
+        OnInit = null;
+    }
+}

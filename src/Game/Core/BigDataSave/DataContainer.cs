@@ -1,0 +1,3 @@
+namespace BigDataSave;
+
+public sealed class DataContainer : DefaultServerResponseJson<DataSave>;

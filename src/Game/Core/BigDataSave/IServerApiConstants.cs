@@ -1,0 +1,12 @@
+namespace BigDataSave;
+
+public interface IServerApiConstants
+{
+    string ServerUrl();
+
+    string GetUserSave();
+
+    string SetUserSave();
+
+    string GetDeleteSave();
+}

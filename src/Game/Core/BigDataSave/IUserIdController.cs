@@ -1,0 +1,8 @@
+namespace BigDataSave;
+
+public interface IUserIdController
+{
+    string GetUserId();
+
+    void SetUserId(string value);
+}

@@ -1,0 +1,7 @@
+namespace ConfigKey;
+
+public enum PlatformStatus
+{
+    debug = 0,
+    release = 1,
+}

@@ -1,0 +1,7 @@
+namespace ConfigKey;
+
+public enum PlatformType
+{
+    Android = 0,
+    iOS = 1,
+}

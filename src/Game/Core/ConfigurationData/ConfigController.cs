@@ -1,0 +1,73 @@
+using ConfigKey;
+using Core;
+using Engine.Diagnostics;
+using Newtonsoft.Json;
+
+namespace ConfigurationData;
+
+/// <summary>
+/// The build configuration, loaded once at the very start of the boot from the asset named after the
+/// platform. The version texts are the project's own version and build number, not the asset's.
+/// With no asset every value is the empty text.
+/// </summary>
+public static class ConfigController
+{
+    public static ConfigData? configData;
+    public static string version = "";
+    public static string bundleversion = "";
+
+    public static bool IsInit { get; private set; }
+
+    public static void Init() => Init(OperatingSystem.IsIOS() ? nameof(PlatformType.iOS) : nameof(PlatformType.Android));
+
+    public static void Init(string platform)
+    {
+        if (IsInit) return;
+        if (Load(platform) is not { } asset)
+        {
+            Log.Error("Platform data == null");
+            return;
+        }
+        IsInit = true;
+        configData = asset.GetData();
+        configData.version = AppVersion.Version;
+        configData.SetBundleVersion(AppVersion.Build);
+        version = configData.version;
+        bundleversion = configData.bundle_version;
+    }
+
+    public static string GetVersion => configData?.version ?? "";
+    public static string GetBundleVersion => configData?.bundle_version ?? "";
+    public static bool IsRelease => configData?.isRelease ?? false;
+    public static string TermsOfUse => configData?.termsOfUseUrl ?? "";
+    public static string PrivacyPolicy => configData?.privacyPolicyUrl ?? "";
+    public static string Support => configData?.support ?? "";
+    public static string RateUs => configData?.rateUsUrl ?? "";
+    public static string Platform => configData?.platform ?? "";
+    public static string GetBundleName => Keys?.bundle_name ?? "";
+    public static string AdsSDKKey => Keys?.ads_devkey ?? "";
+    public static string AdsInterastilial => Keys?.ads_id_interastitial ?? "";
+    public static string AdsRewarded => Keys?.ads_id_reward ?? "";
+    public static string AnalyticsKey => Keys?.analytics_key ?? "";
+    public static string AttributionDevKey => Keys?.attribution_devkey ?? "";
+    public static string AttributionAppId => Keys?.attribution_app_id ?? "";
+    public static string SocialAppId => Keys?.social_app_id ?? "";
+
+    private static ConfigKey.Data? Keys => configData?.GetData();
+
+    private static PlatformData? Load(string platform)
+    {
+        var content = App.Host?.Content;
+        var path = $"Config/{platform}.json";
+        if (content is null || !content.Exists(path)) return null;
+        try
+        {
+            return content.ReadText(path) is { } text ? JsonConvert.DeserializeObject<PlatformData>(text) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"Build configuration {path} is not valid: {exception.Message}");
+            return null;
+        }
+    }
+}

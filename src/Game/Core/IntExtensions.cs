@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Core;
+
+/// <summary>Time texts, numbers with magnitude suffixes and grouped whole numbers. All numbers in the invariant culture.</summary>
+public static class IntExtensions
+{
+    public static readonly string[] PREFIX =
+        ["", " K", " M", " B", " T", " AA", " AB", " AC", " AD", " AE", " AF", " AG", " AH", " AI", " AJ", " AK", " AL", " AM"];
+
+    public static readonly int[] STEP =
+        [5, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42, 45, 48, 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81];
+
+    /// <summary>"45s", "1m 01s", "23h 59m", "1d 00h"; below 0 gives "0s". The letters are fixed, not localized.</summary>
+    public static string TimeFormat(this int seconds)
+    {
+        if (seconds < 0) return "0s";
+        if (seconds <= 60) return Format("{0}s", seconds);
+        if (seconds <= 3600) return Format("{0}m {1:D2}s", seconds / 60, seconds % 60);
+        if (seconds < 86400) return Format("{0}h {1:D2}m", seconds / 3600, seconds % 3600 / 60);
+        return Format("{0}d {1:D2}h", seconds / 86400, seconds % 86400 / 3600);
+    }
+
+    public static string TimeFormat(this double seconds) => TimeFormat(ToWhole(seconds));
+
+    public static string TimeMinute(this int seconds, bool isvalue = true) =>
+        isvalue ? Format("{0}m", seconds / 60) : Format("{0}m {1:D2}s", seconds / 60, seconds % 60);
+
+    /// <summary>The value in its largest whole unit with the localized unit symbol: 59 is seconds, 60 one minute.</summary>
+    public static string TimeFormatOnlyOneValue(this int seconds)
+    {
+        if (seconds < 0) return Format("{0}", 0) + TimerController.GetSecondLocalize(false);
+        if (seconds < 60) return Format("{0}", seconds) + TimerController.GetSecondLocalize(false);
+        if (seconds < 3600) return Format("{0}", seconds / 60) + TimerController.GetMinutesLocalize(false);
+        if (seconds < 86400) return Format("{0}", seconds / 3600) + TimerController.GetHoursLocalize(false);
+        return Format("{0}", seconds / 86400) + TimerController.GetDaysLocalize(false);
+    }
+
+    /// <summary>
+    /// Below 100,000 the whole number grouped with commas ("" for 0); above, two decimals and the
+    /// magnitude suffix. Values past the last suffix stay in " AM" (so the lookup always ends).
+    /// </summary>
+    public static string Prefix(this double value)
+    {
+        if (double.IsNaN(value)) return "";
+        var limit = Math.Pow(10, STEP[0]);
+        var k = 1;
+        while (value >= limit && k < PREFIX.Length - 1 && value >= Math.Pow(10, STEP[k]))
+        {
+            limit = Math.Pow(10, STEP[k]);
+            k++;
+        }
+        if (value < Math.Pow(10, STEP[0])) return Format("{0:###,###}", value);
+        if (value < Math.Pow(10, STEP[1])) limit = 1000;
+        return (value / limit).ToString("0.00", CultureInfo.InvariantCulture) + PREFIX[k];
+    }
+
+    public static string DoubleFormat(this double value) => value == 0 ? "0" : Format("{0:###,###}", value);
+
+    public static string FloatFormat(this float value) => value == 0 ? "0" : Format("{0:###,###}", value);
+
+    public static string IntFormat(this int value) => value == 0 ? "0" : Format("{0:###,###}", value);
+
+    private static int ToWhole(double seconds) =>
+        double.IsNaN(seconds) ? 0 : (int)Math.Clamp(Math.Truncate(seconds), int.MinValue, int.MaxValue);
+
+    private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace JsonDataManager;
+
+/// <summary>The save file's JSON settings: the standard set and the record writing set.</summary>
+public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
+{
+    public const string DateFormat = "d.M.yyyy HH:mm:ss";
+
+    /// <summary>A new settings object on each call: type names where needed, nulls left out, indented.</summary>
+    public JsonSerializerSettings GetStandartSettings() => new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = SaveTypeBinder.Instance,
+        ContractResolver = RecordContractResolver.Instance,
+        NullValueHandling = NullValueHandling.Ignore,
+        DateFormatString = DateFormat,
+        Formatting = Formatting.Indented,
+        Culture = CultureInfo.InvariantCulture,
+    };
+
+    /// <summary>The record writing settings: like the standard set, but nulls written and loops skipped.</summary>
+    public static JsonSerializerSettings RecordSettings() => new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = SaveTypeBinder.Instance,
+        ContractResolver = RecordContractResolver.Instance,
+        NullValueHandling = NullValueHandling.Include,
+        ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+        DateFormatString = DateFormat,
+        Formatting = Formatting.Indented,
+        Culture = CultureInfo.InvariantCulture,
+    };
+}

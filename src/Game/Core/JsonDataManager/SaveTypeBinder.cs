@@ -1,0 +1,44 @@
+using System.Reflection;
+using Engine.Diagnostics;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace JsonDataManager;
+
+/// <summary>
+/// The save file is untrusted: a "$type" in it may only name one of the game's own record classes
+/// (the concrete classes of the game assembly marked <see cref="JsonObjectAttribute"/>). Anything
+/// else is refused, so a tampered file cannot make the reader build an arbitrary type.
+/// </summary>
+public sealed class SaveTypeBinder : ISerializationBinder
+{
+    public static readonly SaveTypeBinder Instance = new(typeof(SaveTypeBinder).Assembly);
+
+    private readonly Dictionary<string, Type> m_allowed = new(StringComparer.Ordinal);
+    private readonly string m_assemblyName;
+
+    public SaveTypeBinder(Assembly assembly)
+    {
+        m_assemblyName = assembly.GetName().Name!;
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type is { IsAbstract: false, IsGenericTypeDefinition: false, FullName: not null }
+                && type.GetCustomAttribute<JsonObjectAttribute>(inherit: false) is not null)
+                m_allowed[type.FullName] = type;
+        }
+    }
+
+    public Type BindToType(string? assemblyName, string typeName)
+    {
+        if (string.Equals(assemblyName, m_assemblyName, StringComparison.Ordinal) && m_allowed.TryGetValue(typeName, out var type))
+            return type;
+        Log.Warning($"JsonData: refused the type name \"{typeName}, {assemblyName}\" in saved data; only the game's own records may be named.");
+        throw new JsonSerializationException($"Type \"{typeName}\" is not a saved record type of the game.");
+    }
+
+    public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+    {
+        assemblyName = serializedType.Assembly.GetName().Name;
+        typeName = serializedType.FullName;
+    }
+}

@@ -1,0 +1,153 @@
+using Engine.Diagnostics;
+using Engine.Storage;
+using JsonDataManager;
+using JsonDataManager.Internal;
+using Newtonsoft.Json;
+
+namespace Core;
+
+// Reading and writing the file itself, and reading one record: every failure here is logged and
+// turned into a fresh start for what it touched, never into an exception in the frame loop.
+public sealed partial class MasterController
+{
+    /// <summary>Reads the file into the entries; true when it held a list of entries (an empty one counts).</summary>
+    public bool Load()
+    {
+        var path = FilePath;
+        var read = TryRead(path, out var text);
+        Log.Info(path + " - " + read);
+        if (!read)
+        {
+            Log.Info("error in json deserealize. file: " + path);
+            return false;
+        }
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        var entries = ParseEntries(text, path);
+        if (entries is null)
+        {
+            var aside = TryMoveAside(path);
+            Log.Error($"JsonData: the save file {path} is unreadable; it is kept at {aside}. Trying the backup.");
+            var backup = AtomicFile.BackupPath(path);
+            if (!TryRead(backup, out var backupText) || string.IsNullOrWhiteSpace(backupText)
+                || ParseEntries(backupText, backup) is not { } fromBackup)
+            {
+                Log.Error("JsonData: no readable backup; the game starts with fresh records.");
+                return false;
+            }
+            entries = fromBackup;
+        }
+        foreach (var entry in entries)
+        {
+            if (entry is null) continue;
+            if (string.IsNullOrEmpty(entry.ObjectType))
+            {
+                Log.Warning("JsonData: an entry without a name was dropped.");
+                continue;
+            }
+            AddData(new JsonObjectRepository(entry.ObjectType, Decode(entry)));
+        }
+        return true;
+    }
+
+    private bool TryRead(string path, out string? text)
+    {
+        try
+        {
+            return Serializer.TryLoadJson(path, out text);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"JsonData: {path} could not be read: {exception.Message}");
+            text = null;
+            return false;
+        }
+    }
+
+    private List<JsonObjectRepository?>? ParseEntries(string text, string path)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<List<JsonObjectRepository?>>(text, m_Settings);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"JsonData: {path} is not a list of entries: {exception.Message}");
+            return null;
+        }
+    }
+
+    private string? Decode(JsonObjectRepository entry)
+    {
+        try
+        {
+            return m_SaveDataEncoder.Decode(entry.Object);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"JsonData: the entry '{entry.ObjectType}' is not Base64; its controller starts with a fresh record.");
+            m_Unreadable[entry.ObjectType!] = entry.Object!;
+            return null;
+        }
+    }
+
+    /// <summary>The controller's record from its JSON, or null (logged) when the text is no such record.</summary>
+    private static BaseData? TryParse(BaseController controller, string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json)) return null;
+        try
+        {
+            return ((IDataController)controller).ParseData(json);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException or FormatException)
+        {
+            Log.Warning($"JsonData: the record of '{GetControllerName(controller)}' is unreadable ({exception.Message}); it starts fresh.");
+            return null;
+        }
+    }
+
+    private static bool TryLoad(BaseController controller, BaseData record)
+    {
+        try
+        {
+            ((IDataController)controller).Load(record);
+            return true;
+        }
+        catch (ArgumentException exception)
+        {
+            Log.Warning($"JsonData: '{GetControllerName(controller)}' refused its saved record ({exception.Message}); it starts fresh.");
+            return false;
+        }
+    }
+
+    /// <summary>Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).</summary>
+    private void WriteFile()
+    {
+        var entries = new List<JsonObjectRepository>(m_JsonData.Count);
+        foreach (var (name, entry) in m_JsonData)
+        {
+            var text = entry.Object is null && m_Unreadable.TryGetValue(name, out var raw) ? raw
+                : entry.Object == "" ? "" : m_SaveDataEncoder.Encode(entry.Object);
+            entries.Add(new JsonObjectRepository(name, text));
+        }
+        try
+        {
+            Serializer.Save(entries, FilePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"JsonData: the save was not written ({exception.Message}); the previous file stays.");
+        }
+    }
+
+    private static string TryMoveAside(string path)
+    {
+        try
+        {
+            return AtomicFile.MoveAside(path);
+        }
+        catch (IOException)
+        {
+            return path;
+        }
+    }
+}

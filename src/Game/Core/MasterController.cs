@@ -1,0 +1,278 @@
+using BigDataSave;
+using Board;
+using Data.Repository;
+using Engine.Diagnostics;
+using Engine.Storage;
+using JsonDataManager;
+using JsonDataManager.Internal;
+using Newtonsoft.Json;
+using Services;
+
+namespace Core;
+
+/// <summary>
+/// Owns the save file: hands every controller its record when the game scene starts, prepares the
+/// controllers of the running mode, starts the level, and writes the file on saves and restarts.
+/// In memory the entries hold plain JSON; Base64 is applied only on disk.
+/// </summary>
+public sealed partial class MasterController : Controller<MasterController>
+{
+    public const string FileName = "/JsonData.json";
+    public const string SaveFolder = "/Data/Json";
+
+    private static readonly IJsonSettings<JsonSerializerSettings> m_JsonSettings = new JsonSettings();
+
+    /// <summary>The level orchestrator, started last.</summary>
+    public Manager? m_Manager;
+
+    private readonly List<BaseController> m_Data = [];
+    private readonly OrderedDictionary<string, JsonObjectRepository> m_JsonData = new(StringComparer.Ordinal);
+
+    // Entries whose Base64 could not be read: written back as found unless a controller claims the name.
+    private readonly Dictionary<string, string> m_Unreadable = new(StringComparer.Ordinal);
+    private ISaveDataEncoder m_SaveDataEncoder = new Base64SaveDataEncoder();
+    private string version = "";
+    private List<JsonObjectRepository> objects = [];
+    private JsonSerializerSettings m_Settings = JsonSettings.RecordSettings();
+
+    // The mode this scene was started in. Every save of the scene uses it, so a mode switch that is
+    // waiting for its reload cannot make this scene's records pass for the other mode's.
+    private StateType m_SceneMode = StateType.Default;
+
+    public string SavePath => Host.Paths.DataFolder + SaveFolder;
+
+    public string FilePath => SavePath + FileName;
+
+    /// <summary>The controller mode of a game mode: Default stays, every event kind is FirstEvent.</summary>
+    public static StateType StateRemake(StateType state) => state == StateType.Default ? StateType.Default : StateType.FirstEvent;
+
+    public static string GetControllerName(BaseController controller) => controller.SceneObject.Name;
+
+    protected override void Awake()
+    {
+        m_Settings = JsonSettings.RecordSettings();
+        Directory.CreateDirectory(SavePath);
+        m_SaveDataEncoder = new Base64SaveDataEncoder();
+        m_JsonData.Clear();
+        version = AppVersion.Version;
+        base.Init();
+        Preload();
+    }
+
+    protected override void Start() => Initialize();
+
+    /// <summary>The game-scene start-up: records first, then every Preload, then every Init, then the level.</summary>
+    public void Initialize()
+    {
+        var all = World.FindObjectsOfType<BaseController>();
+        m_Data.Clear();
+        foreach (var controller in all)
+        {
+            if (!controller.IsSave) continue;
+            if (controller is IDataController) m_Data.Add(controller);
+            else Log.Error($"JsonData: '{GetControllerName(controller)}' is marked to save but owns no record; it is left out of the save file.");
+        }
+        m_SceneMode = StateRemake(Repository.GetEvent);
+
+        var loaded = Load();
+        var withRecord = new HashSet<BaseController>();
+        if (loaded)
+        {
+            objects = [.. m_JsonData.Values];
+            foreach (var controller in m_Data)
+            {
+                var data = (IDataController)controller;
+                var entry = objects.Find(e => e.ObjectType == GetControllerName(controller));
+                if (entry is not null && !string.IsNullOrWhiteSpace(entry.ObjectType) && !string.IsNullOrWhiteSpace(entry.Object)
+                    && TryParse(controller, GetData(entry.ObjectType)) is { } record && TryLoad(controller, record))
+                {
+                    withRecord.Add(controller);
+                }
+            }
+        }
+        // Every record-owning controller without a usable saved record starts fresh, whatever its flags.
+        foreach (var controller in all)
+            if (controller is IDataController data && !withRecord.Contains(controller)) data.CreateNewData();
+
+        foreach (var controller in all)
+            if (IsCurrent(controller)) Run(controller, controller.Preload, nameof(Preload));
+        foreach (var controller in all)
+            if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
+
+        objects = [.. m_JsonData.Values.Select(e => new JsonObjectRepository(e.ObjectType, e.Object))];
+        m_Manager?.Init(loaded);
+    }
+
+    /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>
+    public void Save()
+    {
+        if (Repository.Instance?.Data is { m_Finish: true } state)
+        {
+            state.SetDateOff();
+            return;
+        }
+        SaveData();
+    }
+
+    /// <summary>The ordinary save: the running mode's records as they are, the other mode's as they were loaded.</summary>
+    public void SaveData()
+    {
+        Repository.Instance?.Data?.SetDateOff();
+        foreach (var controller in m_Data)
+        {
+            (controller as IDataControllerValidatable)?.ValidateSave();
+            if (IsCurrent(controller)) StoreRecord(controller);
+        }
+        foreach (var controller in m_Data)
+        {
+            if (IsCurrent(controller)) continue;
+            var entry = objects.Find(e => e.ObjectType == GetControllerName(controller));
+            if (entry is null || string.IsNullOrWhiteSpace(entry.ObjectType) || string.IsNullOrWhiteSpace(entry.Object)) continue;
+            if (TryParse(controller, entry.Object) is { } record && TryWrite(controller, record, out var json)) Store(entry.ObjectType, json);
+        }
+        WriteFile();
+    }
+
+    /// <summary>Rewrites the file with the main game's restartable records emptied; the scene stays.</summary>
+    public void RestartLevel()
+    {
+        ClearEntries();
+        Repository.Instance?.Data?.SetDateOff();
+        foreach (var controller in m_Data)
+        {
+            (controller as IDataControllerValidatable)?.ValidateSave();
+            if (controller.IsRestart && controller.Type == StateType.Default)
+            {
+                Stamp(controller);
+                Store(GetControllerName(controller), "");
+            }
+            else StoreRecord(controller);
+        }
+        WriteFile();
+    }
+
+    /// <summary>After a finished level's reward: next level, restartable records emptied, the game scene reloaded.</summary>
+    public void RestartLevelSave()
+    {
+        if (Repository.Instance?.Data is not { m_Finish: true } state) return;
+        state.m_AnalyticInfo.Default();
+        state.m_Finish = false;
+        Repository.IsStartLaunch = false;
+        state.Level += 1;
+        RestartLevel();
+        SceneController.LoadScene(Scenes.Game);
+        AnalyticHandler.LogStartLvl();
+    }
+
+    /// <summary>Rewrites the file with the event records emptied; later saves of this scene leave them out.</summary>
+    public void RestartEvent()
+    {
+        Repository.Instance?.Data?.SetDateOff();
+        ClearEntries();
+        var removed = new List<BaseController>();
+        foreach (var controller in m_Data)
+        {
+            (controller as IDataControllerValidatable)?.ValidateSave();
+            if (controller.Type is StateType.Default or StateType.None) StoreRecord(controller);
+            else
+            {
+                Stamp(controller);
+                Store(GetControllerName(controller), "");
+                removed.Add(controller);
+            }
+        }
+        m_Data.RemoveAll(removed.Contains);
+        WriteFile();
+        // The file now holds them emptied; later saves of this scene leave them out altogether.
+        foreach (var controller in removed) m_JsonData.Remove(GetControllerName(controller));
+    }
+
+    /// <summary>The tester's reset: no records, no save file (nor its backup), no settings.</summary>
+    public void RestartAll()
+    {
+        ClearEntries();
+        Serializer.Remove(FilePath);
+        Serializer.Remove(AtomicFile.BackupPath(FilePath));
+        Host.Preferences.DeleteAll();
+        Host.Preferences.Save();
+    }
+
+    /// <summary>The plain JSON of the entry stored under <paramref name="name"/>, or null.</summary>
+    public string? GetData(string? name) => name is not null && m_JsonData.TryGetValue(name, out var entry) ? entry.Object : null;
+
+    public void AddData(JsonObjectRepository entry)
+    {
+        if (entry.ObjectType is null) return;
+        m_Unreadable.Remove(entry.ObjectType);
+        m_JsonData[entry.ObjectType] = entry;
+    }
+
+    public List<JsonObjectRepository> GetRepositories() => [.. m_JsonData.Values];
+
+    public void ChangeData(string? name, string? text)
+    {
+        if (name is not null) AddData(new JsonObjectRepository(name, text));
+    }
+
+    public void AddAllData(List<JsonObjectRepository> entries)
+    {
+        ClearEntries();
+        foreach (var entry in entries) AddData(entry);
+    }
+
+    public T? GetSaveDate<T>(string? text, string name) where T : class =>
+        string.IsNullOrEmpty(text) ? null : JsonConvert.DeserializeObject<T>(text, m_Settings);
+
+    private bool IsCurrent(BaseController controller) => controller.Type == m_SceneMode || controller.Type == StateType.None;
+
+    private void Stamp(BaseController controller)
+    {
+        if (((IDataController)controller).GetData() is not { } record) return;
+        record.SavedVersion = version;
+        record.HasChanges = false;
+    }
+
+    private void StoreRecord(BaseController controller)
+    {
+        Stamp(controller);
+        var record = ((IDataController)controller).GetData();
+        if (record is null) Store(GetControllerName(controller), null);
+        else if (TryWrite(controller, record, out var json)) Store(GetControllerName(controller), json);
+    }
+
+    /// <summary>A record that cannot be written keeps its last stored text rather than losing it.</summary>
+    private bool TryWrite(BaseController controller, BaseData record, out string json)
+    {
+        try
+        {
+            json = JsonText.Serialize(record, m_Settings);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"JsonData: the record of '{GetControllerName(controller)}' could not be written ({exception.Message}); its last saved text is kept.");
+            json = "";
+            return false;
+        }
+    }
+
+    private void Store(string name, string? json) => AddData(new JsonObjectRepository(name, json));
+
+    private void ClearEntries()
+    {
+        m_JsonData.Clear();
+        m_Unreadable.Clear();
+    }
+
+    private static void Run(BaseController controller, Action step, string name)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{name} of '{GetControllerName(controller)}'");
+        }
+    }
+}

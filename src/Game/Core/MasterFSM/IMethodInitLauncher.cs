@@ -1,0 +1,6 @@
+namespace MasterFSM;
+
+public interface IMethodInitLauncher
+{
+    void InvokeInitMethods(IControlEntity entity);
+}

@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+/// <summary>A stage tag: its class name is the stage name.</summary>
+public sealed class PhaseT1;

@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+[Stage(typeof(PhaseT1), 1)]
+public sealed class Controller2 : TestControlEntity;

@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+[Stage(typeof(PhaseT1), 2)]
+public sealed class Controller3 : TestControlEntity;

@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+[Stage(typeof(PhaseT2), 4)]
+public sealed class Controller5 : TestControlEntity;

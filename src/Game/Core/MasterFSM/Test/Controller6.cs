@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+[Stage(typeof(PhaseT2), 5)]
+public sealed class Controller6 : TestControlEntity;

@@ -1,0 +1,4 @@
+namespace MasterFSM;
+
+[Stage("Phase1")]
+public sealed class UnorderedController : TestControlEntity;

@@ -1,0 +1,7 @@
+namespace Core;
+
+/// <summary>Told before the plain Pop hands it out.</summary>
+public interface IPoolBeforePopListener
+{
+    void BeforePopFromPool();
+}

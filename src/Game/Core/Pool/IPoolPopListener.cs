@@ -1,0 +1,7 @@
+namespace Core;
+
+/// <summary>Told after every hand-out.</summary>
+public interface IPoolPopListener
+{
+    void OnPopFromPool();
+}

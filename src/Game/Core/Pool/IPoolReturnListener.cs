@@ -1,0 +1,7 @@
+namespace Core;
+
+/// <summary>Told before it goes back into the pool.</summary>
+public interface IPoolReturnListener
+{
+    void BeforeReturnInPool();
+}

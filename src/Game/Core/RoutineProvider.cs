@@ -1,0 +1,24 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.SceneGraph;
+
+namespace Core;
+
+/// <summary>Runs routines on an object of its own, for code that has no component to run them on.</summary>
+public sealed class RoutineProvider : Component
+{
+    /// <summary>Creates an object named <paramref name="name"/> in the active scene and starts the routine on it.</summary>
+    public static RoutineProvider DoRoutine(IEnumerator routine, string name)
+    {
+        var host = App.Host ?? throw new InvalidOperationException("RoutineProvider needs the game's host; start the game through GameScenes first.");
+        var provider = host.World.ActiveScene.Create(name).AddComponent<RoutineProvider>();
+        provider.DoRoutine(routine);
+        return provider;
+    }
+
+    public Routine DoRoutine(IEnumerator routine) => StartRoutine(routine);
+
+    public void Stop() => StopAllRoutines();
+
+    public void Destroy() => World.Destroy(SceneObject);
+}

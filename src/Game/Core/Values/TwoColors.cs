@@ -1,0 +1,5 @@
+using Engine.Mathematics;
+
+namespace Core;
+
+public sealed class TwoColors : TwoValue<Color>;

@@ -1,0 +1,5 @@
+using Engine.SceneGraph;
+
+namespace Core;
+
+public sealed class TwoList : TwoValue<List<SceneObject>>;

@@ -1,0 +1,5 @@
+using Engine.Rendering;
+
+namespace Core;
+
+public sealed class TwoSprites : TwoValue<Sprite?>;

@@ -1,0 +1,3 @@
+namespace Core;
+
+public sealed class TwoString : TwoValue<string>;

@@ -1,0 +1,6 @@
+using Newtonsoft.Json;
+
+namespace Data.Repository;
+
+[JsonObject(MemberSerialization.Fields)]
+public sealed class DefaultOffer : OfferInfo;

@@ -1,0 +1,12 @@
+using JsonDataManager;
+using Newtonsoft.Json;
+
+namespace Events;
+
+/// <summary>The live-event record. Only what the player state reads so far; the events issue fills in the rest.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class EventData : BaseData
+{
+    public int m_EventLevel = 1;
+    public DateTime m_LastPlayDate = DateTime.MinValue;
+}

@@ -1,0 +1,20 @@
+using Data.Repository;
+
+namespace Rewards;
+
+/// <summary>
+/// Applies time away as a time jump. So far only to what the player state holds (the power-up and
+/// the four offers); the rewards issue adds safes, boxes, income and the wheel.
+/// </summary>
+public static class SpeedTimeManager
+{
+    public static void SetTimeOffline(int seconds)
+    {
+        var state = Repository.Info;
+        state.AdsPowerTime -= Math.Abs(seconds);
+        state.GetAdsOffer().SetTime(seconds);
+        state.GetLimitedOffer().SetTime(seconds);
+        state.GetEventOffer().SetTime(seconds);
+        state.GetDefaultOffer().SetTime(seconds);
+    }
+}

@@ -1,0 +1,158 @@
+using Data.Repository;
+using Engine.Diagnostics;
+using Game.Tests.Support;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.AppCore;
+
+public class SaveFileTests : IDisposable
+{
+    private const string Orphan = "Orphan";
+    private const string NonAsciiKey = "m_StartCurrentLaunсh";
+    private readonly string m_folder = TestGame.NewFolder();
+
+    private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
+
+    public void Dispose() => TestGame.TryDelete(m_folder);
+
+    [Fact]
+    public void Round_trip_keeps_order_unknown_entries_and_the_other_modes_loaded_records()
+    {
+        var orphan = SaveFile.Encode("{\"kept\": true}");
+        SaveFile.Write(FilePath,
+            ("Repository", SaveFile.Encode($"{{\"m_Level\": 3, \"m_AnalyticInfo\": {{\"{NonAsciiKey}\": \"2.1.2026 10:00:00\"}}}}")),
+            (SaveScene.DefaultCounter, ""),
+            (Orphan, orphan),
+            (SaveScene.EventCounter, SaveFile.Encode("{\"m_Count\": 7}")));
+        using var scene = new SaveScene(m_folder);
+
+        Assert.Equal(3, Repository.Info.m_Level);
+        Assert.Equal((0, 1), (scene.Default.Record!.m_Count, scene.Default.Inits));
+        Assert.Equal((7, 0), (scene.Event.Record!.m_Count, scene.Event.Inits));
+
+        scene.Default.Record.m_Count = 5;
+        scene.Event.Record.m_Count = 99;
+        scene.Master.SaveData();
+
+        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController"], SaveFile.Names(FilePath));
+        Assert.Equal(orphan, SaveFile.Raw(FilePath, Orphan));
+        Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
+        Assert.Equal(7, scene.Event.Record!.m_Count);
+        var counter = SaveFile.Record(FilePath, SaveScene.DefaultCounter);
+        Assert.Equal((5, false, "0.1.0"), ((int)counter["m_Count"]!, (bool)counter["hasChanges"]!, (string?)counter["savedVersion"]));
+        var state = SaveFile.RecordText(FilePath, "Repository");
+        Assert.Contains($"\"{NonAsciiKey}\": ", state, StringComparison.Ordinal);
+        Assert.Contains("\"m_DateOffline\": \"1.1.2026 12:00:00\"", state, StringComparison.Ordinal);
+        Assert.Contains("\"m_EventData\": null", state, StringComparison.Ordinal);
+        var bytes = File.ReadAllBytes(FilePath);
+        Assert.Equal((byte)'[', bytes[0]);
+        Assert.DoesNotContain((byte)'\r', bytes);
+        Assert.StartsWith("[\n  {\n    \"ObjectType\": \"Repository\",\n    \"Object\": \"", File.ReadAllText(FilePath), StringComparison.Ordinal);
+
+        scene.Event.Record!.m_Count = 42;
+        scene.Master.RestartLevel();
+
+        Assert.Equal(["Repository", "DateSaveDataController", SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
+        Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.DefaultCounter));
+        Assert.Equal(42, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
+        Assert.Equal(3, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
+
+        scene.Master.RestartEvent();
+        Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.EventCounter));
+        Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
+
+        scene.Master.SaveData();
+        Assert.Equal(["Repository", "DateSaveDataController", SaveScene.DefaultCounter], SaveFile.Names(FilePath));
+    }
+
+    [Fact]
+    public void A_mode_switch_waiting_for_its_reload_does_not_change_what_this_scene_saves()
+    {
+        SaveFile.Write(FilePath, (SaveScene.EventCounter, SaveFile.Encode("{\"m_Count\": 7}")));
+        using var scene = new SaveScene(m_folder);
+        scene.Default.Record!.m_Count = 5;
+        scene.Event.Record!.m_Count = 99;
+        try
+        {
+            Repository.GetEvent = global::Core.StateType.Jungle;
+            scene.Master.SaveData();
+        }
+        finally
+        {
+            Repository.GetEvent = global::Core.StateType.Default;
+        }
+        Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
+        Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
+    }
+
+    [Fact]
+    public void An_emptied_entry_reads_back_as_a_fresh_record_and_the_file_keeps_a_backup()
+    {
+        using (var scene = new SaveScene(m_folder))
+        {
+            scene.Default.Record!.m_Count = 8;
+            scene.Master.SaveData();
+            scene.Master.RestartLevel();
+        }
+        Assert.True(File.Exists(FilePath + ".bak"));
+        using var again = new SaveScene(m_folder);
+        Assert.Equal(0, again.Default.Record!.m_Count);
+        Assert.Equal(1, again.Default.Inits);
+    }
+
+    public static TheoryData<string, string, string?, int, string> BadFiles()
+    {
+        var good = Entries(("Repository", SaveFile.Encode("{\"m_Level\": 4}")));
+        return new()
+        {
+            { "garbage, backup good", "{not json", good, 4, "unreadable" },
+            { "garbage, no backup", "{not json", null, 1, "no readable backup" },
+            { "not Base64", Entries(("Repository", "@@not base64@@")), null, 1, "not Base64" },
+            { "not a record", Entries(("Repository", SaveFile.Encode("[1, 2]"))), null, 1, "unreadable" },
+            {
+                "$type in a record", Entries(("Repository", SaveFile.Encode(
+                    "{\"m_Level\": 6, \"m_AdsOffer\": {\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"m_IsActive\": true}}"))),
+                null, 1, "refused the type name"
+            },
+            {
+                "$type in the entries", "[{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\", \"ObjectType\": \"Repository\"}]",
+                good, 4, "refused the type name"
+            },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_save_file_is_logged_and_never_crashes_the_start(string _, string main, string? backup, int level, string logged)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, main);
+        if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
+        using var log = Log.Capture();
+        using var scene = new SaveScene(m_folder);
+
+        Assert.Equal(level, Repository.Info.m_Level);
+        Assert.Contains(log.Lines, l => l.Message.Contains(logged, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("Exception", StringComparison.Ordinal));
+        scene.Master.SaveData();
+        Assert.Equal(level, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_and_the_old_file_stays()
+    {
+        using var scene = new SaveScene(m_folder);
+        var before = File.ReadAllText(FilePath);
+        Directory.CreateDirectory(FilePath + ".tmp");
+        using var log = Log.Capture();
+
+        scene.Default.Record!.m_Count = 3;
+        scene.Master.SaveData();
+
+        Assert.Contains(log.Errors, e => e.Contains("the save was not written", StringComparison.Ordinal));
+        Assert.Equal(before, File.ReadAllText(FilePath));
+    }
+
+    private static string Entries(params (string Name, string Object)[] entries) =>
+        new JArray(entries.Select(e => new JObject { ["ObjectType"] = e.Name, ["Object"] = e.Object })).ToString();
+}

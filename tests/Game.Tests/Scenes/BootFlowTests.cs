@@ -1,0 +1,103 @@
+using Core;
+using Engine.Diagnostics;
+using Data.Repository;
+using Game.Tests.Support;
+
+namespace Game.Tests.Scenes;
+
+public class BootFlowTests
+{
+    [Fact]
+    public void First_boot_asks_for_consent_without_waiting_and_records_it_once()
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            using (var log = Log.Capture())
+            using (var game = new TestGame(folder))
+            {
+                game.BootToGame();
+                Assert.True(game.Ads.IsConsentDialogShowing);
+                Assert.Equal(1, game.Host.Preferences.GetInt("gdpr"));
+                Assert.Single(log.Lines, l => l.Message.Contains("gdpr_request status=True", StringComparison.Ordinal));
+                Assert.Contains(log.Lines, l => l.Message == "[AdsController] GDPR >>> Set: 1");
+                Assert.Equal("V0.1.0 (1)", VersionBuild.Text);
+            }
+            using (var log = Log.Capture())
+            using (var game = new TestGame(folder))
+            {
+                game.BootToGame();
+                Assert.False(game.Ads.IsConsentDialogShowing);
+                Assert.DoesNotContain(log.Lines, l => l.Message.Contains("gdpr_request", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Fact]
+    public void An_ad_service_that_never_starts_delays_the_game_only_until_the_time_out()
+    {
+        using var log = Log.Capture();
+        using var game = new TestGame(configureAds: ads => ads.FailStart = true);
+        game.Headless.Advance(InitGDRPIDFA.ServiceTimeout - 1);
+        Assert.Equal(nameof(global::Core.Scenes.InitScene), game.Host.World.ActiveScene.Name);
+        game.BootToGame(maxFrames: 240);
+        Assert.Contains(log.Warnings, w => w.Contains("did not report started", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_consent_dialog_is_answered_with_the_mouse()
+    {
+        using var game = new TestGame().BootToGame();
+        Assert.True(game.Ads.IsConsentDialogShowing);
+        game.Headless.Click(game.Ads.ConsentButton(accept: true).Center);
+        game.Headless.Step();
+        Assert.False(game.Ads.IsConsentDialogShowing);
+        Assert.True(game.Ads.HasConsent);
+    }
+
+    [Fact]
+    public void Closing_and_reopening_keeps_the_player_state()
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            using (var game = new TestGame(folder).BootToGame())
+            {
+                Assert.False(Repository.Info.m_FirstLaunch);
+                Repository.Info.m_Level = 5;
+            }
+            using (var game = new TestGame(folder).BootToGame())
+            {
+                Assert.Equal(5, Repository.Info.m_Level);
+                Assert.False(Repository.Info.m_FirstLaunch);
+                var record = SaveFile.Record(game.SaveFile, global::Scenes.GameScene.RepositoryObject);
+                Assert.Equal(5, (int)record["m_Level"]!);
+            }
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Fact]
+    public void Finishing_a_level_restarts_the_scene_one_level_up()
+    {
+        using var game = new TestGame().BootToGame();
+        var firstMaster = MasterController.Instance;
+        Repository.Info.m_Finish = true;
+        using var log = Log.Capture();
+        MasterController.Instance!.RestartLevelSave();
+        game.Host.NotifyFocus(false);
+        Assert.Contains(log.Lines, l => l.Message.Contains("Focus lost while a scene loads", StringComparison.Ordinal));
+        game.Host.NotifyFocus(true);
+        Assert.True(game.Headless.StepUntil(() => MasterController.Instance is { } master && master != firstMaster && game.InGame, 60));
+        Assert.Equal(2, Repository.Info.m_Level);
+        Assert.False(Repository.Info.m_Finish);
+        Assert.Equal(2, (int)SaveFile.Record(game.SaveFile, global::Scenes.GameScene.RepositoryObject)["m_Level"]!);
+    }
+}

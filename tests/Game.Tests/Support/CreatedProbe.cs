@@ -1,0 +1,5 @@
+using ZORurirur.Patterns;
+
+namespace Game.Tests.Support;
+
+public sealed class CreatedProbe : ConverterSingleton<CreatedProbe, IProbe>, IProbe;

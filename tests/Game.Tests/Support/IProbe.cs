@@ -1,0 +1,3 @@
+namespace Game.Tests.Support;
+
+public interface IProbe;

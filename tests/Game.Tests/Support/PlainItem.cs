@@ -1,0 +1,5 @@
+using Engine.SceneGraph;
+
+namespace Game.Tests.Support;
+
+public sealed class PlainItem : Component;

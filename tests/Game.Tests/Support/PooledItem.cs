@@ -1,0 +1,11 @@
+using Core;
+using Engine.SceneGraph;
+
+namespace Game.Tests.Support;
+
+public sealed class PooledItem : Component, IPoolPopListener
+{
+    public int Pops;
+
+    public void OnPopFromPool() => Pops++;
+}

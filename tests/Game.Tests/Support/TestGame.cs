@@ -1,0 +1,68 @@
+using Core;
+using Data.Repository;
+using Engine.Hosting.Headless;
+using Engine.Services.Ads;
+using Scenes;
+
+namespace Game.Tests.Support;
+
+/// <summary>The real game on a headless host: boot scene, simulated ads, game scene, a temp data folder.</summary>
+public sealed class TestGame : IDisposable
+{
+    private readonly string m_folder;
+    private readonly bool m_ownsFolder;
+
+    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null)
+    {
+        m_ownsFolder = dataFolder is null;
+        m_folder = dataFolder ?? NewFolder();
+        Repository.GetEvent = StateType.Default;
+        Headless = new HeadlessHost(dataFolder: m_folder);
+        Ads = new SimulatedAdService(Host, PlainLabel.FontPath) { StartLatencySeconds = 0 };
+        configureAds?.Invoke(Ads);
+        Host.Services.Set<IAdService>(Ads);
+        GameScenes.Start(Host);
+    }
+
+    public HeadlessHost Headless { get; }
+    public Engine.Hosting.GameHost Host => Headless.Host;
+    public SimulatedAdService Ads { get; }
+    public string SaveFile => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
+    public string DataFolder => m_folder;
+
+    public bool InGame => Host.World.ActiveScene.Name == nameof(Core.Scenes.Game) && Repository.IsStartLaunch && MasterController.Instance is not null;
+
+    /// <summary>Steps until the game scene has started its level (bounded).</summary>
+    public TestGame BootToGame(int maxFrames = 900)
+    {
+        using var log = Engine.Diagnostics.Log.Capture();
+        Assert.True(Headless.StepUntil(() => InGame, maxFrames),
+            "The game scene did not start. Scene: " + Host.World.ActiveScene.Name + " loading " + SceneController.IsLoadingNow + " " + Host.Scenes.IsLoading + " routines " + Host.World.RoutineCount + " frame " + Host.Time.FrameCount + " gt " + Host.Time.GameTime + "\n" + string.Join("\n", log.Lines.Select(l => l.Level + " " + l.Message)));
+        return this;
+    }
+
+    public static string NewFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pilferon-game-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    public void Dispose()
+    {
+        HostTeardown.Close(Headless);
+        Repository.IsStartLaunch = false;
+        if (m_ownsFolder) TryDelete(m_folder);
+    }
+
+    public static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
