@@ -9,6 +9,7 @@ public sealed class InputField : Selectable
 {
     private const float CaretBlink = 0.5f;
     private string m_text = "";
+    private string m_textWithCaret = "|";
     private int m_limit;
     private bool m_wasFocused;
 
@@ -38,6 +39,7 @@ public sealed class InputField : Selectable
             if (m_limit > 0 && value.Length > m_limit) value = value[..m_limit];
             if (value == m_text) return;
             m_text = value;
+            m_textWithCaret = value + "|";
             Show();
             OnValueChanged.Invoke(value);
         }
@@ -83,7 +85,7 @@ public sealed class InputField : Selectable
         if (Placeholder is not null) Placeholder.Enabled = m_text.Length == 0 && !IsFocusedSafe();
         if (TextComponent is null) return;
         var caret = IsFocusedSafe() && (int)(Time.RealTimeSinceStartup / CaretBlink) % 2 == 0;
-        var shown = caret ? m_text + "|" : m_text;
+        var shown = caret ? m_textWithCaret : m_text;
         if (TextComponent.Text != shown) TextComponent.Text = shown;
     }
 
