@@ -36,9 +36,6 @@ public sealed class Tweener<T> : Tween where T : struct
 
     public AxisConstraint Axis { get; private set; }
 
-    /// <summary>The value read when the tween started.</summary>
-    public T StartValue => m_start;
-
     /// <summary>Values are rounded to whole numbers.</summary>
     public Tweener<T> SetSnapping(bool snapping = true)
     {

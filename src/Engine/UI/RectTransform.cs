@@ -112,17 +112,6 @@ public sealed class RectTransform : Component
     /// <summary>Runs the layout of this rectangle's subtree now, so that sizes and positions can be read at once.</summary>
     public void RebuildLayout() => LayoutPass.Run(this);
 
-    /// <summary>The corner points in world space: bottom-left, top-left, top-right, bottom-right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        var rect = Rect;
-        var toWorld = Transform.LocalToWorld;
-        corners[0] = Vector3.Transform(new Vector3(rect.X, rect.Y, 0f), toWorld);
-        corners[1] = Vector3.Transform(new Vector3(rect.X, rect.YMax, 0f), toWorld);
-        corners[2] = Vector3.Transform(new Vector3(rect.XMax, rect.YMax, 0f), toWorld);
-        corners[3] = Vector3.Transform(new Vector3(rect.XMax, rect.Y, 0f), toWorld);
-    }
-
     /// <summary>The point of this rectangle's space under a screen pixel, through its canvas; false when it has none.</summary>
     public bool ScreenToLocal(Vector2 screen, out Vector2 local)
     {

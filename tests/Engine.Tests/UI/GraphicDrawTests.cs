@@ -88,6 +88,30 @@ public sealed class GraphicDrawTests
     }
 
     [Fact]
+    public void A_world_canvas_and_a_world_text_draw_through_the_camera()
+    {
+        using var ui = new UIFixture();
+        var scene = ui.Headless.World.ActiveScene;
+        scene.Create("camera").AddComponent<Camera>().OrthographicSize = 8f;
+        var canvas = scene.Create("sign").AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+        canvas.Transform.LocalScale = new Vector3(0.01f);
+        canvas.Image("board", null).Size(100f, 100f);
+        var text = scene.Create("damage").AddComponent<WorldText>();
+        text.Font = ui.Font;
+        text.Text = "-25";
+        text.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        ui.Headless.Step();
+
+        // 960 pixels show 16 units: the 1-unit board is 60 pixels, 2 units (120 pixels) right of the centre.
+        var board = Assert.Single(Quads(ui));
+        Assert.Equal(new RectF(360f, 450f, 60f, 60f), board.Rect);
+        var damage = Assert.Single(ui.Headless.Renderer.Texts);
+        Assert.Equal(new Vector2(270f, 420f), damage.Rect.Center);
+    }
+
+    [Fact]
     public void Interface_tweens_drive_their_part_and_stop_with_it()
     {
         using var ui = new UIFixture();
