@@ -12,6 +12,7 @@ public static class ArgumentParser
           --window WxH             window size in pixels (default: 540x960)
           --screenshot FILE        with --frames N: render N frames, write a PNG of the window to FILE, exit
           --frames N               the number of frames to render before the screenshot
+          --scene NAME             start in a check scene instead of the game (InterfaceCheck)
           --help                   show this text
         """;
 
@@ -29,7 +30,7 @@ public static class ArgumentParser
                 options = options with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames"))
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene"))
             {
                 error = $"Unknown argument '{name}'.";
                 return false;
@@ -47,6 +48,9 @@ public static class ArgumentParser
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--scene":
+                    options = options with { Scene = value };
                     break;
                 case "--window":
                     if (!TryParseSize(value, out var width, out var height))

@@ -17,5 +17,8 @@ public sealed record LaunchOptions
 
     public int Frames { get; init; }
 
+    /// <summary>A check scene to start in instead of the game (--scene); null for the game.</summary>
+    public string? Scene { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -12,6 +12,7 @@ public sealed class ArgumentParserTests
         { ["--frames", "5", "--window", "540x960", "--screenshot", "a.png"],
             new LaunchOptions { ScreenshotPath = "a.png", Frames = 5, WindowWidth = 540, WindowHeight = 960 } },
         { ["--help"], new LaunchOptions { ShowHelp = true } },
+        { ["--scene", "InterfaceCheck"], new LaunchOptions { Scene = "InterfaceCheck" } },
     };
 
     [Theory]
