@@ -2,6 +2,7 @@ using Config;
 using Core;
 using Engine.Diagnostics;
 using Engine.Hosting.Headless;
+using Newtonsoft.Json;
 using Rewards;
 
 namespace Game.Tests.Config;
@@ -37,6 +38,23 @@ public sealed class ShippedAssetsTests : IDisposable
             Assert.NotNull(ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox).GetConfig(mode));
         }
         Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void The_printed_chest_tables_read_back_as_the_same_tables()
+    {
+        using var headless = new HeadlessHost();
+        ConfigAssets.Load(headless.Host.Content);
+        var chests = ConfigAssets.Get<ListChestScriptableObject>();
+        using var log = Log.Capture();
+
+        chests.CreateJson();
+
+        var problems = new List<string>();
+        var printed = JsonConvert.DeserializeObject<List<ListChest>>(Assert.Single(log.Errors), ConfigJson.Reading(problems))!;
+        Assert.Empty(problems);
+        Assert.Equal(ConfigJson.Write(chests.m_ListChests), ConfigJson.Write(printed));
+        Assert.DoesNotContain("$type", log.Errors.Single(), StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string, string> BrokenFiles => new()
