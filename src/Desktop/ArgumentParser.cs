@@ -14,6 +14,7 @@ public static class ArgumentParser
           --frames N               the number of frames to render before the screenshot
           --liveops-url URL        the live-ops service's base address for this run (http or https)
           --api-url URL            the game API host for this run, for the server clock (http or https)
+          --scene NAME             start in a check scene instead of the game (InterfaceCheck)
           --help                   show this text
         """;
 
@@ -31,7 +32,7 @@ public static class ArgumentParser
                 options = options with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--liveops-url" or "--api-url"))
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))
             {
                 error = $"Unknown argument '{name}'.";
                 return false;
@@ -49,6 +50,9 @@ public static class ArgumentParser
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--scene":
+                    options = options with { Scene = value };
                     break;
                 case "--liveops-url" or "--api-url":
                     if (!IsWebAddress(value))

@@ -17,6 +17,9 @@ public sealed record LaunchOptions
 
     public int Frames { get; init; }
 
+    /// <summary>A check scene to start in instead of the game (--scene); null for the game.</summary>
+    public string? Scene { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The live-ops base address for this run; null keeps the build configuration's (empty).</summary>

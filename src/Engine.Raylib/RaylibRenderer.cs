@@ -48,6 +48,33 @@ public sealed class RaylibRenderer : IRenderer
 
     public void DrawRectangle(RectF rectangle, Color color) => RL.DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
 
+    public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
+    {
+        uint id;
+        Vector2 size;
+        if (texture is null)
+        {
+            // The default texture is one white pixel: every point of it samples white.
+            id = Rlgl.GetTextureIdDefault();
+            size = Vector2.One;
+        }
+        else if (texture.Native is Texture2D native)
+        {
+            id = native.Id;
+            size = new Vector2(native.Width, native.Height);
+        }
+        else return;
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Quads);
+        // Counter-clockwise on screen, the winding raylib's culling keeps.
+        Vertex(topLeft, size, texture is null);
+        Vertex(bottomLeft, size, texture is null);
+        Vertex(bottomRight, size, texture is null);
+        Vertex(topRight, size, texture is null);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
         RL.DrawRectangleLinesEx(rectangle.ToRaylib(), thickness, color.ToRaylib());
 
@@ -93,6 +120,14 @@ public sealed class RaylibRenderer : IRenderer
             m_capturePath = null;
         }
         RL.EndDrawing();
+    }
+
+    private static void Vertex(in QuadVertex vertex, Vector2 textureSize, bool plain)
+    {
+        Rlgl.Color4ub(vertex.Color.RByte, vertex.Color.GByte, vertex.Color.BByte, vertex.Color.AByte);
+        if (plain) Rlgl.TexCoord2f(0.5f, 0.5f);
+        else Rlgl.TexCoord2f(vertex.TexturePoint.X / textureSize.X, vertex.TexturePoint.Y / textureSize.Y);
+        Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
     }
 
     private static void BeginScissor(RectF clip)

@@ -35,6 +35,28 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(File.Exists(Path.Combine(m_dataFolder, "prefs.json")), "The settings were not saved on the way out.");
     }
 
+    [Fact]
+    public void Renders_the_interface_check_scene_with_its_sliced_art_and_no_errors()
+    {
+        var xvfbRun = FindOnPath("xvfb-run");
+        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it with the apt-get line in README.md.");
+        var shot = Path.Combine(m_dataFolder, "interface.png");
+
+        var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", CheckScenes.Interface);
+
+        Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
+        var image = PngImage.Read(shot);
+        // The left end of the green "Buy" button (canvas (-280, 290) at 0.675 px per unit).
+        var (r, g, b) = Channels(image.Rgb(81, 284));
+        Assert.True(g > r + 40 && g > b + 40, $"Expected the green button at (81, 284), found #{image.Rgb(81, 284):X6}.");
+        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
+        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+    }
+
+    private static (int R, int G, int B) Channels(uint rgb) => ((int)(rgb >> 16) & 0xFF, (int)(rgb >> 8) & 0xFF, (int)rgb & 0xFF);
+
     public void Dispose()
     {
         if (Directory.Exists(m_dataFolder)) Directory.Delete(m_dataFolder, recursive: true);

@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Services;
 using Engine.Storage;
 using Engine.Timing;
+using Engine.Tweens;
 
 namespace Engine.Hosting;
 
@@ -55,8 +56,8 @@ public sealed class GameHost
     public IDeviceClock Clock { get; }
     public ServiceRegistry Services { get; } = new();
 
-    /// <summary>The tween system; a no-op until one is installed.</summary>
-    public ITweenRunner Tweens { get; set; } = NoTweens.Instance;
+    /// <summary>The tween system, stepped in the tweens phase and killed on every scene load; tests may swap in a fake.</summary>
+    public ITweenRunner Tweens { get; set; } = new TweenRunner();
 
     /// <summary>Routes the pointer to interface and world objects; none until one is installed.</summary>
     public IPointerRouter? PointerRouter { get; set; }
@@ -143,13 +144,4 @@ public sealed class GameHost
     }
 
     private void Begin(FramePhase phase) => PhaseStarting?.Invoke(phase);
-
-    private sealed class NoTweens : ITweenRunner
-    {
-        public static readonly NoTweens Instance = new();
-
-        public void Update(Time time) { }
-
-        public void KillAll() { }
-    }
 }

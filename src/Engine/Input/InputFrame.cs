@@ -7,4 +7,6 @@ namespace Engine.Input;
 /// <param name="PointerHeld">The mouse button (the finger) is down.</param>
 /// <param name="BackPressed">The back key (Escape) went down since the last frame.</param>
 /// <param name="ScrollDelta">Mouse wheel movement since the last frame (positive: away from the user).</param>
-public readonly record struct InputFrame(Vector2 PointerPosition, bool PointerHeld, bool BackPressed, float ScrollDelta = 0f);
+/// <param name="TypedText">Characters typed since the last frame, '\b' for a backspace and '\n' for Enter; null when none.</param>
+public readonly record struct InputFrame(Vector2 PointerPosition, bool PointerHeld, bool BackPressed, float ScrollDelta = 0f,
+    string? TypedText = null);

@@ -25,6 +25,9 @@ public sealed class PointerInput
 
     public float ScrollDelta { get; private set; }
 
+    /// <summary>Characters typed this frame ('\b' backspace, '\n' Enter), for the focused input field; empty when none.</summary>
+    public string TypedText { get; private set; } = "";
+
     internal void Apply(InputFrame frame)
     {
         Delta = frame.PointerPosition - Position;
@@ -34,5 +37,6 @@ public sealed class PointerInput
         IsHeld = frame.PointerHeld;
         BackPressed = frame.BackPressed;
         ScrollDelta = frame.ScrollDelta;
+        TypedText = frame.TypedText ?? "";
     }
 }

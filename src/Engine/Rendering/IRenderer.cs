@@ -25,6 +25,27 @@ public interface IRenderer
 
     void DrawRectangle(RectF rectangle, Color color);
 
+    /// <summary>
+    /// Draws a four-cornered shape given clockwise on screen from the top-left corner; texture and
+    /// colour are blended across it from the corners (a triangle repeats its last corner). Without
+    /// a texture it is filled with the colours. Interface images draw through this: it turns,
+    /// slices, fills and shades them with one call per piece.
+    /// The fallback draws the bounding box in the first corner's colour, for backends without it.
+    /// </summary>
+    void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
+    {
+        var min = Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position));
+        var max = Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position));
+        var bounds = RectF.FromMinMax(min, max);
+        if (texture is null)
+        {
+            DrawRectangle(bounds, topLeft.Color);
+            return;
+        }
+        var source = RectF.FromMinMax(topLeft.TexturePoint, bottomRight.TexturePoint);
+        DrawTexture(texture, source, bounds, Vector2.Zero, 0f, topLeft.Color);
+    }
+
     void DrawRectangleLines(RectF rectangle, float thickness, Color color);
 
     /// <summary>Draws one line of text with its top-left at <paramref name="position"/>.</summary>

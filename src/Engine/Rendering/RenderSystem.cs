@@ -25,6 +25,9 @@ internal sealed class RenderSystem
 
     public void Register(Camera camera) => m_cameras.Add(camera);
 
+    /// <summary>The draw order (back to front), for hit tests that must agree with it.</summary>
+    public IComparer<Drawable> Order => m_order;
+
     public void DropDestroyed()
     {
         m_drawables.RemoveAll(static d => d.IsDestroyed);

@@ -2,6 +2,7 @@ using Core;
 using Engine.Content;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Config;
 
@@ -113,6 +114,7 @@ public static class ConfigAssets
         ScriptableObject? asset = null;
         try
         {
+            CheckSyntax(json);
             asset = (ScriptableObject?)JsonConvert.DeserializeObject(json, kind, ConfigJson.Reading(problems));
         }
         catch (JsonException exception)
@@ -122,6 +124,14 @@ public static class ConfigAssets
         asset ??= Create(kind, name);
         asset.AssetName = name;
         return asset;
+    }
+
+    // Malformed text fails as a whole; only errors inside well-formed records are reported field by field.
+    private static void CheckSyntax(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, MaxDepth = 64 };
+        JToken.ReadFrom(reader);
+        if (reader.Read()) throw new JsonReaderException($"text after the end of the asset at line {reader.LineNumber}, position {reader.LinePosition}");
     }
 
     private static ScriptableObject Create(Type kind, string name)

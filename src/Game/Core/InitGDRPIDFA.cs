@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Config;
 using ConfigurationData;
 using Engine.Diagnostics;
 using Engine.Routines;
@@ -36,6 +37,7 @@ public sealed class InitGDRPIDFA : Component
     protected override void Awake()
     {
         ConfigController.Init();
+        ConfigAssets.Load(Host.Content);
         LiveOpsPresenter.SetUserProperty("platform", ConfigController.Platform);
         LiveOpsPresenter.SetUserProperty("language", DeviceLanguage.Name);
         LiveOpsPresenter.SetUserProperty("app_version", AppVersion.Version);

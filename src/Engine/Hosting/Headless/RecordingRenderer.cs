@@ -33,6 +33,14 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void DrawRectangle(RectF rectangle, Color color) => m_frame.Add(new DrawCall(DrawKind.Rectangle, rectangle, color));
 
+    public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
+    {
+        var min = Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position));
+        var max = Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position));
+        m_frame.Add(new DrawCall(DrawKind.Quad, RectF.FromMinMax(min, max), topLeft.Color, Texture: texture?.Name,
+            Source: RectF.FromMinMax(topLeft.TexturePoint, bottomRight.TexturePoint), EndColor: bottomRight.Color));
+    }
+
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
         m_frame.Add(new DrawCall(DrawKind.RectangleLines, rectangle, color));
 

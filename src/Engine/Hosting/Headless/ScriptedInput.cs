@@ -8,6 +8,7 @@ public sealed class ScriptedInput : IInputSource
 {
     private bool m_backQueued;
     private float m_scrollQueued;
+    private string? m_typedQueued;
 
     public Vector2 Position { get; set; }
     public bool Held { get; set; }
@@ -16,11 +17,15 @@ public sealed class ScriptedInput : IInputSource
 
     public void Scroll(float amount) => m_scrollQueued += amount;
 
+    /// <summary>Types text for the next frame ('\b' is a backspace, '\n' Enter).</summary>
+    public void Type(string text) => m_typedQueued += text;
+
     public InputFrame Poll()
     {
-        var frame = new InputFrame(Position, Held, m_backQueued, m_scrollQueued);
+        var frame = new InputFrame(Position, Held, m_backQueued, m_scrollQueued, m_typedQueued);
         m_backQueued = false;
         m_scrollQueued = 0f;
+        m_typedQueued = null;
         return frame;
     }
 }

@@ -1,0 +1,16 @@
+using Engine.Hosting;
+
+namespace Desktop;
+
+/// <summary>Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.</summary>
+public static class CheckScenes
+{
+    public const string Interface = "InterfaceCheck";
+
+    public static void Start(GameHost host, string name)
+    {
+        Scenes.GameScenes.Install(host);
+        host.Scenes.Register(Interface, InterfaceCheckScene.Build);
+        host.Scenes.Load(name);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.SceneGraph;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The root of an interface tree. The render system sorts canvases by sorting layer and order like
+/// any drawable; a canvas draws its own subtree in hierarchy order, leaving nested canvases to draw
+/// themselves. A screen-space canvas fills the window: its scaler sets how many pixels a canvas
+/// unit is (without one, a unit is a pixel). Canvas points have their origin at the canvas's centre, y up.
+/// </summary>
+public sealed class Canvas : Drawable
+{
+    private readonly UIDraw m_draw = new();
+    private RectTransform? m_rect;
+    private Matrix4x4 m_worldToScreen;
+    private bool m_hasSpace;
+
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
+
+    public override DrawSpace Space => RenderMode == CanvasRenderMode.WorldSpace ? DrawSpace.World : DrawSpace.Screen;
+
+    public RectTransform RectTransform =>
+        m_rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+
+    /// <summary>Screen pixels per canvas unit of a screen-space canvas, as of its last refresh.</summary>
+    public float ScaleFactor { get; private set; } = 1f;
+
+    /// <summary>The nearest canvas at or above an object.</summary>
+    public static Canvas? Of(SceneObject sceneObject)
+    {
+        for (var node = sceneObject; node is not null; node = node.Parent)
+            if (node.GetComponent<Canvas>() is { } canvas) return canvas;
+        return null;
+    }
+
+    public Vector2 CanvasToScreen(Vector2 canvasPoint)
+    {
+        UpdateSpace();
+        var world = Vector3.Transform(new Vector3(canvasPoint, 0f), Transform.LocalToWorld);
+        return Vector2.Transform(new Vector2(world.X, world.Y), m_worldToScreen);
+    }
+
+    public Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        UpdateSpace();
+        if (!Matrix4x4.Invert(Transform.LocalToWorld * m_worldToScreen, out var toCanvas)) return Vector2.Zero;
+        return Vector2.Transform(screen, toCanvas);
+    }
+
+    /// <summary>The canvas point over a point of the game world, seen through the main camera.</summary>
+    public Vector2 WorldToCanvas(Vector3 world) =>
+        World.MainCamera is { } camera ? ScreenToCanvas(camera.WorldToScreen(world)) : new Vector2(world.X, world.Y);
+
+    /// <summary>The point of the game world (z 0) under a canvas point, seen through the main camera.</summary>
+    public Vector3 CanvasToWorld(Vector2 canvasPoint) =>
+        World.MainCamera is { } camera ? camera.ScreenToWorld(CanvasToScreen(canvasPoint)) : new Vector3(canvasPoint, 0f);
+
+    protected override void Awake() => _ = RectTransform;
+
+    protected override void OnEnable() => EventSystem.Of(Host).Add(this);
+
+    protected override void OnDisable() => EventSystem.Of(Host).Remove(this);
+
+    protected override void Draw(RenderContext context)
+    {
+        Refresh();
+        if (!m_hasSpace) return;
+        m_draw.Begin(context.Renderer, m_worldToScreen);
+        DrawTree(SceneObject, 1f);
+    }
+
+    internal bool TryGetWorldToScreen(out Matrix4x4 worldToScreen)
+    {
+        UpdateSpace();
+        worldToScreen = m_worldToScreen;
+        return m_hasSpace;
+    }
+
+    /// <summary>Maps the canvas onto the screen and lays out its tree.</summary>
+    internal void Refresh()
+    {
+        UpdateSpace();
+        LayoutPass.Run(RectTransform);
+    }
+
+    /// <summary>Sizes a screen canvas to the window and maps the canvas onto the screen.</summary>
+    private void UpdateSpace()
+    {
+        var renderer = Host.Renderer;
+        if (RenderMode == CanvasRenderMode.ScreenSpace)
+        {
+            var scaler = SceneObject.GetComponent<CanvasScaler>();
+            ScaleFactor = scaler?.ScaleFor(renderer.ScreenWidth, renderer.ScreenHeight) ?? 1f;
+            var rect = RectTransform;
+            rect.Pivot = new Vector2(0.5f, 0.5f);
+            rect.SizeDelta = new Vector2(renderer.ScreenWidth, renderer.ScreenHeight) / ScaleFactor;
+            var size = rect.SizeDelta;
+            // Canvas space: centre origin, y up; screen: top-left origin, y down.
+            var canvasToScreen = Matrix4x4.CreateScale(ScaleFactor, -ScaleFactor, 1f)
+                * Matrix4x4.CreateTranslation(size.X * 0.5f * ScaleFactor, size.Y * 0.5f * ScaleFactor, 0f);
+            m_worldToScreen = Transform.WorldToLocal * canvasToScreen;
+            m_hasSpace = true;
+        }
+        else if (World.MainCamera is { } camera)
+        {
+            var centre = camera.Transform.Position;
+            var ppu = camera.PixelsPerUnit;
+            m_worldToScreen = Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0f) * Matrix4x4.CreateScale(ppu, -ppu, 1f)
+                * Matrix4x4.CreateTranslation(camera.PixelWidth * 0.5f, camera.PixelHeight * 0.5f, 0f);
+            m_hasSpace = true;
+        }
+        else m_hasSpace = false;
+    }
+
+    /// <summary>The topmost graphic under a screen point that takes the pointer, or null.</summary>
+    internal Graphic? Raycast(Vector2 screen)
+    {
+        Refresh();
+        return m_hasSpace ? RaycastTree(SceneObject, screen) : null;
+    }
+
+    private void DrawTree(SceneObject node, float alpha)
+    {
+        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return;
+        var components = node.Components;
+        var clipped = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+            else if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked)
+            {
+                m_draw.Target(node.Transform, alpha, null, default);
+                m_draw.Renderer.PushClip(m_draw.ScreenBounds(masked.Rect));
+                clipped = true;
+            }
+        }
+        if (alpha > 0f)
+        {
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.DrawWith(m_draw, alpha);
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++) DrawTree(children[i], alpha);
+        }
+        if (clipped) m_draw.Renderer.PopClip();
+    }
+
+    private Graphic? RaycastTree(SceneObject node, Vector2 screen)
+    {
+        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }) return null;
+            if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked
+                && !masked.ContainsScreenPoint(screen)) return null;
+        }
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (RaycastTree(children[i], screen) is { } hit) return hit;
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (components[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } graphic && graphic.Contains(screen, m_worldToScreen))
+                return graphic;
+        return null;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.SceneGraph;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Something a canvas draws in its object's rectangle: an image or a text. Drawn in hierarchy order
+/// (later siblings over earlier ones) with the opacity of its canvas groups and any shadow, outline
+/// or gradient effect on its object. With <see cref="RaycastTarget"/> it takes the pointer where it
+/// is drawn, even when transparent.
+/// </summary>
+public abstract class Graphic : Component
+{
+    private RectTransform? m_rect;
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform RectTransform =>
+        m_rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
+
+    /// <summary>
+    /// Draws in the graphic's own space. Effects call it first for their copies, with their colour,
+    /// their <paramref name="offset"/> and <paramref name="isEffect"/> set; then it runs for the graphic itself.
+    /// </summary>
+    protected abstract void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect);
+
+    internal void DrawWith(UIDraw draw, float alpha)
+    {
+        var rect = RectTransform.Rect;
+        Gradient? gradient = null;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Gradient { IsActiveAndEnabled: true } found) gradient = found;
+        draw.Target(Transform, alpha, gradient, rect);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
+            var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
+            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, effectColor, effect.CopyOffset(copy), isEffect: true);
+        }
+        OnDraw(draw, Color, Vector2.Zero, isEffect: false);
+    }
+
+    /// <summary>Whether a screen point falls in this graphic's rectangle.</summary>
+    internal bool Contains(Vector2 screen, in Matrix4x4 worldToScreen)
+    {
+        if (!Matrix4x4.Invert(Transform.LocalToWorld * worldToScreen, out var toLocal)) return false;
+        return RectTransform.Rect.Contains(Vector2.Transform(screen, toLocal));
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A text in its rectangle: font size in canvas units, alignment, word wrap, best fit (the largest
+/// size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits) and, with
+/// <see cref="RichText"/>, colour and bold tags, line breaks and inline sprites from
+/// <see cref="SpriteSheet"/>. Outline and shadow effects on its object draw behind it.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private readonly TextLayout m_layout = new();
+    private (string? Text, Vector2 Size, float Min, float Max, bool Wrap, bool Rich, Font? Font) m_fitKey;
+    private float m_fitted;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The font; nothing is drawn without one.</summary>
+    public Font? Font { get; set; }
+
+    public float FontSize { get; set; } = 28f;
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    public bool Wrap { get; set; } = true;
+
+    public bool BestFit { get; set; }
+
+    public float MinSize { get; set; } = 20f;
+
+    public float MaxSize { get; set; } = 52f;
+
+    public float LineSpacing
+    {
+        get => m_layout.LineSpacing;
+        set => m_layout.LineSpacing = value;
+    }
+
+    public bool RichText { get; set; }
+
+    /// <summary>Finds the sprite of a rich text's <c>&lt;sprite name="…"&gt;</c> tag.</summary>
+    public Func<string, Sprite?>? SpriteSheet { get; set; }
+
+    /// <summary>The size drawn last (the fitted one under best fit).</summary>
+    public float DrawnSize { get; private set; }
+
+    /// <summary>The lines drawn last.</summary>
+    public int LineCount => m_layout.Lines.Count;
+
+    protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
+    {
+        if (Font is not { } font || Text.Length == 0) return;
+        var rect = RectTransform.Rect;
+        var renderer = draw.Renderer;
+        var size = BestFit ? Fit(renderer, font, rect.Size) : FontSize;
+        m_layout.Update(renderer, font, Text, size, Wrap ? rect.Width : float.PositiveInfinity, RichText, SpriteSheet);
+        DrawnSize = size;
+
+        var ppu = draw.PixelsPerUnit;
+        var lineHeight = m_layout.LineHeight;
+        var vertical = (int)Alignment / 3 * 0.5f;
+        var horizontal = (int)Alignment % 3 * 0.5f;
+        var top = rect.YMax - (rect.Height - m_layout.Height) * vertical + offset.Y;
+        var lines = m_layout.Lines;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            var left = rect.X + (rect.Width - line.Width) * horizontal + offset.X;
+            var lineTop = top - i * lineHeight;
+            for (var r = 0; r < line.Runs.Count; r++)
+            {
+                var run = line.Runs[r];
+                var runColor = isEffect || run.Color is not { } own ? color : own.WithAlpha(own.A * color.A);
+                if (run.Sprite is { } sprite)
+                {
+                    var tint = isEffect ? runColor : Color.White.WithAlpha(color.A);
+                    draw.Quad(sprite.Texture, new RectF(left + run.X, lineTop - size, run.Width, size), sprite.Rect, tint);
+                    continue;
+                }
+                if (run.Text.Length == 0) continue;
+                var screen = draw.ToScreen(new Vector2(left + run.X, lineTop));
+                var faded = runColor.WithAlpha(runColor.A * draw.Alpha);
+                renderer.DrawText(font, run.Text, screen, size * ppu, 0f, faded);
+                if (run.Bold) renderer.DrawText(font, run.Text, screen + new Vector2(size * TextLayout.BoldShift * ppu, 0f), size * ppu, 0f, faded);
+            }
+        }
+    }
+
+    /// <summary>The largest whole size from the minimum to the maximum at which the text fits its rectangle.</summary>
+    private float Fit(IRenderer renderer, Font font, Vector2 box)
+    {
+        var key = (Text, box, MinSize, MaxSize, Wrap, RichText, font);
+        if (key == m_fitKey) return m_fitted;
+        var low = (int)MathF.Ceiling(MinSize);
+        var high = (int)MathF.Floor(MaxSize);
+        var best = low;
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            m_layout.Update(renderer, font, Text, middle, Wrap ? box.X : float.PositiveInfinity, RichText, SpriteSheet);
+            if (m_layout.Height <= box.Y && m_layout.Widest <= box.X)
+            {
+                best = middle;
+                low = middle + 1;
+            }
+            else high = middle - 1;
+        }
+        m_fitKey = key;
+        m_fitted = best;
+        return best;
+    }
+}

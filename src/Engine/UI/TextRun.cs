@@ -1,0 +1,7 @@
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A piece of one laid-out line in one style: text, or an inline sprite. Positions in font units from the line's start.</summary>
+internal readonly record struct TextRun(string Text, float X, float Width, Color? Color, bool Bold, Sprite? Sprite);

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Engine.Hosting.Headless;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+using Engine.UI.Build;
+
+namespace Engine.Tests.UI;
+
+public sealed class GraphicDrawTests
+{
+    private static readonly Texture s_texture = new("ui", 100, 100);
+    private static readonly Sprite s_sprite = new("square", s_texture, new RectF(0, 0, 100, 100));
+
+    private static List<DrawCall> Quads(UIFixture ui) => ui.Headless.Renderer.Calls.Where(c => c.Kind == DrawKind.Quad).ToList();
+
+    [Theory]
+    // Canvas units are 0.675 px: a 200-unit image is 135 px wide.
+    [InlineData(FillMethod.Horizontal, 0, 0.25f, 1, 33.75f, 135f)]
+    [InlineData(FillMethod.Vertical, 1, 0.5f, 1, 135f, 67.5f)]
+    [InlineData(FillMethod.Radial360, 0, 0.25f, 2, 67.5f, 67.5f)]
+    [InlineData(FillMethod.Radial360, 2, 1f, 5, 135f, 135f)]
+    public void A_filled_image_draws_the_filled_part(FillMethod method, int origin, float amount, int pieces, float width, float height)
+    {
+        using var ui = new UIFixture();
+        var image = ui.Canvas.Image("bar", s_sprite).Size(200f, 200f);
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = origin;
+        image.FillAmount = amount;
+        ui.Headless.Step();
+
+        var quads = Quads(ui);
+        Assert.Equal(pieces, quads.Count);
+        var min = quads.Aggregate(new Vector2(float.MaxValue), (m, q) => Vector2.Min(m, q.Rect.Position));
+        var max = quads.Aggregate(new Vector2(float.MinValue), (m, q) => Vector2.Max(m, new Vector2(q.Rect.XMax, q.Rect.YMax)));
+        Assert.Equal(width, max.X - min.X, 2);
+        Assert.Equal(height, max.Y - min.Y, 2);
+    }
+
+    [Fact]
+    public void A_gradient_and_a_faded_group_shade_the_corners()
+    {
+        using var ui = new UIFixture();
+        var image = ui.Canvas.Image("back", null, Color.White).Size(100f, 100f);
+        var gradient = image.SceneObject.AddComponent<Gradient>();
+        gradient.From = new Color(1f, 0f, 0f);
+        gradient.To = new Color(0f, 0f, 1f);
+        ui.Canvas.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        ui.Headless.Step();
+
+        var quad = Assert.Single(Quads(ui));
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), quad.Color);
+        Assert.Equal(new Color(0f, 0f, 1f, 0.5f), quad.EndColor);
+    }
+
+    [Fact]
+    public void A_label_wraps_words_and_reads_its_rich_text_tags()
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Alignment = TextAnchor.UpperLeft };
+        // Monospace headless measure: a 20-unit letter is 10 units wide, so 12 letters fit a line of 120.
+        var label = ui.Canvas.Label("text", "one <b>two</b> <color=#FF0000>three</color> four<br>five", style).Size(120f, 200f);
+        label.RichText = true;
+        ui.Headless.Step();
+
+        var texts = ui.Headless.Renderer.Texts.Select(t => (t.Text, t.Color)).ToList();
+        Assert.Equal(3, label.LineCount);
+        Assert.Contains(("three", new Color(1f, 0f, 0f)), texts);
+        Assert.Equal(2, texts.Count(t => t.Text == "two"));
+        Assert.Contains(texts, t => t.Text == "five");
+        Assert.DoesNotContain(texts, t => t.Text!.Contains('<', StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("short", 52f)]
+    [InlineData("a much longer caption", 28f)]
+    public void Best_fit_picks_the_largest_size_that_fits(string text, float expected)
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 52f, Color.White) { BestFit = true };
+        var label = ui.Canvas.Label("text", text, style).Size(300f, 60f);
+        label.Wrap = false;
+        ui.Headless.Step();
+
+        Assert.Equal(expected, label.DrawnSize);
+    }
+
+    [Fact]
+    public void A_world_canvas_and_a_world_text_draw_through_the_camera()
+    {
+        using var ui = new UIFixture();
+        var scene = ui.Headless.World.ActiveScene;
+        scene.Create("camera").AddComponent<Camera>().OrthographicSize = 8f;
+        var canvas = scene.Create("sign").AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+        canvas.Transform.LocalScale = new Vector3(0.01f);
+        canvas.Image("board", null).Size(100f, 100f);
+        var text = scene.Create("damage").AddComponent<WorldText>();
+        text.Font = ui.Font;
+        text.Text = "-25";
+        text.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        ui.Headless.Step();
+
+        // 960 pixels show 16 units: the 1-unit board is 60 pixels, 2 units (120 pixels) right of the centre.
+        var board = Assert.Single(Quads(ui));
+        Assert.Equal(new RectF(360f, 450f, 60f, 60f), board.Rect);
+        var damage = Assert.Single(ui.Headless.Renderer.Texts);
+        Assert.Equal(new Vector2(270f, 420f), damage.Rect.Center);
+    }
+
+    [Fact]
+    public void Interface_tweens_drive_their_part_and_stop_with_it()
+    {
+        using var ui = new UIFixture();
+        var image = ui.Canvas.Image("icon", null, Color.Black).Size(100f, 100f);
+        var rect = image.RectTransform;
+        image.FadeTo(0.5f, 1f).SetEase(Ease.Linear);
+        rect.AnchorPosXTo(100f, 1f).SetEase(Ease.Linear);
+        ui.Headless.Step(30, 1.0 / 60.0);
+
+        Assert.Equal(new Color(0f, 0f, 0f, 0.75f), image.Color);
+        Assert.Equal(new Vector2(50f, 0f), rect.AnchoredPosition);
+        ui.Headless.World.Destroy(image.SceneObject);
+        ui.Headless.Step(60, 1.0 / 60.0);
+        Assert.Equal(0, TweenRunner.Of(ui.Headless.Host).Count);
+    }
+}
