@@ -106,11 +106,10 @@ public sealed class ServerTimeHandler : Component
         m_Now = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
     }
 
-    protected override void Awake()
-    {
-        m_Instance = this;
-        m_routine = StartRoutine(UpdateTime());
-    }
+    protected override void Awake() => m_Instance = this;
+
+    // Routines start once the component runs: its first frame, before any request could be answered.
+    protected override void Start() => m_routine = StartRoutine(UpdateTime());
 
     protected override void OnDestroy()
     {

@@ -75,6 +75,7 @@ public sealed class LiveOpsResponceJsonContainer : DefaultServerResponseJson<Dic
         var problems = new List<string>();
         var settings = ConfigJson.Reading(problems);
         settings.MissingMemberHandling = MissingMemberHandling.Ignore;
+        settings.MetadataPropertyHandling = MetadataPropertyHandling.Ignore;
         try
         {
             converted = node.ToObject(parameterType, JsonSerializer.Create(settings));
