@@ -67,7 +67,7 @@ public class WebRequestTests
     }
 
     [Fact]
-    public void The_outcome_appears_only_when_polled_and_a_request_is_sent_once()
+    public void A_request_is_sent_only_once()
     {
         using var server = new LoopbackServer(LoopbackReply.Json("{}"));
         using var request = WebRequest.Get(server.BaseUrl + "/x");
