@@ -51,8 +51,6 @@ public sealed class WebRequest : IDisposable
     /// <summary>Seconds until the request gives up as a network error; 0 or less waits as long as it takes.</summary>
     public double TimeoutSeconds { get; set; }
 
-    public bool IsSent => m_task is not null;
-
     /// <summary>True once the request has finished; polled on the main thread, which takes over the outcome then.</summary>
     public bool IsDone
     {

@@ -44,8 +44,6 @@ public sealed class WebManager
         }
     }
 
-    public IReadOnlyList<WebRequestInfo> ActiveRequests => m_ActiveRequests;
-
     /// <summary>Starts the POST routine and returns at once; <paramref name="onComplete"/> is called in every case.</summary>
     public static void PostRequest(object? content, Type? outputType, string url, WebRequestResultCallback? onComplete,
         double timeout, IJsonConverter? converter, WebRequestProgressCallback? onProgress) =>
