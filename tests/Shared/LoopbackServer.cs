@@ -92,11 +92,12 @@ public sealed class LoopbackServer : IDisposable
             var reply = m_handler(request);
             if (reply.DelaySeconds > 0) await Task.Delay(TimeSpan.FromSeconds(reply.DelaySeconds), m_stop.Token).ConfigureAwait(false);
             var bytes = Encoding.UTF8.GetBytes(reply.Body);
+            // No pooled connection may outlive this server: a later server can get the same port,
+            // and a request sent down a dead pooled connection would hang until its time-out.
+            context.Response.KeepAlive = false;
             context.Response.StatusCode = reply.Status;
             context.Response.ContentType = reply.ContentType;
-            context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes, m_stop.Token).ConfigureAwait(false);
-            context.Response.Close();
+            context.Response.Close(bytes, willBlock: false);
         }
         catch (Exception exception) when (exception is HttpListenerException or OperationCanceledException or ObjectDisposedException or IOException)
         {

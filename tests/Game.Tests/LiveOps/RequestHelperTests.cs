@@ -21,8 +21,10 @@ public class RequestHelperTests
         (string? Text, bool Success, string Error)? reply = null;
 
         ServerPostRequest.PostRequest(new UserID("u-1", "name"), server.BaseUrl + "/api/data/get", (text, ok, error) => reply = (text, ok, error));
+        Assert.True(WallClock.StepUntil(game.Headless, () => reply is not null));
+        // A request without a listener is sent and answered just the same.
         ServerPostRequest.PostRequest(new UserID("u-2", ""), server.BaseUrl + "/api/data/get", null);
-        Assert.True(WallClock.StepUntil(game.Headless, () => reply is not null && server.Requests.Count == 2));
+        Assert.True(WallClock.StepUntil(game.Headless, () => server.Requests.Count == 2));
 
         Assert.Equal("{\"user_id\":\"u-1\",\"user_name\":\"name\"}", server.Requests.Single(r => r.Body.Contains("u-1", StringComparison.Ordinal)).Body);
         Assert.Equal(success, reply!.Value.Success);
