@@ -113,5 +113,6 @@ public class LiveOpsBootTests
         Assert.DoesNotContain(log.Lines, l => l.Message.StartsWith("WEB MANAGER", StringComparison.Ordinal));
         Assert.Equal(17, log.Lines.Count(l => l.Message is "Set default parameters" or "Set default checkpoint parameters" or "Set default roulette parameters"));
         Assert.Empty(log.Errors);
+        Assert.DoesNotContain(log.Warnings, w => w.StartsWith("LiveOps", StringComparison.Ordinal));
     }
 }

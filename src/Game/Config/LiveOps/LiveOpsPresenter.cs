@@ -119,6 +119,12 @@ public sealed class LiveOpsPresenter : ConverterSingleton<LiveOpsPresenter, ILiv
             LogNoModel();
             return;
         }
+        if (impl is not null && ConfigurationData.ConfigController.LiveOpsApi.Length == 0 && m_Model.InfoIsOutdated)
+        {
+            // No service to ask and nothing received: the boot says so once; every part keeps its authored values quietly.
+            impl.SetDefaultParameters();
+            return;
+        }
         if (m_Model.GetLiveOpsParameters(impl, m_Model.StatusValidator, out var parameters))
         {
             impl!.UpdateParameters(parameters);
