@@ -67,7 +67,7 @@ public static class GameScene
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
-        scene.Create("FocusPanel").AddComponent<FocusPanel>();
+        FocusPanel.Create(scene);
 
         BuildSound(scene);
         var settings = new SceneObject("SettingsController").AddComponent<SettingsController>();
