@@ -61,6 +61,7 @@ public static class GameScene
         version.SceneObject.AddComponent<VersionBuild>().m_TextVersion = version;
         var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))
             .Anchor(TextAnchor.UpperRight).Size(96f, 96f).At(-24f, -24f);
+        settingsButton.SceneObject.AddComponent<ButtonSound>();
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);

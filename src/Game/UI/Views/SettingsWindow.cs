@@ -70,6 +70,8 @@ public sealed class SettingsWindow : Window
 
         m_SupportButton = panel.Button("Support", sprites.Get("ui/button_blue"), caption: "support".LocalizeUpper(),
             style: WindowLayout.Caption(font)).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);
+        m_SupportButton.SceneObject.AddComponent<ButtonSound>();
+        m_CloseButton.SceneObject.AddComponent<ButtonSound>();
     }
 
     private static Slider VolumeRow(Image rows, string name, string title, float y, TextStyle style)
