@@ -6,11 +6,15 @@ namespace Desktop;
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
+    public const string Settings = "SettingsCheck";
+    public const string Cover = "CoverCheck";
 
     public static void Start(GameHost host, string name)
     {
         Scenes.GameScenes.Install(host);
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
+        host.Scenes.Register(Settings, SettingsCheckScene.Build);
+        host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         host.Scenes.Load(name);
     }
 }
