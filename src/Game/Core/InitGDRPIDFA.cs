@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Config;
 using ConfigurationData;
 using Engine.Diagnostics;
 using Engine.Routines;
@@ -36,6 +37,7 @@ public sealed class InitGDRPIDFA : Component
     protected override void Awake()
     {
         ConfigController.Init();
+        ConfigAssets.Load(Host.Content);
         var liveOps = LiveOpsPresenter.Instance;
         liveOps.SetUserProperty("platform", ConfigController.Platform);
         liveOps.SetUserProperty("language", DeviceLanguage());

@@ -1,0 +1,44 @@
+using Engine.Diagnostics;
+using Newtonsoft.Json;
+using Rewards;
+
+namespace Config;
+
+/// <summary>One card balance: copies and upgrade currency per level-up, and the bonus rows.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class BalanceCards
+{
+    public RarityCard m_Rarity = RarityCard.Common;
+    public List<int> m_CardsToUp = [];
+    public List<int> m_ElixirToUp = [];
+    public List<DictionaryBonus> m_Bonuse = [];
+
+    public RarityCard Rarity
+    {
+        get => m_Rarity;
+        set => m_Rarity = value;
+    }
+
+    public IReadOnlyList<int> CardsToUp => m_CardsToUp;
+
+    public IReadOnlyList<int> ElixirToUp => m_ElixirToUp;
+
+    public IReadOnlyList<DictionaryBonus> Bonuses => m_Bonuse;
+
+    /// <summary>Copies that the next level-up costs from <paramref name="level"/>; levels past the list read its last entry.</summary>
+    public int CardsForUp(int level) => CostAt(m_CardsToUp, level, nameof(m_CardsToUp));
+
+    /// <summary>Upgrade currency that the next level-up costs from <paramref name="level"/>; levels past the list read its last entry.</summary>
+    public int ElixirForUp(int level) => CostAt(m_ElixirToUp, level, nameof(m_ElixirToUp));
+
+    // An empty list is bad data: logged, and read as a free level-up rather than an index of -1.
+    private static int CostAt(List<int> costs, int level, string list)
+    {
+        if (costs.Count == 0)
+        {
+            Log.Error($"A card balance has an empty {list}; the level-up is counted as costing 0.");
+            return 0;
+        }
+        return costs[Math.Clamp(level - 1, 0, costs.Count - 1)];
+    }
+}

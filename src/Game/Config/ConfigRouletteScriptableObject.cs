@@ -1,0 +1,25 @@
+using Newtonsoft.Json;
+using Roulette;
+
+namespace Config;
+
+/// <summary>The fortune wheel per game mode. The reader picks the record of its mode itself.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class ConfigRouletteScriptableObject : ScriptableObject
+{
+    public List<ConfigRoulette>? m_ListConfigs;
+
+    public List<ConfigRoulette>? ListConfig => m_ListConfigs;
+
+    public void SetConfig(List<ConfigRoulette> configs) => m_ListConfigs = configs;
+
+    public override void Validate(ICollection<string> problems)
+    {
+        RequireEveryMode(m_ListConfigs, c => c.m_StateType, "fortune wheel", problems);
+        foreach (var wheel in m_ListConfigs ?? [])
+        {
+            if (wheel.m_Element.Count == 0 || wheel.m_Element.Sum(e => e.m_Chance) <= 0)
+                problems.Add($"the fortune wheel of mode {wheel.m_StateType} needs prizes with a positive total chance");
+        }
+    }
+}

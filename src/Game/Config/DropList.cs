@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+using Rewards;
+
+namespace Config;
+
+/// <summary>
+/// The card-drop sequence of one chest: its drop string, one card symbol per character, parsed into a queue
+/// of card types that rotates as cards are handed out. Saved inside the loot controller's record.
+/// </summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class DropList
+{
+    public ChestType m_ChestType;
+    public string m_DropString = "";
+    public List<CardType> m_List = [];
+
+    public DropList()
+    {
+    }
+
+    public DropList(ChestType chestType, string dropList, CardStorageConfig cardsStorage)
+    {
+        m_ChestType = chestType;
+        Init(dropList, cardsStorage);
+    }
+
+    public ChestType ChestType => m_ChestType;
+
+    public List<CardType> GetCards => m_List;
+
+    public int Count => m_List.Count;
+
+    public string DropString => m_DropString;
+
+    public void Init(string dropList, CardStorageConfig cardsStorage)
+    {
+        m_DropString = dropList;
+        m_List = Pars(dropList, cardsStorage);
+    }
+
+    /// <summary>The card types of the string's symbols, in order; a symbol of no card is skipped.</summary>
+    public static List<CardType> Pars(string dropString, CardStorageConfig cardsStorage)
+    {
+        var cards = new List<CardType>(dropString.Length);
+        foreach (var symbol in dropString)
+        {
+            var card = cardsStorage.ConvertToCard(symbol.ToString());
+            if (card != CardType.None) cards.Add(card);
+        }
+        return cards;
+    }
+
+    /// <summary>Takes the first card type, moves it to the end and returns it; <see cref="CardType.None"/> for an empty sequence.</summary>
+    public CardType PopNextCard()
+    {
+        if (m_List.Count == 0) return CardType.None;
+        var card = m_List[0];
+        m_List.RemoveAt(0);
+        m_List.Add(card);
+        return card;
+    }
+
+    /// <summary>Moves the card type to the end of the sequence (adding it when absent); <see cref="CardType.None"/> changes nothing.</summary>
+    public void CardInLast(CardType card)
+    {
+        if (card == CardType.None) return;
+        m_List.Remove(card);
+        m_List.Add(card);
+    }
+
+    public void UpdateList(List<CardType> cards) => m_List = cards;
+}

@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+
+namespace Config;
+
+/// <summary>A list of chest drop sequences. Nothing in the game reads it.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class DropListScriptableObject : ScriptableObject
+{
+    public List<DropList> m_DropList = [];
+
+    public List<DropList> GetConfig => m_DropList;
+
+    public void SetConfig(List<DropList> dropLists) => m_DropList = dropLists;
+}

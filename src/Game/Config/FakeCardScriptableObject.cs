@@ -1,0 +1,15 @@
+using Newtonsoft.Json;
+using Rewards;
+
+namespace Config;
+
+/// <summary>The placeholder card tiles.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class FakeCardScriptableObject : ScriptableObject
+{
+    public List<FakeCardConfig> m_Config = [];
+
+    public List<FakeCardConfig> GetConfig() => m_Config;
+
+    public void SetConfig(List<FakeCardConfig> configs) => m_Config = configs;
+}

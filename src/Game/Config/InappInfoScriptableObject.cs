@@ -1,0 +1,15 @@
+using Newtonsoft.Json;
+using Shop;
+
+namespace Config;
+
+/// <summary>The catalogue of paid lots.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class InappInfoScriptableObject : ScriptableObject
+{
+    public List<InappInfo> m_InappInfos = [];
+
+    public List<InappInfo> GetConfig() => m_InappInfos;
+
+    public void SetConfig(List<InappInfo> configs) => m_InappInfos = configs;
+}

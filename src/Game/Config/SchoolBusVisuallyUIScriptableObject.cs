@@ -1,0 +1,19 @@
+using Core;
+using LevelObjects;
+using Newtonsoft.Json;
+
+namespace Config;
+
+/// <summary>The school bus looks per game mode.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class SchoolBusVisuallyUIScriptableObject : ScriptableObject
+{
+    public List<SchoolBusVisuallyUIConfig> m_Configs = [];
+
+    /// <summary>In the first config of the mode, the first look of the bus type; null when either is missing.</summary>
+    public SchoolBusVisuallyUI? GetVisuallyUI(StateType stateType, SchoolBusType schoolBusType) =>
+        m_Configs.Find(c => c.m_StateType == stateType)?.GetVisuallyUI(schoolBusType);
+
+    public override void Validate(ICollection<string> problems) =>
+        RequireEveryMode(m_Configs, c => c.m_StateType, "bus look set", problems);
+}

@@ -1,0 +1,13 @@
+using Newtonsoft.Json;
+using Rewards;
+
+namespace Config;
+
+/// <summary>The fortune-wheel prize icons.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class StorageSpriteScriptableObject : ScriptableObject
+{
+    public List<RouletteElementConfig> m_Storge = [];
+
+    public List<RouletteElementConfig> Storge => m_Storge;
+}

@@ -1,0 +1,38 @@
+namespace Rewards;
+
+/// <summary>The kinds of upgrade card. Saved and sent as their numbers; the names are analytics values.</summary>
+public enum CardType
+{
+    BusBronze = 0,
+    BusSilver = 1,
+    BusGold = 2,
+    BusPlatinum = 3,
+    MinivanOperator = 4,
+    SteelCrowbar = 5,
+    SmartWatch = 6,
+    ImprovedCommunication = 7,
+    ImprovedConveyor = 8,
+    None = 9,
+    BusPaladium = 10,
+    CritChance = 11,
+    MineSpeed = 12,
+    Discount = 13,
+    CheckpointIncome = 14,
+    BusIridium = 15,
+    BusScandium = 16,
+    BusRodium = 17,
+    BusOsmium = 18,
+    BusCalifornium = 19,
+    UNCBusBronze = 20,
+    UNCBusSilver = 21,
+    UNCBusGold = 22,
+    UNCBusPlatinum = 23,
+    UNCBusIridium = 24,
+    UNCBusScandium = 25,
+    UNCBusRodium = 26,
+    UNCBusOsmium = 27,
+    UNCBusCalifornium = 28,
+    UNCBusPaladium = 29,
+    GreatDelivery = 30,
+    MightyVaskers = 31,
+}

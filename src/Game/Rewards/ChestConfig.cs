@@ -1,0 +1,32 @@
+using Currency;
+using Engine.Mathematics;
+using Newtonsoft.Json;
+
+namespace Rewards;
+
+/// <summary>The configuration of one chest: card counts, currency range, drop string and title colour.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class ChestConfig
+{
+    public ChestType m_Chest;
+    public CurrencyType m_RewardType = CurrencyType.XP;
+    public string m_DropString = "";
+    public int m_MinDifferentCard;
+    public int m_MaxDifferentCard;
+    public int m_MultXp;
+    public float m_MultCard;
+    public string m_NameChest = "";
+    public int m_MinXP;
+    public int m_MaxXP;
+    public int m_LeaderBoardScore;
+    public int m_MinTotalCards;
+    public int m_MaxTotalCards;
+    public int m_UNComonCards;
+    public int m_RareCards;
+    public int m_LegaCards;
+    public string m_TwoColors = "";
+    public int m_Diff;
+
+    /// <summary>The title's outline colour from the HTML colour text; white when it does not parse.</summary>
+    public Color GetTwoColors() => Color.TryParseHex(m_TwoColors, out var color) ? color : Color.White;
+}

@@ -1,0 +1,80 @@
+using Config;
+using Core;
+using Engine.Diagnostics;
+using Engine.Hosting.Headless;
+using Rewards;
+
+namespace Game.Tests.Config;
+
+public sealed class ShippedAssetsTests : IDisposable
+{
+    public ShippedAssetsTests() => ConfigAssets.Unload();
+
+    public void Dispose() => ConfigAssets.Unload();
+
+    [Fact]
+    public void Every_shipped_asset_loads_without_a_problem_and_every_mode_has_what_its_readers_need()
+    {
+        using var headless = new HeadlessHost();
+        var content = headless.Host.Content;
+
+        Assert.Empty(ConfigAssets.Load(content));
+
+        var shipped = content.List(ConfigAssets.Folder, "*.json").Select(Path.GetFileNameWithoutExtension).Where(n => n != "Android");
+        Assert.Equal(shipped.Order(StringComparer.Ordinal), ConfigAssets.LoadedNames.Order(StringComparer.Ordinal));
+
+        var chests = ConfigAssets.Get<ListChestScriptableObject>();
+        var cards = ConfigAssets.Get<CardsStorage>();
+        using var log = Log.Capture();
+        foreach (var mode in ConfigAssetCatalogue.Modes)
+        {
+            Assert.NotEmpty(chests.GetChestList(mode));
+            foreach (var chest in chests.GetChestList(mode).Where(c => c.m_ChestPreview.m_Chest != ChestType.Chest0))
+                Assert.NotEqual(0, new DropList(chest.m_ChestPreview.m_Chest, chest.m_ChestPreview.m_DropString, cards.GetConfig(mode)!).Count);
+            ConfigAssets.Get<AdsPowerUpConfigScriptableObject>().GetAdsPowerUpData(mode);
+            ConfigAssets.Get<RewardSecretBoxScriptableObject>().GetData(mode);
+            Assert.NotNull(ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.FreeBox).GetConfig(mode));
+            Assert.NotNull(ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox).GetConfig(mode));
+        }
+        Assert.Empty(log.Errors);
+    }
+
+    public static TheoryData<string, string, string> BrokenFiles => new()
+    {
+        { "ListChestScriptableObject", "{ \"m_ListChests\": [", "does not parse" },
+        { "FreeBoxConfig", "{ \"m_BoxConfigs\": [ { \"m_State\": 42 } ] }", "42 is not a StateType value" },
+        { "FreeBoxConfig", "{ \"m_BoxConfigs\": [ { \"m_State\": \"Default\" } ] }", "written as its number" },
+        { "BaseIncomeScriptableObject", "{ \"m_BaseIncome\": [] }", "m_BaseIncome" },
+        { "BalanceListScriptableObject", "{ \"m_BalanceLists\": [ { \"m_StateType\": 1, \"m_BalanceCardList\": [ { \"m_CardType\": 0, \"m_BalanceCard\": \"../Android\" } ] } ] }", "asset's name" },
+        { "AdsPowerUpConfigScriptableObject", "{ \"m_AdsPowerUpConfigs\": [ { \"m_StateType\": 1 } ] }", "no gold power-up record (GetAdsPowerUpData) for mode Cave" },
+        { "RewardSecretBoxScriptableObject", "{ \"m_Configs\": [] }", "for mode FirstEvent" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void A_broken_asset_gives_error_lines_that_name_its_file(string asset, string text, string expected)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "pilferon-config-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var folder = Path.Combine(root, ConfigAssets.Folder);
+            Directory.CreateDirectory(folder);
+            foreach (var file in Directory.GetFiles(Path.Combine(Engine.Content.ContentStore.DefaultRoot, ConfigAssets.Folder), "*.json"))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            File.WriteAllText(Path.Combine(folder, asset + ".json"), text);
+            using var headless = new HeadlessHost(contentRoot: root);
+            using var log = Log.Capture();
+
+            var problems = ConfigAssets.Load(headless.Host.Content);
+
+            Assert.NotEmpty(problems);
+            Assert.All(problems, p => Assert.StartsWith($"Config/{asset}.json: ", p, StringComparison.Ordinal));
+            Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+            Assert.Equal(problems, log.Errors);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
