@@ -1,11 +1,13 @@
-using System.Numerics;
 using BigDataSave;
 using Board;
 using Core;
 using Data.Repository;
+using Engine.Audio;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
+using Engine.UI;
+using Engine.UI.Build;
 using UI;
 
 namespace Scenes;
@@ -20,6 +22,19 @@ public static class GameScene
     public const string RepositoryObject = "Repository";
     public const string DateSaveObject = "DateSaveDataController";
     public const string WindowsObject = "WindowsController";
+    public const string SoundObject = "SoundController";
+    public const string MusicObject = "Music";
+    public const string MainScreenCanvas = "Main Screen";
+    public const string SettingsButton = "Settings Button";
+    public const string WindowsCanvas = "Windows";
+    public const string WindowsRoot = "Windows Root";
+
+    /// <summary>Windows draw over the main screen and under the focus cover.</summary>
+    public const int WindowsOrder = 100;
+
+    /// <summary>The keys the game plays through the sound controller.</summary>
+    public static readonly string[] SoundKeys =
+        ["Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill", "Erondondon", "UpgradeCard", "OpenChest", "TabCard", "Click"];
 
     public static void Build(Scene scene)
     {
@@ -38,17 +53,80 @@ public static class GameScene
         repository.IsRestart = false;
         var dateSave = scene.Create(DateSaveObject).AddComponent<DateSaveDataController>();
         dateSave.IsRestart = false;
-        scene.Create(WindowsObject).AddComponent<WindowsController>().IsSave = false;
+        var screen = scene.CreateCanvas(MainScreenCanvas);
+        var version = screen.Label("VersionBuild", "", new TextStyle(WindowLayout.Font(screen), 22f, WindowLayout.Dark) { Alignment = TextAnchor.LowerLeft })
+            .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);
+        version.SceneObject.AddComponent<VersionBuild>().m_TextVersion = version;
+        var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))
+            .Anchor(TextAnchor.UpperRight).Size(96f, 96f).At(-24f, -24f);
+
+        var root = BuildWindows(scene);
+        var settingsWindow = SettingsWindow.Create(root);
+        var windows = new SceneObject(WindowsObject).AddComponent<WindowsController>();
+        windows.IsSave = false;
+        windows.root = root.SceneObject;
+        windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
+        scene.Add(windows.SceneObject);
         scene.Create("FocusPanel").AddComponent<FocusPanel>();
 
-        var version = scene.Create("VersionBuild");
-        var label = version.AddComponent<PlainLabel>();
-        label.Anchor = new Vector2(0.03f, 0.965f);
-        label.Size = 0.03f;
-        label.Color = Color.Hex("#2B1B33");
-        version.AddComponent<VersionBuild>().m_TextVersion = label;
+        BuildSound(scene);
+        var settings = new SceneObject("SettingsController").AddComponent<SettingsController>();
+        settings.m_SettingsButton = settingsButton;
+        settings.m_Window = settingsWindow;
+        scene.Add(settings.SceneObject);
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>The windows root on its own canvas: the shared dim background first, then the windows in draw order.</summary>
+    private static RectTransform BuildWindows(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(WindowsCanvas, WindowsOrder);
+        var root = canvas.Rect(WindowsRoot);
+        root.Stretch();
+        var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();
+        var gradient = dim.Image("Gradient", null).Stretch();
+        gradient.RaycastTarget = false;
+        var effect = gradient.SceneObject.AddComponent<Gradient>();
+        effect.From = Color.Hex("#3FA9FF").WithAlpha(0.55f);
+        effect.To = Color.Hex("#1D1430").WithAlpha(0.85f);
+        gradient.SceneObject.SetActive(false);
+        var background = dim.SceneObject.AddComponent<PublicBackground>();
+        background.back = dim;
+        background.uIGradient = effect;
+        dim.SceneObject.SetActive(false);
+        return root;
+    }
+
+    /// <summary>One player per sound key, and the looping music, started with the scene.</summary>
+    private static void BuildSound(Scene scene)
+    {
+        var content = scene.World.Host.Content;
+        var sounds = new SceneObject(SoundObject);
+        var controller = sounds.AddComponent<SoundController>();
+        controller.IsSave = false;
+        foreach (var key in SoundKeys)
+        {
+            var player = new SceneObject(key);
+            player.SetParent(sounds, keepWorld: false);
+            var source = player.AddComponent<AudioSource>();
+            source.Clip = content.LoadClip("Audio/" + key + ".wav");
+            var audio = player.AddComponent<AudioPlayer>();
+            audio.m_Key = key;
+            audio.m_Audio = source;
+        }
+        var music = new SceneObject(MusicObject);
+        music.SetParent(sounds, keepWorld: false);
+        var track = music.AddComponent<AudioSource>();
+        track.Clip = content.LoadClip("Audio/Music.wav");
+        var musicPlayer = music.AddComponent<AudioPlayer>();
+        musicPlayer.m_Key = MusicObject;
+        musicPlayer.m_AudioType = UI.AudioType.Music;
+        musicPlayer.m_Audio = track;
+        var musicController = music.AddComponent<MusicController>();
+        musicController.m_Music = track;
+        musicController.m_InitOnStart = true;
+        scene.Add(sounds);
     }
 }

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Core;
+using Engine.Diagnostics;
+using Engine.Mathematics;
+using Engine.SceneGraph;
+using Engine.UI;
+using Engine.UI.Build;
+
+namespace UI;
+
+/// <summary>The player's settings: music and sound volume, vibration, and the way to support.</summary>
+public sealed class SettingsWindow : Window
+{
+    public const string TitleKey = "settings";
+    public const string MusicKey = "music";
+    public const string SoundKey = "sound";
+    public const string VibrationKey = "vibration";
+    public const string SupportKey = "support";
+
+    public Slider m_MusicSlider = null!;
+    public Slider m_SoundSlider = null!;
+    public GameToggle m_VibroButton = null!;
+    public Button m_SupportButton = null!;
+    public Button m_CloseButton = null!;
+
+    public event Action<float>? OnMusicChange;
+    public event Action<float>? OnSoundChange;
+    public event Action<bool>? OnVibroChange;
+
+    /// <summary>Builds the window, inactive, as the last window under <paramref name="root"/>.</summary>
+    public static SettingsWindow Create(RectTransform root)
+    {
+        var window = WindowLayout.Create<SettingsWindow>(root, nameof(SettingsWindow));
+        window.Layout();
+        return window;
+    }
+
+    public void Show()
+    {
+        Show(true);
+        m_MusicSlider.Value = SettingsController.MusicValue;
+        m_SoundSlider.Value = SettingsController.SoundValue;
+        ActivationViewVibro(SettingsController.GetVibrationActive());
+    }
+
+    public void HideWindow() => Hide();
+
+    /// <summary>Shows the value on the toggle only.</summary>
+    public void ActivationViewVibro(bool value) => m_VibroButton.SetValue(value);
+
+    public void ActivationVibro(bool value) => OnVibroChange?.Invoke(value);
+
+    public void AtSupportClick() => Log.Info("Settings: support asked for; the support mail comes with the device services.");
+
+    protected override void Start()
+    {
+        m_SupportButton.OnClick.AddListener(AtSupportClick);
+        m_CloseButton.OnClick.AddListener(HideWindow);
+        m_MusicSlider.OnValueChanged.AddListener(v => OnMusicChange?.Invoke(v));
+        m_SoundSlider.OnValueChanged.AddListener(v => OnSoundChange?.Invoke(v));
+        m_VibroButton.OnValueChange += ActivationVibro;
+    }
+
+    private void Layout()
+    {
+        var sprites = Host.Content.Sprites;
+        var font = WindowLayout.Font(this);
+        var body = WindowLayout.Body(font);
+        var panel = WindowLayout.Panel(this, TitleKey, 640f, 700f, out m_CloseButton);
+
+        var rows = panel.Image("Rows", sprites.Get("ui/panel_inner")).Stretch(40f, 40f, 110f, 200f);
+        m_MusicSlider = VolumeRow(rows, "Music", MusicKey, -30f, body);
+        m_SoundSlider = VolumeRow(rows, "Sound", SoundKey, -150f, body);
+        rows.Label("Vibration Label", VibrationKey.LocalizeTitle(), body).Anchor(TextAnchor.UpperLeft).Size(300f, 60f).At(36f, -290f);
+        m_VibroButton = Switch(rows, "Vibration").Anchor(TextAnchor.UpperRight).At(-40f, -288f);
+
+        m_SupportButton = panel.Button("Support", sprites.Get("ui/button_blue"), caption: SupportKey.LocalizeUpper(),
+            style: WindowLayout.Caption(font)).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);
+    }
+
+    private static Slider VolumeRow(Image rows, string name, string key, float y, TextStyle style)
+    {
+        var sprites = rows.Host.Content.Sprites;
+        rows.Label(name + " Label", key.LocalizeTitle(), style).Anchor(TextAnchor.UpperLeft).Size(460f, 50f).At(36f, y);
+        var track = rows.Image(name + " Slider", sprites.Get("ui/slider_track")).Anchor(TextAnchor.UpperCenter).Size(440f, 30f).At(0f, y - 64f);
+        var fill = track.Image("Fill", sprites.Get("ui/slider_fill"));
+        fill.RaycastTarget = false;
+        fill.RectTransform.Stretch();
+        var knob = track.Image("Knob", sprites.Get("ui/slider_knob"));
+        knob.RectTransform.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        knob.RectTransform.SizeDelta = new Vector2(60f, 60f);
+        var slider = track.SceneObject.AddComponent<Slider>();
+        slider.FillRect = fill.RectTransform;
+        slider.HandleRect = knob.RectTransform;
+        slider.SetValueWithoutNotify(1f);
+        return slider;
+    }
+
+    private static GameToggle Switch(Image rows, string name)
+    {
+        var sprites = rows.Host.Content.Sprites;
+        var back = rows.Image(name + " Toggle", sprites.Get("ui/toggle_on")).Size(124f, 68f);
+        var off = back.Rect("Off").Anchor(TextAnchor.MiddleCenter).At(-28f, 0f);
+        var on = back.Rect("On").Anchor(TextAnchor.MiddleCenter).At(28f, 0f);
+        var knob = back.Image("Knob", sprites.Get("ui/toggle_knob"), Color.White).Size(56f, 56f);
+        knob.RaycastTarget = false;
+        var toggle = back.SceneObject.AddComponent<GameToggle>();
+        toggle.back = back;
+        toggle.knob = knob.RectTransform;
+        toggle.a = off;
+        toggle.b = on;
+        toggle.pressedSprite = sprites.Get("ui/toggle_on");
+        toggle.notPressedSprite = sprites.Get("ui/toggle_off");
+        toggle.SetValue(true);
+        return toggle;
+    }
+}

@@ -1,0 +1,4 @@
+namespace UI;
+
+/// <summary>A window with nothing beyond the base.</summary>
+public class PopupPanel : Window;
