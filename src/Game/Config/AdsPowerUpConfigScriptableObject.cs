@@ -1,11 +1,9 @@
 using Core;
-using Newtonsoft.Json;
 using Shop;
 
 namespace Config;
 
 /// <summary>The gold power-up settings per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class AdsPowerUpConfigScriptableObject : ScriptableObject
 {
     public List<AdsPowerUpConfig> m_AdsPowerUpConfigs = [];

@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>An asset holding one card balance, which entries of several modes may share.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BalanceCardsScriptableObjects : ScriptableObject
 {
     public BalanceCards m_BalanceCards = new();

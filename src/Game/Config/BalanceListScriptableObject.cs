@@ -1,10 +1,8 @@
 using Core;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The card balance tables per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BalanceListScriptableObject : ScriptableObject
 {
     public List<BalanceCardList> m_BalanceLists = [];

@@ -1,11 +1,9 @@
 using Core;
 using LevelObjects;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The mining base's income per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BaseIncomeScriptableObject : ScriptableObject
 {
     public List<BaseIncome>? m_BaseIncomes;

@@ -1,10 +1,8 @@
 using LevelObjects;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The mining base's milestone multipliers per game mode. Readers take the first record of their mode themselves.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BaseMultiplyIncomeScriptableObject : ScriptableObject
 {
     public List<BaseMultiplier>? m_BaseMultipliers;

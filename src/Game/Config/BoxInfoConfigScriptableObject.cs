@@ -1,11 +1,9 @@
 using Core;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>A refillable box's settings per game mode. Two instances: the free box and the ad box.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BoxInfoConfigScriptableObject : ScriptableObject
 {
     public List<BoxInfoConfig> m_BoxConfigs = [];

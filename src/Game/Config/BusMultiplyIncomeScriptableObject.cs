@@ -1,10 +1,8 @@
 using LevelObjects;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The school buses' milestone multipliers per game mode. Readers take the first record of their mode themselves.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class BusMultiplyIncomeScriptableObject : ScriptableObject
 {
     public List<BusMultipliers>? m_BusMultipliers;

@@ -1,10 +1,8 @@
 using LevelObjects;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The checkpoint boosts of the gates, found by key with the row keyed "default" as the fallback.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class CheckpointConfigScriptableObject : ScriptableObject
 {
     public const string DefaultKey = "default";

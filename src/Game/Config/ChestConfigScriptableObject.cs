@@ -3,13 +3,11 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Mathematics;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>A single chest as an asset, with the chest operations. Nothing in the game uses this kind.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ChestConfigScriptableObject : ScriptableObject
 {
     public ChestConfig m_ChestPreview = new();

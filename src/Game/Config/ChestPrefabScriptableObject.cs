@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>The map-pickup templates of the chests.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ChestPrefabScriptableObject : ScriptableObject
 {
     public List<ChestPrefab> m_Chests = [];

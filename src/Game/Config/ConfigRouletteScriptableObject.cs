@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Roulette;
 
 namespace Config;
 
 /// <summary>The fortune wheel per game mode. The reader picks the record of its mode itself.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ConfigRouletteScriptableObject : ScriptableObject
 {
     public List<ConfigRoulette>? m_ListConfigs;

@@ -1,11 +1,9 @@
 using Core;
-using Newtonsoft.Json;
 using Shop;
 
 namespace Config;
 
 /// <summary>The shop entries per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ConfigShopScriptableObject : ScriptableObject
 {
     public List<ConfigShopList> m_ConfigShops = [];

@@ -1,11 +1,9 @@
 using Core;
 using Currency;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The map-pickup templates of the currencies in one game mode; one asset per mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class CurrencyPrefabScriptableObject : ScriptableObject
 {
     public StateType m_StateType = StateType.Default;

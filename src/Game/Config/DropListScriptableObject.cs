@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>A list of chest drop sequences. Nothing in the game reads it.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class DropListScriptableObject : ScriptableObject
 {
     public List<DropList> m_DropList = [];

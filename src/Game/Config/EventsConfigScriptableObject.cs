@@ -9,7 +9,6 @@ namespace Config;
 /// Live events known to the game. Two instances: the one the calendar fills during the launch, and the
 /// built-in defaults. Changes live in memory until the process ends.
 /// </summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class EventsConfigScriptableObject : ScriptableObject
 {
     public bool m_IsUpdateOnStart;

@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>The placeholder card tiles.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class FakeCardScriptableObject : ScriptableObject
 {
     public List<FakeCardConfig> m_Config = [];

@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Shop;
 
 namespace Config;
 
 /// <summary>The catalogue of paid lots.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class InappInfoScriptableObject : ScriptableObject
 {
     public List<InappInfo> m_InappInfos = [];

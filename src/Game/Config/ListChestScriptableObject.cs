@@ -6,7 +6,6 @@ using Rewards;
 namespace Config;
 
 /// <summary>The chest tables per game mode. Remote chest configurations replace the chests' by position across all tables.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ListChestScriptableObject : ScriptableObject
 {
     public List<ListChest> m_ListChests = [];

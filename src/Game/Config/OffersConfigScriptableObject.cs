@@ -1,11 +1,9 @@
 using Core;
-using Newtonsoft.Json;
 using Shop;
 
 namespace Config;
 
 /// <summary>The offer rows per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class OffersConfigScriptableObject : ScriptableObject
 {
     public List<OfferConfigList> m_Config = [];

@@ -1,10 +1,8 @@
 using Core.Scripts.Push;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The local-notification rows, found by push key.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class PushConfigsScriptableObject : ScriptableObject
 {
     public List<PushData> m_PushData = [];

@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The tester switches, one record.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class RemoteSettingsScriptableObject : ScriptableObject
 {
     public RemoteSettings? m_RemoteSettings;

@@ -1,11 +1,9 @@
 using Engine.Diagnostics;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>The reward of each finished level, from level 1.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class RewardEndLevelScriptableObject : ScriptableObject
 {
     public List<Lootbox> m_Rewads = [];

@@ -1,11 +1,9 @@
 using Core;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>The secret-box gate per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class RewardSecretBoxScriptableObject : ScriptableObject
 {
     public List<RewardSecretBoxConfig> m_Configs = [];

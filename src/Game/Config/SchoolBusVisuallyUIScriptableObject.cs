@@ -1,11 +1,9 @@
 using Core;
 using LevelObjects;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The school bus looks per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class SchoolBusVisuallyUIScriptableObject : ScriptableObject
 {
     public List<SchoolBusVisuallyUIConfig> m_Configs = [];

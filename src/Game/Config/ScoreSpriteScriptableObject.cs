@@ -1,11 +1,9 @@
 using Core;
 using Events;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The score-line sprite sheets of the event reward window, per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ScoreSpriteScriptableObject : ScriptableObject
 {
     public List<ScoreSprite> m_ScoreSprites = [];

@@ -1,10 +1,8 @@
 using System.Globalization;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The amount a fresh wallet starts with; one asset per wallet.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class StartCurrencyLevelScriptableObject : ScriptableObject
 {
     public int m_Count;

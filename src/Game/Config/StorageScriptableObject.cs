@@ -1,9 +1,7 @@
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>Sprites by key. The shop holds one such store, the event controller two.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class StorageScriptableObject : ScriptableObject
 {
     public List<StorageSprite> m_Storge = [];

@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
 
 /// <summary>The fortune-wheel prize icons.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class StorageSpriteScriptableObject : ScriptableObject
 {
     public List<RouletteElementConfig> m_Storge = [];

@@ -1,10 +1,8 @@
 using Board;
-using Newtonsoft.Json;
 
 namespace Config;
 
 /// <summary>The thief and tool templates, one entry per zero-based thief level.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class ThiefsPrefabsScriptableObject : ScriptableObject
 {
     public List<ThiefType> m_ThiefTypes = [];

@@ -1,10 +1,8 @@
-using Newtonsoft.Json;
 using Tutorial;
 
 namespace Config;
 
 /// <summary>The help arrow's settings, one record.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class TutorHelpScriptableObject : ScriptableObject
 {
     public HelpTutorial? m_HelpTutorialInfo;

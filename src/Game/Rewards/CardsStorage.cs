@@ -1,11 +1,9 @@
 using Config;
 using Core;
-using Newtonsoft.Json;
 
 namespace Rewards;
 
 /// <summary>The card definitions per game mode.</summary>
-[JsonObject(MemberSerialization.Fields)]
 public sealed class CardsStorage : ScriptableObject
 {
     public List<CardStorageConfig> m_CardConfigs = [];

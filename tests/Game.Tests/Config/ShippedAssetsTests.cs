@@ -2,6 +2,8 @@ using Config;
 using Core;
 using Engine.Diagnostics;
 using Engine.Hosting.Headless;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Rewards;
 
 namespace Game.Tests.Config;
@@ -23,6 +25,13 @@ public sealed class ShippedAssetsTests : IDisposable
         var shipped = content.List(ConfigAssets.Folder, "*.json").Select(Path.GetFileNameWithoutExtension).Where(n => n != "Android");
         Assert.Equal(shipped.Order(StringComparer.Ordinal), ConfigAssets.LoadedNames.Order(StringComparer.Ordinal));
 
+        foreach (var (name, kind) in ConfigAssetCatalogue.Assets)
+        {
+            var file = Numbers(JToken.Parse(content.ReadText(ConfigAssets.FileOf(name))!));
+            var written = Numbers(JToken.Parse(ConfigJson.Write(ConfigAssets.Get(kind, name))));
+            Assert.True(JToken.DeepEquals(file, written), $"{name} does not write back as its file:\n{written}");
+        }
+
         var chests = ConfigAssets.Get<ListChestScriptableObject>();
         var cards = ConfigAssets.Get<CardsStorage>();
         using var log = Log.Capture();
@@ -37,6 +46,31 @@ public sealed class ShippedAssetsTests : IDisposable
             Assert.NotNull(ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox).GetConfig(mode));
         }
         Assert.Empty(log.Errors);
+    }
+
+    // 4 and 4.0 are the same number to a reader; whole numbers in a double field are written with ".0".
+    private static JToken Numbers(JToken token)
+    {
+        foreach (var value in (token is JContainer container ? container.DescendantsAndSelf() : [token]).OfType<JValue>().Where(v => v.Type is JTokenType.Integer or JTokenType.Float).ToList())
+            value.Value = Convert.ToDouble(value.Value, System.Globalization.CultureInfo.InvariantCulture);
+        return token;
+    }
+
+    [Fact]
+    public void The_printed_chest_tables_read_back_as_the_same_tables()
+    {
+        using var headless = new HeadlessHost();
+        ConfigAssets.Load(headless.Host.Content);
+        var chests = ConfigAssets.Get<ListChestScriptableObject>();
+        using var log = Log.Capture();
+
+        chests.CreateJson();
+
+        var problems = new List<string>();
+        var printed = JsonConvert.DeserializeObject<List<ListChest>>(Assert.Single(log.Errors), ConfigJson.Reading(problems))!;
+        Assert.Empty(problems);
+        Assert.Equal(ConfigJson.Write(chests.m_ListChests), ConfigJson.Write(printed));
+        Assert.DoesNotContain("$type", log.Errors.Single(), StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string, string> BrokenFiles => new()

@@ -1,3 +1,4 @@
+using Engine.Tweens;
 using Newtonsoft.Json;
 
 namespace Roulette;
@@ -6,8 +7,7 @@ namespace Roulette;
 [JsonObject(MemberSerialization.Fields)]
 public sealed class ConfigRouletteWhell
 {
-    /// <summary>The ease curve by its number in the tween library's list (9: in-out cubic).</summary>
-    public int m_Ease = 9;
+    public Ease m_Ease = Ease.InOutCubic;
     public float m_Speed;
     public float m_Time;
 }
