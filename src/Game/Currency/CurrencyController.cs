@@ -2,6 +2,7 @@ using Config;
 using Core;
 using Engine.Diagnostics;
 using Engine.Tweens;
+using UI;
 using JsonDataManager;
 using MasterFSM;
 
@@ -28,7 +29,8 @@ public abstract class CurrencyController<T> : Controller<T> where T : CurrencyCo
 
     public event Action<double>? OnChangeValue;
 
-    public abstract CurrencyType Type { get; }
+    /// <summary>Hides the mode field of the scene controller: a wallet is asked for its currency (set the mode through <see cref="BaseController"/>).</summary>
+    public new abstract CurrencyType Type { get; }
 
     public virtual double Value
     {
@@ -78,7 +80,7 @@ public abstract class CurrencyController<T> : Controller<T> where T : CurrencyCo
         Data.Value = value > 0 ? value : 0;
         if (indicator is null) return;
         if (delay == 0f) UpdateIndicator();
-        else TweenRunner.Of(Host).Sequence().AppendInterval(delay).AppendCallback(UpdateIndicator).SetRealTime().SetTarget(this);
+        else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
     }
 
     public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;

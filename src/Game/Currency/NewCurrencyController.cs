@@ -2,6 +2,7 @@ using Config;
 using Core;
 using Engine.Diagnostics;
 using Engine.Tweens;
+using UI;
 using JsonDataManager;
 using MasterFSM;
 
@@ -73,7 +74,7 @@ public abstract class NewCurrencyController<T> : Controller<T> where T : NewCurr
         Data.Value = BigIntegerFormatter.Max(value, "0") ?? "0";
         if (indicator is null) return;
         if (delay == 0f) UpdateIndicator();
-        else TweenRunner.Of(Host).Sequence().AppendInterval(delay).AppendCallback(UpdateIndicator).SetRealTime().SetTarget(this);
+        else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
     }
 
     public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
