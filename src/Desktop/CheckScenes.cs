@@ -6,11 +6,15 @@ namespace Desktop;
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
+    public const string Currency = "CurrencyCheck";
+    public const string CurrencyCollect = "CurrencyCheckCollect";
 
     public static void Start(GameHost host, string name)
     {
         Scenes.GameScenes.Install(host);
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
+        host.Scenes.Register(Currency, CurrencyCheckScene.Build);
+        host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Load(name);
     }
 }

@@ -28,6 +28,9 @@ public static class CurrencyLayout
     public const float CounterWidth = 210f;
     public const float CounterHeight = 72f;
 
+    /// <summary>0.3 map units in canvas units on the default portrait window.</summary>
+    public const float FlyTargetRise = 43f;
+
     /// <summary>The left edges of the three pills: coins, hard currency, experience (the cog holds the right corner).</summary>
     private static readonly float[] s_columns = [20f, 245f, 470f];
 
@@ -108,7 +111,8 @@ public static class CurrencyLayout
         image.RaycastTarget = false;
         image.SceneObject.AddComponent<CurrencyIconAnimator>().anchor = image.RectTransform;
         pill.Label("Count", "0", style).Stretch(left: 66f, right: 22f);
-        iconRect = image.RectTransform;
+        // The effect lands 0.3 map units below its target: the target sits that much above the icon's centre.
+        iconRect = image.Rect("Fly Target").Size(0f, 0f).At(0f, FlyTargetRise);
         return pill.SceneObject.AddComponent<T>();
     }
 

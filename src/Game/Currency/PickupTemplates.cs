@@ -10,8 +10,8 @@ namespace Currency;
 
 /// <summary>
 /// The map-pickup templates the configuration names ("pickup_coins"...), and the fallback view shown
-/// for a reward without one. A pickup is a shadow that stays on the floor, a bobbing part holding the
-/// spinning model and the amount label, and a collider that taps find.
+/// for a reward without one. A pickup is a shadow and the amount label that stay on the floor, a bobbing part
+/// holding the spinning model, and a collider that taps find.
 /// </summary>
 public static class PickupTemplates
 {
@@ -51,7 +51,7 @@ public static class PickupTemplates
             collider.Radius = 0.45f;
             collider.Offset = new Vector2(0f, 0.3f);
 
-            var floor = Child(root, "Shadow", new Vector3(0f, -0.12f, 0f));
+            var floor = Child(root, "Shadow", new Vector3(0f, -0.36f, 0f));
             var shade = floor.AddComponent<SpriteRenderer>();
             shade.Sprite = shadow;
             shade.SortingLayer = ObjectsLayer;
@@ -65,7 +65,7 @@ public static class PickupTemplates
             image.SortingLayer = ObjectsLayer;
             image.SortingOrder = 1;
 
-            var label = Child(bob, "Text", new Vector3(0f, -0.32f, 0f)).AddComponent<WorldText>();
+            var label = Child(root, "Text", new Vector3(0f, -0.56f, 0f)).AddComponent<WorldText>();
             label.Font = font;
             label.FontSize = 0.3f;
             label.Color = Color.Hex("#2B1B33");
