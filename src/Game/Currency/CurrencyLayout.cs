@@ -40,16 +40,11 @@ public static class CurrencyLayout
         var font = content.LoadFont(PickupTemplates.FontPath, 96);
         var style = new TextStyle(font, 34f, Color.White) { Outline = Color.Hex("#2B1B33"), OutlineWidth = 2f, Alignment = TextAnchor.MiddleRight };
 
-        var softCounter = Counter<NewSoftCurrencyIndicator>(screen, "Soft Counter", "icons/soft", 0, style, out var softIcon);
-        softCounter.countLabel = softCounter.SceneObject.GetComponentInChildren<Label>();
-        var eventSoftCounter = Counter<NewSoftCurrencyIndicator>(screen, "Event Soft Counter", "icons/event_soft", 0, style, out var eventSoftIcon);
-        eventSoftCounter.countLabel = eventSoftCounter.SceneObject.GetComponentInChildren<Label>();
-        var hardCounter = Counter<SoftCurrencyIndicator>(screen, "Hard Counter", "icons/hard", 1, style, out var hardIcon);
-        hardCounter.countLabel = hardCounter.SceneObject.GetComponentInChildren<Label>();
-        var xpCounter = Counter<SoftCurrencyIndicator>(screen, "Xp Counter", "icons/xp", 2, style, out var xpIcon);
-        xpCounter.countLabel = xpCounter.SceneObject.GetComponentInChildren<Label>();
-        var eventXpCounter = Counter<SoftCurrencyIndicator>(screen, "Event Xp Counter", "icons/event_xp", 2, style, out var eventXpIcon);
-        eventXpCounter.countLabel = eventXpCounter.SceneObject.GetComponentInChildren<Label>();
+        var softCounter = CoinCounter(screen, "Soft Counter", "icons/soft", 0, style, out var softIcon);
+        var eventSoftCounter = CoinCounter(screen, "Event Soft Counter", "icons/event_soft", 0, style, out var eventSoftIcon);
+        var hardCounter = Counter(screen, "Hard Counter", "icons/hard", 1, style, out var hardIcon);
+        var xpCounter = Counter(screen, "Xp Counter", "icons/xp", 2, style, out var xpIcon);
+        var eventXpCounter = Counter(screen, "Event Xp Counter", "icons/event_xp", 2, style, out var eventXpIcon);
         // The coin and experience wallets show their counter when their mode starts them; hard currency serves every mode.
         foreach (var counter in new Component[] { softCounter, eventSoftCounter, xpCounter, eventXpCounter }) counter.SceneObject.SetActive(false);
 
@@ -100,20 +95,37 @@ public static class CurrencyLayout
         return new CurrencyParts(manager, add, fly);
     }
 
+    private static NewSoftCurrencyIndicator CoinCounter(Canvas screen, string name, string icon, int column, TextStyle style, out RectTransform flyTarget)
+    {
+        var counter = Pill(screen, name, icon, column, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<NewSoftCurrencyIndicator>();
+        counter.countLabel = label;
+        counter.iconAnimator = animator;
+        return counter;
+    }
+
+    private static SoftCurrencyIndicator Counter(Canvas screen, string name, string icon, int column, TextStyle style, out RectTransform flyTarget)
+    {
+        var counter = Pill(screen, name, icon, column, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<SoftCurrencyIndicator>();
+        counter.countLabel = label;
+        counter.iconAnimator = animator;
+        return counter;
+    }
+
     /// <summary>A pill with the icon at the left and the number at the right.</summary>
-    private static T Counter<T>(Canvas screen, string name, string icon, int column, TextStyle style, out RectTransform iconRect)
-        where T : Component, new()
+    private static Image Pill(Canvas screen, string name, string icon, int column, TextStyle style, out Label label,
+        out CurrencyIconAnimator animator, out RectTransform flyTarget)
     {
         var sprites = screen.Host.Content.Sprites;
         var pill = screen.Image(name, sprites.Get("ui/pill")).Anchor(TextAnchor.UpperLeft).Size(CounterWidth, CounterHeight).At(s_columns[column], CounterTop);
         pill.RaycastTarget = false;
         var image = pill.Image("Icon", sprites.Get(icon)).Anchor(TextAnchor.MiddleLeft).Size(68f, 68f).At(-6f, 0f);
         image.RaycastTarget = false;
-        image.SceneObject.AddComponent<CurrencyIconAnimator>().anchor = image.RectTransform;
-        pill.Label("Count", "0", style).Stretch(left: 66f, right: 22f);
+        animator = image.SceneObject.AddComponent<CurrencyIconAnimator>();
+        animator.anchor = image.RectTransform;
+        label = pill.Label("Count", "0", style).Stretch(left: 66f, right: 22f);
         // The effect lands 0.3 map units below its target: the target sits that much above the icon's centre.
-        iconRect = image.Rect("Fly Target").Size(0f, 0f).At(0f, FlyTargetRise);
-        return pill.SceneObject.AddComponent<T>();
+        flyTarget = image.Rect("Fly Target").Size(0f, 0f).At(0f, FlyTargetRise);
+        return pill;
     }
 
     private static T Wallet<T>(Scene scene, string name, StateType mode, string startAsset) where T : CurrencyController<T>, new()
