@@ -12,6 +12,8 @@ public static class ArgumentParser
           --window WxH             window size in pixels (default: 540x960)
           --screenshot FILE        with --frames N: render N frames, write a PNG of the window to FILE, exit
           --frames N               the number of frames to render before the screenshot
+          --liveops-url URL        the live-ops service's base address for this run (http or https)
+          --api-url URL            the game API host for this run, for the server clock (http or https)
           --scene NAME             start in a check scene instead of the game (InterfaceCheck)
           --help                   show this text
         """;
@@ -30,7 +32,7 @@ public static class ArgumentParser
                 options = options with { ShowHelp = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene"))
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))
             {
                 error = $"Unknown argument '{name}'.";
                 return false;
@@ -51,6 +53,14 @@ public static class ArgumentParser
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--liveops-url" or "--api-url":
+                    if (!IsWebAddress(value))
+                    {
+                        error = $"{name} takes an http or https address (like http://127.0.0.1:8080/api), not '{value}'.";
+                        return false;
+                    }
+                    options = name == "--liveops-url" ? options with { LiveOpsUrl = value } : options with { ApiUrl = value };
                     break;
                 case "--window":
                     if (!TryParseSize(value, out var width, out var height))
@@ -78,6 +88,9 @@ public static class ArgumentParser
         }
         return true;
     }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

@@ -55,6 +55,7 @@ public static class DesktopGame
             Audio = window.Audio,
             Paths = paths,
         });
+        ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
         if (options.Scene is null) Scenes.GameScenes.Start(host);
         else CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);

@@ -21,4 +21,10 @@ public sealed record LaunchOptions
     public string? Scene { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The live-ops base address for this run; null keeps the build configuration's (empty).</summary>
+    public string? LiveOpsUrl { get; init; }
+
+    /// <summary>The game API host for this run; null keeps the build configuration's (empty).</summary>
+    public string? ApiUrl { get; init; }
 }

@@ -12,6 +12,8 @@ public sealed class ArgumentParserTests
         { ["--frames", "5", "--window", "540x960", "--screenshot", "a.png"],
             new LaunchOptions { ScreenshotPath = "a.png", Frames = 5, WindowWidth = 540, WindowHeight = 960 } },
         { ["--help"], new LaunchOptions { ShowHelp = true } },
+        { ["--liveops-url", "https://127.0.0.1:8443/api", "--api-url", "http://127.0.0.1:8080"],
+            new LaunchOptions { LiveOpsUrl = "https://127.0.0.1:8443/api", ApiUrl = "http://127.0.0.1:8080" } },
         { ["--scene", "InterfaceCheck"], new LaunchOptions { Scene = "InterfaceCheck" } },
     };
 
@@ -35,6 +37,8 @@ public sealed class ArgumentParserTests
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "ten" }, "'ten'")]
     [InlineData(new[] { "--screenshot", "a.png" }, "--frames")]
     [InlineData(new[] { "--frames", "30" }, "--screenshot")]
+    [InlineData(new[] { "--liveops-url", "ftp://127.0.0.1/api" }, "'ftp://127.0.0.1/api'")]
+    [InlineData(new[] { "--api-url", "127.0.0.1:8080" }, "'127.0.0.1:8080'")]
     public void Refuses_bad_arguments_naming_the_culprit(string[] args, string named)
     {
         Assert.False(ArgumentParser.TryParse(args, out _, out var error));

@@ -38,11 +38,13 @@ public sealed class InitGDRPIDFA : Component
     {
         ConfigController.Init();
         ConfigAssets.Load(Host.Content);
-        var liveOps = LiveOpsPresenter.Instance;
-        liveOps.SetUserProperty("platform", ConfigController.Platform);
-        liveOps.SetUserProperty("language", DeviceLanguage());
-        liveOps.SetUserProperty("app_version", AppVersion.Version);
-        liveOps.UpdateRemoteInfo();
+        LiveOpsPresenter.SetUserProperty("platform", ConfigController.Platform);
+        LiveOpsPresenter.SetUserProperty("language", DeviceLanguage.Name);
+        LiveOpsPresenter.SetUserProperty("app_version", AppVersion.Version);
+        if (ConfigController.LiveOpsApi.Length == 0)
+            Log.Info("LiveOpsPresenter: no live-ops address is configured; no request is sent and every part keeps its authored values.");
+        else
+            LiveOpsPresenter.UpdateRemoteInfo();
     }
 
     protected override void Start() => StartRoutine(Boot());
@@ -126,13 +128,5 @@ public sealed class InitGDRPIDFA : Component
         if (m_AnalyticsStarted) yield break;
         Log.Warning($"The ad service did not report started within {ServiceTimeout} s; the game starts without it.");
         StartRoutine(AnalyticsInit());
-    }
-
-    /// <summary>The device's language by its English name ("English"), as the live-ops service expects it.</summary>
-    private static string DeviceLanguage()
-    {
-        var culture = CultureInfo.InstalledUICulture;
-        while (!culture.IsNeutralCulture && !Equals(culture.Parent, CultureInfo.InvariantCulture)) culture = culture.Parent;
-        return Equals(culture, CultureInfo.InvariantCulture) ? "Unknown" : culture.EnglishName;
     }
 }

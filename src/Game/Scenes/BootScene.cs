@@ -1,10 +1,16 @@
+using Config;
+using ConfigurationData;
 using Core;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Localize;
 using Services;
+using Rewards;
 using Shop;
+using SyncTime;
+using ZORurirur.LiveOps;
+using ZORurirur.LiveOps.Presenter;
 
 namespace Scenes;
 
@@ -14,17 +20,22 @@ public static class BootScene
     public const string StarterObject = "InitGDRPIDFA";
     public const string AppObject = "App";
     public const string AdsObject = "AdsController";
+    public const string LiveOpsObject = "LiveOps";
 
     public static void Build(Scene scene)
     {
+        // The live-ops model and the clock take their service addresses from it.
+        ConfigController.Init();
         scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
 
         var app = scene.Create(AppObject);
         app.AddComponent<KeepAcrossScenes>();
         app.AddComponent<NeverSleeper>();
         app.AddComponent<ApplicationOptions>();
+        app.AddComponent<ServerTimeHandler>();
         var loader = app.AddComponent<SceneController>();
         loader.IsSave = false;
+        BuildLiveOps(scene);
 
         var ads = scene.Create(AdsObject).AddComponent<AdsController>();
 
@@ -34,5 +45,45 @@ public static class BootScene
         boot.m_Localize = starter.AddComponent<LocalizationMaster>();
         boot.m_Ads = ads;
         boot.m_Scene = loader;
+    }
+
+    /// <summary>
+    /// The client and its parts, kept for the run. Built apart and added before the starter, so every part
+    /// is registered (with its key and asset set) when the launch's one request goes out.
+    /// </summary>
+    private static void BuildLiveOps(Scene scene)
+    {
+        var liveOps = new SceneObject(LiveOpsObject);
+        liveOps.AddComponent<KeepAcrossScenes>();
+        liveOps.AddComponent<LiveOpsPresenter>().m_Model = new LiveOpsModel { m_UrlBuilder = new LiveOpsUrl { m_Api = ConfigController.LiveOpsApi } };
+        Part<ShopLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Shop, ConfigAssets.Get<ConfigShopScriptableObject>()));
+        Part<PurchaserLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfigAndroid) = (ImplKey.Purchaser, ConfigAssets.Get<InappInfoScriptableObject>()));
+        Part<TutorHelpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.TutorHelp, ConfigAssets.Get<TutorHelpScriptableObject>()));
+        Part<ChestPreviewLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Chest, ConfigAssets.Get<ListChestScriptableObject>()));
+        Part<RemoteSettignsLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RemoteSettings, ConfigAssets.Get<RemoteSettingsScriptableObject>()));
+        Part<OffersConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.OffersConfig, ConfigAssets.Get<OffersConfigScriptableObject>()));
+        Part<CheckpointConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CheckpointConfig, ConfigAssets.Get<CheckpointConfigScriptableObject>()));
+        Part<RouletteConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RouletteConfig, ConfigAssets.Get<ConfigRouletteScriptableObject>()));
+        Part<CardBalanceListLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CardBalanceList, ConfigAssets.Get<BalanceListScriptableObject>()));
+        Part<CardstLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Cards, ConfigAssets.Get<CardsStorage>()));
+        Part<BusLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Bus, ConfigAssets.Get<BusIncomeScriptableObject>()));
+        Part<BusMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BusMultiply, ConfigAssets.Get<BusMultiplyIncomeScriptableObject>()));
+        Part<BaseMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BaseMultiply, ConfigAssets.Get<BaseMultiplyIncomeScriptableObject>()));
+        Part<BaseLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Base, ConfigAssets.Get<BaseIncomeScriptableObject>()));
+        Part<AdsPowerUpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsPowerUp, ConfigAssets.Get<AdsPowerUpConfigScriptableObject>()));
+        Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.FreeBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.FreeBox)));
+        Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox)));
+        Part<RewardSecretBoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RewardSecretBox, ConfigAssets.Get<RewardSecretBoxScriptableObject>()));
+        scene.Add(liveOps);
+    }
+
+    /// <summary>One remotely configured part on a child named after its key.</summary>
+    private static void Part<T>(SceneObject parent, Action<T> configure) where T : Component, ILiveOpsImpl, new()
+    {
+        var child = new SceneObject();
+        var part = child.AddComponent<T>();
+        configure(part);
+        child.Name = part.ImplKey;
+        child.SetParent(parent);
     }
 }

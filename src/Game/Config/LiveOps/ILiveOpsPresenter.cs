@@ -1,11 +1,28 @@
+using ZORurirur.LiveOps.Model;
+
 namespace ZORurirur.LiveOps.Presenter;
 
-/// <summary>The live-ops client as the boot uses it; the configuration issue adds the rest of its operations.</summary>
+/// <summary>The live-ops client: user properties, the one request, and the registered parts it hands parameters to.</summary>
 public interface ILiveOpsPresenter
 {
-    /// <summary>Carried in every later request body.</summary>
-    void SetUserProperty(string key, string value);
+    Type ResponseType { get; }
 
-    /// <summary>The one remote request of a launch; the game does not wait for it.</summary>
     void UpdateRemoteInfo();
+
+    void UpdateRemoteInfoIfOutdate();
+
+    /// <summary>Carried in every later request body.</summary>
+    void SetUserProperty(string key, object? value);
+
+    void RegisterImpl(ILiveOpsImpl? impl, bool updateParameters);
+
+    void UnregisterImpl(ILiveOpsImpl? impl);
+
+    bool IsImplRegistered(ILiveOpsImpl? impl);
+
+    void UpdateImplParams(ILiveOpsImpl? impl);
+
+    void UpdateAllImpls();
+
+    event Action? OnUpdateFailed;
 }

@@ -19,6 +19,12 @@ public sealed class ConfigData
     public string bundle_version = "";
     public string signing_team_id = "";
 
+    /// <summary>Base address of the live-ops service; empty: no live-ops request is sent.</summary>
+    public string liveops_api = "";
+
+    /// <summary>Base address of the game's API host (server time); empty: the device clock is used.</summary>
+    public string api_host = "";
+
     /// <summary>The key set of this build: release when <see cref="isRelease"/> is set.</summary>
     public Data GetData() => isRelease ? release : debug;
 

@@ -16,7 +16,18 @@ public static class ConfigController
     public static string version = "";
     public static string bundleversion = "";
 
+    // Set from the command line for one run (testers, tests); null keeps the build's value.
+    private static string? s_liveOpsOverride;
+    private static string? s_apiOverride;
+
     public static bool IsInit { get; private set; }
+
+    /// <summary>Sets the two service addresses for this run; null keeps the build configuration's.</summary>
+    public static void SetServiceAddresses(string? liveOpsApi, string? apiHost)
+    {
+        s_liveOpsOverride = liveOpsApi;
+        s_apiOverride = apiHost;
+    }
 
     public static void Init() => Init(OperatingSystem.IsIOS() ? nameof(PlatformType.iOS) : nameof(PlatformType.Android));
 
@@ -44,6 +55,12 @@ public static class ConfigController
     public static string Support => configData?.support ?? "";
     public static string RateUs => configData?.rateUsUrl ?? "";
     public static string Platform => configData?.platform ?? "";
+    /// <summary>The live-ops base address: the run's override, else the build's (empty in the shipped build).</summary>
+    public static string LiveOpsApi => s_liveOpsOverride ?? configData?.liveops_api ?? "";
+
+    /// <summary>The game API host: the run's override, else the build's (empty in the shipped build).</summary>
+    public static string ApiHost => s_apiOverride ?? configData?.api_host ?? "";
+
     public static string GetBundleName => Keys?.bundle_name ?? "";
     public static string AdsSDKKey => Keys?.ads_devkey ?? "";
     public static string AdsInterastilial => Keys?.ads_id_interastitial ?? "";

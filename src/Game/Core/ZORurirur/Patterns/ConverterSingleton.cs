@@ -25,6 +25,8 @@ public abstract class ConverterSingleton<TIn, TOut> : Component
     /// <summary>The lookup: an active one, else an inactive one under a root of the active scene, else (if asked) a new one.</summary>
     public static bool GetInstance(out TOut? instance, bool create_if_not_found)
     {
+        // One left by a closed host or a destroyed object is looked up again.
+        if (m_Instance is TIn { IsDestroyed: true } || (m_Instance is TIn held && !ReferenceEquals(held.SceneObject.World?.Host, App.Host))) m_Instance = null;
         if (m_Instance is null && App.Host?.World is { } world)
         {
             m_Instance = world.FindObjectOfType<TIn>();

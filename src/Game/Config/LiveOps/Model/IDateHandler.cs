@@ -1,0 +1,6 @@
+namespace ZORurirur.LiveOps.Model;
+
+public interface IDateHandler
+{
+    DateTime Now { get; }
+}

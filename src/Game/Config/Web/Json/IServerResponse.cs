@@ -1,0 +1,8 @@
+namespace ZORurirur.Web.Json;
+
+public interface IServerResponse
+{
+    string? Error { get; }
+
+    bool ValidateStatus();
+}

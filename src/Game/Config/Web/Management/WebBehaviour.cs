@@ -1,0 +1,6 @@
+using Engine.SceneGraph;
+
+namespace ZORurirur.Web.Management;
+
+/// <summary>Hosts the web manager's routines on its own object.</summary>
+public sealed class WebBehaviour : Component;

@@ -1,0 +1,6 @@
+namespace ZORurirur.Patterns.Factory;
+
+public interface IFactory<out T>
+{
+    T Create();
+}
