@@ -10,13 +10,14 @@ public static class StringExtention
     public static string Localize(this string? key, Languages lang = Languages.Auto) =>
         string.IsNullOrWhiteSpace(key) ? "" : Localization.Localize(key.ToLowerInvariant(), lang);
 
+    /// <summary>Upper-cased as the active language writes it.</summary>
     public static string LocalizeUpper(this string? key, Languages lang = Languages.Auto) =>
-        Localize(key, lang).ToUpper(CultureInfo.CurrentCulture);
+        Localize(key, lang).ToUpper(Localization.Culture);
 
     public static string LocalizeTitle(this string? key, Languages lang = Languages.Auto)
     {
         var text = Localize(key, lang);
-        return text.Length == 0 ? text : char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
+        return text.Length == 0 ? text : char.ToUpper(text[0], Localization.Culture) + text[1..];
     }
 
     public static string SetFontItalics(this string text) => "<i>" + text + "</i>";

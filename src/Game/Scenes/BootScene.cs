@@ -20,6 +20,8 @@ public static class BootScene
     public const string StarterObject = "InitGDRPIDFA";
     public const string AppObject = "App";
     public const string AdsObject = "AdsController";
+    public const string LocalizationSheet = "Localization/Localization.csv";
+    public const string LocalizationLocales = "Localization/Locales.txt";
     public const string LiveOpsObject = "LiveOps";
 
     public static void Build(Scene scene)
@@ -42,7 +44,11 @@ public static class BootScene
         var starter = scene.Create(StarterObject);
         var boot = starter.AddComponent<InitGDRPIDFA>();
         boot.m_Analytics = starter.AddComponent<AnalyticInit>();
-        boot.m_Localize = starter.AddComponent<LocalizationMaster>();
+        var localization = starter.AddComponent<LocalizationMaster>();
+        var content = scene.World.Host.Content;
+        localization.m_LocalizeText = content.ReadText(LocalizationSheet);
+        localization.m_Locales = content.ReadText(LocalizationLocales);
+        boot.m_Localize = localization;
         boot.m_Ads = ads;
         boot.m_Scene = loader;
     }

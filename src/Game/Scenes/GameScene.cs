@@ -9,6 +9,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using MISC.Resolution;
 using UI;
 
 namespace Scenes;
@@ -24,6 +25,7 @@ public static class GameScene
     public const string DateSaveObject = "DateSaveDataController";
     public const string WindowsObject = "WindowsController";
     public const string SoundObject = "SoundController";
+    public const string VibrationObject = "VibrationController";
     public const string MusicObject = "Music";
     public const string MainScreenCanvas = "Main Screen";
     public const string SettingsButton = "Settings Button";
@@ -72,13 +74,19 @@ public static class GameScene
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
-        scene.Create("FocusPanel").AddComponent<FocusPanel>();
+        FocusPanel.Create(scene);
 
+        scene.Create(VibrationObject).AddComponent<VibrationController>().IsSave = false;
         BuildSound(scene);
         var settings = new SceneObject("SettingsController").AddComponent<SettingsController>();
         settings.m_SettingsButton = settingsButton;
         settings.m_Window = settingsWindow;
         scene.Add(settings.SceneObject);
+
+        // The canvases fit the screen's class; the master classifies once they all exist.
+        foreach (var name in new[] { MainScreenCanvas, WindowsCanvas, FocusPanel.CoverCanvas })
+            scene.FindRoot(name)!.AddComponent<CanvasResolutionAdapter>();
+        scene.Create(nameof(ResolutionAdapterMaster)).AddComponent<ResolutionAdapterMaster>();
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);

@@ -30,6 +30,9 @@ public class FocusTests
 
             game.Host.NotifyFocus(true);
             game.Host.NotifyPause(false);
+            // The cover goes within a second of real time after the return.
+            Assert.True(FocusPanel.Instance.IsShow);
+            game.Headless.Advance(1.05);
             Assert.False(FocusPanel.Instance.IsShow);
             Assert.Equal(["pre True scale 1", "focus True scale 1", "focus False scale 1"], calls);
         }

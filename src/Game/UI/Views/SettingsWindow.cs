@@ -11,12 +11,6 @@ namespace UI;
 /// <summary>The player's settings: music and sound volume, vibration, and the way to support.</summary>
 public sealed class SettingsWindow : Window
 {
-    public const string TitleKey = "settings";
-    public const string MusicKey = "music";
-    public const string SoundKey = "sound";
-    public const string VibrationKey = "vibration";
-    public const string SupportKey = "support";
-
     public Slider m_MusicSlider = null!;
     public Slider m_SoundSlider = null!;
     public GameToggle m_VibroButton = null!;
@@ -66,22 +60,22 @@ public sealed class SettingsWindow : Window
         var sprites = Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         var body = WindowLayout.Body(font);
-        var panel = WindowLayout.Panel(this, TitleKey, 640f, 700f, out m_CloseButton);
+        var panel = WindowLayout.Panel(this, "settings".LocalizeUpper(), 640f, 700f, out m_CloseButton);
 
         var rows = panel.Image("Rows", sprites.Get("ui/panel_inner")).Stretch(40f, 40f, 110f, 200f);
-        m_MusicSlider = VolumeRow(rows, "Music", MusicKey, -30f, body);
-        m_SoundSlider = VolumeRow(rows, "Sound", SoundKey, -150f, body);
-        rows.Label("Vibration Label", VibrationKey.LocalizeTitle(), body).Anchor(TextAnchor.UpperLeft).Size(300f, 60f).At(36f, -290f);
+        m_MusicSlider = VolumeRow(rows, "Music", "music".LocalizeTitle(), -30f, body);
+        m_SoundSlider = VolumeRow(rows, "Sound", "sound".LocalizeTitle(), -150f, body);
+        rows.Label("Vibration Label", "vibration".LocalizeTitle(), body).Anchor(TextAnchor.UpperLeft).Size(300f, 60f).At(36f, -290f);
         m_VibroButton = Switch(rows, "Vibration").Anchor(TextAnchor.UpperRight).At(-40f, -288f);
 
-        m_SupportButton = panel.Button("Support", sprites.Get("ui/button_blue"), caption: SupportKey.LocalizeUpper(),
+        m_SupportButton = panel.Button("Support", sprites.Get("ui/button_blue"), caption: "support".LocalizeUpper(),
             style: WindowLayout.Caption(font)).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);
     }
 
-    private static Slider VolumeRow(Image rows, string name, string key, float y, TextStyle style)
+    private static Slider VolumeRow(Image rows, string name, string title, float y, TextStyle style)
     {
         var sprites = rows.Host.Content.Sprites;
-        rows.Label(name + " Label", key.LocalizeTitle(), style).Anchor(TextAnchor.UpperLeft).Size(460f, 50f).At(36f, y);
+        rows.Label(name + " Label", title, style).Anchor(TextAnchor.UpperLeft).Size(460f, 50f).At(36f, y);
         var track = rows.Image(name + " Slider", sprites.Get("ui/slider_track")).Anchor(TextAnchor.UpperCenter).Size(440f, 30f).At(0f, y - 64f);
         var fill = track.Image("Fill", sprites.Get("ui/slider_fill"));
         fill.RaycastTarget = false;

@@ -29,14 +29,14 @@ public static class WindowLayout
         return rect.SceneObject.AddComponent<T>();
     }
 
-    /// <summary>The centred cream panel with its header ribbon, title and round close button (the window wires the close).</summary>
-    public static Image Panel(Window window, string titleKey, float width, float height, out Button close, Color? header = null)
+    /// <summary>The centred cream panel with its header ribbon, its (localized) title and round close button (the window wires the close).</summary>
+    public static Image Panel(Window window, string title, float width, float height, out Button close, Color? header = null)
     {
         var sprites = window.Host.Content.Sprites;
         var panel = window.Image("Panel", sprites.Get("ui/window")).Size(width, height);
         var ribbon = panel.Image("Header", sprites.Get("ui/header"), header ?? Accent)
             .Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, 44f);
-        ribbon.Label("Title", titleKey.LocalizeUpper(), Title(Font(window))).Stretch(24f, 24f, 8f, 14f);
+        ribbon.Label("Title", title, Title(Font(window))).Stretch(24f, 24f, 8f, 14f);
         close = panel.Button("Close", sprites.Get("ui/close")).Anchor(TextAnchor.UpperRight).Size(88f, 88f).At(24f, 24f);
         return panel;
     }

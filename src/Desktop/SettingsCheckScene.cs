@@ -1,0 +1,45 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.SceneGraph;
+using Localize;
+using Scenes;
+using UI;
+
+namespace Desktop;
+
+/// <summary>
+/// The game scene with its build configuration and texts loaded as the boot loads them, and then the
+/// settings window opened (or, with <c>cover</c>, the focus cover shown).
+/// </summary>
+public static class SettingsCheckScene
+{
+    public static void Build(Scene scene) => Build(scene, cover: false);
+
+    public static void BuildCover(Scene scene) => Build(scene, cover: true);
+
+    private static void Build(Scene scene, bool cover)
+    {
+        ConfigurationData.ConfigController.Init();
+        var content = scene.World.Host.Content;
+        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
+        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
+        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
+        localization.Initialize();
+        GameScene.Build(scene);
+        scene.Create("Opener").AddComponent<Opener>().m_Cover = cover;
+    }
+
+    private sealed class Opener : Component
+    {
+        public bool m_Cover;
+
+        protected override void Start() => StartRoutine(Open());
+
+        private IEnumerator Open()
+        {
+            yield return Wait.Seconds(0.5);
+            if (m_Cover) FocusPanel.Instance?.ShowPanel();
+            else SettingsController.Instance?.ShowWindow();
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Engine.SceneGraph;
+using Engine.UI;
+
+namespace UI;
+
+/// <summary>Plays a keyed sound on every click while enabled.</summary>
+public sealed class ButtonSound : Component
+{
+    public string m_KeySound = "Click";
+    public Button? m_Button;
+
+    public void PlaySound() => SoundController.Instance?.PlayAudio(m_KeySound);
+
+    protected override void OnEnable()
+    {
+        m_Button ??= SceneObject.GetComponent<Button>();
+        m_Button?.OnClick.AddListener(PlaySound);
+    }
+
+    protected override void OnDisable() => m_Button?.OnClick.RemoveListener(PlaySound);
+}

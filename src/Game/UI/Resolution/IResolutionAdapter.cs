@@ -1,0 +1,6 @@
+namespace MISC.Resolution;
+
+public interface IResolutionAdapter
+{
+    void Adaptate(ResolutionType type);
+}

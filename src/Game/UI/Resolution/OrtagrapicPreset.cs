@@ -1,0 +1,7 @@
+namespace MISC.Resolution;
+
+/// <summary>An orthographic camera size.</summary>
+public sealed class OrtagrapicPreset : ResolutionPreset
+{
+    public float Size;
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Core;
+using Engine.Hosting.Headless;
+using Localize;
+
+namespace Game.Tests.UI;
+
+public sealed partial class LocalizationTests : IDisposable
+{
+    private const string Sheet = "KEY,EN,TR\nplay,Play,Oyna\nempty,,\nshort\nletter,a,i\nclaim,GET REWARD,ÖDÜL AL\n";
+    private readonly HeadlessHost m_Headless = new();
+
+    public LocalizationTests() => App.Install(m_Headless.Host);
+
+    [Theory]
+    [InlineData(null, "de-DE", "EN;RU", Languages.EN)]
+    [InlineData(null, "de-DE", "EN;DE", Languages.DE)]
+    [InlineData(null, "en-US", "EN;DE", Languages.EN)]
+    [InlineData(null, "sw-KE", "EN;DE;RU", Languages.EN)] // a language the game does not know
+    [InlineData("RU", "de-DE", "EN;RU;DE", Languages.RU)]
+    [InlineData("RU", "de-DE", "EN;DE", Languages.EN)] // stored but not declared: the device is not asked
+    [InlineData("ru", "de-DE", "EN;RU;DE", Languages.DE)] // not a name: the device decides
+    [InlineData("Auto", "de-DE", "EN;DE", Languages.DE)]
+    [InlineData("7", "fr-FR", "EN;FR", Languages.FR)] // numbers are no names either
+    [InlineData(null, "zh-Hans", "EN;ZH", Languages.ZH)]
+    [InlineData(null, "zh-TW", "EN;RU", Languages.EN)]
+    [InlineData(null, "de-DE", "en;XX;;de", Languages.DE)]
+    [InlineData(null, "de-DE", "XX;;", Languages.EN)]
+    public void The_language_is_the_stored_or_the_device_one_within_the_declared_locales(string? stored, string device, string locales, Languages expected)
+    {
+        if (stored is not null) m_Headless.Host.Preferences.SetString(Settings.application_lang_key, stored);
+        Settings.DeviceCulture = CultureInfo.GetCultureInfo(device);
+        Settings.usedLocales = Settings.ParseUsedLang(locales);
+
+        Assert.Equal(expected, Settings.GetUsedLang(Settings.GetCurrentLang()));
+    }
+
+    [Theory]
+    [InlineData("play", "Play")]
+    [InlineData("Play", "Play")] // the usual entry point lower-cases the key
+    [InlineData("missing", "missing")]
+    [InlineData("empty", "#EMPTY#")]
+    [InlineData("short", "#EMPTY#")] // a short row reads as an empty cell
+    [InlineData("  ", "")]
+    public void Lookups_through_the_string_extension(string key, string expected)
+    {
+        Load(Languages.EN);
+        Assert.Equal(expected, key.Localize());
+    }
+
+    [Fact]
+    public void The_plain_lookup_does_not_fold_case_and_a_miss_is_logged()
+    {
+        Load(Languages.EN);
+        using var log = Engine.Diagnostics.Log.Capture();
+        Assert.Equal("Play", Localization.Localize("Play"));
+        Assert.Contains("No such key: Play", log.Lines.Select(l => l.Message));
+        Assert.Equal("A", Localization.LocalizeTitle("letter"));
+        Assert.Equal("#EMPTY#", Localization.LocalizeTitle("empty"));
+    }
+
+    [Fact]
+    public void Display_upper_casing_follows_the_active_language()
+    {
+        Load(Languages.TR);
+        Assert.Equal("İ", "letter".LocalizeUpper());
+        Load(Languages.EN);
+        Assert.Equal("A", "letter".LocalizeUpper());
+    }
+
+    [Fact]
+    public void A_custom_text_shows_a_non_key_text_with_only_its_first_letter_upper_cased()
+    {
+        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-GB");
+        var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
+        master.m_LocalizeText = Sheet;
+        master.m_Locales = "EN;TR";
+        master.Initialize();
+        var text = m_Headless.World.ActiveScene.Create("Text");
+        var label = text.AddComponent<Engine.UI.Label>();
+        var custom = new CustomLocalizedText { m_LocData = new LocalizeString("claim") };
+        text.AddComponent(custom);
+        Assert.Equal("Get reward", label.Text);
+
+        custom.changeRegister = true;
+        custom.Localize();
+        Assert.Equal("GET REWARD", label.Text);
+    }
+
+    [Fact]
+    public void Every_key_the_code_uses_is_in_the_sheet_once_with_all_six_languages()
+    {
+        var root = RepositoryRoot();
+        var lines = File.ReadAllLines(Path.Combine(root, "src/Game/Content/Localization/Localization.csv"));
+        Assert.Equal("KEY,EN,RU,DE,FR,ES,IT", lines[0]);
+        Assert.Equal("EN;RU;DE;FR;ES;IT", File.ReadAllText(Path.Combine(root, "src/Game/Content/Localization/Locales.txt")).Trim());
+        var table = CSVParser.CSVMaster.ParseCSV(string.Join("\n", lines), CSVParser.TableLayout.WithColumnNames, CSVParser.SkipInfo.NoRegionsOrEmpty());
+        var keys = new List<string>();
+        foreach (var row in table.Rows)
+        {
+            var key = row.GetValue("KEY")!;
+            keys.Add(key.ToLowerInvariant());
+            foreach (var code in new[] { "EN", "RU", "DE", "FR", "ES", "IT" })
+                Assert.False(string.IsNullOrWhiteSpace(row.GetValue(code)), $"'{key}' has no {code} text");
+        }
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+
+        var used = Directory.EnumerateFiles(Path.Combine(root, "src/Game"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains("/obj/", StringComparison.Ordinal) && !f.Contains("/bin/", StringComparison.Ordinal))
+            .SelectMany(f => KeyUse().Matches(File.ReadAllText(f)).Select(m => (File: Path.GetFileName(f), Key: m.Groups["key"].Value)))
+            .ToList();
+        Assert.NotEmpty(used);
+        foreach (var (file, key) in used) Assert.True(keys.Contains(key.ToLowerInvariant()), $"{file} uses the key '{key}', which the sheet lacks");
+    }
+
+    public void Dispose()
+    {
+        LocalizationMaster.Reset();
+        Settings.DeviceCulture = CultureInfo.CurrentUICulture;
+        m_Headless.Dispose();
+    }
+
+    [GeneratedRegex("\"(?<key>[^\"\\\\]+)\"\\s*\\.\\s*(?:Localize|LocalizeUpper|LocalizeTitle)\\s*\\(|Localization\\.(?:Localize|LocalizeTitle)\\(\\s*\"(?<key>[^\"\\\\]+)\"")]
+    private static partial Regex KeyUse();
+
+    private static void Load(Languages language) => Localization.Init(LocalizationMaster.Parse(Sheet, language));
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Pilferon.slnx"))) return dir.FullName;
+        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
+    }
+}
