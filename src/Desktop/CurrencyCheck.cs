@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core;
 using Currency;
 using Data.Repository;
 using Engine.Mathematics;
@@ -8,7 +9,7 @@ using Rewards;
 
 namespace Desktop;
 
-/// <summary>Places the check scene's pickups once the level has started and hands map taps to them.</summary>
+/// <summary>Places the check scene's pickups once the level has started, hands map taps to them and saves on leaving.</summary>
 public sealed class CurrencyCheck : Component
 {
     public bool m_Collect;
@@ -30,6 +31,12 @@ public sealed class CurrencyCheck : Component
             manager.AddCurrency(new Vector2(-1f, 1f));
         }
         if (Host.Pointer.WentUp && EventSystem.Of(Host).Hit is { } hit) manager.AddCurrency(hit);
+    }
+
+    /// <summary>The boot scene's leave sequence is not in this scene: it saves here on leaving, as that would.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && Repository.IsStartLaunch) MasterController.Instance?.SaveData();
     }
 
     private static void Place(CurrencyManager manager)
