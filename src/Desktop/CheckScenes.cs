@@ -6,6 +6,8 @@ namespace Desktop;
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
+    public const string Currency = "CurrencyCheck";
+    public const string CurrencyCollect = "CurrencyCheckCollect";
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
@@ -13,6 +15,8 @@ public static class CheckScenes
     {
         Scenes.GameScenes.Install(host);
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
+        host.Scenes.Register(Currency, CurrencyCheckScene.Build);
+        host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         host.Scenes.Load(name);

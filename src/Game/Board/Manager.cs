@@ -1,5 +1,7 @@
 using Core;
+using Currency;
 using Data.Repository;
+using Engine.Diagnostics;
 using Rewards;
 using SyncTime;
 
@@ -7,13 +9,17 @@ namespace Board;
 
 /// <summary>
 /// The level orchestrator. So far it does the parts of a level start that the app core relies on:
-/// the tick, the focus handlers, the first-launch save and <see cref="OnInit"/>. The board issue
+/// the tick, the focus handlers, the currency parts, the first-launch save and <see cref="OnInit"/>. The board issue
 /// adds the map, thieves, safes and the managers' wiring.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component
 {
     /// <summary>The scene's once-a-second tick.</summary>
     public TimerController? m_Timer;
+
+    public CurrencyManager? m_CurrencyManager;
+    public ManagerAddCurrency? m_ManagerAddCurrency;
+    public ManagerFlyCurrency? m_ManagerFlyCurrency;
 
     private Action<bool>? m_OnlineTime;
 
@@ -28,6 +34,14 @@ public sealed class Manager : Engine.SceneGraph.Component
         ApplicationOptions.OnPreFocus += m_OnlineTime;
         ApplicationOptions.OnFocus += OnFocus;
         m_Timer?.Init();
+        m_CurrencyManager?.Init();
+        if (m_ManagerAddCurrency is not null)
+        {
+            m_ManagerAddCurrency.OnCardAdded += LootAdd;
+            m_ManagerAddCurrency.Init();
+        }
+        m_ManagerFlyCurrency?.Init();
+        if (loaded) m_CurrencyManager?.LoadCurrency();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (!loaded)
         {
@@ -49,8 +63,13 @@ public sealed class Manager : Engine.SceneGraph.Component
         Repository.Info.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
     }
 
+    /// <summary>Opens a reward bundle; the chest opening arrives with the cards.</summary>
+    public void LootAdd(Lootbox lootbox) =>
+        Log.Info($"Manager: a {lootbox.m_ChestType} chest is waiting for the card side to open it.");
+
     protected override void OnDestroy()
     {
+        if (m_ManagerAddCurrency is not null) m_ManagerAddCurrency.OnCardAdded -= LootAdd;
         ApplicationOptions.OnPreFocus -= m_OnlineTime;
         ApplicationOptions.OnFocus -= OnFocus;
         OnInit = null;

@@ -15,4 +15,26 @@ public sealed class Lootbox
     public int m_CountLega;
     public List<CardTypeStack> m_Cards = [];
     public List<RarityStack> m_RarityCards = [];
+
+    public CurrencyType RewardType => m_Reward?.m_Type ?? CurrencyType.None;
+
+    /// <summary>Reads the reward's count up to the next whole number; writes it unchanged.</summary>
+    public double Count
+    {
+        get => Math.Ceiling(m_Reward?.m_Count ?? 0);
+        set => Reward.m_Count = value;
+    }
+
+    /// <summary>The reward's big-number amount.</summary>
+    public string? Amount
+    {
+        get => m_Reward?.m_Amount;
+        set => Reward.m_Amount = value;
+    }
+
+    private RewardCurrency Reward => m_Reward ??= new RewardCurrency();
+
+    /// <summary>A bundle of that chest whose reward is that currency with count 0, and no cards.</summary>
+    public static Lootbox GetLootbox(ChestType chestType, CurrencyType currencyType) =>
+        new() { m_ChestType = chestType, m_Reward = new RewardCurrency(currencyType, 0d) };
 }

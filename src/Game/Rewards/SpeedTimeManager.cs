@@ -1,3 +1,5 @@
+using System.Numerics;
+using Currency;
 using Data.Repository;
 
 namespace Rewards;
@@ -8,6 +10,12 @@ namespace Rewards;
 /// </summary>
 public static class SpeedTimeManager
 {
+    /// <summary>A jump credits an amount: the currency, the amount as decimal text, whether the counter update waits.</summary>
+    public static Action<CurrencyType, string, bool>? OnSpeedTime;
+
+    /// <summary>Shows the fly effect of an amount: start point, currency, amount as decimal text.</summary>
+    public static Action<Vector2, CurrencyType, string>? OnFlyCurrency;
+
     public static void SetTimeOffline(int seconds)
     {
         var state = Repository.Info;

@@ -1,6 +1,7 @@
 using BigDataSave;
 using Board;
 using Core;
+using Currency;
 using Data.Repository;
 using Engine.Audio;
 using Engine.Mathematics;
@@ -62,6 +63,10 @@ public static class GameScene
         var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))
             .Anchor(TextAnchor.UpperRight).Size(96f, 96f).At(-24f, -24f);
         settingsButton.SceneObject.AddComponent<ButtonSound>();
+        var currency = CurrencyLayout.Build(scene, screen);
+        manager.m_CurrencyManager = currency.CurrencyManager;
+        manager.m_ManagerAddCurrency = currency.ManagerAddCurrency;
+        manager.m_ManagerFlyCurrency = currency.ManagerFlyCurrency;
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);

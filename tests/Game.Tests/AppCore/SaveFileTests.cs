@@ -1,3 +1,4 @@
+using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
 using Game.Tests.Support;
@@ -10,6 +11,16 @@ public class SaveFileTests : IDisposable
     private const string Orphan = "Orphan";
     private const string NonAsciiKey = "m_StartCurrentLaunсh";
     private readonly string m_folder = TestGame.NewFolder();
+
+    // The game scene's wallets and pickups, in scene order; the event ones are left out after an event ends.
+    private static readonly string[] CurrencyRecords =
+    [
+        CurrencyLayout.SoftObject, CurrencyLayout.EventSoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.EventXpObject,
+        CurrencyLayout.KeyObject, CurrencyLayout.ChipObject, CurrencyLayout.PickupsObject, CurrencyLayout.EventPickupsObject,
+    ];
+
+    private static readonly string[] MainGameCurrencyRecords =
+        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
 
@@ -34,7 +45,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record.m_Count = 99;
         scene.Master.SaveData();
 
-        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController"], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameCurrencyRecords], SaveFile.Names(FilePath));
         Assert.Equal(orphan, SaveFile.Raw(FilePath, Orphan));
         Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(7, scene.Event.Record!.m_Count);
@@ -52,7 +63,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record!.m_Count = 42;
         scene.Master.RestartLevel();
 
-        Assert.Equal(["Repository", "DateSaveDataController", SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. CurrencyRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
         Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.DefaultCounter));
         Assert.Equal(42, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(3, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
@@ -62,7 +73,7 @@ public class SaveFileTests : IDisposable
         Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
 
         scene.Master.SaveData();
-        Assert.Equal(["Repository", "DateSaveDataController", SaveScene.DefaultCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameCurrencyRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
     }
 
     [Fact]

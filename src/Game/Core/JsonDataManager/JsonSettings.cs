@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace JsonDataManager;
 
-/// <summary>The save file's JSON settings: the standard set and the record writing set.</summary>
+/// <summary>The save file's JSON settings: the standard set and the record writing set. Positions and cells travel as {"x", "y", "z"}.</summary>
 public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
 {
     public const string DateFormat = "d.M.yyyy HH:mm:ss";
@@ -18,6 +18,7 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
         DateFormatString = DateFormat,
         Formatting = Formatting.Indented,
         Culture = CultureInfo.InvariantCulture,
+        Converters = [new Vector3JsonConverter(), new Vector3IntJsonConverter()],
     };
 
     /// <summary>The record writing settings: like the standard set, but nulls written and loops skipped.</summary>
@@ -31,5 +32,6 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
         DateFormatString = DateFormat,
         Formatting = Formatting.Indented,
         Culture = CultureInfo.InvariantCulture,
+        Converters = [new Vector3JsonConverter(), new Vector3IntJsonConverter()],
     };
 }

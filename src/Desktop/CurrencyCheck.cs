@@ -1,0 +1,52 @@
+using System.Numerics;
+using Core;
+using Currency;
+using Data.Repository;
+using Engine.Mathematics;
+using Engine.SceneGraph;
+using Engine.UI;
+using Rewards;
+
+namespace Desktop;
+
+/// <summary>Places the check scene's pickups once the level has started, hands map taps to them and saves on leaving.</summary>
+public sealed class CurrencyCheck : Component
+{
+    public bool m_Collect;
+    private bool m_Placed;
+    private double m_CollectAt = -1;
+
+    protected override void Update()
+    {
+        if (!Repository.IsStartLaunch || World.FindObjectOfType<CurrencyManager>() is not { } manager) return;
+        if (!m_Placed)
+        {
+            m_Placed = true;
+            Place(manager);
+            m_CollectAt = Time.GameTime + 1.0;
+        }
+        if (m_Collect && m_CollectAt >= 0 && Time.GameTime >= m_CollectAt)
+        {
+            m_CollectAt = -1;
+            manager.AddCurrency(new Vector2(-1f, 1f));
+        }
+        if (Host.Pointer.WentUp && EventSystem.Of(Host).Hit is { } hit) manager.AddCurrency(hit);
+    }
+
+    /// <summary>The boot scene's leave sequence is not in this scene: it saves here on leaving, as that would.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && Repository.IsStartLaunch) MasterController.Instance?.SaveData();
+    }
+
+    private static void Place(CurrencyManager manager)
+    {
+        if (manager.m_CurrencyController is not { } pickups || pickups.Data.m_CurrencyDatas.Count > 0) return;
+        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.Soft, "1500")), new Vector3(-1f, 1f, 0f), new Vector3Int(-1, 1, 0));
+        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.Hard, 3d)), new Vector3(1f, 1f, 0f), new Vector3Int(1, 1, 0));
+        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.XP, 12d)), new Vector3(-1f, -1f, 0f), new Vector3Int(-1, -1, 0));
+        manager.CreateCurrency(Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.None), new Vector3(1f, -1f, 0f), new Vector3Int(1, -1, 0));
+    }
+
+    private static Lootbox Reward(RewardCurrency reward) => new() { m_Reward = reward };
+}

@@ -1,0 +1,22 @@
+using Engine.SceneGraph;
+using Scenes;
+
+namespace Desktop;
+
+/// <summary>
+/// The game scene with currency pickups on the map (placed when the saved map has none) and taps on
+/// the map handed to the pickups, until the board's touch input does that. The collect variant taps
+/// the coin pile by itself a second after the start, for a screenshot of the flight.
+/// </summary>
+public static class CurrencyCheckScene
+{
+    public static void Build(Scene scene) => Build(scene, collect: false);
+
+    public static void BuildCollect(Scene scene) => Build(scene, collect: true);
+
+    private static void Build(Scene scene, bool collect)
+    {
+        GameScene.Build(scene);
+        scene.Create("Currency Check").AddComponent<CurrencyCheck>().m_Collect = collect;
+    }
+}

@@ -1,0 +1,134 @@
+using Config;
+using Core;
+using Engine.Diagnostics;
+using Engine.Tweens;
+using UI;
+using JsonDataManager;
+using MasterFSM;
+
+namespace Currency;
+
+/// <summary>
+/// A big-number wallet of <typeparamref name="T"/> (soft or event coins): a non-negative integer of any
+/// size as decimal text, kept in a <see cref="NewDataCurrency"/>, shown on its counter.
+/// </summary>
+public abstract class NewCurrencyController<T> : Controller<T> where T : NewCurrencyController<T>
+{
+    public AllBrigesConfig? allBrigesConfig;
+
+    public NewSoftCurrencyIndicator? indicator;
+
+    /// <summary>The amount a new player starts with; without one the wallet starts at "0".</summary>
+    public StartCurrencyLevelScriptableObject? m_StartCurrency;
+
+    public NewDataCurrency Data = new();
+
+    public event Action<string, string>? BeforeChangeValue;
+
+    public event Action<string>? OnChangeValue;
+
+    public virtual string Value
+    {
+        get => Data.Value;
+        set => SetValue(value, 0f);
+    }
+
+    public int LoadOrder => 10;
+
+    public virtual void SetValue(string value, float delay)
+    {
+        BeforeChangeValue?.Invoke(Data.Value, value);
+        AtValueSet(value, delay);
+        OnChangeValue?.Invoke(Data.Value);
+        Data.MarkData();
+    }
+
+    /// <summary>Like <see cref="SetValue"/> but leaves the record's changed flag alone.</summary>
+    public virtual void AddValue(string value, float delay)
+    {
+        var sum = BigIntegerFormatter.Calc(Data.Value, value);
+        BeforeChangeValue?.Invoke(Data.Value, sum);
+        AtValueSet(sum, delay);
+        OnChangeValue?.Invoke(Data.Value);
+    }
+
+    /// <summary>Pays when the balance covers the price: the callback runs after the payment, then the change is raised once more.</summary>
+    public virtual bool TryBuy(string price, Action? callback)
+    {
+        var rest = BigIntegerFormatter.Calc(Data.Value, BigIntegerFormatter.NegateString(price));
+        if (!BigIntegerFormatter.Compare(rest, "0")) return false;
+        SetValue(rest, 0f);
+        callback?.Invoke();
+        OnChangeValue?.Invoke(Data.Value);
+        return true;
+    }
+
+    public virtual bool CanBuy(string price) => BigIntegerFormatter.Compare(Data.Value, price);
+
+    /// <summary>
+    /// Stores the text unchanged when it is at least 0 (leading zeros and all), else "0"; then shows it
+    /// on the counter now or after <paramref name="delay"/> seconds of real time.
+    /// </summary>
+    protected virtual void AtValueSet(string value, float delay)
+    {
+        Data.Value = BigIntegerFormatter.Max(value, "0") ?? "0";
+        if (indicator is null) return;
+        if (delay == 0f) UpdateIndicator();
+        else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
+    }
+
+    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
+
+    public BaseData? ParseData(string json)
+    {
+        var data = BaseData.DeserializeFromJson<NewDataCurrency>(json);
+        if (data is not null) Data = data;
+        return data;
+    }
+
+    public void Load(BaseData record)
+    {
+        if (record is NewDataCurrency data) Data = data;
+        else
+        {
+            Log.Error($"{GetType().Name}: the saved record is a {record.GetType().Name}, not a {nameof(NewDataCurrency)}; the wallet starts from its start amount.");
+            Data = NewRecord();
+        }
+        ShowFast();
+    }
+
+    public BaseData CreateNewData()
+    {
+        Data = NewRecord();
+        ShowFast();
+        return Data;
+    }
+
+    public BaseData? GetData() => Data;
+
+    public OperationStatus PreInit()
+    {
+        Preload();
+        return new OperationStatus(true, false, false);
+    }
+
+    public OperationStatus Initing()
+    {
+        Init();
+        return new OperationStatus(true, false, false);
+    }
+
+    public OperationStatus PostInit() => new(true, false, false);
+
+    private NewDataCurrency NewRecord() => new() { Value = m_StartCurrency?.StringCount ?? "0" };
+
+    private void ShowFast()
+    {
+        if (indicator is not null) indicator.ValueFast = Data.Value;
+    }
+
+    private void UpdateIndicator()
+    {
+        if (indicator is { IsDestroyed: false }) indicator.Value = Data.Value;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Core;
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Currency;
+
+/// <summary>
+/// The counter of soft or event coins. A change counts up the leading digits and the magnitude suffix
+/// of the balance separately, so a balance of any size animates at the cost of six-digit numbers.
+/// </summary>
+public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
+{
+    public const float TIME = 0.5f;
+
+    public Label? countLabel;
+
+    /// <summary>The last balance given, updated when a count-up ends.</summary>
+    public string m_Last = "0";
+
+    public Tween? m_ChangeValueTween;
+    public Tween? m_ChangeSuffixTween;
+
+    /// <summary>The leading digits shown; animated.</summary>
+    public int m_OldValue;
+
+    /// <summary>The suffix index shown; animated.</summary>
+    public int m_OldSuffixIndex;
+
+    // Nothing reads a counter's type or value; these answers keep the contract.
+    public override CurrencyType Type => CurrencyType.Soft;
+
+    protected override string GetValue() => Currency.Soft?.Value ?? "0";
+
+    protected override void SetValueFast(string value)
+    {
+        SetText(value == "0" ? "0" : BigIntegerFormatter.FormatWithSuffix(value));
+        m_Last = value;
+    }
+
+    protected override void SetValue(string value)
+    {
+        if (m_ChangeValueTween is not { IsPlaying: true })
+        {
+            m_OldValue = GetNumbers(m_Last);
+            m_OldSuffixIndex = GetSuffixIndex(m_Last);
+        }
+        var digits = GetNumbers(value);
+        var suffixIndex = GetSuffixIndex(value);
+        var suffix = "";
+        var runner = TweenRunner.Of(Host);
+        m_ChangeSuffixTween = runner.To(() => m_OldSuffixIndex, i => m_OldSuffixIndex = i, suffixIndex, TIME)
+            .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
+            .OnUpdate(() => suffix = CurrentSuffix())
+            .OnComplete(() => suffix = CurrentSuffix());
+        m_ChangeValueTween = runner.To(() => m_OldValue, n => m_OldValue = n, digits, TIME)
+            .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
+            .OnUpdate(() => SetText(m_Last.Length == 0 ? "0" : GetIndicatorValue(m_OldValue, suffix)))
+            .OnComplete(() =>
+            {
+                if (m_Last.Length == 0)
+                {
+                    m_Last = "0";
+                    SetText("0");
+                    return;
+                }
+                m_Last = value;
+                SetText(GetIndicatorValue(digits, suffix));
+            });
+    }
+
+    /// <summary>The first one to three digits and the next three of a long number; a number of up to five digits whole.</summary>
+    public static int GetNumbers(string? s)
+    {
+        if (s is null) return 0;
+        var lead = s.Length > 5 ? s[..((s.Length - 1) % 3 + 1 + 3)] : s;
+        return int.TryParse(lead, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    }
+
+    /// <summary>0 below six digits, else the thousands-group index of the number.</summary>
+    public static int GetSuffixIndex(string? s) => s is null || s.Length < 6 ? 0 : (s.Length - 1) / 3;
+
+    /// <summary>
+    /// The text of leading digits <paramref name="n"/> with <paramref name="suffix"/>, by the length of
+    /// <see cref="m_Last"/>: short balances as plain digits, up to five digits grouped with ',', longer ones
+    /// as digits grouped with '.' and cut by one character (so 1,234 with " M" is "1.23 M").
+    /// </summary>
+    public string GetIndicatorValue(int n, string suffix)
+    {
+        var length = m_Last.Length;
+        if (length < 3) return n.ToString(CultureInfo.InvariantCulture);
+        var grouped = string.Format(CultureInfo.InvariantCulture, "{0:###,###}", n);
+        if (length < 6) return grouped + suffix;
+        var digits = n.ToString(CultureInfo.InvariantCulture).Length;
+        var cut = grouped.Replace(',', '.')[..Math.Min(digits, grouped.Length)];
+        return cut.TrimEnd('0').TrimEnd('.') + suffix;
+    }
+
+    private string CurrentSuffix() => m_Last.Length == 0 ? "" : BigIntegerFormatter.GetSuffixForNumber(m_OldSuffixIndex);
+
+    private void SetText(string text)
+    {
+        if (countLabel is not null) countLabel.Text = text;
+    }
+}

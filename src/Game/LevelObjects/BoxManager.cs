@@ -1,0 +1,14 @@
+using System.Numerics;
+using Currency;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>The box facade. So far only what the crediting and the fly effect listen to; the box issue fills it in.</summary>
+public sealed class BoxManager : Component
+{
+    public Action<CurrencyType, double>? OnCollectCurrency;
+    public Action<CurrencyType, string, bool>? OnNewCollectCurrency;
+    public Action<Vector2, CurrencyType, double>? OnFlyCurrency;
+    public Action<Vector2, CurrencyType, string>? OnNewFlyCurrency;
+}

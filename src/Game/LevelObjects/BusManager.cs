@@ -1,0 +1,17 @@
+using System.Numerics;
+using Currency;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>The school-bus facade. So far only what the crediting and the fly effect listen to; the bus issue fills it in.</summary>
+public sealed class BusManager : Component
+{
+    public Action<CurrencyType, double>? OnCollectCurrency;
+    public Action<CurrencyType, string, bool>? OnNewCollectCurrency;
+    public Action<Vector2, CurrencyType, double>? OnFlyCurrency;
+    public Action<Vector2, CurrencyType, string>? OnNewFlyCurrency;
+
+    /// <summary>The buses' soft income per second, with or without their type coefficients; none until buses are built.</summary>
+    public string IncomeSeconds(bool isCoeff) => "0";
+}

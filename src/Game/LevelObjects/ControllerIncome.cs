@@ -1,0 +1,49 @@
+using System.Globalization;
+using Core;
+using Currency;
+using Data.Repository;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>
+/// Rewards sized in the income per second of the base and the buses. So far only the two safe-drop
+/// amounts the pickups ask for; the income issue adds the secret box and the offline income.
+/// </summary>
+public sealed class ControllerIncome : Component
+{
+    /// <summary>Seconds of income in one safe drop.</summary>
+    public const int MAX_SECOND = 30;
+
+    public const int EVENT_XP = 240;
+    public const float EVENT_XP_COEFF = 0.5f;
+
+    public BaseManager? m_BaseManager;
+    public BusManager? m_BusManager;
+
+    public static ControllerIncome? Instance { get; private set; }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    /// <summary>The soft coins of a fallen safe: income per second × coefficient × 30. The currency is not looked at.</summary>
+    public static string IncomeSafeNew(CurrencyType currencyType, double coeff) =>
+        BigIntegerFormatter.Multiply(IncomePerSecond(), coeff * MAX_SECOND);
+
+    /// <summary>A safe's drop of one currency, as text: coins by income, experience 3 or 4 × coefficient, chips by the event's chests.</summary>
+    public static string IncomeSafe(CurrencyType currencyType, double coeff) => currencyType switch
+    {
+        CurrencyType.Soft or CurrencyType.EventSoft => IncomeSafeNew(currencyType, coeff),
+        CurrencyType.XP or CurrencyType.EventXp => ((double)RandomSource.Range(3, 5) * coeff).ToString(CultureInfo.InvariantCulture),
+        CurrencyType.Chip => ((Repository.Info.m_EventData?.EventChestsCount ?? 0) * (EVENT_XP * EVENT_XP_COEFF) + EVENT_XP).ToString(CultureInfo.InvariantCulture),
+        _ => "0",
+    };
+
+    private static string IncomePerSecond() => Instance is { } income
+        ? BigIntegerFormatter.Calc(income.m_BaseManager?.IncomeSeconds() ?? "0", income.m_BusManager?.IncomeSeconds(true) ?? "0")
+        : "0";
+}
