@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Core;
@@ -91,7 +92,7 @@ public sealed partial class LocalizationTests : IDisposable
     [Fact]
     public void Every_key_the_code_uses_is_in_the_sheet_once_with_all_six_languages()
     {
-        var root = RepositoryRoot();
+        var root = RepositoryFiles.Root();
         var lines = File.ReadAllLines(Path.Combine(root, "src/Game/Content/Localization/Localization.csv"));
         Assert.Equal("KEY,EN,RU,DE,FR,ES,IT", lines[0]);
         Assert.Equal("EN;RU;DE;FR;ES;IT", File.ReadAllText(Path.Combine(root, "src/Game/Content/Localization/Locales.txt")).Trim());
@@ -125,11 +126,4 @@ public sealed partial class LocalizationTests : IDisposable
     private static partial Regex KeyUse();
 
     private static void Load(Languages language) => Localization.Init(LocalizationMaster.Parse(Sheet, language));
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Pilferon.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
-    }
 }
