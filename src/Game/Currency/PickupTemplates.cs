@@ -49,15 +49,16 @@ public static class PickupTemplates
             var view = root.AddComponent<CurrencyView>();
             var collider = root.AddComponent<CircleCollider2D>();
             collider.Radius = 0.45f;
-            collider.Offset = new Vector2(0f, 0.3f);
+            collider.Offset = new Vector2(0f, 0.2f);
 
-            var floor = Child(root, "Shadow", new Vector3(0f, -0.36f, 0f));
+            var floor = Child(root, "Shadow", new Vector3(0f, -0.4f, 0f));
             var shade = floor.AddComponent<SpriteRenderer>();
             shade.Sprite = shadow;
             shade.SortingLayer = ObjectsLayer;
 
             var bob = Child(root, "Parent", Vector3.Zero);
-            var model = Child(bob, "Model", Vector3.Zero);
+            // Low enough that the pickup rests on its shadow at the bottom of each bob.
+            var model = Child(bob, "Model", new Vector3(0f, -0.14f, 0f));
             model.Transform.LocalScale = new Vector3(0.8f);
             var image = model.AddComponent<SpriteRenderer>();
             image.Sprite = sprite;
@@ -65,7 +66,7 @@ public static class PickupTemplates
             image.SortingLayer = ObjectsLayer;
             image.SortingOrder = 1;
 
-            var label = Child(root, "Text", new Vector3(0f, -0.56f, 0f)).AddComponent<WorldText>();
+            var label = Child(root, "Text", new Vector3(0f, -0.68f, 0f)).AddComponent<WorldText>();
             label.Font = font;
             label.FontSize = 0.3f;
             label.Color = Color.Hex("#2B1B33");
