@@ -14,6 +14,9 @@ public class SpriteRenderer : Drawable
 
     public bool FlipY { get; set; }
 
+    /// <summary>Texture offset, scale and shine; null draws the sprite plainly.</summary>
+    public Material? Material { get; set; }
+
     protected override void Draw(RenderContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
@@ -23,10 +26,11 @@ public class SpriteRenderer : Drawable
         var screen = context.WorldToScreen(Transform.Position);
         var flipX = FlipX ^ (scale.X < 0f);
         var flipY = FlipY ^ (scale.Y < 0f);
-        var source = new RectF(sprite.Rect.X, sprite.Rect.Y,
-            flipX ? -sprite.Rect.Width : sprite.Rect.Width, flipY ? -sprite.Rect.Height : sprite.Rect.Height);
+        var region = Material?.Sample(sprite.Rect, sprite.Texture) ?? sprite.Rect;
+        var source = new RectF(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
         var origin = new Vector2(sprite.Pivot.X * size.X, (1f - sprite.Pivot.Y) * size.Y);
         context.Renderer.DrawTexture(sprite.Texture, source, new RectF(screen.X, screen.Y, size.X, size.Y), origin,
             -Transform.EulerAngles.Z, Color);
+        ShineStripe.Draw(context.Renderer, Material, new RectF(screen.X - origin.X, screen.Y - origin.Y, size.X, size.Y), Color.A);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Image : Graphic
 
     public ImageType Type { get; set; }
 
+    /// <summary>Texture offset, scale and shine of simple and filled images; null draws plainly.</summary>
+    public Material? Material { get; set; }
+
     public FillMethod FillMethod { get; set; }
 
     public float FillAmount
@@ -60,18 +63,20 @@ public sealed class Image : Graphic
             return;
         }
         if (PreserveAspect && Type != ImageType.Sliced) rect = FitAspect(rect, sprite.Rect.Size);
+        var source = Material?.Sample(sprite.Rect, sprite.Texture) ?? sprite.Rect;
         switch (Type)
         {
             case ImageType.Sliced when sprite.HasBorder:
                 DrawSliced(draw, sprite, rect, color);
                 break;
             case ImageType.Filled:
-                DrawFilled(draw, sprite.Texture, rect, sprite.Rect, color);
+                DrawFilled(draw, sprite.Texture, rect, source, color);
                 break;
             default:
-                draw.Quad(sprite.Texture, rect, sprite.Rect, color);
+                draw.Quad(sprite.Texture, rect, source, color);
                 break;
         }
+        if (!isEffect) ShineStripe.Draw(draw.Renderer, Material, draw.ScreenBounds(rect), color.A * draw.Alpha);
     }
 
     private static RectF FitAspect(RectF rect, Vector2 spriteSize)
