@@ -8,6 +8,9 @@ namespace Engine.Raylib;
 /// <summary>The mouse is the finger; Escape is the back key; typed characters go to the focused input field.</summary>
 internal sealed class RaylibInput : IInputSource
 {
+    // Indexed by Engine.Input.Key.
+    private static readonly KeyboardKey[] s_keys = [KeyboardKey.Z, KeyboardKey.X];
+
     private readonly StringBuilder m_typed = new();
 
     public InputFrame Poll() => new(
@@ -15,7 +18,15 @@ internal sealed class RaylibInput : IInputSource
         RL.IsMouseButtonDown(MouseButton.Left),
         RL.IsKeyPressed(KeyboardKey.Escape),
         RL.GetMouseWheelMove(),
-        ReadTyped());
+        ReadTyped(),
+        ReadReleased());
+
+    private static uint ReadReleased()
+    {
+        var released = 0u;
+        for (var i = 0; i < s_keys.Length; i++) if (RL.IsKeyReleased(s_keys[i])) released |= 1u << i;
+        return released;
+    }
 
     /// <summary>The characters typed since the last frame; null (no allocation) when nothing was typed.</summary>
     private string? ReadTyped()

@@ -28,6 +28,11 @@ public sealed class PointerInput
     /// <summary>Characters typed this frame ('\b' backspace, '\n' Enter), for the focused input field; empty when none.</summary>
     public string TypedText { get; private set; } = "";
 
+    private uint m_keysReleased;
+
+    /// <summary>Whether <paramref name="key"/> was released this frame.</summary>
+    public bool KeyUp(Key key) => (m_keysReleased & (1u << (int)key)) != 0;
+
     internal void Apply(InputFrame frame)
     {
         Delta = frame.PointerPosition - Position;
@@ -38,5 +43,6 @@ public sealed class PointerInput
         BackPressed = frame.BackPressed;
         ScrollDelta = frame.ScrollDelta;
         TypedText = frame.TypedText ?? "";
+        m_keysReleased = frame.KeysReleased;
     }
 }
