@@ -1,10 +1,5 @@
-using Config;
-using Core;
-using Engine.Diagnostics;
 using Engine.Tweens;
 using UI;
-using JsonDataManager;
-using MasterFSM;
 
 namespace Currency;
 
@@ -13,17 +8,10 @@ namespace Currency;
 /// saved under the wallet's object name, and the counter it writes to (hard currency, experience and
 /// event experience have one; keys and chips only store).
 /// </summary>
-public abstract class CurrencyController<T> : Controller<T> where T : CurrencyController<T>
+public abstract class CurrencyController<T> : WalletController<T, DataCurrency> where T : CurrencyController<T>
 {
-    public AllBrigesConfig? allBrigesConfig;
-
     /// <summary>The counter of this balance; null for keys and chips.</summary>
     public SoftCurrencyIndicator? indicator;
-
-    /// <summary>The amount a new player starts with; without one the wallet starts at 0.</summary>
-    public StartCurrencyLevelScriptableObject? m_StartCurrency;
-
-    public DataCurrency Data = new();
 
     public event Action<double, double>? BeforeChangeValue;
 
@@ -39,8 +27,6 @@ public abstract class CurrencyController<T> : Controller<T> where T : CurrencyCo
     }
 
     public CurrencyIconAnimator? IconAnimator => indicator?.IconAnimator;
-
-    public int LoadOrder => 10;
 
     public virtual void SetValue(double value, float delay)
     {
@@ -83,52 +69,9 @@ public abstract class CurrencyController<T> : Controller<T> where T : CurrencyCo
         else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
     }
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
+    protected override DataCurrency NewRecord() => new() { Value = m_StartCurrency?.m_Count ?? 0 };
 
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<DataCurrency>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is DataCurrency data) Data = data;
-        else
-        {
-            Log.Error($"{GetType().Name}: the saved record is a {record.GetType().Name}, not a {nameof(DataCurrency)}; the wallet starts from its start amount.");
-            Data = NewRecord();
-        }
-        ShowFast();
-    }
-
-    public BaseData CreateNewData()
-    {
-        Data = NewRecord();
-        ShowFast();
-        return Data;
-    }
-
-    public BaseData? GetData() => Data;
-
-    public OperationStatus PreInit()
-    {
-        Preload();
-        return new OperationStatus(true, false, false);
-    }
-
-    public OperationStatus Initing()
-    {
-        Init();
-        return new OperationStatus(true, false, false);
-    }
-
-    public OperationStatus PostInit() => new(true, false, false);
-
-    private DataCurrency NewRecord() => new() { Value = m_StartCurrency?.m_Count ?? 0 };
-
-    private void ShowFast()
+    protected override void ShowFast()
     {
         if (indicator is not null) indicator.ValueFast = Data.Value;
     }

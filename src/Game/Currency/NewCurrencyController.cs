@@ -1,10 +1,6 @@
-using Config;
 using Core;
-using Engine.Diagnostics;
 using Engine.Tweens;
 using UI;
-using JsonDataManager;
-using MasterFSM;
 
 namespace Currency;
 
@@ -12,16 +8,9 @@ namespace Currency;
 /// A big-number wallet of <typeparamref name="T"/> (soft or event coins): a non-negative integer of any
 /// size as decimal text, kept in a <see cref="NewDataCurrency"/>, shown on its counter.
 /// </summary>
-public abstract class NewCurrencyController<T> : Controller<T> where T : NewCurrencyController<T>
+public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurrency> where T : NewCurrencyController<T>
 {
-    public AllBrigesConfig? allBrigesConfig;
-
     public NewSoftCurrencyIndicator? indicator;
-
-    /// <summary>The amount a new player starts with; without one the wallet starts at "0".</summary>
-    public StartCurrencyLevelScriptableObject? m_StartCurrency;
-
-    public NewDataCurrency Data = new();
 
     public event Action<string, string>? BeforeChangeValue;
 
@@ -32,8 +21,6 @@ public abstract class NewCurrencyController<T> : Controller<T> where T : NewCurr
         get => Data.Value;
         set => SetValue(value, 0f);
     }
-
-    public int LoadOrder => 10;
 
     public virtual void SetValue(string value, float delay)
     {
@@ -77,52 +64,9 @@ public abstract class NewCurrencyController<T> : Controller<T> where T : NewCurr
         else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
     }
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
+    protected override NewDataCurrency NewRecord() => new() { Value = m_StartCurrency?.StringCount ?? "0" };
 
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<NewDataCurrency>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is NewDataCurrency data) Data = data;
-        else
-        {
-            Log.Error($"{GetType().Name}: the saved record is a {record.GetType().Name}, not a {nameof(NewDataCurrency)}; the wallet starts from its start amount.");
-            Data = NewRecord();
-        }
-        ShowFast();
-    }
-
-    public BaseData CreateNewData()
-    {
-        Data = NewRecord();
-        ShowFast();
-        return Data;
-    }
-
-    public BaseData? GetData() => Data;
-
-    public OperationStatus PreInit()
-    {
-        Preload();
-        return new OperationStatus(true, false, false);
-    }
-
-    public OperationStatus Initing()
-    {
-        Init();
-        return new OperationStatus(true, false, false);
-    }
-
-    public OperationStatus PostInit() => new(true, false, false);
-
-    private NewDataCurrency NewRecord() => new() { Value = m_StartCurrency?.StringCount ?? "0" };
-
-    private void ShowFast()
+    protected override void ShowFast()
     {
         if (indicator is not null) indicator.ValueFast = Data.Value;
     }

@@ -31,6 +31,12 @@ public static class GameScene
     public const string SettingsButton = "Settings Button";
     public const string WindowsCanvas = "Windows";
     public const string WindowsRoot = "Windows Root";
+    public const string UIMasterObject = "UIMaster";
+    public const string InterfaceHiderObject = "InterfaceHider";
+    public const string InputBlocker = "Input Blocker";
+
+    /// <summary>The hider group of the main screen's controls.</summary>
+    public const int MainScreenGroup = 0;
 
     /// <summary>Windows draw over the main screen and under the focus cover.</summary>
     public const int WindowsOrder = 100;
@@ -41,7 +47,8 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
-        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#E8D9C0");
+        var camera = scene.Create("Main Camera").AddComponent<Camera>();
+        camera.BackgroundColor = Color.Hex("#E8D9C0");
 
         var timer = scene.Create("TimerController").AddComponent<TimerController>();
         var manager = scene.Create("Manager").AddComponent<Manager>();
@@ -76,6 +83,15 @@ public static class GameScene
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
         FocusPanel.Create(scene);
+        var hider = BuildHider(scene, screen);
+        var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();
+        uiMaster.IsSave = false;
+        uiMaster.generalUiCanvas = screen;
+        uiMaster.overlayUiCanvas = scene.FindRoot(WindowsCanvas)!.GetComponent<Canvas>();
+        uiMaster.mainCamera = camera;
+        uiMaster.interfaceHider = hider;
+        uiMaster.objectsToHide = [];
+        scene.Add(uiMaster.SceneObject);
 
         scene.Create(VibrationObject).AddComponent<VibrationController>().IsSave = false;
         BuildSound(scene);
@@ -91,6 +107,24 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>
+    /// The main screen fades as one hider group. Its input blocker, drawn over everything on it,
+    /// keeps taps off the controls until the scene's first update switches it off.
+    /// </summary>
+    private static InterfaceHider BuildHider(Scene scene, Canvas screen)
+    {
+        var group = screen.SceneObject.AddComponent<CanvasGroup>();
+        var element = screen.SceneObject.AddComponent<UIHider>();
+        element.group = group;
+        var blocker = screen.Image(InputBlocker, null, Color.White.WithAlpha(0f)).Stretch();
+        var hider = new SceneObject(InterfaceHiderObject).AddComponent<InterfaceHider>();
+        hider.IsSave = false;
+        hider.hiders.Add(new InterfaceHider.hiderGroup { hidersElems = [element] });
+        hider.blockers = [blocker.SceneObject];
+        scene.Add(hider.SceneObject);
+        return hider;
     }
 
     /// <summary>The windows root on its own canvas: the shared dim background first, then the windows in draw order.</summary>
