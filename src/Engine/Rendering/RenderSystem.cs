@@ -13,9 +13,15 @@ internal sealed class RenderSystem
     private readonly List<Camera> m_cameras = [];
     private readonly List<Drawable> m_frame = [];
     private readonly DrawOrder m_order;
+    // Sorting through an IComparer makes a delegate per call; this one is made once.
+    private readonly Comparison<Drawable> m_compare;
     private long m_sequence;
 
-    public RenderSystem(SortingLayers layers) => m_order = new DrawOrder(layers);
+    public RenderSystem(SortingLayers layers)
+    {
+        m_order = new DrawOrder(layers);
+        m_compare = m_order.Compare;
+    }
 
     public void Register(Drawable drawable)
     {
@@ -60,7 +66,7 @@ internal sealed class RenderSystem
             var drawable = m_drawables[i];
             if (drawable.IsActiveAndEnabled && (camera is not null || drawable.Space == DrawSpace.Screen)) m_frame.Add(drawable);
         }
-        m_frame.Sort(m_order);
+        m_frame.Sort(m_compare);
         for (var i = 0; i < m_frame.Count; i++)
         {
             var drawable = m_frame[i];
@@ -81,7 +87,8 @@ internal sealed class RenderSystem
         public int Compare(Drawable? a, Drawable? b)
         {
             if (ReferenceEquals(a, b)) return 0;
-            var byRef = a!.Space.CompareTo(b!.Space);
+            // Compared as numbers: an enum's own CompareTo boxes its argument, every comparison of every frame.
+            var byRef = ((int)a!.Space).CompareTo((int)b!.Space);
             if (byRef != 0) return byRef;
             var byLayer = layers.IndexOf(a.SortingLayer).CompareTo(layers.IndexOf(b.SortingLayer));
             if (byLayer != 0) return byLayer;
