@@ -125,6 +125,20 @@ public sealed class RectTransform : Component
 
     public bool ContainsScreenPoint(Vector2 screen) => ScreenToLocal(screen, out var local) && Rect.Contains(local);
 
+    /// <summary>The screen pixels this rectangle covers (the box around its corners); empty without a canvas.</summary>
+    public RectF ScreenBounds()
+    {
+        var canvas = Canvas.Of(SceneObject);
+        if (canvas is null || !canvas.TryGetWorldToScreen(out var worldToScreen)) return default;
+        var toScreen = Transform.LocalToWorld * worldToScreen;
+        var rect = Rect;
+        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), toScreen);
+        var b = Vector2.Transform(new Vector2(rect.XMax, rect.YMax), toScreen);
+        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), toScreen);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), toScreen);
+        return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>Moves the transform by as much as the anchor point moved since it was last placed.</summary>
     internal void Follow()
     {

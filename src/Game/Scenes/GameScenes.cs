@@ -7,13 +7,16 @@ namespace Scenes;
 /// <summary>The game's scenes, registered with the host, and the one a launch starts in.</summary>
 public static class GameScenes
 {
+    /// <summary>The ad provider's consent question in the look of the game's windows.</summary>
+    public static readonly ConsentDialogLook ConsentLook = new(UI.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
+
     public static void Install(GameHost host)
     {
         App.Install(host);
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
         host.Scenes.Register(nameof(Core.Scenes.InitScene), BootScene.Build);
         host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
-        if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, PlainLabel.FontPath));
+        if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
     }
 
     /// <summary>Registers the scenes and loads the boot scene (it becomes active on the next frame).</summary>

@@ -18,7 +18,7 @@ public sealed class TestGame : IDisposable
         m_folder = dataFolder ?? NewFolder();
         Repository.GetEvent = StateType.Default;
         Headless = new HeadlessHost(dataFolder: m_folder);
-        Ads = new SimulatedAdService(Host, PlainLabel.FontPath) { StartLatencySeconds = 0 };
+        Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
         GameScenes.Start(Host);

@@ -43,6 +43,9 @@ public class SettingsWindowTests
 
     private static SettingsWindow Open(TestGame game)
     {
+        // A first launch asks for ad consent in a modal dialog; answer it before reaching the cog.
+        if (game.Ads.IsConsentDialogShowing) game.Headless.Click(game.Ads.ConsentButton(accept: true).Center);
+        Assert.False(game.Ads.IsConsentDialogShowing);
         // The cog: 96 units square, 24 units in from the top-right corner, on a canvas 800 units wide.
         var unit = game.Host.Renderer.ScreenWidth / 800f;
         game.Headless.Click(new Vector2(game.Host.Renderer.ScreenWidth - 72f * unit, 72f * unit));

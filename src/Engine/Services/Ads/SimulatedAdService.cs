@@ -4,21 +4,22 @@ using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Routines;
 using Engine.SceneGraph;
+using Engine.UI;
 
 namespace Engine.Services.Ads;
 
 /// <summary>
 /// The desktop's ad provider: no network, a start that reports "started" after a settable real-time
-/// latency (or never, for tests of the time-out), and a plain consent dialog answered with the mouse.
+/// latency (or never, for tests of the time-out), and a consent dialog answered with the mouse.
 /// Its consent answer lives in the settings store under <see cref="ConsentKey"/>.
 /// </summary>
-public sealed class SimulatedAdService(GameHost host, string fontPath) : IAdService
+public sealed class SimulatedAdService(GameHost host, ConsentDialogLook look) : IAdService
 {
     public const string ConsentKey = "ads_consent";
     private const int Given = 1;
     private const int Refused = 2;
     private SceneObject? m_runner;
-    private SceneObject? m_dialog;
+    private ConsentDialog? m_dialog;
 
     /// <summary>Real seconds from <see cref="Start"/> to "started".</summary>
     public double StartLatencySeconds { get; set; } = 0.25;
@@ -34,7 +35,7 @@ public sealed class SimulatedAdService(GameHost host, string fontPath) : IAdServ
 
     public bool HasConsent => host.Preferences.GetInt(ConsentKey) == Given;
 
-    public bool IsConsentDialogShowing => m_dialog is { IsDestroyed: false };
+    public bool IsConsentDialogShowing => m_dialog is { Root.IsDestroyed: false };
 
     public void Start(string sdkKey)
     {
@@ -46,24 +47,22 @@ public sealed class SimulatedAdService(GameHost host, string fontPath) : IAdServ
     public void ShowConsentDialog()
     {
         if (IsConsentDialogShowing) return;
-        m_dialog = new SceneObject("ConsentDialog");
-        m_dialog.AddComponent(new ConsentDialog(this, fontPath));
-        host.World.KeptScene.Add(m_dialog);
+        m_dialog = ConsentDialog.Show(host, look, AnswerConsent);
         Log.Info("Ads: asking for consent.");
     }
 
     /// <summary>Where the dialog's accept (or decline) button is on the current screen.</summary>
     public RectF ConsentButton(bool accept)
     {
-        var (_, yes, no) = ConsentDialog.Layout(host.Renderer.ScreenWidth, host.Renderer.ScreenHeight);
-        return accept ? yes : no;
+        if (m_dialog is null) return default;
+        return (accept ? m_dialog.Accept : m_dialog.Decline).SceneObject.GetComponent<RectTransform>()!.ScreenBounds();
     }
 
     public void AnswerConsent(bool given)
     {
         host.Preferences.SetInt(ConsentKey, given ? Given : Refused);
         host.Preferences.Save();
-        host.World.Destroy(m_dialog);
+        host.World.Destroy(m_dialog?.Root);
         m_dialog = null;
         Log.Info(given ? "Ads: consent given." : "Ads: consent refused.");
     }
