@@ -14,7 +14,7 @@ namespace Desktop;
 /// </summary>
 public static class InterfaceCheckScene
 {
-    private const string FontPath = "Fonts/Comfortaa-Bold.ttf";
+    private const string FontPath = UI.WindowLayout.FontPath;
 
     public static void Build(Scene scene)
     {
