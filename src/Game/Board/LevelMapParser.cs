@@ -25,7 +25,8 @@ public static class LevelMapParser
         if (separator < 0) throw new LevelMapException(file, lines.Length, 1, $"no \"{Separator}\" line between the grid and the JSON block");
         if (separator == first) throw new LevelMapException(file, first + 1, 1, "the map has no grid");
         var json = ReadJson(file, string.Join('\n', lines[(separator + 1)..]), separator + 1);
-        var grid = lines[first..separator];
+        // Trailing spaces are no floor: they never widen the map.
+        var grid = Array.ConvertAll(lines[first..separator], l => l.TrimEnd());
         var reader = new JsonBlock(file, separator + 1);
         var theme = reader.Enum(json, "theme", StateType.Default);
         var legend = ReadLegend(reader, json, theme);
