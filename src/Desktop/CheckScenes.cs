@@ -19,6 +19,7 @@ public static class CheckScenes
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
+        Scenes.Checks.MapCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }

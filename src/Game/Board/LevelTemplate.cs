@@ -1,4 +1,6 @@
 using System.Numerics;
+using Core;
+using Engine.Mathematics;
 using Engine.SceneGraph;
 using LevelObjects;
 
@@ -42,21 +44,50 @@ public static class LevelTemplate
         foreach (var (cell, walkable) in map.FloorCells)
         {
             var floor = Place(new SceneObject($"Floor {cell.X},{cell.Y}"), tiles.mapPole, cell);
-            templates.FloorLook?.Invoke(floor, cell, walkable);
+            templates.FloorLook?.Invoke(floor, cell, walkable, map.Theme);
             if (walkable) tiles.mapPoleFree.Add(new TilePrefab(floor, cell));
         }
         foreach (var placed in map.Objects)
         {
             var spec = placed.Spec;
-            var instance = Place(templates.Create(spec), layers[spec.Kind], placed.Cell);
+            var instance = Place(templates.Create(spec, map.Theme), layers[spec.Kind], placed.Cell);
             if (spec.Kind == MapObjectKind.SofaG) instance.AddComponent<SofaMove>().m_MoveType = spec.Move;
             if (spec.IsAttackable) Describe(instance, spec);
         }
 
+        if (templates.WallLook is { } wall) BuildWalls(root, map, wall);
         tiles.InsertTileMas();
         foreach (var cell in map.Tutorial)
             if (tiles.FindTile(cell) is { } tile) tile.IsTutor = true;
         return root;
+    }
+
+    /// <summary>A wall on every empty cell that touches the floor, the map's outline included.</summary>
+    private static void BuildWalls(SceneObject root, LevelMap map, Func<Vector3Int, bool, StateType, SceneObject> wall)
+    {
+        var floor = new HashSet<Vector3Int>();
+        foreach (var (cell, _) in map.FloorCells) floor.Add(cell);
+        var walls = new SceneObject("Walls");
+        walls.SetParent(root, keepWorld: false);
+        for (var y = -1; y <= map.Height; y++)
+        {
+            for (var x = map.MinX - 1; x <= map.MaxX + 1; x++)
+            {
+                var cell = new Vector3Int(x, y, 0);
+                if (floor.Contains(cell) || !Touches(floor, cell)) continue;
+                var made = wall(cell, floor.Contains(cell with { Y = y - 1 }), map.Theme);
+                made.SetParent(walls, keepWorld: false);
+                made.Transform.LocalPosition = new Vector3(x, y, 0f);
+            }
+        }
+    }
+
+    private static bool Touches(HashSet<Vector3Int> floor, Vector3Int cell)
+    {
+        for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+                if (floor.Contains(cell with { X = cell.X + dx, Y = cell.Y + dy })) return true;
+        return false;
     }
 
     /// <summary>The map's data for the object goes on its info, whatever its template set.</summary>
@@ -80,7 +111,7 @@ public static class LevelTemplate
         return map;
     }
 
-    private static SceneObject Place(SceneObject instance, GOTileMap layer, Engine.Mathematics.Vector3Int cell)
+    private static SceneObject Place(SceneObject instance, GOTileMap layer, Vector3Int cell)
     {
         instance.SetParent(layer.SceneObject, keepWorld: false);
         instance.Transform.LocalPosition = new Vector3(cell.X, cell.Y, 0f);

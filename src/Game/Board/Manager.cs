@@ -8,9 +8,9 @@ using SyncTime;
 namespace Board;
 
 /// <summary>
-/// The level orchestrator. So far it does the parts of a level start that the app core relies on:
-/// the tick, the focus handlers, the currency parts, the first-launch save and <see cref="OnInit"/>. The board issue
-/// adds the map, thieves, safes and the managers' wiring.
+/// The level orchestrator. At level start it builds the level map (its safes, gates and buses come from
+/// the map with their views but are not yet wired to controllers of their own), brings the base into view,
+/// starts the tick, the focus handlers and the currency parts, makes the first-launch save and raises <see cref="OnInit"/>.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component
 {
@@ -20,6 +20,7 @@ public sealed class Manager : Engine.SceneGraph.Component
     public CurrencyManager? m_CurrencyManager;
     public ManagerAddCurrency? m_ManagerAddCurrency;
     public ManagerFlyCurrency? m_ManagerFlyCurrency;
+    public ManagerMap? m_ManagerMap;
 
     private Action<bool>? m_OnlineTime;
 
@@ -33,6 +34,7 @@ public sealed class Manager : Engine.SceneGraph.Component
         m_OnlineTime = state.m_AnalyticInfo.Cul;
         ApplicationOptions.OnPreFocus += m_OnlineTime;
         ApplicationOptions.OnFocus += OnFocus;
+        if (m_ManagerMap?.Init() is { } map) m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
         m_Timer?.Init();
         m_CurrencyManager?.Init();
         if (m_ManagerAddCurrency is not null)

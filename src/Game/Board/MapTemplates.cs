@@ -1,3 +1,4 @@
+using Core;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using LevelObjects;
@@ -5,19 +6,24 @@ using LevelObjects;
 namespace Board;
 
 /// <summary>
-/// The view templates of map objects by kind, and the look of a floor tile. A kind without a registered
-/// template gets a bare object with just its view component: the map's rules work the same, nothing is drawn.
+/// The view templates of map objects by kind, and the looks of floor tiles and walls, each told the mode
+/// whose look the map wears. A kind without a registered template gets a bare object with just its view
+/// component: the map's rules work the same, nothing is drawn.
 /// </summary>
 public sealed class MapTemplates
 {
-    private readonly Dictionary<MapObjectKind, Func<MapObjectSpec, SceneObject>> m_templates = [];
+    private readonly Dictionary<MapObjectKind, Func<MapObjectSpec, StateType, SceneObject>> m_templates = [];
 
-    /// <summary>Dresses a floor tile's object: its cell and whether it is walkable.</summary>
-    public Action<SceneObject, Vector3Int, bool>? FloorLook { get; set; }
+    /// <summary>Dresses a floor tile's object: its cell, whether it is walkable, the map's mode.</summary>
+    public Action<SceneObject, Vector3Int, bool, StateType>? FloorLook { get; set; }
 
-    public void Register(MapObjectKind kind, Func<MapObjectSpec, SceneObject> template) => m_templates[kind] = template;
+    /// <summary>Makes the wall drawn on an empty cell beside the floor; <c>front</c> when floor lies just below it.</summary>
+    public Func<Vector3Int, bool, StateType, SceneObject>? WallLook { get; set; }
 
-    public SceneObject Create(MapObjectSpec spec) => m_templates.TryGetValue(spec.Kind, out var template) ? template(spec) : Bare(spec);
+    public void Register(MapObjectKind kind, Func<MapObjectSpec, StateType, SceneObject> template) => m_templates[kind] = template;
+
+    public SceneObject Create(MapObjectSpec spec, StateType theme) =>
+        m_templates.TryGetValue(spec.Kind, out var template) ? template(spec, theme) : Bare(spec);
 
     /// <summary>An object with only the view component its kind needs.</summary>
     public static SceneObject Bare(MapObjectSpec spec)

@@ -16,7 +16,7 @@ public sealed class DrillView : Component
     protected override void Update()
     {
         if (m_Renderer is null || m_Frames.Length == 0) return;
-        m_time += Time.DeltaTime;
+        m_time = (m_time + Time.DeltaTime) % (FrameTime * m_Frames.Length);
         m_Renderer.Sprite = m_Frames[(int)(m_time / FrameTime) % m_Frames.Length];
     }
 }
