@@ -7,7 +7,8 @@ namespace Board;
 
 /// <summary>
 /// The board's part of the game scene: the level and background anchors, the map loader with the view
-/// templates of the board and the level objects, the map facade, the touch input and the camera's mover.
+/// templates of the board and the level objects, the map facade, the touch input, the camera's mover
+/// and the merge highlight.
 /// </summary>
 public static class BoardLayout
 {
@@ -16,6 +17,7 @@ public static class BoardLayout
     public const string GenerationObject = "GenerationLevel";
     public const string MapObject = "ManagerMap";
     public const string DragObject = "DragController";
+    public const string EffectObject = "EffectController";
 
     public static ManagerMap Build(Scene scene, Camera camera, WindowsController? windows)
     {
@@ -32,6 +34,10 @@ public static class BoardLayout
         var content = scene.World.Host.Content;
         BoardTemplates.Register(generation.m_Templates, content);
         LevelObjectTemplates.Register(generation.m_Templates, content);
+
+        var effects = scene.Create(EffectObject).AddComponent<EffectController>();
+        var highlight = BoardTemplates.Sprite(effects.SceneObject, "Merge Highlight", content.Sprites.Get("board/merge_highlight"), MapLayers.Objects, 0);
+        effects.m_Particles.Add(highlight.SceneObject);
 
         var map = scene.Create(MapObject).AddComponent<ManagerMap>();
         map.m_GenerationLevel = generation;
