@@ -76,8 +76,8 @@ public sealed class DragController : Controller<DragController>
     public void StopDrag()
     {
         if (m_Camera is null) return;
-        var pointer = Host.Pointer.Position;
-        ClickTest(pointer);
+        if (target is null) OnEndSwipe?.Invoke();
+        ClickTest(Host.Pointer.Position);
         if (m_IsDrag) OnEndDrag?.Invoke();
         Release();
     }
