@@ -30,8 +30,9 @@ internal sealed class JsonBlock(string file, int lineOffset)
     public T Enum<T>(JObject json, string name, T fallback) where T : struct, Enum
     {
         if (json[name] is not { } token) return fallback;
-        if (token.Type == JTokenType.String && System.Enum.TryParse<T>(token.Value<string>(), ignoreCase: false, out var value)
-            && System.Enum.IsDefined(value) && !char.IsDigit(token.Value<string>()![0]))
+        // Names only: a number would parse too and hide a typo.
+        if (token.Type == JTokenType.String && token.Value<string>() is { Length: > 0 } text && !char.IsAsciiDigit(text[0])
+            && System.Enum.TryParse<T>(text, ignoreCase: false, out var value) && System.Enum.IsDefined(value))
             return value;
         throw Fault(token, $"\"{name}\" must be one of {string.Join(", ", System.Enum.GetNames<T>())}");
     }

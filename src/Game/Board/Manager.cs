@@ -8,8 +8,8 @@ using SyncTime;
 namespace Board;
 
 /// <summary>
-/// The level orchestrator. At level start it builds the level map (its safes, gates and buses come from
-/// the map with their views but are not yet wired to controllers of their own), brings the base into view,
+/// The level orchestrator. At level start it builds the level map (its safes, gates and buses stand there
+/// with their views; nothing damages or opens them), brings the base into view,
 /// starts the tick, the focus handlers and the currency parts, makes the first-launch save and raises <see cref="OnInit"/>.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component

@@ -17,6 +17,8 @@ public class LevelMapParserTests
     [InlineData("# c\n.....\n.....\n---\n" + Json, 2, 1, "exactly one base; it has 0")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": { \"S\": { \"kind\": \"Safe\", \"levl\": 2 }, \"M\": { \"kind\": \"Base\" } } }", 6, 44, "unknown field \"levl\"")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": { \"S\": { \"kind\": \"Vault\" } } }", 6, 36, "\"kind\" must be one of Safe, SafeFinish")]
+    [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": { \"S\": { \"kind\": \"\" } } }", 6, 31, "\"kind\" must be one of")]
+    [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": { \"S\": { \"kind\": \"3\" } } }", 6, 32, "\"kind\" must be one of")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": {\n \"S\": [] } }", 7, 5, "legend entry 'S' is not an object")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": {\n  \"S\": { \"kind\": \"Safe\", } ", 7, 27, "does not parse")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"tutorial\": [[9, 9]], \"legend\": { \"S\": { \"kind\": \"Safe\" }, \"M\": { \"kind\": \"Base\" } } }", 2, 1, "tutorial tile (9, 9)")]
