@@ -57,7 +57,7 @@ public static class DesktopGame
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
         if (options.Scene is null) Scenes.GameScenes.Start(host);
-        else CheckScenes.Start(host, options.Scene);
+        else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         return window.Run(host, screenshot);
     }

@@ -43,7 +43,7 @@ public sealed class WindowSmokeTests : IDisposable
         var shot = Path.Combine(m_dataFolder, "interface.png");
 
         var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
-            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", CheckScenes.Interface);
+            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", Scenes.Checks.CheckScenes.Interface);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         var image = PngImage.Read(shot);

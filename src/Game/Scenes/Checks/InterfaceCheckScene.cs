@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
 /// A window of the interface toolkit on the game's art: a nine-sliced frame and header, outlined

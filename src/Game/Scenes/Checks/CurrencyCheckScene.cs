@@ -1,7 +1,6 @@
 using Engine.SceneGraph;
-using Scenes;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
 /// The game scene with currency pickups on the map (placed when the saved map has none) and taps on

@@ -1,6 +1,6 @@
 using Engine.Hosting;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.</summary>
 public static class CheckScenes

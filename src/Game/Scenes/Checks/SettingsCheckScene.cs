@@ -2,10 +2,9 @@ using System.Collections;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Localize;
-using Scenes;
 using UI;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
 /// The game scene with its build configuration and texts loaded as the boot loads them, and then the
