@@ -55,6 +55,36 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
     }
 
+    public static TheoryData<string> CheckSceneNames => [.. Scenes.Checks.CheckScenes.Names];
+
+    [Theory]
+    [MemberData(nameof(CheckSceneNames))]
+    public void A_check_scene_draws_logs_no_error_and_leaves_the_players_save_alone(string scene)
+    {
+        var xvfbRun = FindOnPath("xvfb-run");
+        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it with the apt-get line in README.md.");
+        var save = Path.Combine(m_dataFolder, "Data", "Json", "JsonData.json");
+        var prefs = Path.Combine(m_dataFolder, "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        const string savedGame = "[]";
+        const string savedPrefs = "{\"MusicVolume\":0.25}";
+        File.WriteAllText(save, savedGame);
+        File.WriteAllText(prefs, savedPrefs);
+        var shot = Path.Combine(m_dataFolder, scene + ".png");
+
+        var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+            "--screenshot", shot, "--frames", "90", "--window", "540x960", "--scene", scene);
+
+        Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
+        Assert.True(HasMoreThanOneColour(PngImage.Read(shot)), "The screenshot is one flat colour.");
+        var errors = File.ReadLines(Path.Combine(m_dataFolder, "logs", "pilferon.log"))
+            .Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+        Assert.Equal(savedGame, File.ReadAllText(save));
+        Assert.Equal(savedPrefs, File.ReadAllText(prefs));
+        Assert.Equal(["JsonData.json"], Directory.GetFiles(Path.GetDirectoryName(save)!).Select(Path.GetFileName));
+    }
+
     private static (int R, int G, int B) Channels(uint rgb) => ((int)(rgb >> 16) & 0xFF, (int)(rgb >> 8) & 0xFF, (int)rgb & 0xFF);
 
     public void Dispose()

@@ -1,8 +1,13 @@
 using Engine.Hosting;
+using Engine.SceneGraph;
+using Localize;
 
 namespace Scenes.Checks;
 
-/// <summary>Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.</summary>
+/// <summary>
+/// Scenes that exist to be looked at in the real window (the smoke test screenshots them), started
+/// with --scene. The caller gives them a scratch data folder, so a check never touches the player's save.
+/// </summary>
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
@@ -11,14 +16,28 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
+    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover];
+
     public static void Start(GameHost host, string name)
     {
-        Scenes.GameScenes.Install(host);
+        GameScenes.Install(host);
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
         host.Scenes.Register(Currency, CurrencyCheckScene.Build);
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         host.Scenes.Load(name);
+    }
+
+    /// <summary>The game scene after what the boot scene would have loaded: build configuration (the version label) and texts.</summary>
+    public static void BuildGameScene(Scene scene)
+    {
+        ConfigurationData.ConfigController.Init();
+        var content = scene.World.Host.Content;
+        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
+        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
+        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
+        localization.Initialize();
+        GameScene.Build(scene);
     }
 }

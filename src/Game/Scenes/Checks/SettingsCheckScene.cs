@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.SceneGraph;
-using Localize;
 using UI;
 
 namespace Scenes.Checks;
@@ -18,13 +17,7 @@ public static class SettingsCheckScene
 
     private static void Build(Scene scene, bool cover)
     {
-        ConfigurationData.ConfigController.Init();
-        var content = scene.World.Host.Content;
-        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
-        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
-        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
-        localization.Initialize();
-        GameScene.Build(scene);
+        CheckScenes.BuildGameScene(scene);
         scene.Create("Opener").AddComponent<Opener>().m_Cover = cover;
     }
 
