@@ -131,6 +131,7 @@ public static class GameScene
     private static RectTransform BuildWindows(Scene scene)
     {
         var canvas = scene.CreateCanvas(WindowsCanvas, WindowsOrder);
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
         var root = canvas.Rect(WindowsRoot);
         root.Stretch();
         var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();

@@ -29,6 +29,7 @@ public static class InterfaceCheckScene
         var caption = new TextStyle(font, 32f, Color.White) { Outline = dark, OutlineWidth = 2f };
 
         var canvas = scene.CreateCanvas("Canvas");
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = 1300f;
         var dim = canvas.Panel("Dim", null, Color.Black);
         var shade = dim.SceneObject.AddComponent<Gradient>();
         shade.From = Color.Hex("#1D1430").WithAlpha(0.2f);

@@ -19,6 +19,9 @@ public static class WindowLayout
     public static readonly Color Frame = Color.Hex("#6B4E71");
     public static readonly Color Accent = Color.Hex("#3FA9FF");
 
+    /// <summary>The canvas height every window fits in, header ribbon and close button included.</summary>
+    public const float WindowsHeight = 1000f;
+
     /// <summary>An inactive full-screen window object of type <typeparamref name="T"/> under <paramref name="root"/>.</summary>
     public static T Create<T>(RectTransform root, string name) where T : Window, new()
     {
