@@ -38,6 +38,9 @@ public static class GameScene
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
 
+    /// <summary>The cog sits in the row of the currency pills, centred on their middle line.</summary>
+    public const float CogSize = 84f;
+
     /// <summary>Windows draw over the main screen and under the focus cover.</summary>
     public const int WindowsOrder = 100;
 
@@ -68,7 +71,7 @@ public static class GameScene
             .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);
         version.SceneObject.AddComponent<VersionBuild>().m_TextVersion = version;
         var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))
-            .Anchor(TextAnchor.UpperRight).Size(96f, 96f).At(-24f, -24f);
+            .Anchor(TextAnchor.UpperRight).Size(CogSize, CogSize).At(-20f, CurrencyLayout.CounterTop - (CurrencyLayout.CounterHeight - CogSize) / 2f);
         settingsButton.SceneObject.AddComponent<ButtonSound>();
         var currency = CurrencyLayout.Build(scene, screen);
         manager.m_CurrencyManager = currency.CurrencyManager;
