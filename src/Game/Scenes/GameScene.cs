@@ -1,3 +1,4 @@
+using Addressable;
 using BigDataSave;
 using Board;
 using Core;
@@ -34,6 +35,7 @@ public static class GameScene
     public const string UIMasterObject = "UIMaster";
     public const string InterfaceHiderObject = "InterfaceHider";
     public const string InputBlocker = "Input Blocker";
+    public const string SkinsObject = "Skins";
 
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
@@ -103,6 +105,8 @@ public static class GameScene
         settings.m_Window = settingsWindow;
         scene.Add(settings.SceneObject);
 
+        BuildSkins(scene, root, scene.FindRoot(FocusPanel.CoverCanvas)!);
+
         // The canvases fit the screen's class; the master classifies once they all exist.
         foreach (var name in new[] { MainScreenCanvas, WindowsCanvas, FocusPanel.CoverCanvas })
             scene.FindRoot(name)!.AddComponent<CanvasResolutionAdapter>();
@@ -110,6 +114,15 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>
+    private static void BuildSkins(Scene scene, RectTransform windows, SceneObject cover)
+    {
+        var group = scene.Create(SkinsObject).AddComponent<SkinChange>();
+        windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        group.SceneObject.AddComponent<ControllerAddressable>().m_Skins.Add(group);
     }
 
     /// <summary>

@@ -30,7 +30,12 @@ public static class SettingsCheckScene
         private IEnumerator Open()
         {
             yield return Wait.Seconds(0.5);
-            if (m_Cover) FocusPanel.Instance?.ShowPanel();
+            if (m_Cover)
+            {
+                // As the focus handling does: the cover comes up, then game time stops, so it stays.
+                FocusPanel.Instance?.ShowPanel();
+                Time.TimeScale = 0f;
+            }
             else SettingsController.Instance?.ShowWindow();
         }
     }
