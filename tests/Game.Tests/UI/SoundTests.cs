@@ -45,8 +45,8 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.3f, m_Headless.Host.Preferences.GetFloat(SettingsController.SOUND));
         var file = m_Headless.Host.Preferences.FilePath;
         Assert.Equal(writes, m_Headless.Host.Preferences.WriteCount); // not final yet
-        settings.m_Window.Hide();
-        Assert.Equal(0.9f, new Engine.Storage.KeyValueStore(file).GetFloat(SettingsController.MUSIC)); // written as the window closes
+        settings.m_Window.m_MusicSlider.OnReleased.Invoke();
+        Assert.Equal(0.9f, new Engine.Storage.KeyValueStore(file).GetFloat(SettingsController.MUSIC)); // written when the slider is let go
     }
 
     [Fact]
