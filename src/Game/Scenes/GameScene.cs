@@ -17,7 +17,6 @@ namespace Scenes;
 
 /// <summary>
 /// The game scene "Game", built in order. Controller object names are their save keys: never rename one.
-/// Later subsystems add their controllers here the same way.
 /// </summary>
 public static class GameScene
 {

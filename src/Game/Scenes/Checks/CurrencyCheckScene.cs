@@ -3,9 +3,9 @@ using Engine.SceneGraph;
 namespace Scenes.Checks;
 
 /// <summary>
-/// The game scene with currency pickups on the map (placed when the saved map has none) and taps on
-/// the map handed to the pickups, until the board's touch input does that. The collect variant taps
-/// the coin pile by itself a second after the start, for a screenshot of the flight.
+/// The game scene with currency pickups on the map (placed when the saved map has none); the check
+/// hands taps on the map to the pickups itself. The collect variant taps the coin pile by itself a
+/// second after the start, for a screenshot of the flight.
 /// </summary>
 public static class CurrencyCheckScene
 {

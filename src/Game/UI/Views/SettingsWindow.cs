@@ -57,7 +57,7 @@ public sealed class SettingsWindow : Window
         OnCommit?.Invoke();
     }
 
-    public void AtSupportClick() => Log.Info("Settings: support asked for; the support mail comes with the device services.");
+    public void AtSupportClick() => Log.Info("Settings: support asked for.");
 
     protected override void Start()
     {
