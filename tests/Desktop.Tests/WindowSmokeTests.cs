@@ -15,7 +15,7 @@ public sealed class WindowSmokeTests : IDisposable
         var xvfbRun = FindOnPath("xvfb-run");
         Assert.True(xvfbRun is not null,
             "xvfb-run was not found: the window tests need a virtual display. Install it with " +
-            "the apt-get line in README.md (CI does this in .ci/run).");
+            "the packages .ci/run installs (see README.md).");
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
         var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(),
@@ -39,7 +39,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Renders_the_interface_check_scene_with_its_sliced_art_and_no_errors()
     {
         var xvfbRun = FindOnPath("xvfb-run");
-        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it with the apt-get line in README.md.");
+        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it as .ci/run does (see README.md).");
         var shot = Path.Combine(m_dataFolder, "interface.png");
 
         var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
@@ -62,7 +62,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void A_check_scene_draws_logs_no_error_and_leaves_the_players_save_alone(string scene)
     {
         var xvfbRun = FindOnPath("xvfb-run");
-        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it with the apt-get line in README.md.");
+        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it as .ci/run does (see README.md).");
         var save = Path.Combine(m_dataFolder, "Data", "Json", "JsonData.json");
         var prefs = Path.Combine(m_dataFolder, "prefs.json");
         Directory.CreateDirectory(Path.GetDirectoryName(save)!);
