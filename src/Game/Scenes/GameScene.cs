@@ -118,10 +118,12 @@ public static class GameScene
     /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>
     private static void BuildSkins(Scene scene, RectTransform windows, SceneObject cover)
     {
-        var group = scene.Create(SkinsObject).AddComponent<SkinChange>();
+        var skins = new SceneObject(SkinsObject);
+        var group = skins.AddComponent<SkinChange>();
         windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
         cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
-        group.SceneObject.AddComponent<ControllerAddressable>().m_Skins.Add(group);
+        skins.AddComponent<ControllerAddressable>().m_Skins.Add(group);
+        scene.Add(skins);
     }
 
     /// <summary>
