@@ -19,6 +19,8 @@ public static class CoverLook
     /// <summary>Larger than any window's canvas, so the drifting pattern always fills the screen.</summary>
     public const float PatternExtent = 3584f;
 
+    private const float GlowShare = 0.3f;
+
     /// <summary>Builds the cover's parts and returns the skin of its background.</summary>
     public static AnimBack Build(Window panel, ContentStore content)
     {
@@ -31,8 +33,8 @@ public static class CoverLook
 
         var glow = background.Rect("Gradient");
         glow.Stretch();
-        var top = Glow(glow, "Top", TextAnchor.UpperCenter, 0f);
-        var bottom = Glow(glow, "Bottom", TextAnchor.LowerCenter, 180f);
+        var top = Glow(glow, "Top", atTop: true);
+        var bottom = Glow(glow, "Bottom", atTop: false);
         Badge(background, content);
 
         var skin = background.SceneObject.AddComponent<AnimBack>();
@@ -46,14 +48,16 @@ public static class CoverLook
         return skin;
     }
 
-    /// <summary>A band along one edge, shading from the edge inwards (the bottom one is turned over).</summary>
-    private static Gradient Glow(RectTransform parent, string name, TextAnchor edge, float turn)
+    /// <summary>A band over a third of the screen along one edge, shading from the edge inwards (the bottom one is turned over).</summary>
+    private static Gradient Glow(RectTransform parent, string name, bool atTop)
     {
-        var band = parent.Image(name, null).Anchor(edge);
+        var band = parent.Image(name, null);
         band.RaycastTarget = false;
-        band.RectTransform.SetAnchors(new Vector2(0f, edge == TextAnchor.UpperCenter ? 1f : 0f), new Vector2(1f, edge == TextAnchor.UpperCenter ? 1f : 0f));
-        band.RectTransform.SizeDelta = new Vector2(0f, 420f);
-        band.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+        band.RectTransform.SetAnchors(new Vector2(0f, atTop ? 1f - GlowShare : 0f), new Vector2(1f, atTop ? 1f : GlowShare));
+        band.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        band.RectTransform.SizeDelta = Vector2.Zero;
+        band.RectTransform.AnchoredPosition = Vector2.Zero;
+        band.Transform.LocalEulerAngles = new Vector3(0f, 0f, atTop ? 0f : 180f);
         return band.SceneObject.AddComponent<Gradient>();
     }
 
