@@ -1,12 +1,10 @@
 using Engine.Hosting;
-using Engine.SceneGraph;
-using Localize;
 
 namespace Scenes.Checks;
 
 /// <summary>
-/// Scenes that exist to be looked at in the real window (the smoke test screenshots them), started
-/// with --scene. The caller gives them a scratch data folder, so a check never touches the player's save.
+/// Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.
+/// The caller gives them a scratch data folder, so a check never touches the player's save.
 /// </summary>
 public static class CheckScenes
 {
@@ -20,24 +18,12 @@ public static class CheckScenes
 
     public static void Start(GameHost host, string name)
     {
-        GameScenes.Install(host);
+        Scenes.GameScenes.Install(host);
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
         host.Scenes.Register(Currency, CurrencyCheckScene.Build);
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         host.Scenes.Load(name);
-    }
-
-    /// <summary>The game scene after what the boot scene would have loaded: build configuration (the version label) and texts.</summary>
-    public static void BuildGameScene(Scene scene)
-    {
-        ConfigurationData.ConfigController.Init();
-        var content = scene.World.Host.Content;
-        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
-        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
-        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
-        localization.Initialize();
-        GameScene.Build(scene);
     }
 }

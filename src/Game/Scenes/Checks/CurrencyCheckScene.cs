@@ -15,7 +15,7 @@ public static class CurrencyCheckScene
 
     private static void Build(Scene scene, bool collect)
     {
-        CheckScenes.BuildGameScene(scene);
+        CheckGameScene.Build(scene);
         scene.Create("Currency Check").AddComponent<CurrencyCheck>().m_Collect = collect;
     }
 }

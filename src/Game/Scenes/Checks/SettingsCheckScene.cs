@@ -17,7 +17,7 @@ public static class SettingsCheckScene
 
     private static void Build(Scene scene, bool cover)
     {
-        CheckScenes.BuildGameScene(scene);
+        CheckGameScene.Build(scene);
         scene.Create("Opener").AddComponent<Opener>().m_Cover = cover;
     }
 
