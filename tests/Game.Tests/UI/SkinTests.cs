@@ -138,13 +138,13 @@ public sealed class SkinTests : IDisposable
     [Fact]
     public void The_game_tables_have_a_row_for_the_main_game_and_every_event()
     {
+        using var log = Engine.Diagnostics.Log.Capture(); // a missing pattern tile or sprite would log here
         var content = m_Headless.Host.Content;
         var background = GameSkins.AnimatedBackground(content);
         var headers = GameSkins.HeaderColors();
         var currencies = GameSkins.CurrencySprites(content);
         var offers = GameSkins.OfferSkins(content);
         var rewards = GameSkins.RewardWindowColors();
-        using var log = Engine.Diagnostics.Log.Capture();
         var seen = new HashSet<Color>();
 
         Assert.Equal([StateType.Default, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave], GameSkins.Modes);

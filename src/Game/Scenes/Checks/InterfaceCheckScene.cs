@@ -29,6 +29,7 @@ public static class InterfaceCheckScene
         var caption = new TextStyle(font, 32f, Color.White) { Outline = dark, OutlineWidth = 2f };
 
         var canvas = scene.CreateCanvas("Canvas");
+        // The 1,100-unit window with its header and a margin stays whole on a short, wide screen.
         canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = 1300f;
         var dim = canvas.Panel("Dim", null, Color.Black);
         var shade = dim.SceneObject.AddComponent<Gradient>();
