@@ -1,8 +1,11 @@
 using Engine.Hosting;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
-/// <summary>Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.</summary>
+/// <summary>
+/// Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.
+/// The caller gives them a scratch data folder, so a check never touches the player's save.
+/// </summary>
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
@@ -10,6 +13,9 @@ public static class CheckScenes
     public const string CurrencyCollect = "CurrencyCheckCollect";
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
+
+    /// <summary>The fixed check scenes, and one vault and one event map of the map checks (one is registered per map).</summary>
+    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum"];
 
     public static void Start(GameHost host, string name)
     {
@@ -19,7 +25,7 @@ public static class CheckScenes
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
-        Scenes.Checks.MapCheckScene.Register(host);
+        MapCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
