@@ -171,6 +171,19 @@ public sealed class ManagerMap : Component
 
     public TileBlock? FindTileOther(Vector2 position) => Map?.FindTileOther(position);
 
+    /// <summary>
+    /// The live tile of a saved tile copy: the one at exactly its position (saved positions read back bit
+    /// for bit), else the tile under the position. The reach of "under" takes in the neighbours too, so a
+    /// saved thief would otherwise come back one tile off, onto another's.
+    /// </summary>
+    public TileBlock? FindSavedTile(TileBlock copy)
+    {
+        if (Map is not { } map) return null;
+        foreach (var tile in map.tileBlocks)
+            if (tile.Vector() == copy.Vector()) return tile;
+        return map.FindTileOther(copy.Vector());
+    }
+
     public TileBlock? FindTileOther(Vector2 position, List<TileBlock>? exclusion) => Map?.FindTileOther(position, exclusion);
 
     public bool FindTileDynamite(TileBlock tileBlock, SafeType safeType) => Map?.FindTileDynamite(tileBlock, safeType) ?? false;

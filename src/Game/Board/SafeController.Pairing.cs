@@ -45,13 +45,13 @@ public sealed partial class SafeController
         return move;
     }
 
-    /// <summary>The object a thief on <paramref name="cell"/> facing <paramref name="facing"/> attacks, and its direction.</summary>
+    /// <summary>The object a thief on <paramref name="cell"/> facing <paramref name="facing"/> attacks, and its direction (none without an object).</summary>
     public Safe? Choose(Vector3Int cell, MoveType facing, out MoveType move)
     {
         m_candidates.Clear();
         foreach (var safe in Data.m_Safe)
             if (IsTarget(safe)) AttackCells.Match(safe, cell, m_candidates);
-        move = facing;
+        move = MoveType.none;
         switch (m_candidates.Count)
         {
             case 0:
@@ -63,7 +63,11 @@ public sealed partial class SafeController
         if (facing != MoveType.none)
         {
             foreach (var (safe, side) in m_candidates)
-                if (side == facing) return safe;
+            {
+                if (side != facing) continue;
+                move = facing;
+                return safe;
+            }
         }
         return FindNone(m_candidates, out move);
     }

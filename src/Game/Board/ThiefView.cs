@@ -334,10 +334,12 @@ public sealed class ThiefView : Component, IDragView
         Transform.Position = m_thief.m_Position;
     }
 
+    /// <summary>Plays the state on the figure shown; before any is chosen, on the figure facing down.</summary>
     private void PlayState(string state)
     {
         m_state = state;
-        Play(m_shown);
+        if (m_shown is null) ShowFacing(MoveType.down);
+        else Play(m_shown);
     }
 
     private void Play(ThiefFacing? facing)
