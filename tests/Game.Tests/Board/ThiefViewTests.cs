@@ -47,6 +47,20 @@ public class ThiefViewTests : IDisposable
                 Assert.True(facing.Animator.HasState(state), state);
     }
 
+    [Fact]
+    public void The_swing_hits_on_its_third_frame_with_sparks_and_the_tool_sound_at_a_varied_pitch()
+    {
+        var view = View("tool_hammer");
+        view.FireAnim();
+        var sound = view.m_Tool!.Sound!.m_Audio!;
+        sound.Pitch = 0f;
+        m_headless.Advance(0.2);
+        Assert.Equal(0f, sound.Pitch);
+        m_headless.Advance(0.15);
+        Assert.InRange(sound.Pitch, 0.9f, 1.1f);
+        Assert.True(view.m_Tool.Effect!.AliveCount > 0);
+    }
+
     [Theory]
     [InlineData(MoveType.left, "left", 0f, -90f, 55f)]
     [InlineData(MoveType.right, "right", 0f, 90f, -55f)]

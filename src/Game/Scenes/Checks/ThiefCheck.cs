@@ -38,6 +38,10 @@ public sealed class ThiefCheck : Component
     private ThiefView? m_Dragged;
     private ThiefView? m_Target;
 
+    // Made once: a drag asks for them every frame.
+    private readonly List<TileBlock> m_Exclusion = [];
+    private ThiefController.TileSearch? m_Search;
+
     public DamageController Damage => m_Damage;
 
     protected override void Start()
@@ -54,6 +58,7 @@ public sealed class ThiefCheck : Component
         m_Safes.m_DefaultSafeController!.CreateNewData();
         m_Thieves.Init();
         Connect();
+        m_Search = m_Map.FindTile;
         m_Tiles = m_Map.Init(compelteSafe: m_Safes.Init);
         if (m_Tiles is null) return;
         m_Map.m_DragController?.SetMove(m_Tiles.GetBase().Record.Position.Y);
@@ -124,16 +129,18 @@ public sealed class ThiefCheck : Component
     {
         var marker = m_Map!.m_ManagerMarkTile;
         if (marker is null || target.Thief.m_Tile is not { } landing) return;
-        var direction = m_Safes!.FindSafeDirection([landing.GetIndex()], [target.Thief.TypeMove]);
+        var direction = m_Safes!.FindSafe(landing.GetIndex(), target.Thief.TypeMove);
         if (tile is { IsActive: true } && (tile.IsFree || tile.IsThief) && direction == MoveType.none) marker.OffMarkTile();
         else if (tile is { IsActive: true } && m_Thieves!.FindUpgradeThief(target)) marker.OffMarkTile();
         else marker.MarkTile(target, direction);
     }
 
+    /// <summary>A thief under the dragged one steps aside, and the dragged one counts as on the free tile under it.</summary>
     private void FindOffsetThief(ThiefView view)
     {
-        List<TileBlock> exclusion = view.Thief.m_Tile is { } own ? [own] : [];
-        m_Thieves!.FindOffsetThief(view, m_Map!.FindTile, exclusion);
+        m_Exclusion.Clear();
+        if (view.Thief.m_Tile is { } own) m_Exclusion.Add(own);
+        m_Thieves!.FindOffsetThief(view, m_Search!, m_Exclusion);
         view.Thief.SetTile(m_Tiles!.FindTile(view.Position(), TileType.free, true, null));
     }
 
