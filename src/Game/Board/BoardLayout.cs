@@ -33,7 +33,8 @@ public static class BoardLayout
     /// <summary>The landing arrow's tip stands this far from the centre of the marked tile, toward the side it points to.</summary>
     public const float ArrowReach = 0.7f;
 
-    public static ManagerMap Build(Scene scene, Camera camera, WindowsController? windows)
+    /// <summary>Builds the board's objects; the orchestrator, when given, gets the map, thief and safe facades.</summary>
+    public static ManagerMap Build(Scene scene, Camera camera, WindowsController? windows, Manager? manager = null)
     {
         camera.SceneObject.AddComponent<CameraFit>();
         var movement = camera.SceneObject.AddComponent<CameraMovement>();
@@ -58,7 +59,13 @@ public static class BoardLayout
         map.m_DragController = drag;
         map.m_ThiefManager = Thieves(scene);
         map.m_ManagerMarkTile = Marker(scene);
-        Safes(scene);
+        var safes = Safes(scene);
+        if (manager is not null)
+        {
+            manager.m_ManagerMap = map;
+            manager.m_ThiefManager = map.m_ThiefManager;
+            manager.m_SafeManager = safes;
+        }
         return map;
     }
 
@@ -85,13 +92,14 @@ public static class BoardLayout
         return controller;
     }
 
-    private static void Safes(Scene scene)
+    private static SafeManager Safes(Scene scene)
     {
         var manager = scene.Create(SafeManagerObject).AddComponent<SafeManager>();
         manager.m_DefaultSafeController = scene.Create(SafeObject).AddComponent<SafeController>();
         manager.m_DefaultSafeController.Type = StateType.Default;
         manager.m_EventSafeController = scene.Create(EventSafeObject).AddComponent<SafeController>();
         manager.m_EventSafeController.Type = StateType.FirstEvent;
+        return manager;
     }
 
     /// <summary>The landing marker: a green outline with the arrow toward the attacked side, or a blue one; hidden until a drag.</summary>

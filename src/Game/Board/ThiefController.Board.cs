@@ -63,12 +63,12 @@ public sealed partial class ThiefController
     /// <summary>Merges <paramref name="target"/> into the remembered partner: one thief of the next level on the partner's cell.</summary>
     public void UpgradeThief(ThiefView target)
     {
-        if (m_Merge is not { } partner) return;
+        if (m_Merge is not { Thief.m_Tile: { } tile } partner) return;
         EffectController.Instance?.Stop(0);
         Data.m_ID++;
         var merged = new Thief(Data.m_ID, partner.Thief, 1);
         UpdateThiefModifiers(merged);
-        Spawn(merged, partner.Thief.m_Tile!, true);
+        Spawn(merged, tile, true);
         Data.Remove(partner.Thief);
         Data.Remove(target.Thief);
         OnDead?.Invoke(partner, target);

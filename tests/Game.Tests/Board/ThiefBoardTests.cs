@@ -234,4 +234,37 @@ public class ThiefBoardTests : IDisposable
         Assert.Equal(0, spawned);
         Assert.Null(m_headless.World.FindObjectOfType<ThiefLevelUpAnimation>());
     }
+
+    private sealed class Stick : IDragView
+    {
+        public void SetPosition(Vector2 value, bool fast) { }
+
+        public void SetPositionDrag(Vector2 value) { }
+
+        public Vector2 Position() => Vector2.Zero;
+    }
+
+    [Fact]
+    public void A_drag_of_another_object_leaves_the_map_facade_idle_and_a_reserved_tile_is_traded_for_a_free_one()
+    {
+        var map = Map;
+        var drops = 0;
+        map.OnFindSafe += () => drops++;
+        map.StartDrag(new Stick());
+        map.Drag();
+        map.EndDrag();
+        Assert.Equal((null, 0), (map.m_target, drops));
+
+        var thief = Floor[0];
+        var left = thief.Thief.m_Tile!;
+        map.StartDrag(thief);
+        Assert.Equal(TileType.free, left.GetTileType());
+        // A spawn search reserves the tile the thief left; the next step gives the thief the nearest free one.
+        left.SetTileType(TileType.locked);
+        map.Drag();
+        Assert.NotSame(left, thief.Thief.m_Tile);
+        Assert.True(thief.Thief.m_Tile!.IsFree);
+        map.EndDrag();
+        Assert.Equal(1, drops);
+    }
 }
