@@ -59,6 +59,6 @@ public static class DesktopGame
         if (options.Scene is null) Scenes.GameScenes.Start(host);
         else CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        return window.Run(host, screenshot);
+        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace().AfterFrame : null);
     }
 }
