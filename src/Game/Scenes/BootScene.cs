@@ -1,6 +1,7 @@
 using Config;
 using ConfigurationData;
 using Core;
+using Engine.Content;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -23,6 +24,9 @@ public static class BootScene
     public const string LocalizationSheet = "Localization/Localization.csv";
     public const string LocalizationLocales = "Localization/Locales.txt";
     public const string LiveOpsObject = "LiveOps";
+
+    /// <summary>A sprite of each atlas page the game scene's first screen draws.</summary>
+    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft"];
 
     public static void Build(Scene scene)
     {
@@ -51,6 +55,16 @@ public static class BootScene
         boot.m_Localize = localization;
         boot.m_Ads = ads;
         boot.m_Scene = loader;
+        WarmFirstScreen(scene);
+    }
+
+    /// <summary>The font and pages of the game scene's first screen are read while the boot waits, not when that scene is built.</summary>
+    private static void WarmFirstScreen(Scene scene)
+    {
+        var content = scene.World.Host.Content;
+        var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
+        warmer.Add(content.LoadFont(UI.WindowLayout.FontPath));
+        foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ public static class WindowLayout
         return panel;
     }
 
-    public static Font Font(Component part) => part.Host.Content.LoadFont(FontPath, 96);
+    public static Font Font(Component part) => part.Host.Content.LoadFont(FontPath);
 
     public static TextStyle Title(Font font) => new(font, 46f, Color.White) { Outline = Dark, OutlineWidth = 3f, BestFit = true };
 
