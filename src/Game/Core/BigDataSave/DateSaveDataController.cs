@@ -17,13 +17,13 @@ public sealed class DateSaveDataController : Controller<DateSaveDataController>,
     public BaseData CreateNewData()
     {
         Log.Info("Date Save: new data created");
-        return m_Data = new DateSaveBaseData();
+        return m_Data = DateSaveBaseData.ForThisDevice();
     }
 
     /// <summary>An empty or unreadable text gives a new record.</summary>
     public BaseData? ParseData(string json)
     {
-        if (string.IsNullOrEmpty(json)) m_Data = new DateSaveBaseData();
+        if (string.IsNullOrEmpty(json)) m_Data = DateSaveBaseData.ForThisDevice();
         else
         {
             try
