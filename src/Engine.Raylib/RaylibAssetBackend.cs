@@ -39,7 +39,9 @@ public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
         return texture;
     }
 
-    public Texture CreatePlaceholderTexture(string name) => new(name, PlaceholderSize, PlaceholderSize, PlaceholderNative, isPlaceholder: true);
+    /// <summary>The placeholder's handle is made at its first draw too, so any thread may ask for it.</summary>
+    public Texture CreatePlaceholderTexture(string name) =>
+        new(name, PlaceholderSize, PlaceholderSize, new DeferredNative(new PlaceholderLoad(this)), isPlaceholder: true);
 
     /// <summary>A font whose glyph page is rasterised and uploaded when it is first used or warmed.</summary>
     public Font? LoadFont(string fullPath, int baseSize)
@@ -80,5 +82,14 @@ public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
         m_textures.Clear();
         m_fonts.Clear();
         m_placeholder = null;
+    }
+
+    private sealed class PlaceholderLoad(RaylibAssetBackend owner) : INativeLoad
+    {
+        public void Prepare()
+        {
+        }
+
+        public object? Create() => owner.PlaceholderNative;
     }
 }

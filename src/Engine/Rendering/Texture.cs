@@ -18,8 +18,8 @@ public sealed class Texture
         IsPlaceholder = isPlaceholder;
     }
 
-    public Texture(string name, int width, int height, DeferredNative native)
-        : this(name, width, height)
+    public Texture(string name, int width, int height, DeferredNative native, bool isPlaceholder = false)
+        : this(name, width, height, isPlaceholder: isPlaceholder)
     {
         m_deferred = native;
     }

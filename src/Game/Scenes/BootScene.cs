@@ -24,16 +24,33 @@ public static class BootScene
     public const string LocalizationSheet = "Localization/Localization.csv";
     public const string LocalizationLocales = "Localization/Locales.txt";
     public const string LiveOpsObject = "LiveOps";
+    public const string LoaderObject = "BootLoader";
 
     /// <summary>A sprite of each atlas page the game scene's first screen draws.</summary>
     public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft"];
 
-    public static void Build(Scene scene)
+    /// <summary>
+    /// The camera, then the services. With <paramref name="readInBackground"/> (the window) the boot's file
+    /// work runs on a worker first and the services follow when it is done (see <see cref="BootLoader"/>);
+    /// otherwise all of it happens here.
+    /// </summary>
+    public static void Build(Scene scene, bool readInBackground)
+    {
+        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
+        if (readInBackground)
+        {
+            scene.Create(LoaderObject).AddComponent<BootLoader>();
+            return;
+        }
+        BootLoader.Prepare(scene.World.Host.Content);
+        BuildServices(scene);
+    }
+
+    /// <summary>The starter and the services it starts, built once the configuration is read.</summary>
+    public static void BuildServices(Scene scene)
     {
         // The live-ops model and the clock take their service addresses from it.
         ConfigController.Init();
-        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
-
         var app = scene.Create(AppObject);
         app.AddComponent<KeepAcrossScenes>();
         app.AddComponent<NeverSleeper>();

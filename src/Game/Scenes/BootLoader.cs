@@ -1,0 +1,41 @@
+using Config;
+using ConfigurationData;
+using Engine.Diagnostics;
+using Engine.SceneGraph;
+
+namespace Scenes;
+
+/// <summary>
+/// The boot's file work — the build configuration, the configuration assets and the sprite index — on a
+/// worker thread, so the window shows its first frame at once and keeps drawing while the files are read;
+/// then the boot's services are built. Nothing else reads the content while the work runs.
+/// </summary>
+public sealed class BootLoader : Component
+{
+    private Task? m_work;
+    private bool m_built;
+
+    /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
+    public static void Prepare(Engine.Content.ContentStore content)
+    {
+        ConfigController.Init();
+        ConfigAssets.Load(content);
+        _ = content.Sprites;
+    }
+
+    protected override void Awake()
+    {
+        var content = Host.Content;
+        m_work = Task.Run(() => Prepare(content));
+    }
+
+    protected override void Update()
+    {
+        if (m_built || m_work is not { IsCompleted: true } work) return;
+        m_built = true;
+        // What failed is read again where it is first needed, and reported there.
+        if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+        BootScene.BuildServices(SceneObject.Scene!);
+        Enabled = false;
+    }
+}
