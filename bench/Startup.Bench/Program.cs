@@ -106,8 +106,7 @@ public static class Program
 
     private static string PublishReadyToRun(string root, string output)
     {
-        Dotnet(root, "publish", "src/Desktop", "-c", "Release", "-r", "linux-x64", "--self-contained", "false",
-            "-p:PublishReadyToRun=true", "-o", output, "-nologo", "-v", "q");
+        Dotnet(root, "publish", "src/Desktop", "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", output, "-nologo", "-v", "q");
         return Path.Combine(output, "Pilferon");
     }
 
