@@ -42,6 +42,9 @@ internal sealed unsafe class RaylibFontLoad(string fullPath, int baseSize, Rayli
         Rectangle* recs = null;
         m_page = RL.GenImageFontAtlas(m_glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
         m_recs = recs;
+        // Glyphs are rasterised large and drawn smaller: mipmaps keep small text smooth. Made here, off the
+        // main thread; a software GL building them at upload costs a frame and much more memory.
+        RL.ImageMipmaps(ref m_page);
         // Only the page is drawn from; the single glyph bitmaps would stay in memory unused.
         for (var i = 0; i < codepoints.Length; i++)
         {
@@ -69,8 +72,6 @@ internal sealed unsafe class RaylibFontLoad(string fullPath, int baseSize, Rayli
         };
         RL.UnloadImage(m_page);
         m_page = default;
-        // Glyphs are rasterised large and drawn smaller: mipmaps keep small text smooth.
-        RL.GenTextureMipmaps(ref font.Texture);
         RL.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         owner.Own(font);
         return font;
