@@ -18,8 +18,10 @@ public sealed class WindowSmokeTests : IDisposable
             "the apt-get line in README.md (CI does this in .ci/run).");
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
+        // The boot reads its files on a worker while the first frames show the bare background: the
+        // consent question comes up some frames later.
         var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(),
-            "--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "30", "--window", "540x960");
+            "--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "120", "--window", "540x960");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");
