@@ -8,8 +8,9 @@ using SyncTime;
 namespace Board;
 
 /// <summary>
-/// The level orchestrator: at a level start it starts the tick, connects the focus handlers and the
-/// currency parts, writes the first-launch save and raises <see cref="OnInit"/>.
+/// The level orchestrator. At level start it builds the level map (its safes, gates and buses stand there
+/// with their views; nothing damages or opens them), brings the base into view,
+/// starts the tick, the focus handlers and the currency parts, makes the first-launch save and raises <see cref="OnInit"/>.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component
 {
@@ -19,6 +20,7 @@ public sealed class Manager : Engine.SceneGraph.Component
     public CurrencyManager? m_CurrencyManager;
     public ManagerAddCurrency? m_ManagerAddCurrency;
     public ManagerFlyCurrency? m_ManagerFlyCurrency;
+    public ManagerMap? m_ManagerMap;
 
     private Action<bool>? m_OnlineTime;
 
@@ -32,6 +34,7 @@ public sealed class Manager : Engine.SceneGraph.Component
         m_OnlineTime = state.m_AnalyticInfo.Cul;
         ApplicationOptions.OnPreFocus += m_OnlineTime;
         ApplicationOptions.OnFocus += OnFocus;
+        if (m_ManagerMap?.Init() is { } map) m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
         m_Timer?.Init();
         m_CurrencyManager?.Init();
         if (m_ManagerAddCurrency is not null)

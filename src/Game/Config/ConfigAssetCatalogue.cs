@@ -69,6 +69,8 @@ public static class ConfigAssetCatalogue
         Single<RewardEndLevelScriptableObject>(),
         Single<FakeCardScriptableObject>(),
         Single<DropListScriptableObject>(),
+        Single<Board.LevelStorage>(),
+        Single<Events.EventLevelStorage>(),
     ];
 
     /// <summary>

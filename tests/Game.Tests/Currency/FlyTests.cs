@@ -76,10 +76,10 @@ public class FlyTests : IDisposable
         Assert.Same(Wallets.Hard!.indicator!.IconAnimator!.SceneObject, target.SceneObject.Parent);
         m_scene.Advance(1.45);
         Assert.False(icon.SceneObject.ActiveSelf);
-        // It lands 0.3 map units under its target: 0.3 × 96 pixels on the 960-pixel-high window.
+        // It lands 0.3 map units under its target, in the pixels of the board's camera.
         var landed = Screen(icon) - Screen(target);
         Assert.Equal(0f, landed.X, 0.5f);
-        Assert.Equal(28.8f, landed.Y, 0.5f);
+        Assert.Equal(0.3f * m_scene.Headless.World.MainCamera!.PixelsPerUnit, landed.Y, 0.5f);
     }
 
     [Fact]

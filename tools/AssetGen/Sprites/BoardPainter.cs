@@ -14,8 +14,8 @@ internal static class BoardPainter
         yield return TileSprite("board/floor_a", c => Floor(c, Palette.FloorA, 11));
         yield return TileSprite("board/floor_b", c => Floor(c, Palette.FloorB, 23));
         yield return TileSprite("board/locked", Locked);
-        yield return TileSprite("board/wall", c => Wall(c, front: false));
-        yield return TileSprite("board/wall_front", c => Wall(c, front: true));
+        yield return TileSprite("board/wall", c => Wall(c, Palette.Wall, front: false));
+        yield return TileSprite("board/wall_front", c => Wall(c, Palette.Wall, front: true));
         yield return TileSprite("board/marker_green", c => Marker(c, Palette.GreenTop));
         yield return TileSprite("board/marker_blue", c => Marker(c, Palette.BlueTop));
         yield return TileSprite("board/marker_red", c => Marker(c, Palette.Red));
@@ -23,9 +23,10 @@ internal static class BoardPainter
         yield return new SpriteSpec("board/landing_arrow", 64, 80, LandingArrow) { PivotY = 0f };
     }
 
-    private static SpriteSpec TileSprite(string name, Action<SKCanvas> draw) => new(name, Tile, Tile, draw);
+    internal static SpriteSpec TileSprite(string name, Action<SKCanvas> draw) => new(name, Tile, Tile, draw);
 
-    private static void Floor(SKCanvas c, SKColor color, ulong seed)
+    /// <summary>A floor tile: a soft gradient, a worn edge and a few specks.</summary>
+    internal static void Floor(SKCanvas c, SKColor color, ulong seed)
     {
         using var tile = Shapes.RoundRect(0, 0, Tile, Tile, 0);
         Brush.Gradient(c, tile, Palette.Shade(color, 0.03f), Palette.Shade(color, -0.03f), 0);
@@ -51,13 +52,14 @@ internal static class BoardPainter
         }
     }
 
-    private static void Wall(SKCanvas c, bool front)
+    /// <summary>A brick wall seen from above; the front form shows its face below the top.</summary>
+    internal static void Wall(SKCanvas c, SKColor wall, bool front)
     {
-        var top = Palette.Shade(Palette.Wall, 0.06f);
+        var top = Palette.Shade(wall, 0.06f);
         var faceTop = front ? 88f : Tile;
         using var topFace = Shapes.RoundRect(0, 0, Tile, faceTop, 0);
-        Brush.Gradient(c, topFace, top, Palette.Wall, 0);
-        var mortar = Palette.Shade(Palette.Wall, -0.08f);
+        Brush.Gradient(c, topFace, top, wall, 0);
+        var mortar = Palette.Shade(wall, -0.08f);
         for (var row = 0; row * 32 < faceTop; row++)
         {
             var y = row * 32f;
@@ -71,7 +73,7 @@ internal static class BoardPainter
         if (front)
         {
             using var face = Shapes.RoundRect(0, faceTop, Tile, Tile - faceTop, 0);
-            Brush.Gradient(c, face, Palette.Shade(Palette.Wall, -0.12f), Palette.Shade(Palette.Wall, -0.2f), 0);
+            Brush.Gradient(c, face, Palette.Shade(wall, -0.12f), Palette.Shade(wall, -0.2f), 0);
             Brush.Segment(c, new SKPoint(0, faceTop), new SKPoint(Tile, faceTop), Palette.Outline, Brush.Line);
             Brush.Segment(c, new SKPoint(0, Tile - 2), new SKPoint(Tile, Tile - 2), Palette.Outline, Brush.Line);
         }

@@ -17,6 +17,7 @@ internal static class SpriteCatalog
         ]),
         new("buildings.png", [.. VaultPainter.Sprites(), .. BasePainter.Sprites()]),
         new("buses.png", [.. BusPainter.Sprites()]),
+        new("events.png", [.. EventBoardPainter.Sprites()]),
         .. ThiefPainter.Atlases(),
     ];
 }

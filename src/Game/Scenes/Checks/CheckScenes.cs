@@ -14,7 +14,8 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover];
+    /// <summary>The fixed check scenes, and one vault and one event map of the map checks (one is registered per map).</summary>
+    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum"];
 
     public static void Start(GameHost host, string name)
     {
@@ -24,6 +25,7 @@ public static class CheckScenes
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
+        MapCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }

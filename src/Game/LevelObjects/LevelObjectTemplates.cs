@@ -1,0 +1,78 @@
+using System.Numerics;
+using Board;
+using Core;
+using Engine.Content;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>
+/// The looks of the level objects on the map: the finish safe's vault door set in a wall, gates barring
+/// the corridor, school buses by type and the mining base with its turning drill.
+/// </summary>
+public static class LevelObjectTemplates
+{
+    public static void Register(MapTemplates templates, ContentStore content)
+    {
+        var look = new MapLook(content);
+        templates.Register(MapObjectKind.SafeFinish, (spec, theme) => Finish(look, content, theme));
+        templates.Register(MapObjectKind.Gate, (spec, theme) => Gate(look, content, theme));
+        templates.Register(MapObjectKind.Bus, (spec, _) => Bus(look, content, spec));
+        templates.Register(MapObjectKind.Base, (_, _) => Base(look));
+    }
+
+    private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
+    {
+        var finish = new SceneObject("SafeFinish");
+        var view = finish.AddComponent<SafeViewGate>();
+        finish.AddComponent<MapDepth>();
+        BoardTemplates.Sprite(finish, "Model", look.Get("safes/finish"), MapLayers.Objects, 0);
+        // The row above the door is locked: the door sits in a wall.
+        foreach (var dx in new[] { -3, -2, 2, 3 }) Wall(look, finish, theme, dx, 1, front: true);
+        SafeViewParts.Build(view, content, new Vector2(0f, 2.25f), 2);
+        return finish;
+    }
+
+    private static SceneObject Gate(MapLook look, ContentStore content, StateType theme)
+    {
+        var gate = new SceneObject("Gate");
+        var view = gate.AddComponent<SafeViewGate>();
+        gate.AddComponent<MapDepth>();
+        for (var dx = -3; dx <= 3; dx++) Wall(look, gate, theme, dx, 1, front: false);
+        Wall(look, gate, theme, -3, 0, front: true);
+        Wall(look, gate, theme, 3, 0, front: true);
+        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate"), MapLayers.Objects, 0);
+        SafeViewParts.Build(view, content, new Vector2(0f, 1.1f), 2);
+        return gate;
+    }
+
+    private static SceneObject Bus(MapLook look, ContentStore content, MapObjectSpec spec)
+    {
+        var bus = new SceneObject("Bus");
+        var view = bus.AddComponent<SafeViewBus>();
+        bus.AddComponent<MapDepth>();
+        var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + spec.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
+        model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
+        SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        return bus;
+    }
+
+    private static SceneObject Base(MapLook look)
+    {
+        var rig = new SceneObject("Base");
+        rig.AddComponent<BaseView>();
+        rig.AddComponent<MapDepth>();
+        BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
+        var drill = rig.AddComponent<DrillView>();
+        drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
+        drill.m_Renderer = BoardTemplates.Sprite(rig, "Drill", drill.m_Frames[0], MapLayers.Objects, -1);
+        drill.m_Renderer.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        return rig;
+    }
+
+    private static void Wall(MapLook look, SceneObject parent, StateType theme, int dx, int dy, bool front)
+    {
+        var wall = BoardTemplates.Sprite(parent, "Wall", look.Board(front ? "wall_front" : "wall", theme), MapLayers.Floor, 1);
+        wall.Transform.LocalPosition = new Vector3(dx, dy, 0f);
+    }
+}

@@ -1,0 +1,64 @@
+using Board;
+using Engine.Content;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.SceneGraph;
+using Engine.UI;
+using Engine.UI.Build;
+using LevelObjects;
+using UI;
+
+namespace Scenes.Checks;
+
+/// <summary>
+/// One shipped level map on its own, for review by screenshot: "MapVault01" … "MapVault10" and one per
+/// event map ("MapMuseum"…). The camera starts at the bottom and glides to the top after a second and a
+/// half; the map can be dragged. It builds no save controller, so the player's save is never touched.
+/// </summary>
+public static class MapCheckScene
+{
+    public const string Prefix = "Map";
+
+    /// <summary>The check scene names, one per map file in the content folder.</summary>
+    public static IReadOnlyList<(string Name, string Path)> Maps(ContentStore content)
+    {
+        var maps = new List<(string, string)>();
+        foreach (var path in content.List(LevelMaps.Folder, "*" + LevelMaps.Extension))
+            maps.Add((Prefix + Path.GetFileNameWithoutExtension(path), path));
+        return maps;
+    }
+
+    public static void Register(GameHost host)
+    {
+        foreach (var (name, path) in Maps(host.Content)) host.Scenes.Register(name, scene => Build(scene, path));
+    }
+
+    public static void Build(Scene scene, string path)
+    {
+        var content = scene.World.Host.Content;
+        var camera = scene.Create("Main Camera").AddComponent<Camera>();
+        camera.BackgroundColor = Color.Hex("#1D1430");
+        var windows = scene.Create(nameof(WindowsController)).AddComponent<WindowsController>();
+        windows.IsSave = false;
+        var map = BoardLayout.Build(scene, camera, windows);
+        var level = LevelMaps.Load(content, path);
+        var root = LevelTemplate.Build(level, map.m_GenerationLevel!.m_Templates);
+        scene.Add(root);
+        var tiles = root.GetComponent<ControllerTileMap>()!;
+        var check = scene.Create("Map Check").AddComponent<MapCheck>();
+        check.m_Drag = map.m_DragController;
+        tiles.OnCreateSafe += check.ShowStates;
+        tiles.Preload();
+        tiles.Init();
+        root.AddComponent<MapShade>().Init(tiles);
+        map.m_DragController!.Init(tiles.GetMinVertical(), tiles.GetMaxVertical());
+        check.m_Bottom = tiles.GetMinVertical();
+        check.m_Top = tiles.GetMaxVertical();
+
+        var screen = scene.CreateCanvas("Map Name", 10);
+        var font = WindowLayout.Font(screen);
+        screen.Label("Name", $"{level.Name} · {level.Width}×{level.Height} · {path}", new TextStyle(font, 28f, Color.White) { Outline = WindowLayout.Dark })
+            .Anchor(TextAnchor.UpperCenter).Size(760f, 50f).At(0f, -20f);
+    }
+}
