@@ -26,8 +26,11 @@ public static class BootScene
     public const string LiveOpsObject = "LiveOps";
     public const string LoaderObject = "BootLoader";
 
-    /// <summary>A sprite of each atlas page the game scene's first screen draws.</summary>
-    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft"];
+    /// <summary>
+    /// A sprite of each atlas page the game scene's first screen draws: the interface and its icons, the
+    /// map's floor and walls, its safes and pickups, the gate and base, the buses.
+    /// </summary>
+    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "buses/bronze"];
 
     /// <summary>
     /// The camera, then the services. With <paramref name="readInBackground"/> (the window) the boot's file
