@@ -9,6 +9,8 @@ namespace Scenes;
 /// The boot's file work — the build configuration, the configuration assets and the sprite index — on a
 /// worker thread, so the window shows its first frame at once and keeps drawing while the files are read;
 /// then the boot's services are built. Nothing else reads the content while the work runs.
+/// A frame later the parse garbage of that work is collected and handed back to the system once, while
+/// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader : Component
 {
@@ -31,11 +33,16 @@ public sealed class BootLoader : Component
 
     protected override void Update()
     {
-        if (m_built || m_work is not { IsCompleted: true } work) return;
+        if (m_built)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Enabled = false;
+            return;
+        }
+        if (m_work is not { IsCompleted: true } work) return;
         m_built = true;
         // What failed is read again where it is first needed, and reported there.
         if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
-        Enabled = false;
     }
 }
