@@ -1,5 +1,6 @@
 using Config;
 using ConfigurationData;
+using Engine.Content;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 
@@ -14,21 +15,27 @@ namespace Scenes;
 /// </summary>
 public sealed class BootLoader : Component
 {
+    // The three reads share nothing: in the window each runs on a worker of its own.
+    private static readonly Action<ContentStore>[] s_reads =
+    [
+        _ => ConfigController.Init(),
+        content => ConfigAssets.Load(content),
+        content => _ = content.Sprites,
+    ];
+
     private Task? m_work;
     private bool m_built;
 
     /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
-    public static void Prepare(Engine.Content.ContentStore content)
+    public static void Prepare(ContentStore content)
     {
-        ConfigController.Init();
-        ConfigAssets.Load(content);
-        _ = content.Sprites;
+        foreach (var read in s_reads) read(content);
     }
 
     protected override void Awake()
     {
         var content = Host.Content;
-        m_work = Task.Run(() => Prepare(content));
+        m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
     }
 
     protected override void Update()
