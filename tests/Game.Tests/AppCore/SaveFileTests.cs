@@ -163,6 +163,30 @@ public class SaveFileTests : IDisposable
         Assert.Equal(level, (int)SaveFile.Record(FilePath + ".bak", "Repository")["m_Level"]!);
     }
 
+    public static TheoryData<string, string, string, string, string?> ImpossibleValues() => new()
+    {
+        { CurrencyLayout.HardObject, "{\"Value\": NaN}", "Value", "0.0", "'Value' of DataCurrency is NaN" },
+        { CurrencyLayout.XpObject, "{\"Value\": -Infinity}", "Value", "0.0", "'Value' of DataCurrency is -Infinity" },
+        { CurrencyLayout.HardObject, "{\"Value\": \"Infinity\"}", "Value", "0.0", "'Value' of DataCurrency is Infinity" },
+        { "Repository", "{\"m_Level\": -3}", "m_Level", "1", "'m_Level' of RepositoryData is a negative level (-3)" },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"" + new string('9', 1_000_000) + "\"}", "Value", "\"0\"", "holds 1000000 digits" },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"1" + new string('0', 300) + "\"}", "Value", "\"1" + new string('0', 300) + "\"", null }, // 10^300 stays
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleValues))]
+    public void A_value_no_game_could_have_saved_reads_as_the_default_with_a_log_line(string entry, string record, string member, string written, string? logged)
+    {
+        SaveFile.Write(FilePath, (entry, SaveFile.Encode(record)));
+        using var log = Log.Capture();
+        using var scene = new SaveScene(m_folder);
+        scene.Master.SaveData();
+
+        Assert.Equal(written, SaveFile.Record(FilePath, entry)[member]!.ToString(Newtonsoft.Json.Formatting.None));
+        if (logged is null) Assert.DoesNotContain(log.Lines, l => l.Message.Contains("reads as its default", StringComparison.Ordinal));
+        else Assert.Contains(log.Lines, l => l.Message.Contains(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_logged_and_the_old_file_stays()
     {
