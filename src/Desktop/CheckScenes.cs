@@ -11,6 +11,9 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
+    /// <summary>Every name <see cref="Start"/> knows.</summary>
+    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover];
+
     public static void Start(GameHost host, string name)
     {
         Scenes.GameScenes.Install(host);
