@@ -58,9 +58,9 @@ public static class ArgumentParser
                     options = options with { ScreenshotPath = value };
                     break;
                 case "--scene":
-                    if (Array.IndexOf(CheckScenes.Names, value) < 0)
+                    if (Array.IndexOf(Scenes.Checks.CheckScenes.Names, value) < 0)
                     {
-                        error = $"--scene takes one of {string.Join(", ", CheckScenes.Names)}, not '{value}'.";
+                        error = $"--scene takes one of {string.Join(", ", Scenes.Checks.CheckScenes.Names)}, not '{value}'.";
                         return false;
                     }
                     options = options with { Scene = value };

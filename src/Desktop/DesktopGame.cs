@@ -26,10 +26,11 @@ public static class DesktopGame
             var version = typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
             Log.Info($"Pilferon {version} starting; data folder {paths.DataFolder}.");
             if (readOnly) Log.Warning($"The data folder {paths.DataFolder} is read-only: the game starts from its save, but progress cannot be saved.");
-            session = SessionMarker.Begin(paths.DataFolder);
+            // A check scene leaves the player's folder alone, the run marker included.
+            session = options.Scene is null ? SessionMarker.Begin(paths.DataFolder) : null;
             var captured = RunWindow(options, paths);
             Log.Info("Pilferon closed.");
-            session.End();
+            session?.End();
             if (options.ScreenshotPath is null) return Ok;
             return captured && Log.ErrorCount == 0 ? Ok : Failed;
         }
@@ -72,6 +73,21 @@ public static class DesktopGame
 
     private static bool RunWindow(LaunchOptions options, AppPaths paths)
     {
+        if (options.Scene is null) return Play(options, paths);
+        // A check scene saves and writes settings like the game does, so it gets a scratch folder of its own.
+        var scratch = Directory.CreateTempSubdirectory("pilferon-check-");
+        try
+        {
+            return Play(options, new AppPaths(scratch.FullName));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static bool Play(LaunchOptions options, AppPaths storage)
+    {
         using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight);
         var host = new GameHost(new HostOptions
         {
@@ -79,11 +95,11 @@ public static class DesktopGame
             Input = window.Input,
             Assets = window.Assets,
             Audio = window.Audio,
-            Paths = paths,
+            Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
         if (options.Scene is null) Scenes.GameScenes.Start(host);
-        else CheckScenes.Start(host, options.Scene);
+        else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         return window.Run(host, screenshot);
     }

@@ -12,8 +12,8 @@ public static class GameProcess
     {
         var xvfbRun = FindOnPath("xvfb-run");
         Assert.True(xvfbRun is not null,
-            "xvfb-run was not found: the window tests need a virtual display. Install it with " +
-            "the apt-get line in README.md (CI does this in .ci/run).");
+            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
+            "installs it with the other packages (see README.md).");
         // xvfb-run -a takes the first free display from its start number, and two runs starting at once
         // (other test runs on the machine too) can take the same one; a random start keeps them apart.
         var start = Random.Shared.Next(100, 2000).ToString(System.Globalization.CultureInfo.InvariantCulture);

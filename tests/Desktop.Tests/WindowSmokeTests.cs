@@ -21,10 +21,7 @@ public sealed class WindowSmokeTests : IDisposable
         var image = PngImage.Read(shot);
         Assert.True(HasMoreThanOneColour(image), "The screenshot is one flat colour: nothing was drawn over the clear colour.");
 
-        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
-        Assert.True(File.Exists(log), $"No log file at {log}.");
-        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
-        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+        AssertNoLoggedErrors();
         // Leaving after the screenshot goes through the host's shutdown, which writes the settings.
         Assert.True(File.Exists(Path.Combine(m_dataFolder, "prefs.json")), "The settings were not saved on the way out.");
         Assert.False(File.Exists(Path.Combine(m_dataFolder, SessionMarker.FileName)), "A clean close left the run marker behind.");
@@ -36,16 +33,40 @@ public sealed class WindowSmokeTests : IDisposable
         var shot = Path.Combine(m_dataFolder, "interface.png");
 
         var (exitCode, output) = Run("--data-dir", m_dataFolder,
-            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", CheckScenes.Interface);
+            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", Scenes.Checks.CheckScenes.Interface);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         var image = PngImage.Read(shot);
         // The left end of the green "Buy" button (canvas (-280, 290) at 0.675 px per unit).
         var (r, g, b) = Channels(image.Rgb(81, 284));
         Assert.True(g > r + 40 && g > b + 40, $"Expected the green button at (81, 284), found #{image.Rgb(81, 284):X6}.");
-        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
-        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
-        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+        AssertNoLoggedErrors();
+    }
+
+    public static TheoryData<string> CheckSceneNames => [.. Scenes.Checks.CheckScenes.Names];
+
+    [Theory]
+    [MemberData(nameof(CheckSceneNames))]
+    public void A_check_scene_draws_logs_no_error_and_leaves_the_players_save_alone(string scene)
+    {
+        var save = Path.Combine(m_dataFolder, "Data", "Json", "JsonData.json");
+        var prefs = Path.Combine(m_dataFolder, "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        const string savedGame = "[]";
+        const string savedPrefs = "{\"MusicVolume\":0.25}";
+        File.WriteAllText(save, savedGame);
+        File.WriteAllText(prefs, savedPrefs);
+        var shot = Path.Combine(m_dataFolder, scene + ".png");
+
+        var (exitCode, output) = Run("--data-dir", m_dataFolder,
+            "--screenshot", shot, "--frames", "90", "--window", "540x960", "--scene", scene);
+
+        Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
+        Assert.True(HasMoreThanOneColour(PngImage.Read(shot)), "The screenshot is one flat colour.");
+        AssertNoLoggedErrors();
+        Assert.Equal(savedGame, File.ReadAllText(save));
+        Assert.Equal(savedPrefs, File.ReadAllText(prefs));
+        Assert.Equal(["JsonData.json"], Directory.GetFiles(Path.GetDirectoryName(save)!).Select(Path.GetFileName));
     }
 
     private static (int R, int G, int B) Channels(uint rgb) => ((int)(rgb >> 16) & 0xFF, (int)(rgb >> 8) & 0xFF, (int)rgb & 0xFF);
@@ -59,6 +80,14 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var result = GameProcess.RunWindowed(args);
         return (result.ExitCode, result.Output);
+    }
+
+    private void AssertNoLoggedErrors()
+    {
+        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
+        Assert.True(File.Exists(log), $"No log file at {log}.");
+        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
     }
 
     private static (int Width, int Height) ReadPngSize(string path)

@@ -22,6 +22,7 @@ public class FocusTests
             game.Host.NotifyFocus(false);
             Assert.True(File.Exists(game.SaveFile));
             Assert.True(FocusPanel.Instance!.IsShow);
+            Assert.Same(game.Host.World.MainCamera, FocusPanel.Instance.m_Canvas!.WorldCamera);
             Assert.Equal(0f, game.Host.Time.TimeScale);
 
             File.Delete(game.SaveFile);
