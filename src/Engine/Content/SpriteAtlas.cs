@@ -48,7 +48,13 @@ public sealed class SpriteAtlas
             Log.Warning($"No art index at {indexPath}; every sprite is a placeholder.");
             return atlas;
         }
-        if (content.ReadJson(indexPath) is not JObject root || root["sprites"] is not JArray sprites) return atlas;
+        var index = content.ReadJson(indexPath);
+        if (index is not JObject root || root["sprites"] is not JArray sprites)
+        {
+            // A file that is no JSON at all was logged by the reader.
+            if (index is not null) Log.Error($"{indexPath} holds no \"sprites\" list; every sprite is a placeholder.");
+            return atlas;
+        }
         var folder = Path.GetDirectoryName(indexPath)?.Replace('\\', '/') ?? "";
         for (var i = 0; i < sprites.Count; i++)
         {

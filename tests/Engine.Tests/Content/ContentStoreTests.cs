@@ -81,6 +81,19 @@ public sealed class ContentStoreTests : IDisposable
         Assert.Contains(problem, line, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("[1, 2]", "holds no \"sprites\" list")]
+    [InlineData("{ \"sprites\": {} }", "holds no \"sprites\" list")]
+    [InlineData("{ \"sprites\": [", "is not valid JSON")]
+    public void An_index_without_a_sprite_list_gives_placeholders_and_one_line(string index, string logged)
+    {
+        File.WriteAllText(Path.Combine(m_root, SpriteAtlas.IndexPath), index);
+        using var capture = Log.Capture();
+
+        Assert.True(Store().Sprites.Get("ui/dot").Texture.IsPlaceholder);
+        Assert.Contains(logged, capture.Errors.First(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_resource_path_cannot_leave_the_content_folder()
     {
