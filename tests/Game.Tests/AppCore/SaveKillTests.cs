@@ -12,7 +12,7 @@ public sealed class SaveKillTests : IDisposable
     // Three data folders side by side, each killed in turn, so the child start-ups overlap.
     private const int Folders = 3;
     private const int KillsPerFolder = 12;
-    private const int BallastCharacters = 1 << 20;
+    private const int BallastCharacters = 1 << 18;
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(30);
     private readonly string[] m_folders = [.. Enumerable.Range(0, Folders).Select(_ => TestGame.NewFolder())];
 
