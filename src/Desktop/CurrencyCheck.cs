@@ -6,6 +6,7 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Rewards;
+using Engine.Hosting;
 
 namespace Desktop;
 
@@ -30,7 +31,7 @@ public sealed class CurrencyCheck : Component
             m_CollectAt = -1;
             manager.AddCurrency(new Vector2(-1f, 1f));
         }
-        if (Host.Pointer.WentUp && EventSystem.Of(Host).Hit is { } hit) manager.AddCurrency(hit);
+        if (World.Host.Pointer.WentUp && EventSystem.Of(World).Hit is { } hit) manager.AddCurrency(hit);
     }
 
     /// <summary>The boot scene's leave sequence is not in this scene: it saves here on leaving, as that would.</summary>

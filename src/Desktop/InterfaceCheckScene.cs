@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using Engine.Hosting;
 
 namespace Desktop;
 

@@ -4,6 +4,7 @@ using Engine.SceneGraph;
 using Localize;
 using Scenes;
 using UI;
+using Engine.Hosting;
 
 namespace Desktop;
 

@@ -49,7 +49,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (m_clip is null) return;
-        m_voice ??= Host.Audio.CreateVoice(m_clip);
+        m_voice ??= World.RequireSystem<IAudioBackend>().CreateVoice(m_clip);
         m_voice.Volume = m_volume;
         m_voice.Pitch = m_pitch;
         m_voice.Loop = m_loop;
@@ -63,7 +63,7 @@ public sealed class AudioSource : Component
         var voice = m_oneShots.Find(static v => !v.IsPlaying);
         if (voice is null)
         {
-            voice = Host.Audio.CreateVoice(clip);
+            voice = World.RequireSystem<IAudioBackend>().CreateVoice(clip);
             m_oneShots.Add(voice);
         }
         voice.Volume = Math.Clamp(m_volume * volumeScale, 0f, 1f);

@@ -24,9 +24,9 @@ public sealed class Camera : Component
     /// <summary>With several cameras the lowest depth is the main one.</summary>
     public int Depth { get; set; }
 
-    public int PixelWidth => Host.Renderer.ScreenWidth;
+    public int PixelWidth => World.Renderer.ScreenWidth;
 
-    public int PixelHeight => Host.Renderer.ScreenHeight;
+    public int PixelHeight => World.Renderer.ScreenHeight;
 
     public float PixelsPerUnit => PixelHeight / (2f * m_orthographicSize);
 

@@ -1,32 +1,30 @@
-using Engine.Rendering;
 using Engine.Routines;
-using Engine.SceneGraph;
 using Engine.Timing;
 
-namespace Engine.Hosting;
+namespace Engine.SceneGraph;
 
 /// <summary>
 /// Everything alive in one host: the active scene, the objects kept across loads, the component and
 /// routine lists and the destroy queue. Changes made during a phase are committed between phases.
+/// The systems above the scene graph (rendering, tweens, the pointer, the host itself) install
+/// themselves here with <see cref="SetSystem{T}"/>; the scene graph never names them.
 /// </summary>
 public sealed class World
 {
     private readonly List<SceneObject> m_destroyQueue = [];
     private readonly List<Component> m_componentDestroyQueue = [];
     private readonly List<(SceneObject Target, double At)> m_timedDestroys = [];
+    private readonly List<(Type Key, object System)> m_systems = [];
+    private readonly List<IComponentHook> m_hooks = [];
 
-    internal World(GameHost host)
+    internal World()
     {
-        Host = host;
         Time = new Time();
         Routines = new RoutineScheduler(Time);
-        Rendering = new RenderSystem(SortingLayers);
-        Components = new ComponentRegistry(Rendering);
+        Components = new ComponentRegistry(m_hooks);
         KeptScene = new Scene("DontDestroyOnLoad", this);
         ActiveScene = new Scene("Empty", this);
     }
-
-    public GameHost Host { get; }
 
     public Time Time { get; }
 
@@ -37,13 +35,6 @@ public sealed class World
     public Scene KeptScene { get; }
 
     internal ComponentRegistry Components { get; }
-
-    internal RenderSystem Rendering { get; }
-
-    public SortingLayers SortingLayers { get; } = new();
-
-    /// <summary>The active camera with the lowest depth, or null.</summary>
-    public Camera? MainCamera => Rendering.MainCamera;
 
     internal RoutineScheduler Routines { get; }
 
@@ -56,6 +47,37 @@ public sealed class World
 
     /// <summary>Raised once a newly built scene is active.</summary>
     public event Action<Scene>? SceneLoaded;
+
+    /// <summary>
+    /// Installs <paramref name="system"/> as this world's <typeparamref name="T"/>, replacing the one before.
+    /// A system that is an <see cref="IComponentHook"/> hears of components that wake from now on.
+    /// </summary>
+    public void SetSystem<T>(T system) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        for (var i = 0; i < m_systems.Count; i++)
+        {
+            if (m_systems[i].Key != typeof(T)) continue;
+            if (m_systems[i].System is IComponentHook old) m_hooks.Remove(old);
+            m_systems[i] = (typeof(T), system);
+            AddHook(system);
+            return;
+        }
+        m_systems.Add((typeof(T), system));
+        AddHook(system);
+    }
+
+    /// <summary>The system installed as <typeparamref name="T"/>, or null.</summary>
+    public T? GetSystem<T>() where T : class
+    {
+        for (var i = 0; i < m_systems.Count; i++)
+            if (m_systems[i].Key == typeof(T)) return (T)m_systems[i].System;
+        return null;
+    }
+
+    /// <summary>The system installed as <typeparamref name="T"/>; throws when the host installed none.</summary>
+    public T RequireSystem<T>() where T : class => GetSystem<T>() ?? throw new InvalidOperationException(
+        $"This world has no {typeof(T).Name}; the host installs one with {nameof(SetSystem)} before the scene is built.");
 
     /// <summary>Destroys <paramref name="target"/> and its subtree at the end of this frame.</summary>
     public void Destroy(SceneObject? target)
@@ -155,6 +177,11 @@ public sealed class World
         }
         Components.NoteDestroyed();
         Components.Commit();
+    }
+
+    private void AddHook(object system)
+    {
+        if (system is IComponentHook hook && !m_hooks.Contains(hook)) m_hooks.Add(hook);
     }
 
     /// <summary>Destroys the active scene's objects at once and builds <paramref name="build"/> as the new one.</summary>

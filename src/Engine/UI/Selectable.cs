@@ -1,4 +1,5 @@
 using Engine.SceneGraph;
+using Engine.Input;
 
 namespace Engine.UI;
 
@@ -33,7 +34,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Interactable itself and not switched off by a canvas group.</summary>
     public bool IsInteractable() => m_interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(SceneObject);
 
-    protected bool IsSelected => Host.PointerRouter is EventSystem events && ReferenceEquals(events.Selected, this);
+    protected bool IsSelected => World.GetSystem<IPointerRouter>() is EventSystem events && ReferenceEquals(events.Selected, this);
 
     public virtual void OnPointerDown(PointerEventData pointer)
     {

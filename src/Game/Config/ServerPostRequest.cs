@@ -6,6 +6,7 @@ using Engine.Network;
 using Engine.SceneGraph;
 using Newtonsoft.Json;
 using ZORurirur.Web.Json;
+using Engine.Hosting;
 
 namespace Config;
 

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using UI;
+using Engine.Hosting;
 
 namespace Core;
 
@@ -46,7 +47,7 @@ public sealed class ApplicationOptions : Component
         m_IsShow = true;
         Callbacks.Raise(OnPreFocus, true, nameof(OnPreFocus));
         // A level restart or mode switch has written its own file; a save now would put the old scene's records over it.
-        if (SceneController.IsLoadingNow || Host.Scenes.IsLoading) Log.Info("Focus lost while a scene loads: the transition has saved already.");
+        if (SceneController.IsLoadingNow || World.Host.Scenes.IsLoading) Log.Info("Focus lost while a scene loads: the transition has saved already.");
         else MasterController.Instance?.Save();
         if (!IsFocus() && FocusPanel.Instance is { } cover) cover.ShowPanel();
         Callbacks.Raise(OnFocus, true, nameof(OnFocus));

@@ -7,6 +7,7 @@ using JsonDataManager;
 using JsonDataManager.Internal;
 using Newtonsoft.Json;
 using Services;
+using Engine.Hosting;
 
 namespace Core;
 
@@ -39,7 +40,7 @@ public sealed partial class MasterController : Controller<MasterController>
     // waiting for its reload cannot make this scene's records pass for the other mode's.
     private StateType m_SceneMode = StateType.Default;
 
-    public string SavePath => Host.Paths.DataFolder + SaveFolder;
+    public string SavePath => World.Host.Paths.DataFolder + SaveFolder;
 
     public string FilePath => SavePath + FileName;
 
@@ -193,8 +194,8 @@ public sealed partial class MasterController : Controller<MasterController>
         ClearEntries();
         Serializer.Remove(FilePath);
         Serializer.Remove(AtomicFile.BackupPath(FilePath));
-        Host.Preferences.DeleteAll();
-        Host.Preferences.Save();
+        World.Host.Preferences.DeleteAll();
+        World.Host.Preferences.Save();
     }
 
     /// <summary>The plain JSON of the entry stored under <paramref name="name"/>, or null.</summary>

@@ -48,7 +48,7 @@ public sealed class SceneController : Controller<SceneController>
     {
         if (isLoadingNow) return;
         isLoadingNow = true;
-        Host.Tweens.KillAll();
+        World.Host.Tweens.KillAll();
         StartRoutine(KillTweensAtEndOfFrame());
         StartRoutine(LoadRoutine(scene));
     }
@@ -56,13 +56,13 @@ public sealed class SceneController : Controller<SceneController>
     private IEnumerator KillTweensAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        Host.Tweens.KillAll();
+        World.Host.Tweens.KillAll();
     }
 
     private IEnumerator LoadRoutine(string scene)
     {
         yield return null;
-        asyncOperation = Host.Scenes.LoadAsync(scene);
+        asyncOperation = World.Host.Scenes.LoadAsync(scene);
         asyncOperation.AllowSceneActivation = false;
         while (true)
         {

@@ -87,7 +87,7 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
     /// <summary>One bob and one spin for every pickup, on game time, all in the same phase.</summary>
     protected override void Start()
     {
-        var runner = TweenRunner.Of(Host);
+        var runner = World.Tweens;
         runner.To(() => m_CurrencyBounce, UpdateCurrencyTransform, m_CurrencyBounceHeight, m_CurrencyBounceDuration)
             .SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         runner.To(() => m_CurrencyRotation, UpdateCurrencyRotation, m_CurrencyRotationAngle, m_CurrencyRotationDuration)
@@ -136,7 +136,7 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
             Fly(listed, reward);
             OnVibration?.Invoke();
         }
-        TweenRunner.Of(Host).Kill(listed.SceneObject);
+        World.Tweens.Kill(listed.SceneObject);
         listed.Remove();
         m_ListView.RemoveAt(index);
         if (listed.m_Data is { } data) Data.Remove(data);

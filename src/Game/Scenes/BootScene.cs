@@ -11,6 +11,7 @@ using Shop;
 using SyncTime;
 using ZORurirur.LiveOps;
 using ZORurirur.LiveOps.Presenter;
+using Engine.Hosting;
 
 namespace Scenes;
 

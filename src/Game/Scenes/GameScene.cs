@@ -11,6 +11,7 @@ using Engine.UI;
 using Engine.UI.Build;
 using MISC.Resolution;
 using UI;
+using Engine.Hosting;
 
 namespace Scenes;
 

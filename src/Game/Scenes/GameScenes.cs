@@ -1,6 +1,7 @@
 using Core;
 using Engine.Hosting;
 using Engine.Services.Ads;
+using Engine.Rendering;
 
 namespace Scenes;
 

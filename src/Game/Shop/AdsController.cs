@@ -2,6 +2,7 @@ using ConfigurationData;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Engine.Services.Ads;
+using Engine.Hosting;
 
 namespace Shop;
 
@@ -21,7 +22,7 @@ public sealed class AdsController : Component
         m_IsInitialized = true;
         Instance = this;
         World.DontDestroyOnLoad(SceneObject);
-        if (!Host.Services.TryGet<IAdService>(out var ads))
+        if (!World.Host.Services.TryGet<IAdService>(out var ads))
         {
             Log.Warning("AdsController: no ad service is registered; the game runs without ads.");
             return;

@@ -7,6 +7,7 @@ using Game.Tests.Support;
 using LevelObjects;
 using Roulette;
 using Scenes;
+using Engine.Rendering;
 
 namespace Game.Tests.Currency;
 

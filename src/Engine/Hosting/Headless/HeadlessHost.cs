@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Services;
 using Engine.Storage;
+using Engine.SceneGraph;
 
 namespace Engine.Hosting.Headless;
 

@@ -8,6 +8,7 @@ using Engine.Routines;
 using Engine.SceneGraph;
 using Newtonsoft.Json;
 using ZORurirur.Web.Json;
+using Engine.Hosting;
 
 namespace SyncTime;
 

@@ -6,6 +6,7 @@ using Engine.Network;
 using Engine.SceneGraph;
 using Newtonsoft.Json;
 using ZORurirur.Web.Json;
+using Engine.Hosting;
 
 namespace ZORurirur.Web.Management;
 
@@ -39,7 +40,7 @@ public sealed class WebManager
     {
         get
         {
-            if (_instance?.behaviour is not { IsDestroyed: false } alive || !ReferenceEquals(alive.Host, App.Host)) _instance = new WebManager();
+            if (_instance?.behaviour is not { IsDestroyed: false } alive || !ReferenceEquals(alive.World.Host, App.Host)) _instance = new WebManager();
             return _instance;
         }
     }

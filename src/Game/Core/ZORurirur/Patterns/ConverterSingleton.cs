@@ -1,5 +1,6 @@
 using Core;
 using Engine.SceneGraph;
+using Engine.Hosting;
 
 namespace ZORurirur.Patterns;
 
