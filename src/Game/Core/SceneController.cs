@@ -3,7 +3,6 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
-using UI;
 
 namespace Core;
 
@@ -68,7 +67,7 @@ public sealed class SceneController : Controller<SceneController>
         {
             if (asyncOperation.IsDone)
             {
-                FocusPanel.Instance?.UpdateBackground(m_StateType);
+                ApplicationOptions.Cover?.UpdateBackground(m_StateType);
                 yield break;
             }
             if (asyncOperation.Progress >= 0.9f)

@@ -13,7 +13,12 @@ public sealed class FrameOrderTests
         var phases = new List<FramePhase>();
         headless.Host.PhaseStarting += phases.Add;
         headless.Step();
-        Assert.Equal(Enum.GetValues<FramePhase>(), phases);
+        FramePhase[] written =
+        [
+            FramePhase.Input, FramePhase.Update, FramePhase.Routines, FramePhase.LateUpdate,
+            FramePhase.Tweens, FramePhase.EndOfFrame, FramePhase.Destroy, FramePhase.Render,
+        ];
+        Assert.Equal(written, phases);
     }
 
     [Fact]
