@@ -18,7 +18,7 @@ namespace Currency;
 /// fly effect, sound, the tile freed). Each view knows its own record, so a collect removes exactly the
 /// pickup it shows.
 /// </summary>
-public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPrefab>, IDataController
+public sealed class ControllerCurrencyPrefab : DataController<ControllerCurrencyPrefab, CurrencyBigData>
 {
     public const float m_CurrencyBounceHeight = 0.5f;
     public const float m_CurrencyBounceDuration = 0.5f;
@@ -45,8 +45,6 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
     public Func<double> m_Random = () => RandomSource.Value;
 
     public List<CurrencyView> m_ListView = [];
-    public CurrencyBigData Data = new();
-    public AllBrigesConfig? allBrigesConfig;
 
     /// <summary>Soft-coin drop bonus in percent (the steel-crowbar card).</summary>
     public int m_Mult;
@@ -59,30 +57,9 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
 
     public List<CurrencyView> ListView => m_ListView;
 
-    public int LoadOrder => 3;
+    public override int LoadOrder => 3;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<CurrencyBigData>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is CurrencyBigData data) Data = data;
-        else
-        {
-            Log.Error($"ControllerCurrencyPrefab: the saved record is a {record.GetType().Name}, not a {nameof(CurrencyBigData)}; the map starts without pickups.");
-            Data = new CurrencyBigData();
-        }
-    }
-
-    public BaseData CreateNewData() => Data = new CurrencyBigData();
-
-    public BaseData? GetData() => Data;
+    protected override string NewRecordNote => "the map starts without pickups.";
 
     /// <summary>One bob and one spin for every pickup, on game time, all in the same phase.</summary>
     protected override void Start()
