@@ -21,8 +21,6 @@ public sealed partial class MasterController : Controller<MasterController>
     public const string FileName = "/JsonData.json";
     public const string SaveFolder = "/Data/Json";
 
-    private static readonly IJsonSettings<JsonSerializerSettings> m_JsonSettings = new JsonSettings();
-
     /// <summary>The level orchestrator, started last.</summary>
     public Manager? m_Manager;
 

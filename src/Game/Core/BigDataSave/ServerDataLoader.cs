@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;
 using Newtonsoft.Json;
+using Core;
 
 namespace BigDataSave;
 
