@@ -1,4 +1,5 @@
 using Engine.SceneGraph;
+using Engine.Mathematics;
 
 namespace Engine.Audio;
 
@@ -27,13 +28,13 @@ public sealed class AudioSource : Component
     public float Volume
     {
         get => m_volume;
-        set { m_volume = Math.Clamp(value, 0f, 1f); if (m_voice is not null) m_voice.Volume = m_volume; }
+        set { m_volume = Math.Clamp(Finite.Check(value, nameof(Volume)), 0f, 1f); if (m_voice is not null) m_voice.Volume = m_volume; }
     }
 
     public float Pitch
     {
         get => m_pitch;
-        set { m_pitch = value; if (m_voice is not null) m_voice.Pitch = value; }
+        set { m_pitch = Finite.Check(value, nameof(Pitch)); if (m_voice is not null) m_voice.Pitch = value; }
     }
 
     public bool Loop

@@ -15,7 +15,7 @@ public sealed class Camera : Component
     public float OrthographicSize
     {
         get => m_orthographicSize;
-        set => m_orthographicSize = value > 0f ? value
+        set => m_orthographicSize = Finite.Check(value, nameof(OrthographicSize)) > 0f ? value
             : throw new ArgumentOutOfRangeException(nameof(value), value, "Orthographic size must be above 0.");
     }
 
