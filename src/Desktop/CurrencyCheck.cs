@@ -2,11 +2,11 @@ using System.Numerics;
 using Core;
 using Currency;
 using Data.Repository;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Rewards;
-using Engine.Hosting;
 
 namespace Desktop;
 

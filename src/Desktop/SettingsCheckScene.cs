@@ -1,10 +1,10 @@
 using System.Collections;
+using Engine.Hosting;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Localize;
 using Scenes;
 using UI;
-using Engine.Hosting;
 
 namespace Desktop;
 

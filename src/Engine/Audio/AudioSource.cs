@@ -1,5 +1,5 @@
-using Engine.SceneGraph;
 using Engine.Mathematics;
+using Engine.SceneGraph;
 
 namespace Engine.Audio;
 

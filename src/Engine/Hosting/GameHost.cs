@@ -2,12 +2,12 @@ using Engine.Audio;
 using Engine.Content;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.SceneGraph;
 using Engine.Scenes;
 using Engine.Services;
 using Engine.Storage;
 using Engine.Timing;
 using Engine.Tweens;
-using Engine.SceneGraph;
 
 namespace Engine.Hosting;
 

@@ -1,5 +1,5 @@
-using Engine.SceneGraph;
 using Engine.Input;
+using Engine.SceneGraph;
 
 namespace Engine.UI;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Hosting;
-using Engine.Services;
 using Engine.SceneGraph;
+using Engine.Services;
 
 namespace Core;
 

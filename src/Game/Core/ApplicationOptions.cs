@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
-using Engine.SceneGraph;
 using Engine.Hosting;
+using Engine.SceneGraph;
 
 namespace Core;
 

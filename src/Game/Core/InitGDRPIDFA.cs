@@ -3,6 +3,7 @@ using System.Globalization;
 using Config;
 using ConfigurationData;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.Services.Ads;
@@ -10,7 +11,6 @@ using Localize;
 using Services;
 using Shop;
 using ZORurirur.LiveOps.Presenter;
-using Engine.Hosting;
 
 namespace Core;
 

@@ -2,12 +2,12 @@ using BigDataSave;
 using Board;
 using Data.Repository;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Storage;
 using JsonDataManager;
 using JsonDataManager.Internal;
 using Newtonsoft.Json;
 using Services;
-using Engine.Hosting;
 
 namespace Core;
 

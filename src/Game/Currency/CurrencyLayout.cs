@@ -1,10 +1,10 @@
 using Config;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Engine.Hosting;
 
 namespace Currency;
 

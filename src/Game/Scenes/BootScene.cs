@@ -1,6 +1,7 @@
 using Config;
 using ConfigurationData;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -11,7 +12,6 @@ using Shop;
 using SyncTime;
 using ZORurirur.LiveOps;
 using ZORurirur.LiveOps.Presenter;
-using Engine.Hosting;
 
 namespace Scenes;
 

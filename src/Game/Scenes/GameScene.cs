@@ -4,6 +4,7 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -11,7 +12,6 @@ using Engine.UI;
 using Engine.UI.Build;
 using MISC.Resolution;
 using UI;
-using Engine.Hosting;
 
 namespace Scenes;
 

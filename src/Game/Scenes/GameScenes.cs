@@ -1,7 +1,7 @@
 using Core;
 using Engine.Hosting;
-using Engine.Services.Ads;
 using Engine.Rendering;
+using Engine.Services.Ads;
 
 namespace Scenes;
 

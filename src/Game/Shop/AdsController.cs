@@ -1,8 +1,8 @@
 using ConfigurationData;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.Services.Ads;
-using Engine.Hosting;
 
 namespace Shop;
 

@@ -1,13 +1,13 @@
 using System.Collections;
 using Addressable;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Engine.Hosting;
 
 namespace UI;
 

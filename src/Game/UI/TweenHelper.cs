@@ -1,12 +1,12 @@
 using System.Numerics;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
-using Engine.Hosting;
 
 namespace UI;
 

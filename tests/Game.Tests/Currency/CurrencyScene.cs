@@ -2,12 +2,12 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Hosting.Headless;
+using Engine.Rendering;
 using Engine.SceneGraph;
 using Game.Tests.Support;
 using LevelObjects;
 using Roulette;
 using Scenes;
-using Engine.Rendering;
 
 namespace Game.Tests.Currency;
 

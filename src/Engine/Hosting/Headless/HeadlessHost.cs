@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.SceneGraph;
 using Engine.Services;
 using Engine.Storage;
-using Engine.SceneGraph;
 using Engine.UI;
 
 namespace Engine.Hosting.Headless;

@@ -1,8 +1,8 @@
+using Core;
 using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;
 using Newtonsoft.Json;
-using Core;
 
 namespace BigDataSave;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Config;
+using Core;
 using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;
 using Newtonsoft.Json;
-using Core;
 
 namespace BigDataSave;
 

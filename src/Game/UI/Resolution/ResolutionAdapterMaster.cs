@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.SceneGraph;
 using Engine.Hosting;
+using Engine.SceneGraph;
 
 namespace MISC.Resolution;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Engine.Hosting;
 
 namespace UI;
 

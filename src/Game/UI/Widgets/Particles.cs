@@ -1,7 +1,7 @@
+using Engine.Hosting;
 using Engine.Input;
 using Engine.SceneGraph;
 using Engine.UI;
-using Engine.Hosting;
 
 namespace UI;
 

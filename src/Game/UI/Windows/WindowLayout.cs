@@ -1,10 +1,10 @@
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Engine.Hosting;
 
 namespace UI;
 
