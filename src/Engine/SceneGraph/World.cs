@@ -14,8 +14,11 @@ public sealed class World
     private readonly List<SceneObject> m_destroyQueue = [];
     private readonly List<Component> m_componentDestroyQueue = [];
     private readonly List<(SceneObject Target, double At)> m_timedDestroys = [];
-    private readonly List<(Type Key, object System)> m_systems = [];
     private readonly List<IComponentHook> m_hooks = [];
+    private object?[] m_systems = new object?[8];
+
+    // Each system type gets a slot number once per process, so a lookup is one array read (rendering asks per drawable).
+    private static int s_slotCount;
 
     internal World()
     {
@@ -55,24 +58,18 @@ public sealed class World
     public void SetSystem<T>(T system) where T : class
     {
         ArgumentNullException.ThrowIfNull(system);
-        for (var i = 0; i < m_systems.Count; i++)
-        {
-            if (m_systems[i].Key != typeof(T)) continue;
-            if (m_systems[i].System is IComponentHook old) m_hooks.Remove(old);
-            m_systems[i] = (typeof(T), system);
-            AddHook(system);
-            return;
-        }
-        m_systems.Add((typeof(T), system));
+        var slot = Slot<T>.Index;
+        if (slot >= m_systems.Length) Array.Resize(ref m_systems, Math.Max(slot + 1, m_systems.Length * 2));
+        if (m_systems[slot] is IComponentHook old) m_hooks.Remove(old);
+        m_systems[slot] = system;
         AddHook(system);
     }
 
     /// <summary>The system installed as <typeparamref name="T"/>, or null.</summary>
     public T? GetSystem<T>() where T : class
     {
-        for (var i = 0; i < m_systems.Count; i++)
-            if (m_systems[i].Key == typeof(T)) return (T)m_systems[i].System;
-        return null;
+        var slot = Slot<T>.Index;
+        return slot < m_systems.Length ? (T?)m_systems[slot] : null;
     }
 
     /// <summary>The system installed as <typeparamref name="T"/>; throws when the host installed none.</summary>
@@ -182,6 +179,11 @@ public sealed class World
     private void AddHook(object system)
     {
         if (system is IComponentHook hook && !m_hooks.Contains(hook)) m_hooks.Add(hook);
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref s_slotCount) - 1;
     }
 
     /// <summary>Destroys the active scene's objects at once and builds <paramref name="build"/> as the new one.</summary>
