@@ -46,6 +46,21 @@ public static class DesktopGame
 
     private static bool RunWindow(LaunchOptions options, AppPaths paths)
     {
+        if (options.Scene is null) return Play(options, paths);
+        // A check scene saves and writes settings like the game does, so it gets a scratch folder of its own.
+        var scratch = Directory.CreateTempSubdirectory("pilferon-check-");
+        try
+        {
+            return Play(options, new AppPaths(scratch.FullName));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static bool Play(LaunchOptions options, AppPaths storage)
+    {
         using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight);
         var host = new GameHost(new HostOptions
         {
@@ -53,11 +68,11 @@ public static class DesktopGame
             Input = window.Input,
             Assets = window.Assets,
             Audio = window.Audio,
-            Paths = paths,
+            Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
         if (options.Scene is null) Scenes.GameScenes.Start(host);
-        else CheckScenes.Start(host, options.Scene);
+        else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         return window.Run(host, screenshot);
     }

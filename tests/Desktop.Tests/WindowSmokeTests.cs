@@ -12,13 +12,10 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void Renders_the_title_screen_writes_a_screenshot_and_exits_cleanly()
     {
-        var xvfbRun = FindOnPath("xvfb-run");
-        Assert.True(xvfbRun is not null,
-            "xvfb-run was not found: the window tests need a virtual display. Install it with " +
-            "the apt-get line in README.md (CI does this in .ci/run).");
+        var xvfbRun = XvfbRun();
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
-        var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(),
+        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(),
             "--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "30", "--window", "540x960");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
@@ -27,10 +24,7 @@ public sealed class WindowSmokeTests : IDisposable
         var image = PngImage.Read(shot);
         Assert.True(HasMoreThanOneColour(image), "The screenshot is one flat colour: nothing was drawn over the clear colour.");
 
-        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
-        Assert.True(File.Exists(log), $"No log file at {log}.");
-        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
-        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+        AssertNoLoggedErrors();
         // Leaving after the screenshot goes through the host's shutdown, which writes the settings.
         Assert.True(File.Exists(Path.Combine(m_dataFolder, "prefs.json")), "The settings were not saved on the way out.");
     }
@@ -38,21 +32,45 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void Renders_the_interface_check_scene_with_its_sliced_art_and_no_errors()
     {
-        var xvfbRun = FindOnPath("xvfb-run");
-        Assert.True(xvfbRun is not null, "xvfb-run was not found: install it with the apt-get line in README.md.");
+        var xvfbRun = XvfbRun();
         var shot = Path.Combine(m_dataFolder, "interface.png");
 
-        var (exitCode, output) = Run(xvfbRun!, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
-            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", CheckScenes.Interface);
+        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+            "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", Scenes.Checks.CheckScenes.Interface);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         var image = PngImage.Read(shot);
         // The left end of the green "Buy" button (canvas (-280, 290) at 0.675 px per unit).
         var (r, g, b) = Channels(image.Rgb(81, 284));
         Assert.True(g > r + 40 && g > b + 40, $"Expected the green button at (81, 284), found #{image.Rgb(81, 284):X6}.");
-        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
-        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
-        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+        AssertNoLoggedErrors();
+    }
+
+    public static TheoryData<string> CheckSceneNames => [.. Scenes.Checks.CheckScenes.Names];
+
+    [Theory]
+    [MemberData(nameof(CheckSceneNames))]
+    public void A_check_scene_draws_logs_no_error_and_leaves_the_players_save_alone(string scene)
+    {
+        var xvfbRun = XvfbRun();
+        var save = Path.Combine(m_dataFolder, "Data", "Json", "JsonData.json");
+        var prefs = Path.Combine(m_dataFolder, "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        const string savedGame = "[]";
+        const string savedPrefs = "{\"MusicVolume\":0.25}";
+        File.WriteAllText(save, savedGame);
+        File.WriteAllText(prefs, savedPrefs);
+        var shot = Path.Combine(m_dataFolder, scene + ".png");
+
+        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+            "--screenshot", shot, "--frames", "90", "--window", "540x960", "--scene", scene);
+
+        Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
+        Assert.True(HasMoreThanOneColour(PngImage.Read(shot)), "The screenshot is one flat colour.");
+        AssertNoLoggedErrors();
+        Assert.Equal(savedGame, File.ReadAllText(save));
+        Assert.Equal(savedPrefs, File.ReadAllText(prefs));
+        Assert.Equal(["JsonData.json"], Directory.GetFiles(Path.GetDirectoryName(save)!).Select(Path.GetFileName));
     }
 
     private static (int R, int G, int B) Channels(uint rgb) => ((int)(rgb >> 16) & 0xFF, (int)(rgb >> 8) & 0xFF, (int)rgb & 0xFF);
@@ -87,6 +105,23 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    private void AssertNoLoggedErrors()
+    {
+        var log = Path.Combine(m_dataFolder, "logs", "pilferon.log");
+        Assert.True(File.Exists(log), $"No log file at {log}.");
+        var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
+    }
+
+    private static string XvfbRun()
+    {
+        var path = FindOnPath("xvfb-run");
+        Assert.True(path is not null,
+            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
+            "installs it with the other packages (see README.md).");
+        return path!;
+    }
 
     private static string? FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)

@@ -23,6 +23,9 @@ public sealed class KeyValueStore
 
     public string FilePath => m_path;
 
+    /// <summary>How many times this store has written its file.</summary>
+    public int WriteCount { get; private set; }
+
     public bool HasKey(string key) => m_values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -69,6 +72,7 @@ public sealed class KeyValueStore
         {
             AtomicFile.WriteAllText(m_path, json.ToString(Formatting.Indented));
             m_dirty = false;
+            WriteCount++;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -20,6 +20,11 @@ public sealed class Canvas : Drawable
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
 
+    /// <summary>The camera the canvas meets the game world through; the world's main camera when not set.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    private Camera? ViewCamera => WorldCamera is { IsDestroyed: false } camera ? camera : World.MainCamera;
+
     public override DrawSpace Space => RenderMode == CanvasRenderMode.WorldSpace ? DrawSpace.World : DrawSpace.Screen;
 
     public RectTransform RectTransform =>
@@ -50,13 +55,13 @@ public sealed class Canvas : Drawable
         return Vector2.Transform(screen, toCanvas);
     }
 
-    /// <summary>The canvas point over a point of the game world, seen through the main camera.</summary>
+    /// <summary>The canvas point over a point of the game world, seen through the canvas's camera.</summary>
     public Vector2 WorldToCanvas(Vector3 world) =>
-        World.MainCamera is { } camera ? ScreenToCanvas(camera.WorldToScreen(world)) : new Vector2(world.X, world.Y);
+        ViewCamera is { } camera ? ScreenToCanvas(camera.WorldToScreen(world)) : new Vector2(world.X, world.Y);
 
-    /// <summary>The point of the game world (z 0) under a canvas point, seen through the main camera.</summary>
+    /// <summary>The point of the game world (z 0) under a canvas point, seen through the canvas's camera.</summary>
     public Vector3 CanvasToWorld(Vector2 canvasPoint) =>
-        World.MainCamera is { } camera ? camera.ScreenToWorld(CanvasToScreen(canvasPoint)) : new Vector3(canvasPoint, 0f);
+        ViewCamera is { } camera ? camera.ScreenToWorld(CanvasToScreen(canvasPoint)) : new Vector3(canvasPoint, 0f);
 
     protected override void Awake() => _ = RectTransform;
 
@@ -104,7 +109,7 @@ public sealed class Canvas : Drawable
             m_worldToScreen = Transform.WorldToLocal * canvasToScreen;
             m_hasSpace = true;
         }
-        else if (World.MainCamera is { } camera)
+        else if (ViewCamera is { } camera)
         {
             var centre = camera.Transform.Position;
             var ppu = camera.PixelsPerUnit;

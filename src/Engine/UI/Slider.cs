@@ -21,6 +21,9 @@ public sealed class Slider : Selectable, IDragHandler
 
     public ValueEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>Raised when the pointer that pressed the slider is lifted: a drag's value is final then.</summary>
+    public UIEvent OnReleased { get; } = new();
+
     public float MinValue
     {
         get => m_min;
@@ -71,6 +74,12 @@ public sealed class Slider : Selectable, IDragHandler
     {
         base.OnPointerDown(pointer);
         Follow(pointer.Position);
+    }
+
+    public override void OnPointerUp(PointerEventData pointer)
+    {
+        base.OnPointerUp(pointer);
+        OnReleased.Invoke();
     }
 
     public void OnDrag(PointerEventData pointer) => Follow(pointer.Position);

@@ -8,9 +8,8 @@ using SyncTime;
 namespace Board;
 
 /// <summary>
-/// The level orchestrator. So far it does the parts of a level start that the app core relies on:
-/// the tick, the focus handlers, the currency parts, the first-launch save and <see cref="OnInit"/>. The board issue
-/// adds the map, thieves, safes and the managers' wiring.
+/// The level orchestrator: at a level start it starts the tick, connects the focus handlers and the
+/// currency parts, writes the first-launch save and raises <see cref="OnInit"/>.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component
 {

@@ -15,4 +15,7 @@ public sealed class RemoteSettings
     public bool IsTestMode => m_IsTestMode;
 
     public string? Password => m_Password;
+
+    /// <summary>Whether the tester panel has a code to ask for: an empty one would open it on an empty entry.</summary>
+    public bool HasAccessCode => !string.IsNullOrWhiteSpace(m_Password);
 }

@@ -3,7 +3,7 @@ using ZORurirur.LiveOps;
 
 namespace Config;
 
-/// <summary>The live-ops parameters of the key RemoteSettings: one field, its only JSON key. Valid when the record is present.</summary>
+/// <summary>The live-ops parameters of the key RemoteSettings: one field, its only JSON key. Valid when the record is present with a tester access code, as the shipped file must be.</summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class RemoteSettingsLiveOpsParams : ILiveOpsParams
 {
@@ -20,5 +20,5 @@ public sealed class RemoteSettingsLiveOpsParams : ILiveOpsParams
 
     public void SetConfig(RemoteSettings? config) => m_Config = config;
 
-    public bool Validate() => m_Config is not null;
+    public bool Validate() => m_Config is { HasAccessCode: true };
 }

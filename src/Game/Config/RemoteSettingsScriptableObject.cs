@@ -13,6 +13,6 @@ public sealed class RemoteSettingsScriptableObject : ScriptableObject
     public override void Validate(ICollection<string> problems)
     {
         if (m_RemoteSettings is null) problems.Add("no remote settings record");
-        else if (string.IsNullOrWhiteSpace(m_RemoteSettings.m_Password)) problems.Add("the tester access code is empty, so an empty entry would open the tester panel");
+        else if (!m_RemoteSettings.HasAccessCode) problems.Add("the tester access code is empty, so an empty entry would open the tester panel");
     }
 }

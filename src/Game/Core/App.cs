@@ -6,7 +6,7 @@ using Engine.Services;
 namespace Core;
 
 /// <summary>
-/// The host the game runs in, for the few static helpers of the design that have no component to
+/// The host the game runs in, for the few static helpers that have no component to
 /// ask (the player state's dates, the build configuration, the server clock). Set once at start-up;
 /// a test of plain records may set only <see cref="Clock"/>.
 /// </summary>

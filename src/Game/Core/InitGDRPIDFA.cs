@@ -52,8 +52,8 @@ public sealed class InitGDRPIDFA : Component
 
     private IEnumerator Boot()
     {
+        // Two frames, as the boot waits on the phone; the desktop has no debug console to switch off between them.
         yield return Wait.EndOfFrame;
-        // There is no in-game debug console to switch off yet.
         yield return Wait.EndOfFrame;
         InitGdpr();
     }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Events;
 
-/// <summary>The live-event record. Only what the player state reads so far; the events issue fills in the rest.</summary>
+/// <summary>The live-event record: the fields the player state reads.</summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class EventData : BaseData
 {

@@ -4,7 +4,7 @@ using Engine.SceneGraph;
 
 namespace LevelObjects;
 
-/// <summary>The mining base facade. So far only what the crediting and the fly effect listen to; the base issue fills it in.</summary>
+/// <summary>The mining base facade: the callbacks the crediting and the fly effect listen to.</summary>
 public sealed class BaseManager : Component
 {
     public Action<CurrencyType, double>? OnCollectCurrency;
@@ -13,6 +13,6 @@ public sealed class BaseManager : Component
     /// <summary>Start point, currency, amount, whether the icon count is given, and that count.</summary>
     public Action<Vector2, CurrencyType, double, bool, int>? OnFlyCurrency;
 
-    /// <summary>The base's soft income per second; none until the base is built.</summary>
+    /// <summary>The base's soft income per second; a level without a base earns none.</summary>
     public string IncomeSeconds() => "0";
 }

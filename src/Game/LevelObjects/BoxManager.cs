@@ -4,7 +4,7 @@ using Engine.SceneGraph;
 
 namespace LevelObjects;
 
-/// <summary>The box facade. So far only what the crediting and the fly effect listen to; the box issue fills it in.</summary>
+/// <summary>The box facade: the callbacks the crediting and the fly effect listen to.</summary>
 public sealed class BoxManager : Component
 {
     public Action<CurrencyType, double>? OnCollectCurrency;

@@ -4,7 +4,7 @@ using Engine.SceneGraph;
 
 namespace LevelObjects;
 
-/// <summary>The school-bus facade. So far only what the crediting and the fly effect listen to; the bus issue fills it in.</summary>
+/// <summary>The school-bus facade: the callbacks the crediting and the fly effect listen to.</summary>
 public sealed class BusManager : Component
 {
     public Action<CurrencyType, double>? OnCollectCurrency;

@@ -7,8 +7,8 @@ using Engine.SceneGraph;
 namespace LevelObjects;
 
 /// <summary>
-/// Rewards sized in the income per second of the base and the buses. So far only the two safe-drop
-/// amounts the pickups ask for; the income issue adds the secret box and the offline income.
+/// Rewards sized in the income per second of the base and the buses: the two safe-drop amounts the
+/// pickups ask for.
 /// </summary>
 public sealed class ControllerIncome : Component
 {

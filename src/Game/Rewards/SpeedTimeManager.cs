@@ -5,8 +5,7 @@ using Data.Repository;
 namespace Rewards;
 
 /// <summary>
-/// Applies time away as a time jump. So far only to what the player state holds (the power-up and
-/// the four offers); the rewards issue adds safes, boxes, income and the wheel.
+/// Applies time away as a time jump to what the player state holds: the power-up and the four offers.
 /// </summary>
 public static class SpeedTimeManager
 {

@@ -1,3 +1,4 @@
+using Addressable;
 using BigDataSave;
 using Board;
 using Core;
@@ -17,7 +18,6 @@ namespace Scenes;
 
 /// <summary>
 /// The game scene "Game", built in order. Controller object names are their save keys: never rename one.
-/// Later subsystems add their controllers here the same way.
 /// </summary>
 public static class GameScene
 {
@@ -35,9 +35,13 @@ public static class GameScene
     public const string UIMasterObject = "UIMaster";
     public const string InterfaceHiderObject = "InterfaceHider";
     public const string InputBlocker = "Input Blocker";
+    public const string SkinsObject = "Skins";
 
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
+
+    /// <summary>The cog sits in the row of the currency pills, centred on their middle line.</summary>
+    public const float CogSize = 84f;
 
     /// <summary>Windows draw over the main screen and under the focus cover.</summary>
     public const int WindowsOrder = 100;
@@ -69,7 +73,7 @@ public static class GameScene
             .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);
         version.SceneObject.AddComponent<VersionBuild>().m_TextVersion = version;
         var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))
-            .Anchor(TextAnchor.UpperRight).Size(96f, 96f).At(-24f, -24f);
+            .Anchor(TextAnchor.UpperRight).Size(CogSize, CogSize).At(-20f, CurrencyLayout.CounterTop - (CurrencyLayout.CounterHeight - CogSize) / 2f);
         settingsButton.SceneObject.AddComponent<ButtonSound>();
         var currency = CurrencyLayout.Build(scene, screen);
         manager.m_CurrencyManager = currency.CurrencyManager;
@@ -101,6 +105,8 @@ public static class GameScene
         settings.m_Window = settingsWindow;
         scene.Add(settings.SceneObject);
 
+        BuildSkins(scene, root, scene.FindRoot(FocusPanel.CoverCanvas)!);
+
         // The canvases fit the screen's class; the master classifies once they all exist.
         foreach (var name in new[] { MainScreenCanvas, WindowsCanvas, FocusPanel.CoverCanvas })
             scene.FindRoot(name)!.AddComponent<CanvasResolutionAdapter>();
@@ -108,6 +114,17 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>
+    private static void BuildSkins(Scene scene, RectTransform windows, SceneObject cover)
+    {
+        var skins = new SceneObject(SkinsObject);
+        var group = skins.AddComponent<SkinChange>();
+        windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        skins.AddComponent<ControllerAddressable>().m_Skins.Add(group);
+        scene.Add(skins);
     }
 
     /// <summary>
@@ -132,6 +149,7 @@ public static class GameScene
     private static RectTransform BuildWindows(Scene scene)
     {
         var canvas = scene.CreateCanvas(WindowsCanvas, WindowsOrder);
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
         var root = canvas.Rect(WindowsRoot);
         root.Stretch();
         var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();

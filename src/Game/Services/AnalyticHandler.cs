@@ -3,7 +3,7 @@ using Engine.Diagnostics;
 
 namespace Services;
 
-/// <summary>The analytics facade. Until the analytics services are built, events go to the log.</summary>
+/// <summary>The analytics facade: events go to the log.</summary>
 public static class AnalyticHandler
 {
     /// <summary>One event with one parameter, without user properties.</summary>

@@ -3,7 +3,7 @@ using Engine.SceneGraph;
 
 namespace Services;
 
-/// <summary>The analytics starter of the boot. No analytics service needs starting yet, so its routine ends at once.</summary>
+/// <summary>The analytics starter of the boot. The desktop's analytics need no start, so its routine ends at once.</summary>
 public sealed class AnalyticInit : Component
 {
     public IEnumerator Init()

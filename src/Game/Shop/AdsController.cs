@@ -6,7 +6,7 @@ using Engine.Services.Ads;
 
 namespace Shop;
 
-/// <summary>The ad mediation wrapper. So far it only starts the service; the ads issue adds loading and showing.</summary>
+/// <summary>The ad mediation wrapper: starts the ad service once per run.</summary>
 public sealed class AdsController : Component
 {
     private bool m_IsInitialized;

@@ -12,8 +12,8 @@ using Scenes;
 namespace Game.Tests.Currency;
 
 /// <summary>
-/// The game scene started straight away (no boot) on a data folder, with the payout sources that
-/// later issues build (buses, base, boxes, wheel) as their stubs, wired to the crediting and the fly effect.
+/// The game scene started straight away (no boot) on a data folder, with the payout sources (buses,
+/// base, boxes, wheel) as their facades, wired to the crediting and the fly effect.
 /// </summary>
 public sealed class CurrencyScene : IDisposable
 {

@@ -1,5 +1,6 @@
 using Core;
 using Data.Repository;
+using Engine.Rendering;
 using Game.Tests.Support;
 using UI;
 
@@ -22,6 +23,7 @@ public class FocusTests
             game.Host.NotifyFocus(false);
             Assert.True(File.Exists(game.SaveFile));
             Assert.True(FocusPanel.Instance!.IsShow);
+            Assert.Same(game.Host.World.MainCamera, FocusPanel.Instance.m_Canvas!.WorldCamera);
             Assert.Equal(0f, game.Host.Time.TimeScale);
 
             File.Delete(game.SaveFile);

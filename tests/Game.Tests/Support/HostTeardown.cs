@@ -6,7 +6,7 @@ public static class HostTeardown
 {
     /// <summary>
     /// Closes the game as the desktop does (leave, pause, settings saved), then destroys every object so
-    /// the statics of the design (Instance, OnFocus, OnSecondUpdate) do not outlive this test's host.
+    /// the game's statics (Instance, OnFocus, OnSecondUpdate) do not outlive this test's host.
     /// </summary>
     public static void Close(HeadlessHost headless)
     {

@@ -15,9 +15,9 @@ public sealed class SaveScene : IDisposable
     public const string DefaultCounter = "DefaultCounter";
     public const string EventCounter = "EventCounter";
 
-    public SaveScene(string folder)
+    public SaveScene(string folder, StateType mode = StateType.Default)
     {
-        Repository.GetEvent = StateType.Default;
+        Repository.GetEvent = mode;
         Headless = new HeadlessHost(dataFolder: folder);
         App.Install(Headless.Host);
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), Build);
@@ -45,5 +45,6 @@ public sealed class SaveScene : IDisposable
     {
         HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
+        Repository.GetEvent = StateType.Default;
     }
 }

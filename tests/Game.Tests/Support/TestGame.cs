@@ -12,12 +12,12 @@ public sealed class TestGame : IDisposable
     private readonly string m_folder;
     private readonly bool m_ownsFolder;
 
-    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null)
+    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
         Repository.GetEvent = StateType.Default;
-        Headless = new HeadlessHost(dataFolder: m_folder);
+        Headless = new HeadlessHost(width, height, m_folder);
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);

@@ -37,6 +37,26 @@ public sealed partial class LocalizationTests : IDisposable
         Assert.Equal(expected, Settings.GetUsedLang(Settings.GetCurrentLang()));
     }
 
+    [Fact]
+    public void Choosing_a_language_writes_the_setting_once_and_setting_it_alone_waits_for_the_next_write()
+    {
+        var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
+        master.m_LocalizeText = "KEY,EN,RU\nplay,Play,Играть\n";
+        master.m_Locales = "EN;RU";
+        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-US");
+        master.Initialize();
+        var store = m_Headless.Host.Preferences;
+        var writes = store.WriteCount;
+
+        master.ChangeLocalization(Languages.RU);
+
+        Assert.Equal(writes + 1, store.WriteCount);
+        Assert.Equal("RU", new Engine.Storage.KeyValueStore(store.FilePath).GetString(Settings.application_lang_key));
+        Assert.Equal("Играть", "play".Localize());
+        Settings.LocalDeviceLang = "EN";
+        Assert.Equal(writes + 1, store.WriteCount);
+    }
+
     [Theory]
     [InlineData("play", "Play")]
     [InlineData("Play", "Play")] // the usual entry point lower-cases the key

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.SceneGraph;
+using Engine.Storage;
 using Engine.UI;
 using Game.Tests.Support;
 using UI;
@@ -38,6 +40,44 @@ public class SettingsWindowTests
         {
             TestGame.TryDelete(folder);
         }
+    }
+
+    [Fact]
+    public void A_slider_drag_of_a_hundred_steps_writes_the_settings_once_when_let_go()
+    {
+        using var game = new TestGame().BootToGame();
+        var window = Open(game);
+        var store = game.Host.Preferences;
+        var track = window.m_MusicSlider.SceneObject.GetComponent<RectTransform>()!.ScreenBounds();
+        var writes = store.WriteCount;
+
+        game.Headless.PointerDown(new Vector2(track.X + track.Width - 2f, track.Center.Y));
+        for (var step = 1; step <= 100; step++)
+            game.Headless.PointerMove(new Vector2(track.X + track.Width * (1f - step * 0.007f), track.Center.Y));
+        Assert.Equal(writes, store.WriteCount);
+        Assert.Equal(0.3f, Music().m_Audio!.Volume, 1); // heard while dragging
+        game.Headless.PointerUp();
+        game.Headless.Step();
+
+        Assert.Equal(writes + 1, store.WriteCount);
+        Assert.Equal(window.m_MusicSlider.Value, new KeyValueStore(store.FilePath).GetFloat(SettingsController.MUSIC), 4);
+        game.Headless.Click(RectOf(window.m_CloseButton));
+        game.Headless.Advance(1);
+        Assert.Equal(writes + 1, store.WriteCount); // closing with nothing new to write writes nothing
+    }
+
+    [Fact]
+    public void Flipping_the_vibration_switch_writes_it_at_once()
+    {
+        using var game = new TestGame().BootToGame();
+        var window = Open(game);
+        var store = game.Host.Preferences;
+        var writes = store.WriteCount;
+
+        game.Headless.Click(RectOf(window.m_VibroButton));
+
+        Assert.Equal(writes + 1, store.WriteCount);
+        Assert.Equal("False", new KeyValueStore(store.FilePath).GetString(SettingsController.VIBRO));
     }
 
     private static RectTransform RectOf(Component part) => part.SceneObject.GetComponent<RectTransform>()!;

@@ -35,6 +35,7 @@ public sealed class SoundTests : IDisposable
         var (controller, musicPlayer, thief, _) = Build();
         var settings = SettingsScene();
         controller.SetActiveWindow(false);
+        var writes = m_Headless.Host.Preferences.WriteCount;
 
         settings.m_Window!.m_SoundSlider.Value = 0.3f;
         settings.m_Window.m_MusicSlider.Value = 0.9f;
@@ -42,7 +43,10 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.3f, thief.m_Audio!.Volume, 4);
         Assert.Equal(0.45f, musicPlayer.m_Audio!.Volume, 4);
         Assert.Equal(0.3f, m_Headless.Host.Preferences.GetFloat(SettingsController.SOUND));
-        Assert.Equal(0.9f, new Engine.Storage.KeyValueStore(m_Headless.Host.Preferences.FilePath).GetFloat(SettingsController.MUSIC)); // written through
+        var file = m_Headless.Host.Preferences.FilePath;
+        Assert.Equal(writes, m_Headless.Host.Preferences.WriteCount); // not final yet
+        settings.m_Window.m_MusicSlider.OnReleased.Invoke();
+        Assert.Equal(0.9f, new Engine.Storage.KeyValueStore(file).GetFloat(SettingsController.MUSIC)); // written when the slider is let go
     }
 
     [Fact]

@@ -39,6 +39,11 @@ internal static class Generator
             }
         });
         files.AddRange(images);
+        for (var i = 0; i < PatternPainter.Tiles.Length; i++)
+        {
+            using var tile = PatternPainter.Render(i);
+            files.Add(new GeneratedFile($"{ContentPaths.Art}/{PatternPainter.Tiles[i].Name}.png", AtlasRenderer.EncodePng(tile)));
+        }
         files.Add(new GeneratedFile(ContentPaths.SpriteIndex, System.Text.Encoding.UTF8.GetBytes(SpriteIndexWriter.Write(layouts))));
         files.AddRange(audio);
         return files;

@@ -39,6 +39,8 @@ internal sealed class ConsentDialog
         var caption = new TextStyle(font, 34f, Color.White) { Outline = s_ink, OutlineWidth = 2f };
 
         var canvas = host.World.KeptScene.CreateCanvas("ConsentDialog", int.MaxValue - 1);
+        // The window stays whole on a short, wide screen too.
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = 560f;
         canvas.Panel("Dim", null, Color.Black.WithAlpha(0.6f));
         var window = canvas.Image("Window", SpriteOf(look.PanelSprite), look.PanelSprite is null ? Color.Hex("#FFF4DE") : null)
             .Size(680f, 460f).At(0f, 0f);

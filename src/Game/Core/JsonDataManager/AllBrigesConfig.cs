@@ -1,6 +1,6 @@
 namespace JsonDataManager;
 
-/// <summary>The version bridges of one saving controller. Present for later versions; nothing runs them yet.</summary>
+/// <summary>The version bridges of one saving controller. Nothing runs them: every record is read as it was written.</summary>
 public sealed class AllBrigesConfig
 {
     public string name = "";

@@ -2,7 +2,7 @@ using Engine.SceneGraph;
 
 namespace Roulette;
 
-/// <summary>The fortune wheel. So far only the prize callback the crediting connects to; the rewards issue builds the wheel.</summary>
+/// <summary>The fortune wheel's prize callback, which the crediting connects to.</summary>
 public sealed class ManagerRoulette : Component
 {
     /// <summary>A prize of coins, hard currency or event experience.</summary>

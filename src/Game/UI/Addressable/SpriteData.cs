@@ -9,6 +9,8 @@ public sealed class SpriteData : DataInfo
     public HandleSpriteData? handleSpriteData;
     public Image? imgs;
 
+    public HandleSpriteData? GetHandle => handleSpriteData;
+
     public override void SetData(StateType stateType)
     {
         if (handleSpriteData is null || imgs is not { IsDestroyed: false }) return;

@@ -24,7 +24,7 @@ public sealed class InterfaceHider : Controller<InterfaceHider>
 
     protected override void Start() => SetVisibleBlockers(false);
 
-#pragma warning disable IDE1006 // The design's name.
+#pragma warning disable IDE1006 // Lower-case: the name other parts look this type up by.
     public sealed class hiderGroup
 #pragma warning restore IDE1006
     {

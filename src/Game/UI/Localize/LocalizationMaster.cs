@@ -12,7 +12,7 @@ public sealed class LocalizationMaster : Component
 {
     public const string KeyColumn = "KEY";
 
-    /// <summary>Extra sheet sources, appended on a language change; nothing registers one yet.</summary>
+    /// <summary>Extra sheet sources, appended on a language change; nothing in the game registers one.</summary>
     public static readonly Dictionary<string, LocalizationNode> nodes = new(StringComparer.Ordinal);
 
     /// <summary>The sheet's name, for the log.</summary>
@@ -57,6 +57,7 @@ public sealed class LocalizationMaster : Component
     public void ChangeLocalization(Languages localization)
     {
         Settings.LocalDeviceLang = localization.ToString();
+        UI.SettingsController.Commit();
         RefreshLocalization();
         OnLocalizationChanged?.Invoke(localization.ToString());
     }

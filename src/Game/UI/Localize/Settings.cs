@@ -34,8 +34,8 @@ public static class Settings
             var old = LocalDeviceLang;
             if (old == value || App.Host?.Preferences is not { } store) return;
             Log.Info(localizationPrefix + "Изменен язык " + old + " => " + value);
+            // Written with the other settings when a change is final or the game is left.
             store.SetString(application_lang_key, value);
-            store.Save();
         }
     }
 

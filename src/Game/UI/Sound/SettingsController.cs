@@ -9,7 +9,8 @@ namespace UI;
 /// <summary>
 /// The player's music, sound and vibration settings in the key-value store, and the settings window
 /// that changes them. The store is untrusted: volumes are clamped to 0..1 (not a number gives the
-/// default), and every change is written through at once.
+/// default). A change takes effect at once and is written when it is final (a slider let go, the
+/// toggle flipped, the window closed) or when the game is left, never on every step of a drag.
 /// </summary>
 public sealed class SettingsController : Component
 {
@@ -52,6 +53,7 @@ public sealed class SettingsController : Component
         m_Window.OnMusicChange += AtMusicChange;
         m_Window.OnSoundChange += AtSoundChange;
         m_Window.OnVibroChange += AtVibroChange;
+        m_Window.OnCommit += Commit;
     }
 
     protected override void OnDestroy()
@@ -61,6 +63,15 @@ public sealed class SettingsController : Component
         m_Window.OnMusicChange -= AtMusicChange;
         m_Window.OnSoundChange -= AtSoundChange;
         m_Window.OnVibroChange -= AtVibroChange;
+        m_Window.OnCommit -= Commit;
+    }
+
+    /// <summary>Writes the settings file when anything changed since the last write.</summary>
+    public static void Commit() => Store?.Save();
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) Commit();
     }
 
     private static float ReadVolume(string key)
@@ -69,28 +80,21 @@ public sealed class SettingsController : Component
         return float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
     }
 
-    private static void Write(Action<KeyValueStore> write)
-    {
-        if (Store is not { } store) return;
-        write(store);
-        store.Save();
-    }
-
     private void AtMusicChange(float value)
     {
-        Write(s => s.SetFloat(MUSIC, value));
+        Store?.SetFloat(MUSIC, value);
         OnMusicChange?.Invoke(value);
     }
 
     private void AtSoundChange(float value)
     {
-        Write(s => s.SetFloat(SOUND, value));
+        Store?.SetFloat(SOUND, value);
         OnSoundChange?.Invoke(value);
     }
 
     private void AtVibroChange(bool value)
     {
-        Write(s => s.SetString(VIBRO, value.ToString(CultureInfo.InvariantCulture)));
+        Store?.SetString(VIBRO, value.ToString(CultureInfo.InvariantCulture));
         OnVibroChange?.Invoke(value);
     }
 }

@@ -22,6 +22,9 @@ public sealed class SettingsWindow : Window
     public event Action<float>? OnSoundChange;
     public event Action<bool>? OnVibroChange;
 
+    /// <summary>A change is final: a slider was let go, the toggle flipped, or the window began to close.</summary>
+    public event Action? OnCommit;
+
     /// <summary>Builds the window, inactive, as the last window under <paramref name="root"/>.</summary>
     public static SettingsWindow Create(RectTransform root)
     {
@@ -43,9 +46,19 @@ public sealed class SettingsWindow : Window
     /// <summary>Shows the value on the toggle only.</summary>
     public void ActivationViewVibro(bool value) => m_VibroButton.SetValue(value);
 
-    public void ActivationVibro(bool value) => OnVibroChange?.Invoke(value);
+    public void ActivationVibro(bool value)
+    {
+        OnVibroChange?.Invoke(value);
+        OnCommit?.Invoke();
+    }
 
-    public void AtSupportClick() => Log.Info("Settings: support asked for; the support mail comes with the device services.");
+    public override void AtBecomeHide()
+    {
+        base.AtBecomeHide();
+        OnCommit?.Invoke();
+    }
+
+    public void AtSupportClick() => Log.Info("Settings: support asked for.");
 
     protected override void Start()
     {
@@ -53,8 +66,12 @@ public sealed class SettingsWindow : Window
         m_CloseButton.OnClick.AddListener(HideWindow);
         m_MusicSlider.OnValueChanged.AddListener(v => OnMusicChange?.Invoke(v));
         m_SoundSlider.OnValueChanged.AddListener(v => OnSoundChange?.Invoke(v));
+        m_MusicSlider.OnReleased.AddListener(Commit);
+        m_SoundSlider.OnReleased.AddListener(Commit);
         m_VibroButton.OnValueChange += ActivationVibro;
     }
+
+    private void Commit() => OnCommit?.Invoke();
 
     private void Layout()
     {

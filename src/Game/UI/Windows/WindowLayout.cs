@@ -1,3 +1,4 @@
+using Addressable;
 using Core;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -20,6 +21,9 @@ public static class WindowLayout
     public static readonly Color Frame = Color.Hex("#6B4E71");
     public static readonly Color Accent = Color.Hex("#3FA9FF");
 
+    /// <summary>The canvas height every window fits in, header ribbon and close button included.</summary>
+    public const float WindowsHeight = 1000f;
+
     /// <summary>An inactive full-screen window object of type <typeparamref name="T"/> under <paramref name="root"/>.</summary>
     public static T Create<T>(RectTransform root, string name) where T : Window, new()
     {
@@ -38,8 +42,17 @@ public static class WindowLayout
         var ribbon = panel.Image("Header", sprites.Get("ui/header"), header ?? Accent)
             .Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, 44f);
         ribbon.Label("Title", title, Title(Font(window))).Stretch(24f, 24f, 8f, 14f);
+        Skin(ribbon);
         close = panel.Button("Close", sprites.Get("ui/close")).Anchor(TextAnchor.UpperRight).Size(88f, 88f).At(24f, 24f);
         return panel;
+    }
+
+    /// <summary>Gives a header ribbon the mode's header colour whenever the scene's skins are applied.</summary>
+    public static void Skin(Image ribbon)
+    {
+        var skin = ribbon.SceneObject.AddComponent<SpriteColorData>();
+        skin.handleColor = GameSkins.HeaderColors();
+        skin.m_Image = ribbon;
     }
 
     public static Font Font(Component part) => part.World.Host.Content.LoadFont(FontPath, 96);

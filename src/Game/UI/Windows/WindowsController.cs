@@ -208,7 +208,7 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
         ShowBack();
     }
 
-#pragma warning disable IDE1006 // The design's name.
+#pragma warning disable IDE1006 // Named after the window event it handles.
     private void Window_OnHideView(Action continuation)
 #pragma warning restore IDE1006
     {

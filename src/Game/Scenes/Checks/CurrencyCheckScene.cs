@@ -1,12 +1,11 @@
 using Engine.SceneGraph;
-using Scenes;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
-/// The game scene with currency pickups on the map (placed when the saved map has none) and taps on
-/// the map handed to the pickups, until the board's touch input does that. The collect variant taps
-/// the coin pile by itself a second after the start, for a screenshot of the flight.
+/// The game scene with currency pickups on the map (placed when the saved map has none); the check
+/// hands taps on the map to the pickups itself. The collect variant taps the coin pile by itself a
+/// second after the start, for a screenshot of the flight.
 /// </summary>
 public static class CurrencyCheckScene
 {
@@ -16,7 +15,7 @@ public static class CurrencyCheckScene
 
     private static void Build(Scene scene, bool collect)
     {
-        GameScene.Build(scene);
+        CheckGameScene.Build(scene);
         scene.Create("Currency Check").AddComponent<CurrencyCheck>().m_Collect = collect;
     }
 }

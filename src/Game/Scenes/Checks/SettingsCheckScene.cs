@@ -2,11 +2,9 @@ using System.Collections;
 using Engine.Hosting;
 using Engine.Routines;
 using Engine.SceneGraph;
-using Localize;
-using Scenes;
 using UI;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
 /// The game scene with its build configuration and texts loaded as the boot loads them, and then the
@@ -20,13 +18,7 @@ public static class SettingsCheckScene
 
     private static void Build(Scene scene, bool cover)
     {
-        ConfigurationData.ConfigController.Init();
-        var content = scene.World.Host.Content;
-        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
-        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
-        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
-        localization.Initialize();
-        GameScene.Build(scene);
+        CheckGameScene.Build(scene);
         scene.Create("Opener").AddComponent<Opener>().m_Cover = cover;
     }
 
@@ -39,7 +31,12 @@ public static class SettingsCheckScene
         private IEnumerator Open()
         {
             yield return Wait.Seconds(0.5);
-            if (m_Cover) FocusPanel.Instance?.ShowPanel();
+            if (m_Cover)
+            {
+                // As the focus handling does: the cover comes up, then game time stops, so it stays.
+                FocusPanel.Instance?.ShowPanel();
+                Time.TimeScale = 0f;
+            }
             else SettingsController.Instance?.ShowWindow();
         }
     }

@@ -1,8 +1,11 @@
 using Engine.Hosting;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
-/// <summary>Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.</summary>
+/// <summary>
+/// Scenes that exist to be looked at in the real window (the smoke test screenshots them), started with --scene.
+/// The caller gives them a scratch data folder, so a check never touches the player's save.
+/// </summary>
 public static class CheckScenes
 {
     public const string Interface = "InterfaceCheck";
@@ -10,6 +13,8 @@ public static class CheckScenes
     public const string CurrencyCollect = "CurrencyCheckCollect";
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
+
+    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover];
 
     public static void Start(GameHost host, string name)
     {

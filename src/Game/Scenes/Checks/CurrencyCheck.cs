@@ -8,7 +8,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Rewards;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>Places the check scene's pickups once the level has started, hands map taps to them and saves on leaving.</summary>
 public sealed class CurrencyCheck : Component

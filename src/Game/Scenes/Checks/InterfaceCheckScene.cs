@@ -6,7 +6,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 
-namespace Desktop;
+namespace Scenes.Checks;
 
 /// <summary>
 /// A window of the interface toolkit on the game's art: a nine-sliced frame and header, outlined
@@ -30,6 +30,8 @@ public static class InterfaceCheckScene
         var caption = new TextStyle(font, 32f, Color.White) { Outline = dark, OutlineWidth = 2f };
 
         var canvas = scene.CreateCanvas("Canvas");
+        // The 1,100-unit window with its header and a margin stays whole on a short, wide screen.
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = 1300f;
         var dim = canvas.Panel("Dim", null, Color.Black);
         var shade = dim.SceneObject.AddComponent<Gradient>();
         shade.From = Color.Hex("#1D1430").WithAlpha(0.2f);
@@ -52,7 +54,12 @@ public static class InterfaceCheckScene
             .Anchor(TextAnchor.UpperRight).Size(280f, 100f).At(-50f, -190f);
 
         var toggle = window.Image("Toggle", sprites.Get("ui/toggle_on")).Anchor(TextAnchor.UpperLeft).Size(120f, 64f).At(50f, -320f);
-        toggle.SceneObject.AddComponent<Toggle>().SetIsOnWithoutNotify(true);
+        // The knob sits at the "on" end; the toolkit's toggle shows it as its checkmark.
+        var knob = toggle.Image("Knob", sprites.Get("ui/toggle_knob")).Anchor(TextAnchor.MiddleRight).Size(54f, 54f).At(-6f, 0f);
+        knob.RaycastTarget = false;
+        var toggleControl = toggle.SceneObject.AddComponent<Toggle>();
+        toggleControl.Checkmark = knob;
+        toggleControl.SetIsOnWithoutNotify(true);
         var track = window.Image("Slider", sprites.Get("ui/slider_track")).Anchor(TextAnchor.UpperLeft).Size(300f, 36f).At(200f, -334f);
         var fill = track.Image("Fill", sprites.Get("ui/slider_fill"));
         fill.RectTransform.Stretch();

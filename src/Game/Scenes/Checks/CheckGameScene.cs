@@ -1,0 +1,20 @@
+using Engine.Hosting;
+using Engine.SceneGraph;
+using Localize;
+
+namespace Scenes.Checks;
+
+/// <summary>The game scene for a check, after what the boot scene would have loaded: the build configuration (the version label) and the texts.</summary>
+public static class CheckGameScene
+{
+    public static void Build(Scene scene)
+    {
+        ConfigurationData.ConfigController.Init();
+        var content = scene.World.Host.Content;
+        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
+        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
+        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
+        localization.Initialize();
+        GameScene.Build(scene);
+    }
+}
