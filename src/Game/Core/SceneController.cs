@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
+using Engine.Tweens;
 
 namespace Core;
 
@@ -47,7 +48,7 @@ public sealed class SceneController : Controller<SceneController>
     {
         if (isLoadingNow) return;
         isLoadingNow = true;
-        World.Host.Tweens.KillAll();
+        World.Tweens.KillAll();
         StartRoutine(KillTweensAtEndOfFrame());
         StartRoutine(LoadRoutine(scene));
     }
@@ -55,7 +56,7 @@ public sealed class SceneController : Controller<SceneController>
     private IEnumerator KillTweensAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        World.Host.Tweens.KillAll();
+        World.Tweens.KillAll();
     }
 
     private IEnumerator LoadRoutine(string scene)
