@@ -17,7 +17,7 @@ public sealed class World
     private readonly List<IComponentHook> m_hooks = [];
     private object?[] m_systems = new object?[8];
 
-    // Each system type gets a slot number once per process, so a lookup is one array read (rendering asks per drawable).
+    // Each system type gets a slot number once per process, so a lookup is one array read.
     private static int s_slotCount;
 
     internal World()
