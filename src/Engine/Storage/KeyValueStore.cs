@@ -80,10 +80,10 @@ public sealed class KeyValueStore
         }
     }
 
-    private void Set(string key, object value)
+    private void Set<T>(string key, T value) where T : notnull
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        if (m_values.TryGetValue(key, out var old) && old is T same && EqualityComparer<T>.Default.Equals(same, value)) return;
         m_values[key] = value;
         m_dirty = true;
     }

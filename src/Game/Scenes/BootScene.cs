@@ -1,6 +1,7 @@
 using Config;
 using ConfigurationData;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;

@@ -68,7 +68,7 @@ public sealed class ServerTimeHandler : Component
     public static bool IsSynchronised => Current is { m_IsSynchronised: true };
 
     private static ServerTimeHandler? Current =>
-        m_Instance is { IsDestroyed: false } instance && ReferenceEquals(instance.SceneObject.World?.Host, App.Host) ? instance : null;
+        App.IsCurrent(m_Instance) ? m_Instance : null;
 
     /// <summary>The tester switch: true gives the device clock.</summary>
     public static void SetCheats(bool value)

@@ -1,3 +1,4 @@
+using Core;
 using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;
