@@ -30,7 +30,7 @@ public static class App
 
     /// <summary>
     /// Whether <paramref name="component"/> lives in the installed host's world: not destroyed and not left
-    /// by an earlier host (tests run many hosts one after another, and the design's singletons are static).
+    /// by an earlier host (tests run many hosts one after another, and the game's singletons are static).
     /// </summary>
     public static bool IsCurrent([NotNullWhen(true)] Component? component) =>
         component is { IsDestroyed: false } && Host is { } host && ReferenceEquals(component.SceneObject.World, host.World);
