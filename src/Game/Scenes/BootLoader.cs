@@ -2,6 +2,7 @@ using Config;
 using ConfigurationData;
 using Engine.Content;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
 
 namespace Scenes;
@@ -34,7 +35,7 @@ public sealed class BootLoader : Component
 
     protected override void Awake()
     {
-        var content = Host.Content;
+        var content = World.Host.Content;
         m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
     }
 

@@ -2,6 +2,7 @@ using Config;
 using ConfigurationData;
 using Core;
 using Engine.Content;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;

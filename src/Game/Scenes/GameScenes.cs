@@ -1,5 +1,6 @@
 using Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Services.Ads;
 
 namespace Scenes;

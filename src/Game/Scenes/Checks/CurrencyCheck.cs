@@ -2,6 +2,7 @@ using System.Numerics;
 using Core;
 using Currency;
 using Data.Repository;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -32,7 +33,7 @@ public sealed class CurrencyCheck : Component
             m_CollectAt = -1;
             manager.AddCurrency(new Vector2(-1f, 1f));
         }
-        if (Host.Pointer.WentUp && EventSystem.Of(Host).Hit is { } hit) manager.AddCurrency(hit);
+        if (World.Host.Pointer.WentUp && EventSystem.Of(World).Hit is { } hit) manager.AddCurrency(hit);
     }
 
     /// <summary>The boot scene's leave sequence is not in this scene: it saves here on leaving, as that would.</summary>
