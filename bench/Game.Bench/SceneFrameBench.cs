@@ -14,7 +14,7 @@ public class SceneFrameBench
     private HeadlessHost? m_host;
     private string? m_folder;
 
-    [Params(GameSceneName, CheckScenes.Interface, CheckScenes.Settings, CheckScenes.Cover, CheckScenes.Currency, CheckScenes.CurrencyCollect)]
+    [Params(GameSceneName, CheckScenes.Interface, CheckScenes.Settings, CheckScenes.Cover, CheckScenes.Currency, CheckScenes.CurrencyCollect, MapCheckScene.Prefix + "Vault01")]
     public string Scene { get; set; } = GameSceneName;
 
     [GlobalSetup]
