@@ -23,10 +23,11 @@ public static class Program
         RL.BeginDrawing();
         RL.ClearBackground(new Color(43, 27, 51, 255));
         RL.EndDrawing();
-        RL.TakeScreenshot(screenshot);
+        // The line goes out when the frame is shown, as the game's does; the screenshot comes after.
         using var process = Process.GetCurrentProcess();
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frame 1 Bare {process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0}"));
+        RL.TakeScreenshot(screenshot);
         RL.CloseWindow();
         return 0;
     }
