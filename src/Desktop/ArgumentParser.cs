@@ -16,6 +16,7 @@ public static class ArgumentParser
           --api-url URL            the game API host for this run, for the server clock (http or https)
           --scene NAME             start in a check scene instead of the game (InterfaceCheck, CurrencyCheck,
                                    CurrencyCheckCollect, SettingsCheck, CoverCheck)
+          --trace-frames           print a line per frame (scene, peak memory, compiled methods) for the start-up benchmark
           --help                   show this text
         """;
 
@@ -31,6 +32,11 @@ public static class ArgumentParser
             if (name is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name == "--trace-frames")
+            {
+                options = options with { TraceFrames = true };
                 continue;
             }
             if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))

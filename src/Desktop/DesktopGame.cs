@@ -98,9 +98,9 @@ public static class DesktopGame
             Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
-        if (options.Scene is null) Scenes.GameScenes.Start(host);
+        if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
         else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        return window.Run(host, screenshot);
+        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace().AfterFrame : null);
     }
 }

@@ -57,8 +57,9 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit or the screenshot is written,
     /// then shuts the host down. False when a requested screenshot could not be written.
+    /// <paramref name="afterFrame"/> is called once each frame is shown.
     /// </summary>
-    public bool Run(GameHost host, ScreenshotRequest? screenshot = null)
+    public bool Run(GameHost host, ScreenshotRequest? screenshot = null, Action<GameHost>? afterFrame = null)
     {
         var frames = 0;
         var captured = false;
@@ -69,6 +70,7 @@ public sealed class RaylibWindow : IDisposable
             var capture = screenshot is not null && frames == screenshot.AfterFrames;
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
             host.RunFrame(RL.GetFrameTime());
+            afterFrame?.Invoke(host);
             if (!capture) continue;
             captured = Renderer.CaptureSucceeded;
             break;

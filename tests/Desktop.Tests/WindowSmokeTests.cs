@@ -13,7 +13,9 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
-        var (exitCode, output) = Run("--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "30", "--window", "540x960");
+        // The boot reads its files on a worker while the first frames show the bare background: the
+        // consent question comes up some frames later.
+        var (exitCode, output) = Run("--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "120", "--window", "540x960");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");

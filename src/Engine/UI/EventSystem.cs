@@ -18,6 +18,7 @@ public sealed class EventSystem : IPointerRouter
 {
     private readonly World m_world;
     private readonly List<Canvas> m_canvases = [];
+    private Comparison<Drawable>? m_canvasOrder;
     private readonly List<Collider2D> m_colliders = [];
     private readonly PointerEventData m_pointer = new();
     private Component? m_hovered;
@@ -132,10 +133,25 @@ public sealed class EventSystem : IPointerRouter
 
     private Graphic? RaycastUI(World world, System.Numerics.Vector2 position)
     {
-        m_canvases.Sort(RenderSystem.Of(world).Order);
+        SortCanvases(RenderSystem.Of(world).Order);
         Graphic? hit = null;
         for (var i = m_canvases.Count - 1; i >= 0 && hit is null; i--) hit = m_canvases[i].Raycast(position);
         return hit;
+    }
+
+    /// <summary>
+    /// Sorts only when a canvas came, went or changed its layer or order: a steady frame just checks the
+    /// order. The comparison is made once; sorting through an <see cref="IComparer{T}"/> makes one per call.
+    /// </summary>
+    private void SortCanvases(IComparer<Drawable> order)
+    {
+        for (var i = 1; i < m_canvases.Count; i++)
+        {
+            if (order.Compare(m_canvases[i - 1], m_canvases[i]) <= 0) continue;
+            m_canvasOrder ??= order.Compare;
+            m_canvases.Sort(m_canvasOrder);
+            return;
+        }
     }
 
     private SceneObject? RaycastWorld(World world, System.Numerics.Vector2 position)

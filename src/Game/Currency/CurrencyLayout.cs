@@ -38,7 +38,7 @@ public static class CurrencyLayout
     public static CurrencyParts Build(Scene scene, Canvas screen)
     {
         var content = scene.World.Host.Content;
-        var font = content.LoadFont(PickupTemplates.FontPath, 96);
+        var font = content.LoadFont(PickupTemplates.FontPath);
         var style = new TextStyle(font, 34f, Color.White) { Outline = Color.Hex("#2B1B33"), OutlineWidth = 2f, Alignment = TextAnchor.MiddleRight };
 
         var softCounter = CoinCounter(screen, "Soft Counter", "icons/soft", 0, style, out var softIcon);

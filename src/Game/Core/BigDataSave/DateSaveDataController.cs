@@ -14,7 +14,7 @@ public sealed class DateSaveDataController : DataController<DateSaveDataControll
     public override BaseData? ParseData(string json)
     {
         BaseData? data;
-        if (string.IsNullOrEmpty(json)) data = Data = new DateSaveBaseData();
+        if (string.IsNullOrEmpty(json)) data = Data = NewRecord();
         else
         {
             try
@@ -32,6 +32,9 @@ public sealed class DateSaveDataController : DataController<DateSaveDataControll
     }
 
     public void PrepareToSave() => Data.Time = App.Clock.Now;
+
+    /// <summary>Only a new record looks the device up; one read from the save keeps its saved facts.</summary>
+    protected override DateSaveBaseData NewRecord() => DateSaveBaseData.ForThisDevice();
 
     protected override void RecordChanged(bool loaded) => Log.Info(loaded ? "Date Save: new data loaded" : "Date Save: new data created");
 }

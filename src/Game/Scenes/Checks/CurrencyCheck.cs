@@ -16,10 +16,12 @@ public sealed class CurrencyCheck : Component
     public bool m_Collect;
     private bool m_Placed;
     private double m_CollectAt = -1;
+    // Found once: a scene-wide search every frame would allocate every frame.
+    private CurrencyManager? m_Manager;
 
     protected override void Update()
     {
-        if (!Repository.IsStartLaunch || World.FindObjectOfType<CurrencyManager>() is not { } manager) return;
+        if (!Repository.IsStartLaunch || (m_Manager ??= World.FindObjectOfType<CurrencyManager>()) is not { } manager) return;
         if (!m_Placed)
         {
             m_Placed = true;

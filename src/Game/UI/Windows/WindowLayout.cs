@@ -55,7 +55,7 @@ public static class WindowLayout
         skin.m_Image = ribbon;
     }
 
-    public static Font Font(Component part) => part.World.Host.Content.LoadFont(FontPath, 96);
+    public static Font Font(Component part) => part.World.Host.Content.LoadFont(FontPath);
 
     public static TextStyle Title(Font font) => new(font, 46f, Color.White) { Outline = Dark, OutlineWidth = 3f, BestFit = true };
 
