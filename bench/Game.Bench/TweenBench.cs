@@ -14,6 +14,7 @@ public class TweenBench
     private readonly float[] m_values = new float[Count];
     private TweenRunner m_values1000 = null!;
     private HeadlessHost m_host = null!;
+    private TweenRunner m_transforms = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -27,6 +28,7 @@ public class TweenBench
         }
 
         m_host = new HeadlessHost();
+        m_host.Host.Tweens = m_transforms = new TweenRunner();
         var scene = m_host.World.ActiveScene;
         for (var i = 0; i < Count; i++)
         {
@@ -44,5 +46,5 @@ public class TweenBench
     public void ValueTweens() => m_values1000.Update(Frame, Frame);
 
     [Benchmark(Description = "2,000 transform tweens (move + scale of 1,000 objects), one frame")]
-    public void TransformTweens() => TweenRunner.Of(m_host.Host).Update(Frame, Frame);
+    public void TransformTweens() => m_transforms.Update(Frame, Frame);
 }

@@ -14,7 +14,9 @@ public static class ArgumentParser
           --frames N               the number of frames to render before the screenshot
           --liveops-url URL        the live-ops service's base address for this run (http or https)
           --api-url URL            the game API host for this run, for the server clock (http or https)
-          --scene NAME             start in a check scene instead of the game (InterfaceCheck)
+          --scene NAME             start in a check scene instead of the game (InterfaceCheck, CurrencyCheck,
+                                   CurrencyCheckCollect, SettingsCheck, CoverCheck)
+          --trace-frames           print a line per frame (scene, peak memory, compiled methods) for the start-up benchmark
           --help                   show this text
         """;
 
@@ -32,6 +34,11 @@ public static class ArgumentParser
                 options = options with { ShowHelp = true };
                 continue;
             }
+            if (name == "--trace-frames")
+            {
+                options = options with { TraceFrames = true };
+                continue;
+            }
             if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))
             {
                 error = $"Unknown argument '{name}'.";
@@ -46,12 +53,22 @@ public static class ArgumentParser
             switch (name)
             {
                 case "--data-dir":
+                    if (string.IsNullOrWhiteSpace(value))
+                    {
+                        error = "--data-dir takes a folder, not an empty path.";
+                        return false;
+                    }
                     options = options with { DataDirectory = value };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
                     break;
                 case "--scene":
+                    if (Array.IndexOf(Scenes.Checks.CheckScenes.Names, value) < 0)
+                    {
+                        error = $"--scene takes one of {string.Join(", ", Scenes.Checks.CheckScenes.Names)}, not '{value}'.";
+                        return false;
+                    }
                     options = options with { Scene = value };
                     break;
                 case "--liveops-url" or "--api-url":

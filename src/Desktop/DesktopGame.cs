@@ -12,22 +12,33 @@ public static class DesktopGame
     public const int Ok = 0;
     public const int Failed = 1;
 
-    public static int Run(LaunchOptions options)
+    /// <summary>Runs the game; <paramref name="readOnly"/> when the data folder holds a save but cannot be written.</summary>
+    public static int Run(LaunchOptions options, bool readOnly = false)
     {
         Log.AddSink(new ConsoleLogSink());
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"Unhandled exception: {e.ExceptionObject}");
         FileLogSink? file = null;
+        SessionMarker? session = null;
         try
         {
             var paths = options.DataDirectory is null ? AppPaths.FromEnvironment() : new AppPaths(options.DataDirectory);
-            file = new FileLogSink(paths.LogsFolder);
-            Log.AddSink(file);
+            file = OpenLogFile(paths);
             var version = typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
             Log.Info($"Pilferon {version} starting; data folder {paths.DataFolder}.");
+            if (readOnly) Log.Warning($"The data folder {paths.DataFolder} is read-only: the game starts from its save, but progress cannot be saved.");
+            // A check scene leaves the player's folder alone, the run marker included.
+            session = options.Scene is null ? SessionMarker.Begin(paths.DataFolder) : null;
             var captured = RunWindow(options, paths);
             Log.Info("Pilferon closed.");
+            session?.End();
             if (options.ScreenshotPath is null) return Ok;
             return captured && Log.ErrorCount == 0 ? Ok : Failed;
+        }
+        catch (DisplayUnavailableException exception)
+        {
+            Log.Error(exception.Message);
+            session?.End();
+            return Failed;
         }
         catch (Exception exception)
         {
@@ -41,6 +52,22 @@ public static class DesktopGame
                 Log.RemoveSink(file);
                 file.Dispose();
             }
+        }
+    }
+
+    // Without a log file the game still runs; the console keeps the log.
+    private static FileLogSink? OpenLogFile(AppPaths paths)
+    {
+        try
+        {
+            var file = new FileLogSink(paths.LogsFolder);
+            Log.AddSink(file);
+            return file;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file cannot be written in {paths.LogsFolder} ({exception.Message}); the log goes to the console only.");
+            return null;
         }
     }
 
@@ -71,9 +98,9 @@ public static class DesktopGame
             Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
-        if (options.Scene is null) Scenes.GameScenes.Start(host);
+        if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
         else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        return window.Run(host, screenshot);
+        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace().AfterFrame : null);
     }
 }

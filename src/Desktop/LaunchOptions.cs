@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Print a <see cref="FrameTrace"/> line after every frame (--trace-frames).</summary>
+    public bool TraceFrames { get; init; }
+
     /// <summary>The live-ops base address for this run; null keeps the build configuration's (empty).</summary>
     public string? LiveOpsUrl { get; init; }
 

@@ -7,7 +7,10 @@ using Texture = Engine.Rendering.Texture;
 
 namespace Engine.Raylib;
 
-/// <summary>Textures from PNG files and fonts from TTF files, loaded once per path and unloaded with the window.</summary>
+/// <summary>
+/// Textures from PNG files and fonts from TTF files, made once per path, read and uploaded when first
+/// drawn (or warmed ahead), and unloaded with the window.
+/// </summary>
 public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
 {
     private const int PlaceholderSize = 64;
@@ -16,58 +19,59 @@ public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
     private readonly Dictionary<(string, int), Font> m_fonts = [];
     private readonly List<Texture2D> m_owned = [];
     private readonly List<Raylib_cs.Font> m_ownedFonts = [];
+    private Texture2D? m_placeholder;
 
     internal RaylibAssetBackend() => DefaultFont = new Font("default", RL.GetFontDefault().BaseSize, RL.GetFontDefault());
 
     public Font DefaultFont { get; }
 
+    /// <summary>A texture of the PNG's size; its pixels are decoded and uploaded when it is first drawn or warmed.</summary>
     public Texture? LoadTexture(string fullPath)
     {
         if (m_textures.TryGetValue(fullPath, out var cached)) return cached;
-        var image = RL.LoadImage(fullPath);
-        if (!RL.IsImageValid(image))
+        if (!PngHeader.TryReadSize(fullPath, out var width, out var height))
         {
-            Log.Warning($"Image {fullPath} could not be decoded as a PNG.");
+            Log.Warning($"Image {fullPath} is not a readable PNG.");
             return null;
         }
-        var native = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        RL.SetTextureFilter(native, TextureFilter.Bilinear);
-        m_owned.Add(native);
-        var texture = new Texture(Path.GetFileName(fullPath), native.Width, native.Height, native);
+        var texture = new Texture(Path.GetFileName(fullPath), width, height, new DeferredNative(new RaylibTextureLoad(fullPath, this)));
         m_textures[fullPath] = texture;
         return texture;
     }
 
-    public Texture CreatePlaceholderTexture(string name)
-    {
-        var checks = PlaceholderSize / PlaceholderChecks;
-        var image = RL.GenImageChecked(PlaceholderSize, PlaceholderSize, checks, checks, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black);
-        var native = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        m_owned.Add(native);
-        return new Texture(name, native.Width, native.Height, native, isPlaceholder: true);
-    }
+    /// <summary>The placeholder's handle is made at its first draw too, so any thread may ask for it.</summary>
+    public Texture CreatePlaceholderTexture(string name) =>
+        new(name, PlaceholderSize, PlaceholderSize, new DeferredNative(new PlaceholderLoad(this)), isPlaceholder: true);
 
+    /// <summary>A font whose glyph page is rasterised and uploaded when it is first used or warmed.</summary>
     public Font? LoadFont(string fullPath, int baseSize)
     {
         if (m_fonts.TryGetValue((fullPath, baseSize), out var cached)) return cached;
-        var codepoints = FontCodepoints.All;
-        var native = RL.LoadFontEx(fullPath, baseSize, codepoints, codepoints.Length);
-        // Raylib hands back its built-in font when a file fails; that is a failure here.
-        if (!RL.IsFontValid(native) || native.Texture.Id == RL.GetFontDefault().Texture.Id)
-        {
-            Log.Warning($"Font {fullPath} could not be loaded.");
-            return null;
-        }
-        // Glyphs are rasterised large and drawn smaller: mipmaps keep small text smooth.
-        RL.GenTextureMipmaps(ref native.Texture);
-        RL.SetTextureFilter(native.Texture, TextureFilter.Trilinear);
-        m_ownedFonts.Add(native);
-        var font = new Font(Path.GetFileName(fullPath), native.BaseSize, native);
+        if (!File.Exists(fullPath)) return null;
+        var font = new Font(Path.GetFileName(fullPath), baseSize, new DeferredNative(new RaylibFontLoad(fullPath, baseSize, this)));
         m_fonts[(fullPath, baseSize)] = font;
         return font;
     }
+
+    /// <summary>The magenta checks drawn for anything that failed to load, made once.</summary>
+    internal Texture2D PlaceholderNative
+    {
+        get
+        {
+            if (m_placeholder is { } made) return made;
+            var checks = PlaceholderSize / PlaceholderChecks;
+            var image = RL.GenImageChecked(PlaceholderSize, PlaceholderSize, checks, checks, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black);
+            var native = RL.LoadTextureFromImage(image);
+            RL.UnloadImage(image);
+            Own(native);
+            m_placeholder = native;
+            return native;
+        }
+    }
+
+    internal void Own(Texture2D texture) => m_owned.Add(texture);
+
+    internal void Own(Raylib_cs.Font font) => m_ownedFonts.Add(font);
 
     public void Dispose()
     {
@@ -77,5 +81,15 @@ public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
         m_ownedFonts.Clear();
         m_textures.Clear();
         m_fonts.Clear();
+        m_placeholder = null;
+    }
+
+    private sealed class PlaceholderLoad(RaylibAssetBackend owner) : INativeLoad
+    {
+        public void Prepare()
+        {
+        }
+
+        public object? Create() => owner.PlaceholderNative;
     }
 }

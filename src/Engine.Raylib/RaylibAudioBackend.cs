@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Diagnostics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using Engine.Mathematics;
 
 namespace Engine.Raylib;
 
@@ -26,7 +27,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         get => m_masterVolume;
         set
         {
-            m_masterVolume = Math.Clamp(value, 0f, 1f);
+            m_masterVolume = Math.Clamp(Finite.Check(value, nameof(MasterVolume)), 0f, 1f);
             RL.SetMasterVolume(m_masterVolume);
         }
     }

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
@@ -32,19 +33,21 @@ public sealed class RaylibWindow : IDisposable
     public IAssetBackend Assets => m_assets;
     public IAudioBackend Audio { get; }
 
-    /// <summary>A resizable window of <paramref name="width"/>×<paramref name="height"/> pixels (logical = pixel: no high-DPI scaling).</summary>
+    /// <summary>
+    /// A resizable window of <paramref name="width"/>×<paramref name="height"/> pixels (logical = pixel: no
+    /// high-DPI scaling), made smaller with a log line when the screen cannot show that much. Throws
+    /// <see cref="DisplayUnavailableException"/> when there is no display to open it on.
+    /// </summary>
     public static RaylibWindow Open(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        // Raylib crashes rather than fails when there is no display to open a window on.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new InvalidOperationException("There is no display to open the window on (DISPLAY is not set); for a virtual one, run under xvfb-run -a.");
+        using var display = OperatingSystem.IsLinux() ? OpenLinuxDisplay() : null;
+        if (display is not null) (width, height) = Fit(width, height, display.ScreenWidth, display.ScreenHeight);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(width, height, Title);
-        if (!RL.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        if (!RL.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened on this display.");
         // Escape is the game's back key, not a way out.
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(TargetFps);
@@ -54,8 +57,9 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit or the screenshot is written,
     /// then shuts the host down. False when a requested screenshot could not be written.
+    /// <paramref name="afterFrame"/> is called once each frame is shown.
     /// </summary>
-    public bool Run(GameHost host, ScreenshotRequest? screenshot = null)
+    public bool Run(GameHost host, ScreenshotRequest? screenshot = null, Action<GameHost>? afterFrame = null)
     {
         var frames = 0;
         var captured = false;
@@ -66,12 +70,31 @@ public sealed class RaylibWindow : IDisposable
             var capture = screenshot is not null && frames == screenshot.AfterFrames;
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
             host.RunFrame(RL.GetFrameTime());
+            afterFrame?.Invoke(host);
             if (!capture) continue;
             captured = Renderer.CaptureSucceeded;
             break;
         }
         host.Shutdown();
         return screenshot is null || captured;
+    }
+
+    // Raylib crashes rather than fails without a display, so the X display is opened first; a
+    // Wayland-only session has no such check.
+    private static X11Display? OpenLinuxDisplay()
+    {
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(name)) return X11Display.Open(name);
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
+        throw new DisplayUnavailableException("There is no display to open the window on (DISPLAY is not set); for a virtual one, run under xvfb-run -a.");
+    }
+
+    private static (int Width, int Height) Fit(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight)) return (width, height);
+        var fitted = (Math.Min(width, screenWidth), Math.Min(height, screenHeight));
+        Log.Warning($"A window of {width}x{height} does not fit the screen of {screenWidth}x{screenHeight}; it opens at {fitted.Item1}x{fitted.Item2}.");
+        return fitted;
     }
 
     public void Dispose()

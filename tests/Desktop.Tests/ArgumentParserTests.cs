@@ -15,6 +15,7 @@ public sealed class ArgumentParserTests
         { ["--liveops-url", "https://127.0.0.1:8443/api", "--api-url", "http://127.0.0.1:8080"],
             new LaunchOptions { LiveOpsUrl = "https://127.0.0.1:8443/api", ApiUrl = "http://127.0.0.1:8080" } },
         { ["--scene", "InterfaceCheck"], new LaunchOptions { Scene = "InterfaceCheck" } },
+        { ["--trace-frames", "--window", "540x960"], new LaunchOptions { TraceFrames = true } },
     };
 
     [Theory]

@@ -1,22 +1,21 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 
 namespace Desktop.Tests;
 
 /// <summary>Starts the built game in a real window on a virtual display and checks what it drew and logged.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowSmokeTests : IDisposable
 {
-    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(60);
     private readonly string m_dataFolder = Path.Combine(Path.GetTempPath(), "pilferon-smoke-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
     public void Renders_the_title_screen_writes_a_screenshot_and_exits_cleanly()
     {
-        var xvfbRun = XvfbRun();
         var shot = Path.Combine(m_dataFolder, "shot.png");
 
-        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(),
-            "--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "30", "--window", "540x960");
+        // The boot reads its files on a worker while the first frames show the bare background: the
+        // consent question comes up some frames later.
+        var (exitCode, output) = Run("--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "120", "--window", "540x960");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
         Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");
@@ -27,15 +26,15 @@ public sealed class WindowSmokeTests : IDisposable
         AssertNoLoggedErrors();
         // Leaving after the screenshot goes through the host's shutdown, which writes the settings.
         Assert.True(File.Exists(Path.Combine(m_dataFolder, "prefs.json")), "The settings were not saved on the way out.");
+        Assert.False(File.Exists(Path.Combine(m_dataFolder, SessionMarker.FileName)), "A clean close left the run marker behind.");
     }
 
     [Fact]
     public void Renders_the_interface_check_scene_with_its_sliced_art_and_no_errors()
     {
-        var xvfbRun = XvfbRun();
         var shot = Path.Combine(m_dataFolder, "interface.png");
 
-        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+        var (exitCode, output) = Run("--data-dir", m_dataFolder,
             "--screenshot", shot, "--frames", "30", "--window", "540x960", "--scene", Scenes.Checks.CheckScenes.Interface);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
@@ -52,7 +51,6 @@ public sealed class WindowSmokeTests : IDisposable
     [MemberData(nameof(CheckSceneNames))]
     public void A_check_scene_draws_logs_no_error_and_leaves_the_players_save_alone(string scene)
     {
-        var xvfbRun = XvfbRun();
         var save = Path.Combine(m_dataFolder, "Data", "Json", "JsonData.json");
         var prefs = Path.Combine(m_dataFolder, "prefs.json");
         Directory.CreateDirectory(Path.GetDirectoryName(save)!);
@@ -62,7 +60,7 @@ public sealed class WindowSmokeTests : IDisposable
         File.WriteAllText(prefs, savedPrefs);
         var shot = Path.Combine(m_dataFolder, scene + ".png");
 
-        var (exitCode, output) = Run(xvfbRun, "-a", DotnetHost(), GameAssembly(), "--data-dir", m_dataFolder,
+        var (exitCode, output) = Run("--data-dir", m_dataFolder,
             "--screenshot", shot, "--frames", "90", "--window", "540x960", "--scene", scene);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}.\n{output}");
@@ -80,31 +78,11 @@ public sealed class WindowSmokeTests : IDisposable
         if (Directory.Exists(m_dataFolder)) Directory.Delete(m_dataFolder, recursive: true);
     }
 
-    private static (int ExitCode, string Output) Run(string fileName, params string[] args)
+    private static (int ExitCode, string Output) Run(params string[] args)
     {
-        var start = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(s_timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not exit within {s_timeout.TotalSeconds} s.");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, $"stdout:\n{stdout.Result}\nstderr:\n{stderr.Result}");
+        var result = GameProcess.RunWindowed(args);
+        return (result.ExitCode, result.Output);
     }
-
-    /// <summary>The game is built beside the tests, since this project references it.</summary>
-    private static string GameAssembly()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "Pilferon.dll");
-        Assert.True(File.Exists(path), $"Pilferon.dll is not in the test output folder {AppContext.BaseDirectory}.");
-        return path;
-    }
-
-    private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
 
     private void AssertNoLoggedErrors()
     {
@@ -113,20 +91,6 @@ public sealed class WindowSmokeTests : IDisposable
         var errors = File.ReadLines(log).Where(line => line.Contains("[ERROR]", StringComparison.Ordinal)).ToList();
         Assert.True(errors.Count == 0, "The log has errors:\n" + string.Join('\n', errors));
     }
-
-    private static string XvfbRun()
-    {
-        var path = FindOnPath("xvfb-run");
-        Assert.True(path is not null,
-            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
-            "installs it with the other packages (see README.md).");
-        return path!;
-    }
-
-    private static string? FindOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Select(folder => Path.Combine(folder, program))
-            .FirstOrDefault(File.Exists);
 
     private static (int Width, int Height) ReadPngSize(string path)
     {

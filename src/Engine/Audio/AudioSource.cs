@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.SceneGraph;
 
 namespace Engine.Audio;
@@ -27,13 +28,13 @@ public sealed class AudioSource : Component
     public float Volume
     {
         get => m_volume;
-        set { m_volume = Math.Clamp(value, 0f, 1f); if (m_voice is not null) m_voice.Volume = m_volume; }
+        set { m_volume = Math.Clamp(Finite.Check(value, nameof(Volume)), 0f, 1f); if (m_voice is not null) m_voice.Volume = m_volume; }
     }
 
     public float Pitch
     {
         get => m_pitch;
-        set { m_pitch = value; if (m_voice is not null) m_voice.Pitch = value; }
+        set { m_pitch = Finite.Check(value, nameof(Pitch)); if (m_voice is not null) m_voice.Pitch = value; }
     }
 
     public bool Loop
@@ -49,7 +50,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (m_clip is null) return;
-        m_voice ??= Host.Audio.CreateVoice(m_clip);
+        m_voice ??= World.RequireSystem<IAudioBackend>().CreateVoice(m_clip);
         m_voice.Volume = m_volume;
         m_voice.Pitch = m_pitch;
         m_voice.Loop = m_loop;
@@ -63,7 +64,7 @@ public sealed class AudioSource : Component
         var voice = m_oneShots.Find(static v => !v.IsPlaying);
         if (voice is null)
         {
-            voice = Host.Audio.CreateVoice(clip);
+            voice = World.RequireSystem<IAudioBackend>().CreateVoice(clip);
             m_oneShots.Add(voice);
         }
         voice.Volume = Math.Clamp(m_volume * volumeScale, 0f, 1f);

@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.Audio;
 
 /// <summary>No sound device: clips load with their lengths, voices keep their settings and play nothing.</summary>
@@ -5,7 +7,11 @@ public sealed class SilentAudioBackend : IAudioBackend
 {
     public bool IsAvailable => false;
 
-    public float MasterVolume { get; set; } = 1f;
+    public float MasterVolume
+    {
+        get;
+        set => field = Finite.Check(value, nameof(MasterVolume));
+    } = 1f;
 
     public AudioClip? LoadClip(string fullPath) =>
         WavInfo.TryReadLength(fullPath, out var seconds) ? new AudioClip(Path.GetFileNameWithoutExtension(fullPath), seconds) : null;

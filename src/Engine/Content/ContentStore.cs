@@ -16,7 +16,7 @@ public sealed class ContentStore
     private readonly IAssetBackend m_assets;
     private readonly IAudioBackend m_audio;
     private readonly Dictionary<string, Texture> m_textures = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string, int), Font> m_fonts = [];
+    private readonly Dictionary<string, Font> m_fonts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> m_clips = new(StringComparer.Ordinal);
     private SpriteAtlas? m_sprites;
     private Texture? m_placeholder;
@@ -104,17 +104,23 @@ public sealed class ContentStore
     /// <summary>The one loud stand-in texture for anything that failed to load.</summary>
     public Texture PlaceholderTexture => m_placeholder ??= m_assets.CreatePlaceholderTexture("placeholder");
 
-    /// <summary>A font at a base pixel size; falls back to the backend's font with a log line.</summary>
-    public Font LoadFont(string resourcePath, int baseSize)
+    /// <summary>
+    /// The one size every font is rasterised at, drawn scaled through mipmaps. It covers the largest
+    /// text of the default window (a 52-unit title is 35 px there) with room for larger windows.
+    /// </summary>
+    public const int FontRasterSize = 64;
+
+    /// <summary>A font; falls back to the backend's font with a log line.</summary>
+    public Font LoadFont(string resourcePath)
     {
-        if (m_fonts.TryGetValue((resourcePath, baseSize), out var cached)) return cached;
-        var font = File.Exists(FullPath(resourcePath)) ? m_assets.LoadFont(FullPath(resourcePath), baseSize) : null;
+        if (m_fonts.TryGetValue(resourcePath, out var cached)) return cached;
+        var font = File.Exists(FullPath(resourcePath)) ? m_assets.LoadFont(FullPath(resourcePath), FontRasterSize) : null;
         if (font is null)
         {
             Log.Error($"Font {resourcePath} is missing or unreadable; the built-in font is used instead.");
             font = m_assets.DefaultFont;
         }
-        m_fonts[(resourcePath, baseSize)] = font;
+        m_fonts[resourcePath] = font;
         return font;
     }
 

@@ -14,6 +14,9 @@ public sealed class SpriteAtlas
 {
     public const string IndexPath = "Art/sprites.json";
 
+    // A bad entry is quoted in its log line up to this many characters.
+    private const int ShownEntryLength = 160;
+
     private readonly Dictionary<string, Sprite> m_sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> m_reportedMissing = new(StringComparer.Ordinal);
     private readonly Func<Texture> m_placeholder;
@@ -45,24 +48,25 @@ public sealed class SpriteAtlas
             Log.Warning($"No art index at {indexPath}; every sprite is a placeholder.");
             return atlas;
         }
-        if (content.ReadJson(indexPath) is not JObject root || root["sprites"] is not JArray sprites) return atlas;
-        var folder = Path.GetDirectoryName(indexPath)?.Replace('\\', '/') ?? "";
-        foreach (var entry in sprites.OfType<JObject>())
+        var index = content.ReadJson(indexPath);
+        if (index is not JObject root || root["sprites"] is not JArray sprites)
         {
-            var name = (string?)entry["name"];
-            var file = (string?)entry["atlas"];
-            if (string.IsNullOrEmpty(name) || string.IsNullOrEmpty(file))
+            // A file that is no JSON at all was logged by the reader.
+            if (index is not null) Log.Error($"{indexPath} holds no \"sprites\" list; every sprite is a placeholder.");
+            return atlas;
+        }
+        var folder = Path.GetDirectoryName(indexPath)?.Replace('\\', '/') ?? "";
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            if (SpriteIndexEntry.Read(sprites[i], content, folder, out var problem) is not { } entry)
             {
-                Log.Error($"{indexPath}: a sprite entry without a name or atlas is skipped.");
+                var text = sprites[i].ToString(Newtonsoft.Json.Formatting.None);
+                if (text.Length > ShownEntryLength) text = text[..ShownEntryLength] + "…";
+                Log.Error($"{indexPath}: sprite entry {i} {text} is skipped: {problem}; a placeholder is drawn instead.");
                 continue;
             }
-            var texture = content.LoadTexture(folder.Length > 0 ? $"{folder}/{file}" : file);
-            var rect = new RectF((float?)entry["x"] ?? 0, (float?)entry["y"] ?? 0, (float?)entry["w"] ?? 0, (float?)entry["h"] ?? 0);
-            var pivot = new Vector2((float?)entry["pivotX"] ?? 0.5f, (float?)entry["pivotY"] ?? 0.5f);
-            var border = entry["border"] is JArray b && b.Count == 4
-                ? new Vector4((float)b[0], (float)b[1], (float)b[2], (float)b[3])
-                : Vector4.Zero;
-            atlas.m_sprites[name] = new Sprite(name, texture, rect, pivot, (float?)entry["ppu"] ?? Sprite.DefaultPixelsPerUnit, border);
+            var texture = content.LoadTexture(entry.AtlasPath);
+            atlas.m_sprites[entry.Name] = new Sprite(entry.Name, texture, entry.Rect, entry.Pivot, entry.PixelsPerUnit, entry.Border);
         }
         return atlas;
     }

@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Content;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.SceneGraph;
 using Engine.Scenes;
 using Engine.Services;
 using Engine.Storage;
@@ -19,6 +20,7 @@ public sealed class GameHost
 {
     private readonly IInputSource m_input;
     private readonly RenderContext m_renderContext;
+    private readonly RenderSystem m_rendering;
     private bool m_hasFocus = true;
     private bool m_paused;
     private bool m_shutDown;
@@ -30,13 +32,20 @@ public sealed class GameHost
         Audio = options.Audio;
         Paths = options.Paths;
         Clock = options.Clock;
-        World = new World(this);
+        World = new World();
         World.Time.MaximumDeltaTime = options.MaximumDeltaTime;
+        m_rendering = new RenderSystem();
+        World.SetSystem(this);
+        World.SetSystem(m_rendering);
+        World.SetSystem(Renderer);
+        World.SetSystem(Audio);
+        World.SetSystem(Pointer);
+        World.SetSystem<ITweenRunner>(new TweenRunner());
         Content = new ContentStore(options.ContentRoot, options.Assets, options.Audio);
-        Scenes = new SceneLoader(this);
+        Scenes = new SceneLoader(World);
         Files = new FileStorage(Paths);
         Preferences = new KeyValueStore(Paths.PreferencesFile);
-        m_renderContext = new RenderContext(this);
+        m_renderContext = new RenderContext(Renderer);
         Services.Set(Clock);
     }
 
@@ -57,10 +66,14 @@ public sealed class GameHost
     public ServiceRegistry Services { get; } = new();
 
     /// <summary>The tween system, stepped in the tweens phase and killed on every scene load; tests may swap in a fake.</summary>
-    public ITweenRunner Tweens { get; set; } = new TweenRunner();
+    public ITweenRunner Tweens
+    {
+        get => World.RequireSystem<ITweenRunner>();
+        set => World.SetSystem(value);
+    }
 
-    /// <summary>Routes the pointer to interface and world objects; none until one is installed.</summary>
-    public IPointerRouter? PointerRouter { get; set; }
+    /// <summary>Routes the pointer to interface and world objects; none until one is installed in the world.</summary>
+    public IPointerRouter? PointerRouter => World.GetSystem<IPointerRouter>();
 
     public bool HasFocus => m_hasFocus;
 
@@ -84,7 +97,7 @@ public sealed class GameHost
         Begin(FramePhase.Input);
         components.Commit();
         Pointer.Apply(m_input.Poll());
-        PointerRouter?.Route(this);
+        PointerRouter?.Route(Pointer);
 
         Begin(FramePhase.Update);
         components.Commit();
@@ -110,7 +123,7 @@ public sealed class GameHost
         components.Commit();
 
         Begin(FramePhase.Render);
-        World.Rendering.Render(this, m_renderContext);
+        m_rendering.Render(m_renderContext);
         Audio.Update();
     }
 

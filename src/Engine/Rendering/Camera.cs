@@ -11,11 +11,13 @@ namespace Engine.Rendering;
 public sealed class Camera : Component
 {
     private float m_orthographicSize = 5f;
+    // Read for every point converted; the host's renderer never changes.
+    private IRenderer? m_renderer;
 
     public float OrthographicSize
     {
         get => m_orthographicSize;
-        set => m_orthographicSize = value > 0f ? value
+        set => m_orthographicSize = Finite.Check(value, nameof(OrthographicSize)) > 0f ? value
             : throw new ArgumentOutOfRangeException(nameof(value), value, "Orthographic size must be above 0.");
     }
 
@@ -24,9 +26,9 @@ public sealed class Camera : Component
     /// <summary>With several cameras the lowest depth is the main one.</summary>
     public int Depth { get; set; }
 
-    public int PixelWidth => Host.Renderer.ScreenWidth;
+    public int PixelWidth => Renderer.ScreenWidth;
 
-    public int PixelHeight => Host.Renderer.ScreenHeight;
+    public int PixelHeight => Renderer.ScreenHeight;
 
     public float PixelsPerUnit => PixelHeight / (2f * m_orthographicSize);
 
@@ -50,6 +52,8 @@ public sealed class Camera : Component
             centre.Y + (PixelHeight * 0.5f - screen.Y) / PixelsPerUnit,
             0f);
     }
+
+    private IRenderer Renderer => m_renderer ??= World.Renderer;
 
     /// <summary>The visible world rectangle (minimum corner bottom-left).</summary>
     public RectF VisibleWorldRect

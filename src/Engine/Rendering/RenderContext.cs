@@ -1,16 +1,13 @@
 using System.Numerics;
-using Engine.Hosting;
 
 namespace Engine.Rendering;
 
 /// <summary>What a drawable needs to draw itself this frame.</summary>
 public sealed class RenderContext
 {
-    internal RenderContext(GameHost host) => Host = host;
+    internal RenderContext(IRenderer renderer) => Renderer = renderer;
 
-    public GameHost Host { get; }
-
-    public IRenderer Renderer => Host.Renderer;
+    public IRenderer Renderer { get; }
 
     /// <summary>The camera of this frame; null when the scene has none (world drawables are skipped).</summary>
     public Camera? Camera { get; internal set; }

@@ -1,13 +1,14 @@
 using Engine.Diagnostics;
-using Engine.Hosting;
+using Engine.SceneGraph;
 
 namespace Engine.Rendering;
 
 /// <summary>
 /// The render phase: clears to the main camera's colour, draws world drawables back to front through
-/// that camera, then screen drawables. Sorting is allocation-free; ties keep wake order.
+/// that camera, then screen drawables. Sorting is allocation-free; ties keep wake order. Installed in
+/// the world, it picks the drawables and cameras out of the components that wake.
 /// </summary>
-internal sealed class RenderSystem
+internal sealed class RenderSystem : IComponentHook
 {
     private readonly List<Drawable> m_drawables = [];
     private readonly List<Camera> m_cameras = [];
@@ -17,24 +18,31 @@ internal sealed class RenderSystem
     private readonly Comparison<Drawable> m_compare;
     private long m_sequence;
 
-    public RenderSystem(SortingLayers layers)
+    public RenderSystem()
     {
-        m_order = new DrawOrder(layers);
+        m_order = new DrawOrder(SortingLayers);
         m_compare = m_order.Compare;
     }
 
-    public void Register(Drawable drawable)
-    {
-        drawable.Sequence = m_sequence++;
-        m_drawables.Add(drawable);
-    }
+    public SortingLayers SortingLayers { get; } = new();
 
-    public void Register(Camera camera) => m_cameras.Add(camera);
+    /// <summary>The rendering system of <paramref name="world"/>; the host installs it before any scene is built.</summary>
+    public static RenderSystem Of(World world) => world.RequireSystem<RenderSystem>();
+
+    public void ComponentAwoke(Component component)
+    {
+        if (component is Drawable drawable)
+        {
+            drawable.Sequence = m_sequence++;
+            m_drawables.Add(drawable);
+        }
+        else if (component is Camera camera) m_cameras.Add(camera);
+    }
 
     /// <summary>The draw order (back to front), for hit tests that must agree with it.</summary>
     public IComparer<Drawable> Order => m_order;
 
-    public void DropDestroyed()
+    public void DestroysCommitted()
     {
         m_drawables.RemoveAll(static d => d.IsDestroyed);
         m_cameras.RemoveAll(static c => c.IsDestroyed);
@@ -55,11 +63,11 @@ internal sealed class RenderSystem
         }
     }
 
-    public void Render(GameHost host, RenderContext context)
+    public void Render(RenderContext context)
     {
         var camera = MainCamera;
         context.Camera = camera;
-        host.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
+        context.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
         m_frame.Clear();
         for (var i = 0; i < m_drawables.Count; i++)
         {
@@ -79,7 +87,7 @@ internal sealed class RenderSystem
                 Log.Exception(exception, $"{drawable.GetType().Name}.Draw on '{drawable.SceneObject.Name}'");
             }
         }
-        host.Renderer.EndFrame();
+        context.Renderer.EndFrame();
     }
 
     private sealed class DrawOrder(SortingLayers layers) : IComparer<Drawable>

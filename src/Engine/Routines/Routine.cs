@@ -1,10 +1,9 @@
 using System.Collections;
-using Engine.SceneGraph;
 
 namespace Engine.Routines;
 
 /// <summary>
-/// A running iterator owned by a component. Yield <c>null</c> for the next frame, an
+/// A running iterator owned by a component (through <see cref="IRoutineOwner"/>). Yield <c>null</c> for the next frame, an
 /// <see cref="IRoutineWait"/> (see <see cref="Wait"/>), <see cref="Wait.EndOfFrame"/>, another
 /// iterator (run inline) or a <see cref="Routine"/> (wait for it to finish).
 /// </summary>
@@ -12,13 +11,13 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> m_stack = new();
 
-    internal Routine(Component owner, IEnumerator body)
+    internal Routine(IRoutineOwner owner, IEnumerator body)
     {
         Owner = owner;
         m_stack.Push(body);
     }
 
-    public Component Owner { get; }
+    internal IRoutineOwner Owner { get; }
 
     public bool IsRunning { get; private set; } = true;
 

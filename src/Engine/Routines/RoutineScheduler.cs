@@ -72,7 +72,7 @@ internal sealed class RoutineScheduler(Time time)
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, $"Routine of {routine.Owner.GetType().Name} on '{routine.Owner.SceneObject.Name}'");
+                Log.Exception(exception, $"Routine of {routine.Owner.RoutineOwnerName}");
                 routine.Stop();
                 return;
             }
@@ -99,7 +99,7 @@ internal sealed class RoutineScheduler(Time time)
                     return;
                 default:
                     if (!ReferenceEquals(top.Current, Wait.EndOfFrame))
-                        Log.Warning($"Routine of {routine.Owner.GetType().Name} yielded {top.Current}; treated as the next frame.");
+                        Log.Warning($"Routine of {routine.Owner.RoutineOwnerName} yielded {top.Current}; treated as the next frame.");
                     Park(routine, ReferenceEquals(top.Current, Wait.EndOfFrame) ? Wait.EndOfFrame : s_nextFrame);
                     return;
             }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Hosting;
 using Engine.Routines;
 using Engine.Timing;
 
@@ -12,7 +11,7 @@ namespace Engine.SceneGraph;
 /// its first Update, Update and LateUpdate every frame while active, OnDestroy once at the end of the
 /// frame it was destroyed in. Focus, pause and quit notifications reach every awake component.
 /// </summary>
-public abstract class Component
+public abstract class Component : IRoutineOwner
 {
     private bool m_enabled = true;
     private bool m_hasStarted;
@@ -30,8 +29,6 @@ public abstract class Component
     /// <summary>The world this component lives in. Throws while the object is detached.</summary>
     public World World => SceneObject.World ?? throw new InvalidOperationException(
         $"{GetType().Name} on '{SceneObject.Name}' is not in a live scene yet (state {State}); attach its object first.");
-
-    public GameHost Host => World.Host;
 
     public Time Time => World.Time;
 
@@ -96,7 +93,9 @@ public abstract class Component
         m_routines.Clear();
     }
 
-    internal void ForgetRoutine(Routine routine) => m_routines.Remove(routine);
+    string IRoutineOwner.RoutineOwnerName => $"{GetType().Name} on '{SceneObject.Name}'";
+
+    void IRoutineOwner.ForgetRoutine(Routine routine) => m_routines.Remove(routine);
 
     internal void Attach()
     {

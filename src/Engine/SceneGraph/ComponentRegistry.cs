@@ -7,9 +7,9 @@ namespace Engine.SceneGraph;
 /// <summary>
 /// The components the frame loop calls. Newcomers wait in a pending list that is committed between
 /// phases, so the loops below never iterate a list that their bodies change. Only types that
-/// override Update or LateUpdate are listed for them.
+/// override Update or LateUpdate are listed for them. The world's hooks hear of every newcomer.
 /// </summary>
-internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
+internal sealed class ComponentRegistry(List<IComponentHook> hooks)
 {
     private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> s_overrides = new();
 
@@ -30,8 +30,7 @@ internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
     {
         m_pending.Add(component);
         m_all.Add(component);
-        if (component is Rendering.Drawable drawable) rendering.Register(drawable);
-        else if (component is Rendering.Camera camera) rendering.Register(camera);
+        for (var i = 0; i < hooks.Count; i++) hooks[i].ComponentAwoke(component);
     }
 
     public void QueueStart(Component component) => m_startQueue.Add(component);
@@ -59,7 +58,7 @@ internal sealed class ComponentRegistry(Rendering.RenderSystem rendering)
             m_lateUpdaters.RemoveAll(static c => c.IsDestroyed);
             m_all.RemoveAll(static c => c.IsDestroyed);
             m_startQueue.RemoveAll(static c => c.IsDestroyed);
-            rendering.DropDestroyed();
+            for (var i = 0; i < hooks.Count; i++) hooks[i].DestroysCommitted();
             m_hasDestroyed = false;
         }
     }

@@ -1,5 +1,3 @@
-using Engine.Hosting;
-
 namespace Engine.SceneGraph;
 
 /// <summary>A named set of root objects inside a world, kept in order.</summary>

@@ -1,5 +1,3 @@
-using Engine.Hosting;
-
 namespace Engine.SceneGraph;
 
 /// <summary>

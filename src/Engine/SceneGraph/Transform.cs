@@ -25,19 +25,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => m_localPosition;
-        set { m_localPosition = value; MarkDirty(); }
+        set { m_localPosition = Finite.Check(value, nameof(LocalPosition)); MarkDirty(); }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => m_localEulerAngles;
-        set { m_localEulerAngles = value; MarkDirty(); }
+        set { m_localEulerAngles = Finite.Check(value, nameof(LocalEulerAngles)); MarkDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => m_localScale;
-        set { m_localScale = value; MarkDirty(); }
+        set { m_localScale = Finite.Check(value, nameof(LocalScale)); MarkDirty(); }
     }
 
     public Matrix4x4 LocalToWorld
@@ -59,14 +59,22 @@ public sealed class Transform
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent is { } parent ? Vector3.Transform(value, parent.WorldToLocal) : value;
+        set
+        {
+            Finite.Check(value, nameof(Position));
+            LocalPosition = Parent is { } parent ? Vector3.Transform(value, parent.WorldToLocal) : value;
+        }
     }
 
     /// <summary>World Euler angles; exact for the rotations about z that a 2D game uses.</summary>
     public Vector3 EulerAngles
     {
         get => Parent is { } parent ? parent.EulerAngles + m_localEulerAngles : m_localEulerAngles;
-        set => LocalEulerAngles = Parent is { } parent ? value - parent.EulerAngles : value;
+        set
+        {
+            Finite.Check(value, nameof(EulerAngles));
+            LocalEulerAngles = Parent is { } parent ? value - parent.EulerAngles : value;
+        }
     }
 
     /// <summary>World scale, ignoring skew from rotated parents.</summary>

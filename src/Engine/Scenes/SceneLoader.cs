@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.SceneGraph;
+using Engine.Tweens;
 
 namespace Engine.Scenes;
 
@@ -10,11 +10,11 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed class SceneLoader
 {
-    private readonly GameHost m_host;
+    private readonly World m_world;
     private readonly Dictionary<string, Action<Scene>> m_builders = new(StringComparer.Ordinal);
     private SceneLoadOperation? m_pending;
 
-    internal SceneLoader(GameHost host) => m_host = host;
+    internal SceneLoader(World world) => m_world = world;
 
     /// <summary>True from a load request until the new scene is active.</summary>
     public bool IsLoading => m_pending is not null;
@@ -64,8 +64,8 @@ public sealed class SceneLoader
         }
         if (!operation.AllowSceneActivation) return;
         m_pending = null;
-        m_host.Tweens.KillAll();
-        m_host.World.SwapScene(operation.SceneName, m_builders[operation.SceneName]);
+        m_world.Tweens.KillAll();
+        m_world.SwapScene(operation.SceneName, m_builders[operation.SceneName]);
         operation.Complete();
     }
 }

@@ -12,18 +12,22 @@ public static class AtomicFile
 
     public static string BackupPath(string path) => path + ".bak";
 
+    public static string TempPath(string path) => path + ".tmp";
+
     public static void WriteAllText(string path, string text, bool keepBackup = false)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
-        var temp = path + ".tmp";
+        var temp = TempPath(path);
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             var bytes = s_utf8.GetBytes(text);
             stream.Write(bytes, 0, bytes.Length);
             stream.Flush(flushToDisk: true);
         }
-        if (keepBackup && File.Exists(path)) File.Copy(path, BackupPath(path), overwrite: true);
+        // The backup rotates by rename, never by copy: at every instant the file, its backup or the
+        // flushed temp file is whole (between the two renames the temp file is the newest).
+        if (keepBackup && File.Exists(path)) File.Move(path, BackupPath(path), overwrite: true);
         File.Move(temp, path, overwrite: true);
     }
 

@@ -80,10 +80,10 @@ public sealed class KeyValueStore
         }
     }
 
-    private void Set(string key, object value)
+    private void Set<T>(string key, T value) where T : notnull
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        if (m_values.TryGetValue(key, out var old) && old is T same && EqualityComparer<T>.Default.Equals(same, value)) return;
         m_values[key] = value;
         m_dirty = true;
     }
@@ -94,9 +94,9 @@ public sealed class KeyValueStore
         try
         {
             var root = JObject.Parse(File.ReadAllText(m_path));
-            Read(root["ints"], token => token.Type == JTokenType.Integer ? (object)token.Value<int>() : null);
-            Read(root["floats"], token => token.Type is JTokenType.Float or JTokenType.Integer ? token.Value<float>() : null);
-            Read(root["strings"], token => token.Type == JTokenType.String ? token.Value<string>() : null);
+            Read(root["ints"], "an int", token => token is JValue { Value: long number } && number is >= int.MinValue and <= int.MaxValue ? (int)number : null);
+            Read(root["floats"], "a float", token => token is JValue { Value: double or long } && token.Value<float>() is var number && float.IsFinite(number) ? number : null);
+            Read(root["strings"], "a string", token => token.Type == JTokenType.String ? token.Value<string>() : null);
         }
         catch (Exception exception) when (exception is JsonException or IOException or InvalidCastException or OverflowException or UnauthorizedAccessException)
         {
@@ -106,12 +106,14 @@ public sealed class KeyValueStore
         }
     }
 
-    private void Read(JToken? section, Func<JToken, object?> convert)
+    /// <summary>Reads one kind's entries; a value of another type is dropped with one line naming its key.</summary>
+    private void Read(JToken? section, string kind, Func<JToken, object?> convert)
     {
         if (section is not JObject entries) return;
         foreach (var (key, token) in entries)
         {
             if (token is not null && convert(token) is { } value) m_values[key] = value;
+            else Log.Warning($"Settings file {m_path}: '{key}' is not {kind} ({token?.ToString(Formatting.None)}); it is dropped.");
         }
     }
 

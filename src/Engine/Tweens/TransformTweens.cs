@@ -55,11 +55,11 @@ public static class TransformTweens
         float randomness = 90f, bool fadeOut = true) =>
         transform.ShakeRotation(duration, new Vector3(strength), vibrato, randomness, fadeOut);
 
-    internal static TweenRunner RunnerOf(Transform transform) => RunnerOf(transform.SceneObject);
+    internal static ITweenRunner RunnerOf(Transform transform) => RunnerOf(transform.SceneObject);
 
-    /// <summary>The runner of the host an object lives in; tweens need a live object.</summary>
-    internal static TweenRunner RunnerOf(SceneObject owner) =>
-        owner.World is { } world ? TweenRunner.Of(world.Host) : throw new InvalidOperationException(
+    /// <summary>The runner of the world an object lives in; tweens need a live object.</summary>
+    internal static ITweenRunner RunnerOf(SceneObject owner) =>
+        owner.World is { } world ? world.Tweens : throw new InvalidOperationException(
             $"'{owner.Name}' is not in a live scene{(owner.IsDestroyed ? " (destroyed)" : "")}; tween it once it is added to a scene.");
 
     private static T Bind<T>(Transform transform, T tween) where T : Tween => tween.SetTarget(transform);

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Timing;
 
 namespace Engine.Tweens;
 
 /// <summary>
-/// The tweens of one host (<c>TweenRunner.Of(host)</c>). The host steps it once a frame in the tweens phase;
+/// The tweens of one host (<c>World.Tweens</c>). The host steps it once a frame in the tweens phase;
 /// each tween moves by game time or, when set to real time, by unscaled time. A tween created before
 /// that phase moves in the same frame; one created by a tween's callback moves from the next frame.
 /// Every scene load kills them all. Stepping allocates nothing.
@@ -32,11 +31,6 @@ public sealed class TweenRunner : ITweenRunner
             return count;
         }
     }
-
-    /// <summary>The runner installed in <paramref name="host"/> (the default one).</summary>
-    public static TweenRunner Of(GameHost host) =>
-        host.Tweens as TweenRunner ?? throw new InvalidOperationException(
-            $"The host's tween system is a {host.Tweens.GetType().Name}, not a {nameof(TweenRunner)}; tweens cannot be made on it.");
 
     public Tweener<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
         Add(new Tweener<float>(this, getter, setter, endValue, duration));
@@ -94,7 +88,7 @@ public sealed class TweenRunner : ITweenRunner
         if (!m_updating) m_tweens.Clear();
     }
 
-    void ITweenRunner.Update(Time time) => Update(time.DeltaTime, time.UnscaledDeltaTime);
+    public void Update(Time time) => Update(time.DeltaTime, time.UnscaledDeltaTime);
 
     /// <summary>Steps every playing tween by game or real seconds; the host calls it once per frame.</summary>
     public void Update(float gameDelta, float realDelta)

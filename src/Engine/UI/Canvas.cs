@@ -65,9 +65,9 @@ public sealed class Canvas : Drawable
 
     protected override void Awake() => _ = RectTransform;
 
-    protected override void OnEnable() => EventSystem.Of(Host).Add(this);
+    protected override void OnEnable() => EventSystem.Of(World).Add(this);
 
-    protected override void OnDisable() => EventSystem.Of(Host).Remove(this);
+    protected override void OnDisable() => EventSystem.Of(World).Remove(this);
 
     protected override void Draw(RenderContext context)
     {
@@ -94,7 +94,7 @@ public sealed class Canvas : Drawable
     /// <summary>Sizes a screen canvas to the window and maps the canvas onto the screen.</summary>
     private void UpdateSpace()
     {
-        var renderer = Host.Renderer;
+        var renderer = World.Renderer;
         if (RenderMode == CanvasRenderMode.ScreenSpace)
         {
             var scaler = SceneObject.GetComponent<CanvasScaler>();

@@ -1,5 +1,5 @@
 using Engine.Diagnostics;
-using Engine.Hosting;
+using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -7,7 +7,7 @@ using Engine.SceneGraph;
 namespace Engine.UI;
 
 /// <summary>
-/// The one pointer router of a host. Each frame, after the pointer is read, it finds what is under
+/// The one pointer router of a world. Each frame, after the pointer is read, it finds what is under
 /// the pointer: the topmost interface graphic that takes the pointer (canvases from the front, then
 /// the last drawn in each), else the nearest world collider; a graphic hit hides the world behind it.
 /// It then tells handlers, found from the hit object upwards: enter and exit, down, up and click
@@ -16,7 +16,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class EventSystem : IPointerRouter
 {
+    private readonly World m_world;
     private readonly List<Canvas> m_canvases = [];
+    private Comparison<Drawable>? m_canvasOrder;
     private readonly List<Collider2D> m_colliders = [];
     private readonly PointerEventData m_pointer = new();
     private Component? m_hovered;
@@ -37,14 +39,17 @@ public sealed class EventSystem : IPointerRouter
     /// <summary>The object under the pointer this frame (see <see cref="PointerEventData.Hit"/>).</summary>
     public SceneObject? Hit => m_pointer.Hit;
 
-    /// <summary>The host's event system, installed in its pointer slot on first use.</summary>
-    public static EventSystem Of(GameHost host)
+    private EventSystem(World world) => m_world = world;
+
+    /// <summary>The world's event system, installed as its pointer router on first use.</summary>
+    public static EventSystem Of(World world)
     {
-        if (host.PointerRouter is EventSystem existing) return existing;
-        if (host.PointerRouter is not null)
-            throw new InvalidOperationException($"The host routes the pointer through a {host.PointerRouter.GetType().Name}; interface events need the {nameof(EventSystem)}.");
-        var created = new EventSystem();
-        host.PointerRouter = created;
+        var router = world.GetSystem<IPointerRouter>();
+        if (router is EventSystem existing) return existing;
+        if (router is not null)
+            throw new InvalidOperationException($"The world routes the pointer through a {router.GetType().Name}; interface events need the {nameof(EventSystem)}.");
+        var created = new EventSystem(world);
+        world.SetSystem<IPointerRouter>(created);
         return created;
     }
 
@@ -58,17 +63,16 @@ public sealed class EventSystem : IPointerRouter
         selectable?.OnSelectionChanged();
     }
 
-    public void Route(GameHost host)
+    public void Route(PointerInput input)
     {
-        var input = host.Pointer;
         var pointer = m_pointer;
         pointer.Position = input.Position;
         pointer.Delta = input.Delta;
         pointer.ScrollDelta = input.ScrollDelta;
-        var uiHit = RaycastUI(host.World, input.Position);
+        var uiHit = RaycastUI(m_world, input.Position);
         IsPointerOverUI = uiHit is not null;
         var hit = uiHit?.SceneObject;
-        if (hit is null && (input.WentDown || input.WentUp)) hit = RaycastWorld(host.World, input.Position);
+        if (hit is null && (input.WentDown || input.WentUp)) hit = RaycastWorld(m_world, input.Position);
         pointer.Hit = hit;
 
         var hovered = Find<IPointerEnterHandler>(hit);
@@ -129,10 +133,25 @@ public sealed class EventSystem : IPointerRouter
 
     private Graphic? RaycastUI(World world, System.Numerics.Vector2 position)
     {
-        m_canvases.Sort(world.Rendering.Order);
+        SortCanvases(RenderSystem.Of(world).Order);
         Graphic? hit = null;
         for (var i = m_canvases.Count - 1; i >= 0 && hit is null; i--) hit = m_canvases[i].Raycast(position);
         return hit;
+    }
+
+    /// <summary>
+    /// Sorts only when a canvas came, went or changed its layer or order: a steady frame just checks the
+    /// order. The comparison is made once; sorting through an <see cref="IComparer{T}"/> makes one per call.
+    /// </summary>
+    private void SortCanvases(IComparer<Drawable> order)
+    {
+        for (var i = 1; i < m_canvases.Count; i++)
+        {
+            if (order.Compare(m_canvases[i - 1], m_canvases[i]) <= 0) continue;
+            m_canvasOrder ??= order.Compare;
+            m_canvases.Sort(m_canvasOrder);
+            return;
+        }
     }
 
     private SceneObject? RaycastWorld(World world, System.Numerics.Vector2 position)

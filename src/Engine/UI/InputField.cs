@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -55,7 +57,7 @@ public sealed class InputField : Selectable
     {
         base.Update();
         var focused = IsFocused;
-        if (focused) Type(Host.Pointer.TypedText);
+        if (focused) Type(World.RequireSystem<PointerInput>().TypedText);
         else if (m_wasFocused) OnEndEdit.Invoke(m_text);
         m_wasFocused = IsFocused;
         Show();
@@ -73,7 +75,7 @@ public sealed class InputField : Selectable
             else if (c == '\n')
             {
                 OnEndEdit.Invoke(m_text);
-                if (Host.PointerRouter is EventSystem events) events.Select(null);
+                if (World.GetSystem<IPointerRouter>() is EventSystem events) events.Select(null);
                 return;
             }
             else if (!char.IsControl(c) && (m_limit == 0 || m_text.Length < m_limit)) Text = m_text + c;

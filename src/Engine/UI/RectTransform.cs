@@ -26,26 +26,26 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => m_anchorMin;
-        set => Reshape(ref m_anchorMin, value);
+        set => Reshape(ref m_anchorMin, Finite.Check(value, nameof(AnchorMin)));
     }
 
     public Vector2 AnchorMax
     {
         get => m_anchorMax;
-        set => Reshape(ref m_anchorMax, value);
+        set => Reshape(ref m_anchorMax, Finite.Check(value, nameof(AnchorMax)));
     }
 
     /// <summary>The point the rectangle scales and rotates around, as fractions of its size (0, 0 is bottom-left).</summary>
     public Vector2 Pivot
     {
         get => m_pivot;
-        set => Reshape(ref m_pivot, value);
+        set => Reshape(ref m_pivot, Finite.Check(value, nameof(Pivot)));
     }
 
     public Vector2 SizeDelta
     {
         get => m_sizeDelta;
-        set => Reshape(ref m_sizeDelta, value);
+        set => Reshape(ref m_sizeDelta, Finite.Check(value, nameof(SizeDelta)));
     }
 
     public Vector2 AnchoredPosition
@@ -57,6 +57,7 @@ public sealed class RectTransform : Component
         }
         set
         {
+            Finite.Check(value, nameof(AnchoredPosition));
             var reference = AnchorReference();
             Transform.LocalPosition = new Vector3(reference + value, Transform.LocalPosition.Z);
             m_reference = reference;

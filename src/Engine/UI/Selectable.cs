@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.SceneGraph;
 
 namespace Engine.UI;
@@ -33,7 +34,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Interactable itself and not switched off by a canvas group.</summary>
     public bool IsInteractable() => m_interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(SceneObject);
 
-    protected bool IsSelected => Host.PointerRouter is EventSystem events && ReferenceEquals(events.Selected, this);
+    protected bool IsSelected => World.GetSystem<IPointerRouter>() is EventSystem events && ReferenceEquals(events.Selected, this);
 
     public virtual void OnPointerDown(PointerEventData pointer)
     {

@@ -62,7 +62,7 @@ public sealed class Arrow : Component
         m_Group?.FadeTo(1f, FadeTime);
         if (m_Arrow is null) yield break;
         m_Arrow.AnchoredPosition = MOVEDIST;
-        var bob = TweenRunner.Of(Host).Sequence()
+        var bob = World.Tweens.Sequence()
             .AppendCallback(() => m_Animator?.Play(KEY_IDLE))
             .Append(m_Arrow.AnchorPosTo(Vector2.Zero, MOVE_TIME).SetEase(m_Ease))
             .AppendCallback(() => m_Animator?.Play(KEY_PLAY))

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Config;
 using Core;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using LevelObjects;

@@ -25,14 +25,14 @@ public static class BoardTemplates
         var look = new MapLook(content);
         templates.FloorLook = (floor, cell, walkable, theme) => Floor(look, floor, cell, walkable, theme);
         templates.WallLook = (cell, front, theme) => Wall(look, front, theme);
-        templates.Register(MapObjectKind.Safe, (spec, _) => Safe(look, content, spec));
-        templates.Register(MapObjectKind.Block, (spec, theme) => Decor(look, spec, theme));
+        templates.Register(MapObjectKind.Safe, (placement, _) => Safe(look, content, placement));
+        templates.Register(MapObjectKind.Block, (placement, theme) => Decor(look, placement, theme));
         foreach (var kind in new[]
                  {
                      MapObjectKind.Border3x2, MapObjectKind.Border3x3, MapObjectKind.Border2x3, MapObjectKind.Border2x2, MapObjectKind.Border2x4,
                      MapObjectKind.SofaHorizontal, MapObjectKind.SofaVertical, MapObjectKind.SofaG, MapObjectKind.Desk,
                  })
-            templates.Register(kind, (spec, theme) => Decor(look, spec, theme));
+            templates.Register(kind, (placement, theme) => Decor(look, placement, theme));
     }
 
     private static void Floor(MapLook look, SceneObject floor, Vector3Int cell, bool walkable, StateType theme)
@@ -52,12 +52,12 @@ public static class BoardTemplates
         return wall;
     }
 
-    private static SceneObject Safe(MapLook look, ContentStore content, MapObjectSpec spec)
+    private static SceneObject Safe(MapLook look, ContentStore content, MapObjectSpec placement)
     {
         var safe = new SceneObject("Safe");
         var view = safe.AddComponent<SafeViewStandart>();
         safe.AddComponent<MapDepth>();
-        var band = Math.Clamp((int)Math.Ceiling(spec.Level), 1, SafeBands);
+        var band = Math.Clamp((int)Math.Ceiling(placement.Level), 1, SafeBands);
         var model = Sprite(safe, "Model", look.Get($"safes/safe_{band}"), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.42f, 0f);
         view.m_Model = model.SceneObject;
@@ -66,20 +66,20 @@ public static class BoardTemplates
     }
 
     /// <summary>A decoration on each cell it covers: walls for borders, the kind's furniture, or the named look.</summary>
-    private static SceneObject Decor(MapLook look, MapObjectSpec spec, StateType theme)
+    private static SceneObject Decor(MapLook look, MapObjectSpec placement, StateType theme)
     {
-        var decor = new SceneObject(spec.Kind.ToString());
+        var decor = new SceneObject(placement.Kind.ToString());
         decor.AddComponent<MapDepth>();
-        var isBorder = spec.Kind is MapObjectKind.Border3x2 or MapObjectKind.Border3x3 or MapObjectKind.Border2x3 or MapObjectKind.Border2x2 or MapObjectKind.Border2x4;
-        var sprite = spec.Look.Length > 0 && spec.Look != "wall" ? look.Get("board/" + spec.Look)
+        var isBorder = placement.Kind is MapObjectKind.Border3x2 or MapObjectKind.Border3x3 or MapObjectKind.Border2x3 or MapObjectKind.Border2x2 or MapObjectKind.Border2x4;
+        var sprite = placement.Look.Length > 0 && placement.Look != "wall" ? look.Get("board/" + placement.Look)
             : isBorder ? look.Board("wall", theme)
-            : spec.Kind == MapObjectKind.Desk ? look.Get("board/desk")
-            : spec.Kind == MapObjectKind.Block ? look.Get("board/plant")
+            : placement.Kind == MapObjectKind.Desk ? look.Get("board/desk")
+            : placement.Kind == MapObjectKind.Block ? look.Get("board/plant")
             : look.Get("board/sofa");
-        foreach (var (dx, dy, _) in spec.Footprint.Cells)
+        foreach (var (dx, dy, _) in placement.Footprint.Cells)
         {
             // A border block shows its face along its lowest row.
-            var piece = isBorder && dy == 0 && spec.Look is "" or "wall" ? look.Board("wall_front", theme) : sprite;
+            var piece = isBorder && dy == 0 && placement.Look is "" or "wall" ? look.Board("wall_front", theme) : sprite;
             var part = Sprite(decor, "Part", piece, isBorder ? MapLayers.Floor : MapLayers.Objects, isBorder ? 1 : -dy * MapLayers.PerRow);
             // Standing pieces rest their feet on the lower edge of the cell; wall blocks fill it.
             part.Transform.LocalPosition = new Vector3(dx, dy - (isBorder ? 0f : 0.42f), 0f);

@@ -101,7 +101,7 @@ public sealed class CameraMovement : Component
         }
         m_IsStart = false;
         var height = m_CenterY;
-        TweenRunner.Of(Host).To(() => height, value =>
+        World.Tweens.To(() => height, value =>
             {
                 height = value;
                 camera.Transform.Position = camera.Transform.Position with { Y = value };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Core;
+using Engine.Hosting;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -77,7 +78,7 @@ public sealed class DragController : Controller<DragController>
     {
         if (m_Camera is null) return;
         if (target is null) OnEndSwipe?.Invoke();
-        ClickTest(Host.Pointer.Position);
+        ClickTest(World.Host.Pointer.Position);
         if (m_IsDrag) OnEndDrag?.Invoke();
         Release();
     }
@@ -86,13 +87,13 @@ public sealed class DragController : Controller<DragController>
     {
         if (!m_IsInit || m_Camera is null) return;
         if (m_WindowController is null || !WindowsController.IsStackFree() || !m_IsClick) return;
-        var input = Host.Pointer;
+        var input = World.Host.Pointer;
         var world = m_Camera.ScreenToWorld(input.Position);
         var p = new Vector2(world.X, world.Y);
 
         if (input.WentDown)
         {
-            m_IsPressOnInterface = EventSystem.Of(Host).IsPointerOverUI;
+            m_IsPressOnInterface = EventSystem.Of(World).IsPointerOverUI;
             if (m_IsPressOnInterface) return;
             m_Movement?.StopMoveSwipe();
             Physics2D.RaycastAll(World, input.Position, m_hits);

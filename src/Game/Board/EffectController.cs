@@ -31,7 +31,7 @@ public sealed class EffectController : Controller<EffectController>
     {
         if (index < 0 || index >= m_Particles.Count) return;
         var effect = m_Particles[index];
-        TweenRunner.Of(Host).Kill(effect.Transform, complete: true);
+        World.Tweens.Kill(effect.Transform, complete: true);
         effect.SetActive(true);
         effect.Transform.Position = new Vector3(pos, Z_DEF);
     }
@@ -41,7 +41,7 @@ public sealed class EffectController : Controller<EffectController>
     {
         if (index < 0 || index >= m_Particles.Count) return;
         var effect = m_Particles[index];
-        if (!effect.ActiveSelf || TweenRunner.Of(Host).IsTweening(effect.Transform)) return;
+        if (!effect.ActiveSelf || World.Tweens.IsTweening(effect.Transform)) return;
         var at = effect.Transform.Position;
         effect.Transform.MoveTo(at with { Z = Z_OFF }, HideTime).OnComplete(() => SendBack(effect));
     }

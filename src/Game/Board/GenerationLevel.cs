@@ -2,6 +2,7 @@ using Config;
 using Core;
 using Data.Repository;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Events;
@@ -61,14 +62,14 @@ public sealed class GenerationLevel : Component
     {
         try
         {
-            LevelMap = LevelMaps.Load(Host.Content, path);
+            LevelMap = LevelMaps.Load(World.Host.Content, path);
         }
         catch (LevelMapException exception)
         {
             var fallback = Storage.m_MapNames[0];
             if (path == fallback) throw;
             Log.Error($"GenerationLevel: {exception.Message}; the map {fallback} is shown instead.");
-            LevelMap = LevelMaps.Load(Host.Content, fallback);
+            LevelMap = LevelMaps.Load(World.Host.Content, fallback);
         }
         return LevelTemplate.Build(LevelMap, m_Templates);
     }
@@ -77,7 +78,7 @@ public sealed class GenerationLevel : Component
     private SceneObject PlaceGradient(string sprite)
     {
         var background = new SceneObject("Gradient");
-        background.AddComponent<SpriteRenderer>().Sprite = Host.Content.Sprites.Get(sprite);
+        background.AddComponent<SpriteRenderer>().Sprite = World.Host.Content.Sprites.Get(sprite);
         return Place(background, m_ParentGradient);
     }
 

@@ -24,7 +24,7 @@ internal sealed class GridReader(string file, int firstLine, string[] grid, Dict
                 var key = At(row, column);
                 if (key == LevelMap.Empty) continue;
                 var cell = CellOf(row, column);
-                if (legend.TryGetValue(key, out var spec)) objects.Add(new PlacedObject(key, spec, cell, Line(row), column + 1));
+                if (legend.TryGetValue(key, out var placement)) objects.Add(new PlacedObject(key, placement, cell, Line(row), column + 1));
                 else if (key is not (LevelMap.Walkable or LevelMap.Floor or LevelMap.Covered))
                     throw new LevelMapException(file, Line(row), column + 1, $"'{key}' is neither floor ('.', ',', '+', space) nor a legend key");
                 floor.Add((cell, key != LevelMap.Floor));

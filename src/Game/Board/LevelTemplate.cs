@@ -49,10 +49,10 @@ public static class LevelTemplate
         }
         foreach (var placed in map.Objects)
         {
-            var spec = placed.Spec;
-            var instance = Place(templates.Create(spec, map.Theme), layers[spec.Kind], placed.Cell);
-            if (spec.Kind == MapObjectKind.SofaG) instance.AddComponent<SofaMove>().m_MoveType = spec.Move;
-            if (spec.IsAttackable) Describe(instance, spec);
+            var placement = placed.Spec;
+            var instance = Place(templates.Create(placement, map.Theme), layers[placement.Kind], placed.Cell);
+            if (placement.Kind == MapObjectKind.SofaG) instance.AddComponent<SofaMove>().m_MoveType = placement.Move;
+            if (placement.IsAttackable) Describe(instance, placement);
         }
 
         if (templates.WallLook is { } wall) BuildWalls(root, map, wall);
@@ -91,15 +91,15 @@ public static class LevelTemplate
     }
 
     /// <summary>The map's data for the object goes on its info, whatever its template set.</summary>
-    private static void Describe(SceneObject instance, MapObjectSpec spec)
+    private static void Describe(SceneObject instance, MapObjectSpec placement)
     {
         var info = instance.GetComponentInChildren<SafeViewInfo>(includeInactive: true) ?? instance.AddComponent<SafeViewInfo>();
-        info.m_ID = spec.Id;
-        info.m_Level = spec.Level;
-        info.m_SafeType = spec.SafeType;
-        info.m_Loot = spec.Loot;
+        info.m_ID = placement.Id;
+        info.m_Level = placement.Level;
+        info.m_SafeType = placement.SafeType;
+        info.m_Loot = placement.Loot;
         if (instance.GetComponentInChildren<SafeViewDefault>(includeInactive: true) is { } view) view.m_ViewInfo = info;
-        if (instance.GetComponentInChildren<SafeViewBus>(includeInactive: true) is { } bus) bus.m_Type = spec.Bus;
+        if (instance.GetComponentInChildren<SafeViewBus>(includeInactive: true) is { } bus) bus.m_Type = placement.Bus;
     }
 
     private static GOTileMap Layer(SceneObject root, ControllerTileMap tiles, string name)

@@ -22,14 +22,14 @@ public sealed class MapTemplates
 
     public void Register(MapObjectKind kind, Func<MapObjectSpec, StateType, SceneObject> template) => m_templates[kind] = template;
 
-    public SceneObject Create(MapObjectSpec spec, StateType theme) =>
-        m_templates.TryGetValue(spec.Kind, out var template) ? template(spec, theme) : Bare(spec);
+    public SceneObject Create(MapObjectSpec placement, StateType theme) =>
+        m_templates.TryGetValue(placement.Kind, out var template) ? template(placement, theme) : Bare(placement);
 
     /// <summary>An object with only the view component its kind needs.</summary>
-    public static SceneObject Bare(MapObjectSpec spec)
+    public static SceneObject Bare(MapObjectSpec placement)
     {
-        var created = new SceneObject(spec.Kind.ToString());
-        switch (spec.Kind)
+        var created = new SceneObject(placement.Kind.ToString());
+        switch (placement.Kind)
         {
             case MapObjectKind.Safe: created.AddComponent<SafeViewStandart>(); break;
             case MapObjectKind.SafeFinish or MapObjectKind.Gate: created.AddComponent<SafeViewGate>(); break;

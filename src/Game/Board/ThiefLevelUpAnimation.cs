@@ -32,7 +32,7 @@ public sealed class ThiefLevelUpAnimation : Component
         panel.LocalPosition = Vector3.Zero;
         panel.LocalScale = Vector3.Zero;
         group.Alpha = 1f;
-        var runner = TweenRunner.Of(Host);
+        var runner = World.Tweens;
         runner.Sequence()
             .Append(panel.LocalMoveYTo(Rise, Half))
             .Join(panel.ScaleTo(1f, Half))

@@ -75,7 +75,7 @@ public static class ThiefTemplates
         view.m_RightHand = WorldUI.Child(model, "Right Hand");
         view.m_LeftHand = WorldUI.Child(model, "Left Hand");
 
-        var font = content.LoadFont(WindowLayout.FontPath, 64);
+        var font = content.LoadFont(WindowLayout.FontPath);
         var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(60f, 60f), 2);
         canvas.Transform.LocalPosition = new Vector3(0.3f, 0.34f, 0f);
         var badge = WorldUI.Image(canvas, "Level", content.Sprites.Get("ui/badge_level"), Vector2.Zero, new Vector2(40f, 40f));
@@ -124,7 +124,7 @@ public static class ThiefTemplates
         var panel = WorldUI.Rect(canvas, "Panel", Vector2.Zero, new Vector2(120f, 90f));
         popup.m_LvlUpPanel = panel.Transform;
         popup.m_GroupLvlUpPanel = panel.SceneObject.AddComponent<CanvasGroup>();
-        var font = content.LoadFont(WindowLayout.FontPath, 96);
+        var font = content.LoadFont(WindowLayout.FontPath);
         popup.m_TextLvlUpPenel = WorldUI.Label(panel, "Text", font, 72f, s_gold, Vector2.Zero, new Vector2(120f, 90f));
         panel.SceneObject.SetActive(false);
         return root;

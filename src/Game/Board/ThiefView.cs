@@ -268,7 +268,7 @@ public sealed class ThiefView : Component, IDragView
     /// <summary>Slides to <paramref name="target"/> in <see cref="TIME_OFFSET"/>; a slide under way stops first.</summary>
     public void MoveOff(Vector3 target)
     {
-        TweenRunner.Of(Host).Kill(Transform);
+        World.Tweens.Kill(Transform);
         Transform.MoveTo(target, TIME_OFFSET);
     }
 
@@ -330,7 +330,7 @@ public sealed class ThiefView : Component, IDragView
 
     private void Jump()
     {
-        TweenRunner.Of(Host).Kill(Transform);
+        World.Tweens.Kill(Transform);
         Transform.Position = m_thief.m_Position;
     }
 

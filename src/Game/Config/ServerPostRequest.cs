@@ -22,9 +22,9 @@ public sealed class ServerPostRequest : Component
     /// <summary>Makes sure there is a live component in this host's scene to run the routines on.</summary>
     public static void Init()
     {
-        if (Instance is { IsDestroyed: false } held && ReferenceEquals(held.SceneObject.World?.Host, App.Host)) return;
+        if (App.IsCurrent(Instance)) return;
         Instance = null;
-        var world = App.Host?.World ?? throw new InvalidOperationException("ServerPostRequest needs the game's host; start the game through GameScenes first.");
+        var world = App.RequireWorld(nameof(ServerPostRequest));
         Instance = world.FindObjectOfType<ServerPostRequest>() ?? world.ActiveScene.Create(nameof(ServerPostRequest)).AddComponent<ServerPostRequest>();
     }
 

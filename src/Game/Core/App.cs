@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Hosting;
+using Engine.SceneGraph;
 using Engine.Services;
 
 namespace Core;
@@ -21,6 +23,17 @@ public static class App
         get => s_clock ?? Host?.Clock ?? s_systemClock;
         set => s_clock = value;
     }
+
+    /// <summary>The installed host's world; throws naming <paramref name="user"/> when the game was not started.</summary>
+    public static World RequireWorld(string user) => Host?.World ?? throw new InvalidOperationException(
+        $"{user} needs the game's host; start the game through GameScenes first.");
+
+    /// <summary>
+    /// Whether <paramref name="component"/> lives in the installed host's world: not destroyed and not left
+    /// by an earlier host (tests run many hosts one after another, and the game's singletons are static).
+    /// </summary>
+    public static bool IsCurrent([NotNullWhen(true)] Component? component) =>
+        component is { IsDestroyed: false } && Host is { } host && ReferenceEquals(component.SceneObject.World, host.World);
 
     public static void Install(GameHost host)
     {

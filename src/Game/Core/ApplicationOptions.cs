@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
-using UI;
 
 namespace Core;
 
@@ -19,8 +19,14 @@ public sealed class ApplicationOptions : Component
     /// <summary>True at the start of the leave sequence, before the save.</summary>
     public static event Action<bool>? OnPreFocus;
 
+    /// <summary>The cover of the running scene; the interface registers it as it preloads and clears it as its scene ends.</summary>
+    public static IFocusCover? Cover { get; set; }
+
+    /// <summary>The window manager of the running scene, registered and cleared the same way.</summary>
+    public static IFocusKeeper? FocusKeeper { get; set; }
+
     /// <summary>False only when a window manager exists and no fully visible window keeps the focus.</summary>
-    public static bool IsFocus() => WindowsController.Instance is not { } windows || !windows.IsFocusSave();
+    public static bool IsFocus() => FocusKeeper is not { } windows || !windows.IsFocusSave();
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
@@ -46,9 +52,9 @@ public sealed class ApplicationOptions : Component
         m_IsShow = true;
         Callbacks.Raise(OnPreFocus, true, nameof(OnPreFocus));
         // A level restart or mode switch has written its own file; a save now would put the old scene's records over it.
-        if (SceneController.IsLoadingNow || Host.Scenes.IsLoading) Log.Info("Focus lost while a scene loads: the transition has saved already.");
+        if (SceneController.IsLoadingNow || World.Host.Scenes.IsLoading) Log.Info("Focus lost while a scene loads: the transition has saved already.");
         else MasterController.Instance?.Save();
-        if (!IsFocus() && FocusPanel.Instance is { } cover) cover.ShowPanel();
+        if (!IsFocus() && Cover is { } cover) cover.ShowPanel();
         Callbacks.Raise(OnFocus, true, nameof(OnFocus));
         Time.TimeScale = 0f;
     }
@@ -58,6 +64,6 @@ public sealed class ApplicationOptions : Component
         Time.TimeScale = 1f;
         m_IsShow = false;
         Callbacks.Raise(OnFocus, false, nameof(OnFocus));
-        if (FocusPanel.Instance is { IsShow: true } cover) cover.HidePanel();
+        if (Cover is { IsShow: true } cover) cover.HidePanel();
     }
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using Config;
 using ConfigurationData;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.Services.Ads;
@@ -37,7 +38,7 @@ public sealed class InitGDRPIDFA : Component
     protected override void Awake()
     {
         ConfigController.Init();
-        ConfigAssets.Load(Host.Content);
+        ConfigAssets.Load(World.Host.Content);
         LiveOpsPresenter.SetUserProperty("platform", ConfigController.Platform);
         LiveOpsPresenter.SetUserProperty("language", DeviceLanguage.Name);
         LiveOpsPresenter.SetUserProperty("app_version", AppVersion.Version);
@@ -59,9 +60,9 @@ public sealed class InitGDRPIDFA : Component
 
     public void InitGdpr()
     {
-        var preferences = Host.Preferences;
+        var preferences = World.Host.Preferences;
         m_Answer = preferences.GetInt(IDFA);
-        if (Host.Services.TryGet<IAdService>(out var ads))
+        if (World.Host.Services.TryGet<IAdService>(out var ads))
         {
             m_AdService = ads;
             ads.Started += OnAdsStarted;
@@ -92,7 +93,7 @@ public sealed class InitGDRPIDFA : Component
         yield return Wait.EndOfFrame;
         InitSDK();
         Log.Info("[GDPR] answered!");
-        var preferences = Host.Preferences;
+        var preferences = World.Host.Preferences;
         if (preferences.GetInt(GDPR) == 0)
         {
             preferences.SetInt(GDPR, 1);

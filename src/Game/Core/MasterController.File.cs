@@ -10,32 +10,18 @@ namespace Core;
 // turned into a fresh start for what it touched, never into an exception in the frame loop.
 public sealed partial class MasterController
 {
-    /// <summary>Reads the file into the entries; true when it held a list of entries (an empty one counts).</summary>
+    /// <summary>
+    /// Reads the file into the entries; true when a list of entries was found (an empty one counts).
+    /// A main file that is missing, empty or unreadable gives way to a leftover temp file that parses
+    /// (the newest, when a write stopped between its renames), then to the backup, with a log line.
+    /// Leftover temp files are cleared once tried.
+    /// </summary>
     public bool Load()
     {
         var path = FilePath;
-        var read = TryRead(path, out var text);
-        Log.Info(path + " - " + read);
-        if (!read)
-        {
-            Log.Info("error in json deserealize. file: " + path);
-            return false;
-        }
-        if (string.IsNullOrWhiteSpace(text)) return false;
-        var entries = ParseEntries(text, path);
-        if (entries is null)
-        {
-            var aside = TryMoveAside(path);
-            Log.Error($"JsonData: the save file {path} is unreadable; it is kept at {aside}. Trying the backup.");
-            var backup = AtomicFile.BackupPath(path);
-            if (!TryRead(backup, out var backupText) || string.IsNullOrWhiteSpace(backupText)
-                || ParseEntries(backupText, backup) is not { } fromBackup)
-            {
-                Log.Error("JsonData: no readable backup; the game starts with fresh records.");
-                return false;
-            }
-            entries = fromBackup;
-        }
+        var entries = ReadSaved(path);
+        DeleteTemp(path);
+        if (entries is null) return false;
         foreach (var entry in entries)
         {
             if (entry is null) continue;
@@ -47,6 +33,44 @@ public sealed partial class MasterController
             AddData(new JsonObjectRepository(entry.ObjectType, Decode(entry)));
         }
         return true;
+    }
+
+    private List<JsonObjectRepository?>? ReadSaved(string path)
+    {
+        var hadFile = File.Exists(path);
+        if (hadFile)
+        {
+            if (ReadEntries(path) is { } entries) return entries;
+            var aside = TryMoveAside(path);
+            Log.Error($"JsonData: the save file {path} is empty or unreadable; it is kept at {aside}. Trying the backup.");
+        }
+        else Log.Info("File " + path + " not Existing");
+
+        var temp = AtomicFile.TempPath(path);
+        if (File.Exists(temp) && ReadEntries(temp) is { } fromTemp)
+        {
+            Log.Warning($"JsonData: the save was read from the unfinished write {temp}.");
+            TryPromote(temp, path);
+            return fromTemp;
+        }
+        var backup = AtomicFile.BackupPath(path);
+        var hadBackup = File.Exists(backup);
+        if (hadBackup && ReadEntries(backup) is { } fromBackup)
+        {
+            Log.Warning($"JsonData: the save was read from the backup {backup}.");
+            return fromBackup;
+        }
+        if (hadFile || hadBackup) Log.Error("JsonData: no readable backup; the game starts with fresh records.");
+        return null;
+    }
+
+    /// <summary>The entries of one file, or null (logged) when it is empty, unreadable or no list of entries.</summary>
+    private List<JsonObjectRepository?>? ReadEntries(string path)
+    {
+        if (!TryRead(path, out var text)) return null;
+        if (!string.IsNullOrWhiteSpace(text)) return ParseEntries(text, path);
+        Log.Error($"JsonData: {path} is empty.");
+        return null;
     }
 
     private bool TryRead(string path, out string? text)
@@ -139,13 +163,41 @@ public sealed partial class MasterController
         }
     }
 
+    // The temp file that was read becomes the main file, so a kill before the next save still finds it.
+    private static void TryPromote(string temp, string path)
+    {
+        try
+        {
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"JsonData: {temp} could not become the save file: {exception.Message}");
+        }
+    }
+
+    private static void DeleteTemp(string path)
+    {
+        var temp = AtomicFile.TempPath(path);
+        if (!File.Exists(temp)) return;
+        try
+        {
+            File.Delete(temp);
+            Log.Info($"JsonData: the unfinished write {temp} was removed.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"JsonData: the leftover {temp} could not be removed: {exception.Message}");
+        }
+    }
+
     private static string TryMoveAside(string path)
     {
         try
         {
             return AtomicFile.MoveAside(path);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return path;
         }

@@ -2,6 +2,7 @@ using BigDataSave;
 using Board;
 using Data.Repository;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Storage;
 using JsonDataManager;
 using JsonDataManager.Internal;
@@ -20,8 +21,6 @@ public sealed partial class MasterController : Controller<MasterController>
     public const string FileName = "/JsonData.json";
     public const string SaveFolder = "/Data/Json";
 
-    private static readonly IJsonSettings<JsonSerializerSettings> m_JsonSettings = new JsonSettings();
-
     /// <summary>The level orchestrator, started last.</summary>
     public Manager? m_Manager;
 
@@ -39,7 +38,7 @@ public sealed partial class MasterController : Controller<MasterController>
     // waiting for its reload cannot make this scene's records pass for the other mode's.
     private StateType m_SceneMode = StateType.Default;
 
-    public string SavePath => Host.Paths.DataFolder + SaveFolder;
+    public string SavePath => World.Host.Paths.DataFolder + SaveFolder;
 
     public string FilePath => SavePath + FileName;
 
@@ -193,8 +192,8 @@ public sealed partial class MasterController : Controller<MasterController>
         ClearEntries();
         Serializer.Remove(FilePath);
         Serializer.Remove(AtomicFile.BackupPath(FilePath));
-        Host.Preferences.DeleteAll();
-        Host.Preferences.Save();
+        World.Host.Preferences.DeleteAll();
+        World.Host.Preferences.Save();
     }
 
     /// <summary>The plain JSON of the entry stored under <paramref name="name"/>, or null.</summary>

@@ -10,8 +10,7 @@ public sealed class RoutineProvider : Component
     /// <summary>Creates an object named <paramref name="name"/> in the active scene and starts the routine on it.</summary>
     public static RoutineProvider DoRoutine(IEnumerator routine, string name)
     {
-        var host = App.Host ?? throw new InvalidOperationException("RoutineProvider needs the game's host; start the game through GameScenes first.");
-        var provider = host.World.ActiveScene.Create(name).AddComponent<RoutineProvider>();
+        var provider = App.RequireWorld(nameof(RoutineProvider)).ActiveScene.Create(name).AddComponent<RoutineProvider>();
         provider.DoRoutine(routine);
         return provider;
     }

@@ -3,7 +3,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scenes;
-using UI;
+using Engine.Tweens;
 
 namespace Core;
 
@@ -48,7 +48,7 @@ public sealed class SceneController : Controller<SceneController>
     {
         if (isLoadingNow) return;
         isLoadingNow = true;
-        Host.Tweens.KillAll();
+        World.Tweens.KillAll();
         StartRoutine(KillTweensAtEndOfFrame());
         StartRoutine(LoadRoutine(scene));
     }
@@ -56,19 +56,19 @@ public sealed class SceneController : Controller<SceneController>
     private IEnumerator KillTweensAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        Host.Tweens.KillAll();
+        World.Tweens.KillAll();
     }
 
     private IEnumerator LoadRoutine(string scene)
     {
         yield return null;
-        asyncOperation = Host.Scenes.LoadAsync(scene);
+        asyncOperation = World.Host.Scenes.LoadAsync(scene);
         asyncOperation.AllowSceneActivation = false;
         while (true)
         {
             if (asyncOperation.IsDone)
             {
-                FocusPanel.Instance?.UpdateBackground(m_StateType);
+                ApplicationOptions.Cover?.UpdateBackground(m_StateType);
                 yield break;
             }
             if (asyncOperation.Progress >= 0.9f)

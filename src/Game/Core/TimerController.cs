@@ -38,12 +38,12 @@ public sealed class TimerController : Component
     private IEnumerator Tick()
     {
         // Ticks are due on a fixed grid of game time, so frame lengths do not add up into drift.
-        var due = Time.GameTime;
+        var next = new DueWait { Due = Time.GameTime };
         while (true)
         {
-            due += SECOND;
-            yield return Wait.Until(() => Time.GameTime >= due);
-            if (due < Time.GameTime - SECOND) due = Time.GameTime;
+            next.Due += SECOND;
+            yield return next;
+            if (next.Due < Time.GameTime - SECOND) next.Due = Time.GameTime;
             Callbacks.Raise(OnSecondUpdate, nameof(OnSecondUpdate));
             if (!m_isTimer) yield break;
         }
@@ -68,6 +68,18 @@ public sealed class TimerController : Component
 
     public static string DateToString(TimeSpan span) =>
         span.Days != 0 ? DateToStringDHMS(span) : span.TotalHours == 0 ? DateToStringMS(span) : DateToStringHMS(span);
+
+    /// <summary>The wait for the next tick, made once per tick routine, so a steady second allocates nothing.</summary>
+    private sealed class DueWait : IRoutineWait
+    {
+        public double Due;
+
+        public void Begin(Engine.Timing.Time time)
+        {
+        }
+
+        public bool IsDone(Engine.Timing.Time time) => time.GameTime >= Due;
+    }
 
     private static string Unit(string key, bool isDoubleSymbol)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Core;
 using Data.Repository;
@@ -15,10 +14,11 @@ namespace Currency;
 
 /// <summary>
 /// The currency pickups of one mode's map: the saved list, their views, one shared bob and spin, the
-/// drop a fallen safe leaves, and collecting (credit, fly effect, sound, the tile freed). Each view
-/// knows its own record, so a collect removes exactly the pickup it shows.
+/// drop a fallen safe leaves (its rules are <see cref="CurrencyDropRules"/>), and collecting (credit,
+/// fly effect, sound, the tile freed). Each view knows its own record, so a collect removes exactly the
+/// pickup it shows.
 /// </summary>
-public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPrefab>, IDataController
+public sealed class ControllerCurrencyPrefab : DataController<ControllerCurrencyPrefab, CurrencyBigData>
 {
     public const float m_CurrencyBounceHeight = 0.5f;
     public const float m_CurrencyBounceDuration = 0.5f;
@@ -45,8 +45,6 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
     public Func<double> m_Random = () => RandomSource.Value;
 
     public List<CurrencyView> m_ListView = [];
-    public CurrencyBigData Data = new();
-    public AllBrigesConfig? allBrigesConfig;
 
     /// <summary>Soft-coin drop bonus in percent (the steel-crowbar card).</summary>
     public int m_Mult;
@@ -59,35 +57,14 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
 
     public List<CurrencyView> ListView => m_ListView;
 
-    public int LoadOrder => 3;
+    public override int LoadOrder => 3;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<CurrencyBigData>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is CurrencyBigData data) Data = data;
-        else
-        {
-            Log.Error($"ControllerCurrencyPrefab: the saved record is a {record.GetType().Name}, not a {nameof(CurrencyBigData)}; the map starts without pickups.");
-            Data = new CurrencyBigData();
-        }
-    }
-
-    public BaseData CreateNewData() => Data = new CurrencyBigData();
-
-    public BaseData? GetData() => Data;
+    protected override string NewRecordNote => "the map starts without pickups.";
 
     /// <summary>One bob and one spin for every pickup, on game time, all in the same phase.</summary>
     protected override void Start()
     {
-        var runner = TweenRunner.Of(Host);
+        var runner = World.Tweens;
         runner.To(() => m_CurrencyBounce, UpdateCurrencyTransform, m_CurrencyBounceHeight, m_CurrencyBounceDuration)
             .SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         runner.To(() => m_CurrencyRotation, UpdateCurrencyRotation, m_CurrencyRotationAngle, m_CurrencyRotationDuration)
@@ -136,7 +113,7 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
             Fly(listed, reward);
             OnVibration?.Invoke();
         }
-        TweenRunner.Of(Host).Kill(listed.SceneObject);
+        World.Tweens.Kill(listed.SceneObject);
         listed.Remove();
         m_ListView.RemoveAt(index);
         if (listed.m_Data is { } data) Data.Remove(data);
@@ -187,53 +164,13 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
     /// </summary>
     public void CreateChestOnRemofeSafe(Lootbox box, double coefficient, float multiProfit, Vector2 position, Vector3Int cell)
     {
-        var mainLevel = Repository.Info.m_Level;
-        var loot = box;
-        switch (box.RewardType)
-        {
-            case CurrencyType.Soft:
-                if (m_Random() <= 0.05 && mainLevel > 3) loot = Lootbox.GetLootbox(m_Random() <= 0.2 ? ChestType.Chest2 : ChestType.Chest1, CurrencyType.None);
-                else AddSoftGold(box, coefficient);
-                break;
-            case CurrencyType.EventSoft:
-                if (m_Random() <= 0.05) loot = Lootbox.GetLootbox(m_Random() <= 0.2 ? ChestType.ChestEventIron : ChestType.ChestEventWooden, CurrencyType.None);
-                else AddSoftGold(box, coefficient);
-                break;
-            case CurrencyType.Hard:
-                var extra = MathF.Max(1f, Mathf.Lerp(0.3f, 0.6f, (float)m_Random()) * mainLevel);
-                box.Count = box.Count + MathF.Ceiling(extra);
-                break;
-            case CurrencyType.XP:
-                box.Count = Number(ControllerIncome.IncomeSafe(CurrencyType.XP, mainLevel));
-                break;
-            case CurrencyType.Event:
-                box.Count = 1;
-                break;
-            case CurrencyType.Chip:
-                box.Count = Number(ControllerIncome.IncomeSafe(CurrencyType.Chip, Repository.Level));
-                break;
-            case CurrencyType.EventXp:
-                box.Count = Number(ControllerIncome.IncomeSafe(CurrencyType.EventXp, Repository.Level));
-                break;
-        }
+        var loot = CurrencyDropRules.Drop(box, coefficient, Repository.Info.m_Level, Repository.Level, m_Mult, m_TemporaryGoldMultiplier, m_Random);
         CreateCurrency(loot, new Vector3(position.X, position.Y, 0f), cell);
     }
 
-    /// <summary>
-    /// The coins of a safe's income plus the card bonus, times the temporary bonus. Both percentages are
-    /// divided in single precision, so 29 % acts as 28 % and a temporary 15 % as ×114/100.
-    /// </summary>
-    public static string SoftGoldAmount(string income, int mult, int temporaryMultiplier)
-    {
-        var amount = BigIntegerFormatter.Calc(income, BigIntegerFormatter.Multiply(income, (double)(mult / 100f)));
-        return BigIntegerFormatter.Multiply(amount, (double)((temporaryMultiplier + 100) / 100f));
-    }
-
-    private void AddSoftGold(Lootbox box, double coefficient)
-    {
-        var gold = SoftGoldAmount(ControllerIncome.IncomeSafeNew(box.RewardType, coefficient), m_Mult, m_TemporaryGoldMultiplier);
-        box.Amount = BigIntegerFormatter.Calc(box.Amount, gold);
-    }
+    /// <inheritdoc cref="CurrencyDropRules.SoftGoldAmount"/>
+    public static string SoftGoldAmount(string income, int mult, int temporaryMultiplier) =>
+        CurrencyDropRules.SoftGoldAmount(income, mult, temporaryMultiplier);
 
     private void CreateObj(CurrencyData data)
     {
@@ -294,7 +231,4 @@ public sealed class ControllerCurrencyPrefab : Controller<ControllerCurrencyPref
     }
 
     private static void Play(string key) => SoundController.Instance?.PlayAudio(key);
-
-    private static double Number(string? text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

@@ -1,5 +1,6 @@
 using Config;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -37,7 +38,7 @@ public static class CurrencyLayout
     public static CurrencyParts Build(Scene scene, Canvas screen)
     {
         var content = scene.World.Host.Content;
-        var font = content.LoadFont(PickupTemplates.FontPath, 96);
+        var font = content.LoadFont(PickupTemplates.FontPath);
         var style = new TextStyle(font, 34f, Color.White) { Outline = Color.Hex("#2B1B33"), OutlineWidth = 2f, Alignment = TextAnchor.MiddleRight };
 
         var softCounter = CoinCounter(screen, "Soft Counter", "icons/soft", 0, style, out var softIcon);
@@ -115,7 +116,7 @@ public static class CurrencyLayout
     private static Image Pill(Canvas screen, string name, string icon, int column, TextStyle style, out Label label,
         out CurrencyIconAnimator animator, out RectTransform flyTarget)
     {
-        var sprites = screen.Host.Content.Sprites;
+        var sprites = screen.World.Host.Content.Sprites;
         var pill = screen.Image(name, sprites.Get("ui/pill")).Anchor(TextAnchor.UpperLeft).Size(CounterWidth, CounterHeight).At(s_columns[column], CounterTop);
         pill.RaycastTarget = false;
         var image = pill.Image("Icon", sprites.Get(icon)).Anchor(TextAnchor.MiddleLeft).Size(68f, 68f).At(-6f, 0f);

@@ -80,7 +80,7 @@ public sealed class FlyCurrency : Component
         var time = count * 0.0065f + m_StartFlyDelay + TIME;
         AnimateLabel(time);
 
-        var icons = TweenRunner.Of(Host).Sequence().SetTarget(this).AppendInterval(m_StartFlyDelay);
+        var icons = World.Tweens.Sequence().SetTarget(this).AppendInterval(m_StartFlyDelay);
         for (var i = m_RectCoin.Count - 1; i >= 0; i--)
         {
             var icon = m_RectCoin[i];
@@ -121,7 +121,7 @@ public sealed class FlyCurrency : Component
         var start = label.Transform.Position;
         var rise = MapUnitsUp(0.7f);
         var shoot = MapUnitsUp(7f);
-        TweenRunner.Of(Host).Sequence().SetTarget(this)
+        World.Tweens.Sequence().SetTarget(this)
             .Append(TweenHelper.TweenDOFade(label, 1f, 0.1f * time).SetRealTime(false))
             .Join(TweenHelper.TweenDoScale(label.Transform, Vector3.One, 0.1f * time).SetRealTime(false))
             .Append(TweenHelper.TweenDOMove(label.Transform, start + rise, 0.5f * time).SetEase(Ease.Linear))

@@ -31,7 +31,7 @@ public static class FlyTemplates
             [StateType.Jungle] = sprites.Get(events),
             [StateType.Cave] = sprites.Get(events),
         };
-        var font = content.LoadFont(PickupTemplates.FontPath, 96);
+        var font = content.LoadFont(PickupTemplates.FontPath);
         var style = new TextStyle(font, 40f, Color.White) { Outline = Color.Hex("#2B1B33"), OutlineWidth = 3f, Alignment = TextAnchor.MiddleCenter };
         return parent =>
         {

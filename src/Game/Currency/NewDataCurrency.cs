@@ -10,6 +10,7 @@ public sealed class NewDataCurrency : BaseData
     private string value = "0";
 
     [JsonProperty]
+    [BigNumberText]
     public string Value
     {
         get => value;

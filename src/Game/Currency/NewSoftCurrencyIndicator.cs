@@ -48,7 +48,7 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         var digits = GetNumbers(value);
         var suffixIndex = GetSuffixIndex(value);
         var suffix = "";
-        var runner = TweenRunner.Of(Host);
+        var runner = World.Tweens;
         m_ChangeSuffixTween = runner.To(() => m_OldSuffixIndex, i => m_OldSuffixIndex = i, suffixIndex, TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
             .OnUpdate(() => suffix = CurrentSuffix())

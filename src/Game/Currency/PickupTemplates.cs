@@ -42,7 +42,7 @@ public static class PickupTemplates
     {
         var sprite = content.Sprites.Get(spriteName);
         var shadow = content.Sprites.Get("pickups/shadow");
-        var font = content.LoadFont(FontPath, 64);
+        var font = content.LoadFont(FontPath);
         return () =>
         {
             var root = new SceneObject(name);

@@ -33,7 +33,7 @@ public sealed class SoftCurrencyIndicator : CurrencyIndicator
     {
         var from = last;
         var progress = 0f;
-        TweenRunner.Of(Host).To(() => progress, p =>
+        World.Tweens.To(() => progress, p =>
             {
                 progress = p;
                 last = from + (value - from) * p;

@@ -66,12 +66,14 @@ public sealed class AnalyticInfo
         set => m_EventStart = value;
     }
 
-    /// <summary>On a pause, adds the stretch of play since its start; a clock set back adds nothing.</summary>
+    /// <summary>On a pause, adds the stretch of play since its start; a clock set back adds nothing, and the total stops at its maximum.</summary>
     public void Cul(bool isPause)
     {
         if (!isPause) return;
         var played = App.Clock.Now - m_StartCurrentLaunсh;
-        if (played > TimeSpan.Zero) m_TimeOnlineCurrentLvl += played;
+        if (played <= TimeSpan.Zero) return;
+        var full = m_TimeOnlineCurrentLvl > TimeSpan.Zero && played > TimeSpan.MaxValue - m_TimeOnlineCurrentLvl;
+        m_TimeOnlineCurrentLvl = full ? TimeSpan.MaxValue : m_TimeOnlineCurrentLvl + played;
     }
 
     public void Default()

@@ -4,10 +4,8 @@ using JsonDataManager;
 namespace Data.Repository;
 
 /// <summary>The player-state controller. Every mode reads the record through <see cref="Info"/>.</summary>
-public sealed class Repository : Controller<Repository>, IDataController
+public sealed class Repository : DataController<Repository, RepositoryData>
 {
-    public RepositoryData? Data;
-    public AllBrigesConfig? allBrigesConfig;
 
     /// <summary>Set at the end of every level start, cleared when a finished level restarts.</summary>
     public static bool IsStartLaunch { get; set; }
@@ -34,21 +32,11 @@ public sealed class Repository : Controller<Repository>, IDataController
 
     public static DefaultOffer DefaultOffer => Info.GetDefaultOffer();
 
-    public int LoadOrder => 0;
+    public override int LoadOrder => 0;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData CreateNewData() => Data = new RepositoryData();
-
-    public BaseData? ParseData(string json) => Data = BaseData.DeserializeFromJson<RepositoryData>(json);
-
-    /// <summary>Adopts a loaded record; a level of 0 starts at 1.</summary>
-    public void Load(BaseData record)
+    /// <summary>A loaded record with a level of 0 starts at 1.</summary>
+    protected override void RecordChanged(bool loaded)
     {
-        Data = record as RepositoryData
-            ?? throw new ArgumentException($"The player state cannot adopt a {record.GetType().Name}; it needs a RepositoryData.", nameof(record));
-        if (Data.m_Level == 0) Data.m_Level = 1;
+        if (loaded && Data.m_Level == 0) Data.m_Level = 1;
     }
-
-    public BaseData? GetData() => Data;
 }

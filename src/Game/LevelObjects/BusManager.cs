@@ -12,6 +12,6 @@ public sealed class BusManager : Component
     public Action<Vector2, CurrencyType, double>? OnFlyCurrency;
     public Action<Vector2, CurrencyType, string>? OnNewFlyCurrency;
 
-    /// <summary>The buses' soft income per second, with or without their type coefficients; none until buses are built.</summary>
+    /// <summary>The buses' soft income per second, with or without their type coefficients: always "0", as buses pay nothing per second here.</summary>
     public string IncomeSeconds(bool isCoeff) => "0";
 }

@@ -15,9 +15,9 @@ public static class LevelObjectTemplates
     public static void Register(MapTemplates templates, ContentStore content)
     {
         var look = new MapLook(content);
-        templates.Register(MapObjectKind.SafeFinish, (spec, theme) => Finish(look, content, theme));
-        templates.Register(MapObjectKind.Gate, (spec, theme) => Gate(look, content, theme));
-        templates.Register(MapObjectKind.Bus, (spec, _) => Bus(look, content, spec));
+        templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
+        templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, theme));
+        templates.Register(MapObjectKind.Bus, (placement, _) => Bus(look, content, placement));
         templates.Register(MapObjectKind.Base, (_, _) => Base(look));
     }
 
@@ -46,12 +46,12 @@ public static class LevelObjectTemplates
         return gate;
     }
 
-    private static SceneObject Bus(MapLook look, ContentStore content, MapObjectSpec spec)
+    private static SceneObject Bus(MapLook look, ContentStore content, MapObjectSpec placement)
     {
         var bus = new SceneObject("Bus");
         var view = bus.AddComponent<SafeViewBus>();
         bus.AddComponent<MapDepth>();
-        var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + spec.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
+        var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + placement.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
         SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
         return bus;

@@ -1,6 +1,8 @@
 using Config;
 using ConfigurationData;
 using Core;
+using Engine.Content;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -23,13 +25,36 @@ public static class BootScene
     public const string LocalizationSheet = "Localization/Localization.csv";
     public const string LocalizationLocales = "Localization/Locales.txt";
     public const string LiveOpsObject = "LiveOps";
+    public const string LoaderObject = "BootLoader";
 
-    public static void Build(Scene scene)
+    /// <summary>
+    /// A sprite of each atlas page the game scene's first screen draws: the interface and its icons, the
+    /// map's floor and walls, its safes and pickups, the gate and base, the buses.
+    /// </summary>
+    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "buses/bronze"];
+
+    /// <summary>
+    /// The camera, then the services. With <paramref name="readInBackground"/> (the window) the boot's file
+    /// work runs on a worker first and the services follow when it is done (see <see cref="BootLoader"/>);
+    /// otherwise all of it happens here.
+    /// </summary>
+    public static void Build(Scene scene, bool readInBackground)
+    {
+        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
+        if (readInBackground)
+        {
+            scene.Create(LoaderObject).AddComponent<BootLoader>();
+            return;
+        }
+        BootLoader.Prepare(scene.World.Host.Content);
+        BuildServices(scene);
+    }
+
+    /// <summary>The starter and the services it starts, built once the configuration is read.</summary>
+    public static void BuildServices(Scene scene)
     {
         // The live-ops model and the clock take their service addresses from it.
         ConfigController.Init();
-        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
-
         var app = scene.Create(AppObject);
         app.AddComponent<KeepAcrossScenes>();
         app.AddComponent<NeverSleeper>();
@@ -51,6 +76,16 @@ public static class BootScene
         boot.m_Localize = localization;
         boot.m_Ads = ads;
         boot.m_Scene = loader;
+        WarmFirstScreen(scene);
+    }
+
+    /// <summary>The font and pages of the game scene's first screen are read while the boot waits, not when that scene is built.</summary>
+    private static void WarmFirstScreen(Scene scene)
+    {
+        var content = scene.World.Host.Content;
+        var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
+        warmer.Add(content.LoadFont(UI.WindowLayout.FontPath));
+        foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
     }
 
     /// <summary>

@@ -5,6 +5,7 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;

@@ -1,5 +1,6 @@
 using Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Services.Ads;
 
 namespace Scenes;
@@ -10,19 +11,20 @@ public static class GameScenes
     /// <summary>The ad provider's consent question in the look of the game's windows.</summary>
     public static readonly ConsentDialogLook ConsentLook = new(UI.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
 
-    public static void Install(GameHost host)
+    /// <summary>Registers the scenes; <paramref name="readInBackground"/> lets the boot read its files on a worker (the window does).</summary>
+    public static void Install(GameHost host, bool readInBackground = false)
     {
         App.Install(host);
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
-        host.Scenes.Register(nameof(Core.Scenes.InitScene), BootScene.Build);
+        host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, readInBackground));
         host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
     }
 
     /// <summary>Registers the scenes and loads the boot scene (it becomes active on the next frame).</summary>
-    public static void Start(GameHost host)
+    public static void Start(GameHost host, bool readInBackground = false)
     {
-        Install(host);
+        Install(host, readInBackground);
         host.Scenes.Load(nameof(Core.Scenes.InitScene));
     }
 }

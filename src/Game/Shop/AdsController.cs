@@ -1,5 +1,6 @@
 using ConfigurationData;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.Services.Ads;
 
@@ -21,7 +22,7 @@ public sealed class AdsController : Component
         m_IsInitialized = true;
         Instance = this;
         World.DontDestroyOnLoad(SceneObject);
-        if (!Host.Services.TryGet<IAdService>(out var ads))
+        if (!World.Host.Services.TryGet<IAdService>(out var ads))
         {
             Log.Warning("AdsController: no ad service is registered; the game runs without ads.");
             return;

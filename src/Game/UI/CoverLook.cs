@@ -64,7 +64,7 @@ public static class CoverLook
     private static void Badge(Image background, ContentStore content)
     {
         var sprites = content.Sprites;
-        var font = content.LoadFont(WindowLayout.FontPath, 96);
+        var font = content.LoadFont(WindowLayout.FontPath);
         var thief = background.Image("Thief", sprites.Get("icons/thief")).Size(240f, 240f).At(0f, 80f);
         thief.PreserveAspect = true;
         thief.RaycastTarget = false;

@@ -1,6 +1,8 @@
 using System.Collections;
 using Addressable;
 using Core;
+using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -12,7 +14,7 @@ namespace UI;
 /// The cover shown at once when the game loses focus, in the current mode's look, and taken away
 /// shortly after the game is back and no scene loads. Its panel is not one of the manager's windows.
 /// </summary>
-public sealed class FocusPanel : Controller<FocusPanel>
+public sealed class FocusPanel : Controller<FocusPanel>, IFocusCover
 {
     public const string CoverCanvas = "Focus Cover";
     public const int CoverOrder = 300;
@@ -38,6 +40,18 @@ public sealed class FocusPanel : Controller<FocusPanel>
         cover.m_Background = skin;
         scene.Add(cover.SceneObject);
         return cover;
+    }
+
+    public override void Preload()
+    {
+        base.Preload();
+        ApplicationOptions.Cover = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(ApplicationOptions.Cover, this)) ApplicationOptions.Cover = null;
+        base.OnDestroy();
     }
 
     /// <summary>Shows the cover at once; it removes itself after 2 s of game time if nothing else does.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -181,7 +182,7 @@ public static class TweenHelper
     }
 
     // A destroyed object has left its world; the game's host still runs the tweens.
-    private static TweenRunner Runner(SceneObject target) =>
-        TweenRunner.Of(target.World?.Host ?? App.Host ?? throw new InvalidOperationException(
-            $"'{target.Name}' is in no world and no game host is installed; tweens need a host."));
+    private static ITweenRunner Runner(SceneObject target) =>
+        target.World?.Tweens ?? App.Host?.Tweens ?? throw new InvalidOperationException(
+            $"'{target.Name}' is in no world and no game host is installed; tweens need a host.");
 }

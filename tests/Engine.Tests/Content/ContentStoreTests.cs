@@ -56,6 +56,44 @@ public sealed class ContentStoreTests : IDisposable
         Assert.Null(store.LoadClip("Audio/none.wav"));
     }
 
+    [Theory]
+    [InlineData("""{ "name": "ui/bad", "atlas": "ui.png", "x": "abc" }""", "not a finite number")]
+    [InlineData("""{ "name": "ui/bad", "atlas": "ui.png", "w": NaN }""", "not a finite number")]
+    [InlineData("""{ "name": "ui/bad", "atlas": "ui.png", "h": -4 }""", "negative")]
+    [InlineData("""{ "name": {}, "atlas": "ui.png" }""", "name is not a text")]
+    [InlineData("""{ "name": "ui/bad", "atlas": ["ui.png"] }""", "atlas is not a file name")]
+    [InlineData("""{ "name": "ui/bad", "atlas": "ui.png", "border": [null, 1, 2, 3] }""", "border is not four numbers")]
+    [InlineData("""{ "name": "ui/bad", "atlas": "ui.png", "border": [1, 2] }""", "border is not four numbers")]
+    [InlineData("""{ "name": "ui/bad", "atlas": "../../../../etc/passwd" }""", "leaves the content folder")]
+    [InlineData("\"ui/bad\"", "not an object")]
+    public void A_bad_sprite_entry_is_logged_with_the_file_and_entry_and_drawn_as_the_placeholder(string bad, string problem)
+    {
+        File.WriteAllText(Path.Combine(m_root, SpriteAtlas.IndexPath), $$"""
+            { "sprites": [ { "name": "ui/dot", "atlas": "ui.png", "w": 2, "h": 2 }, {{bad}} ] }
+            """);
+        using var capture = Log.Capture();
+        var store = Store();
+
+        Assert.False(store.Sprites.Get("ui/dot").Texture.IsPlaceholder);
+        Assert.True(store.Sprites.Get("ui/bad").Texture.IsPlaceholder);
+        var line = capture.Errors.First();
+        Assert.StartsWith($"{SpriteAtlas.IndexPath}: sprite entry 1 ", line, StringComparison.Ordinal);
+        Assert.Contains(problem, line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("[1, 2]", "holds no \"sprites\" list")]
+    [InlineData("{ \"sprites\": {} }", "holds no \"sprites\" list")]
+    [InlineData("{ \"sprites\": [", "is not valid JSON")]
+    public void An_index_without_a_sprite_list_gives_placeholders_and_one_line(string index, string logged)
+    {
+        File.WriteAllText(Path.Combine(m_root, SpriteAtlas.IndexPath), index);
+        using var capture = Log.Capture();
+
+        Assert.True(Store().Sprites.Get("ui/dot").Texture.IsPlaceholder);
+        Assert.Contains(logged, capture.Errors.First(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_resource_path_cannot_leave_the_content_folder()
     {

@@ -1,17 +1,11 @@
 using Engine.Hosting;
 using Engine.Hosting.Headless;
-using Engine.Timing;
+using Engine.Tests.Support;
 
 namespace Engine.Tests.Hosting;
 
 public sealed class FrameOrderTests
 {
-    private sealed class RecordingTweens(List<string> log) : ITweenRunner
-    {
-        public void Update(Time time) => log.Add("tweens");
-        public void KillAll() => log.Add("kill-all");
-    }
-
     [Fact]
     public void One_frame_runs_its_phases_in_the_written_order()
     {
@@ -19,7 +13,12 @@ public sealed class FrameOrderTests
         var phases = new List<FramePhase>();
         headless.Host.PhaseStarting += phases.Add;
         headless.Step();
-        Assert.Equal(Enum.GetValues<FramePhase>(), phases);
+        FramePhase[] written =
+        [
+            FramePhase.Input, FramePhase.Update, FramePhase.Routines, FramePhase.LateUpdate,
+            FramePhase.Tweens, FramePhase.EndOfFrame, FramePhase.Destroy, FramePhase.Render,
+        ];
+        Assert.Equal(written, phases);
     }
 
     [Fact]
@@ -41,7 +40,7 @@ public sealed class FrameOrderTests
         using var headless = new HeadlessHost();
         var host = headless.Host;
         var tweens = new List<string>();
-        host.Tweens = new RecordingTweens(tweens);
+        host.Tweens = new RecordingTweenRunner(tweens);
         host.World.Time.MaximumDeltaTime = 0.25;
         host.RunFrame(2.0);
         Assert.Equal(0.25, host.Time.GameTime, precision: 9);

@@ -130,7 +130,7 @@ public sealed class MaterialTests
 
         headless.World.Destroy(owner.SceneObject);
         headless.Step(8, 0.125);
-        Assert.Equal(0, TweenRunner.Of(headless.Host).Count);
+        Assert.Equal(0, headless.Host.Tweens.Count);
         Assert.NotEqual(new Vector2(4f, -2f), material.TextureOffset);
     }
 }

@@ -2,19 +2,11 @@ using Engine.Hosting;
 using Engine.Hosting.Headless;
 using Engine.SceneGraph;
 using Engine.Tests.Support;
-using Engine.Timing;
 
 namespace Engine.Tests.Scenes;
 
 public sealed class SceneLoadTests
 {
-    private sealed class CountingTweens : ITweenRunner
-    {
-        public int Kills { get; private set; }
-        public void Update(Time time) { }
-        public void KillAll() => Kills++;
-    }
-
     private static HeadlessHost HostWithScenes(List<string> journal)
     {
         var headless = new HeadlessHost();
@@ -32,7 +24,7 @@ public sealed class SceneLoadTests
     {
         var journal = new List<string>();
         using var headless = HostWithScenes(journal);
-        var tweens = new CountingTweens();
+        var tweens = new RecordingTweenRunner();
         headless.Host.Tweens = tweens;
         var unloaded = new List<string>();
         headless.World.SceneUnloaded += scene => unloaded.Add(scene.Name);

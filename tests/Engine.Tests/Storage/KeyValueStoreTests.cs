@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Storage;
+using Newtonsoft.Json.Linq;
 
 namespace Engine.Tests.Storage;
 
@@ -66,6 +67,32 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetInt("fresh", 1);
         store.Save();
         Assert.Equal(1, new KeyValueStore(FilePath).GetInt("fresh"));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"yes\"")]
+    [InlineData("ints", "1.5")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "123456789012345678901234567890")]
+    [InlineData("floats", "\"loud\"")]
+    [InlineData("floats", "NaN")]
+    [InlineData("floats", "1e300")]
+    [InlineData("strings", "7")]
+    [InlineData("strings", "{\"a\": 1}")]
+    public void A_value_of_the_wrong_type_is_dropped_with_a_line_naming_its_key_and_the_others_stay(string section, string value)
+    {
+        Directory.CreateDirectory(m_folder);
+        var root = JObject.Parse("""{ "ints": { "gdpr": 1 }, "floats": { "SoundVolume": 0.5 }, "strings": { "idfa": "no" } }""");
+        root[section]!["bad_key"] = JToken.Parse(value);
+        File.WriteAllText(FilePath, root.ToString());
+        using var capture = Log.Capture();
+
+        var store = new KeyValueStore(FilePath);
+
+        Assert.False(store.HasKey("bad_key"));
+        Assert.Equal((1, 0.5f, "no"), (store.GetInt("gdpr"), store.GetFloat("SoundVolume"), store.GetString("idfa")));
+        Assert.Contains("'bad_key'", Assert.Single(capture.Warnings), StringComparison.Ordinal);
+        Assert.Empty(capture.Errors);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class TweenLifetimeTests
         Assert.Equal(new Vector3(3f, 0f, 0f), reached);
         Assert.Equal(reached, view.Transform.Position);
         Assert.False(completed);
-        Assert.Equal(0, TweenRunner.Of(headless.Host).Count);
+        Assert.Equal(0, headless.Host.Tweens.Count);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class TweenLifetimeTests
         var doomed = headless.World.ActiveScene.Create("doomed");
         var kept = headless.World.ActiveScene.Create("kept");
         var completed = false;
-        TweenRunner.Of(headless.Host).Sequence()
+        headless.Host.Tweens.Sequence()
             .Append(doomed.Transform.ScaleTo(2f, 1f))
             .Join(kept.Transform.ScaleTo(3f, 1f))
             .OnComplete(() => completed = true);
@@ -81,7 +81,7 @@ public sealed class TweenLifetimeTests
         headless.Step(20, Step);
 
         Assert.False(completed);
-        Assert.Equal(0, TweenRunner.Of(headless.Host).Count);
+        Assert.Equal(0, headless.Host.Tweens.Count);
     }
 
     [Fact]

@@ -125,6 +125,6 @@ public sealed class GraphicDrawTests
         Assert.Equal(new Vector2(50f, 0f), rect.AnchoredPosition);
         ui.Headless.World.Destroy(image.SceneObject);
         ui.Headless.Step(60, 1.0 / 60.0);
-        Assert.Equal(0, TweenRunner.Of(ui.Headless.Host).Count);
+        Assert.Equal(0, ui.Headless.Host.Tweens.Count);
     }
 }

@@ -35,10 +35,12 @@ public sealed class PanelTests : IDisposable
 
     private HeadlessHost Headless => m_ui.Headless;
 
+    private RectTransform RowOf(int row) => m_list.Content!.SceneObject.GetChild(row).GetComponent<RectTransform>()!;
+
     /// <summary>The screen point at the centre of a row.</summary>
     private Vector2 ScreenOf(int row)
     {
-        var rect = m_list.Content!.SceneObject.GetChild(row).GetComponent<RectTransform>()!;
+        var rect = RowOf(row);
         var centre = rect.Transform.TransformPoint(new Vector3(rect.Rect.Center, 0f));
         return m_ui.Canvas.CanvasToScreen(new Vector2(centre.X, centre.Y));
     }
@@ -46,7 +48,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void Clicking_a_row_runs_its_listener_and_the_list_is_clipped()
     {
-        Headless.Click(ScreenOf(3));
+        Headless.Click(RowOf(3));
 
         Assert.Equal(["row 3"], m_clicks);
         Assert.Equal(50 * RowHeight, m_list.Content!.Size.Y);
@@ -79,7 +81,7 @@ public sealed class PanelTests : IDisposable
         Assert.Empty(m_clicks);
         Assert.True(m_list.VerticalNormalizedPosition < 1f);
         var row = Enumerable.Range(0, 50).First(i => ScreenOf(i).Y > 480f);
-        Headless.Click(ScreenOf(row));
+        Headless.Click(RowOf(row));
         Assert.Equal([$"row {row}"], m_clicks);
         Assert.True(row > 5);
     }
@@ -101,9 +103,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void The_close_button_in_the_corner_is_clicked_over_the_list()
     {
-        var close = m_list.SceneObject.Parent!.FindChild("Close")!.GetComponent<RectTransform>()!;
-        var corner = close.Transform.Position;
-        Headless.Click(m_ui.Canvas.CanvasToScreen(new Vector2(corner.X - 32f, corner.Y - 32f)));
+        Headless.Click(m_list.SceneObject.Parent!.FindChild("Close")!.GetComponent<RectTransform>()!);
 
         Assert.Equal(["close"], m_clicks);
     }

@@ -63,7 +63,7 @@ public sealed class PointerRoutingTests
         var hits = new List<Collider2D>();
         Physics2D.RaycastAll(ui.Headless.World, s_centre, hits);
 
-        Assert.Equal("second", EventSystem.Of(ui.Headless.Host).Hit?.Name);
+        Assert.Equal("second", EventSystem.Of(ui.Headless.World).Hit?.Name);
         Assert.Equal(["near", "far"], hits.Select(h => h.SceneObject.Name));
         Assert.Equal("near", Physics2D.Raycast(ui.Headless.World, s_centre)?.SceneObject.Name);
     }

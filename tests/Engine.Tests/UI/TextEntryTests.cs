@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Build;
@@ -7,8 +6,6 @@ namespace Engine.Tests.UI;
 
 public sealed class TextEntryTests
 {
-    private static readonly Vector2 s_centre = new(270f, 480f);
-
     [Fact]
     public void A_pressed_input_field_takes_typing_until_enter()
     {
@@ -23,7 +20,7 @@ public sealed class TextEntryTests
 
         ui.Headless.Input.Type("ignored");
         ui.Headless.Step();
-        ui.Headless.Click(s_centre);
+        ui.Headless.Click(image.RectTransform);
         ui.Headless.Input.Type("codes!");
         ui.Headless.Step();
         ui.Headless.Input.Type("\bX\n");
@@ -49,10 +46,11 @@ public sealed class TextEntryTests
         var picked = new List<int>();
         dropdown.OnValueChanged.AddListener(picked.Add);
 
-        ui.Headless.Click(s_centre);
+        ui.Headless.Step();
+        ui.Headless.Click(image.RectTransform);
         Assert.True(dropdown.IsExpanded);
-        // Rows are 60 units (40.5 px) tall under the dropdown's bottom edge; the third row's middle:
-        ui.Headless.Click(s_centre + new Vector2(0f, 20.25f + 2 * 40.5f + 20.25f));
+        var rows = ui.Canvas.SceneObject.FindChild("Dropdown List")!.FindChild("Items")!;
+        ui.Headless.Click(rows.FindChild("FR")!.GetComponent<RectTransform>()!);
         ui.Headless.Step();
 
         Assert.Equal([2], picked);

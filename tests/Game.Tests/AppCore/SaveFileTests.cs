@@ -113,33 +113,44 @@ public class SaveFileTests : IDisposable
         Assert.Equal(1, again.Default.Inits);
     }
 
-    public static TheoryData<string, string, string?, int, string> BadFiles()
+    public static TheoryData<string, string?, string?, string?, int, string> SaveFileStates()
     {
-        var good = Entries(("Repository", SaveFile.Encode("{\"m_Level\": 4}")));
+        var good = Entries(("Repository", SaveFile.Encode("{\"m_Level\": 42}")));
+        var truncated = good[..(good.Length / 2)];
         return new()
         {
-            { "garbage, backup good", "{not json", good, 4, "unreadable" },
-            { "garbage, no backup", "{not json", null, 1, "no readable backup" },
-            { "not Base64", Entries(("Repository", "@@not base64@@")), null, 1, "not Base64" },
-            { "not a record", Entries(("Repository", SaveFile.Encode("[1, 2]"))), null, 1, "unreadable" },
+            { "garbage, backup good", "{not json", null, good, 42, "unreadable" },
+            { "garbage, no backup", "{not json", null, null, 1, "no readable backup" },
+            { "empty, backup good", "", null, good, 42, "is empty" },
+            { "blank, backup good", " \n", null, good, 42, "read from the backup" },
+            { "missing, backup good", null, null, good, 42, "read from the backup" },
+            { "missing, only a parsable temp", null, good, null, 42, "unfinished write" },
+            { "missing, truncated temp, backup good", null, truncated, good, 42, "read from the backup" },
+            { "good, truncated temp left over", good, truncated, null, 42, "was removed" },
+            { "missing, truncated backup", null, null, truncated, 1, "no readable backup" },
+            { "both bad", "{not json", null, truncated, 1, "no readable backup" },
+            { "not Base64", Entries(("Repository", "@@not base64@@")), null, null, 1, "not Base64" },
+            { "not a record", Entries(("Repository", SaveFile.Encode("[1, 2]"))), null, null, 1, "unreadable" },
             {
                 "$type in a record", Entries(("Repository", SaveFile.Encode(
                     "{\"m_Level\": 6, \"m_AdsOffer\": {\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"m_IsActive\": true}}"))),
-                null, 1, "refused the type name"
+                null, null, 1, "refused the type name"
             },
             {
                 "$type in the entries", "[{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\", \"ObjectType\": \"Repository\"}]",
-                good, 4, "refused the type name"
+                null, good, 42, "refused the type name"
             },
         };
     }
 
     [Theory]
-    [MemberData(nameof(BadFiles))]
-    public void A_bad_save_file_is_logged_and_never_crashes_the_start(string _, string main, string? backup, int level, string logged)
+    [MemberData(nameof(SaveFileStates))]
+    public void Any_save_file_state_loads_the_newest_whole_save_and_never_crashes_the_start(
+        string _, string? main, string? temp, string? backup, int level, string logged)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        File.WriteAllText(FilePath, main);
+        if (main is not null) File.WriteAllText(FilePath, main);
+        if (temp is not null) File.WriteAllText(FilePath + ".tmp", temp);
         if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
         using var log = Log.Capture();
         using var scene = new SaveScene(m_folder);
@@ -147,8 +158,35 @@ public class SaveFileTests : IDisposable
         Assert.Equal(level, Repository.Info.m_Level);
         Assert.Contains(log.Lines, l => l.Message.Contains(logged, StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("Exception", StringComparison.Ordinal));
+        Assert.False(File.Exists(FilePath + ".tmp"));
         scene.Master.SaveData();
         Assert.Equal(level, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
+        scene.Master.SaveData();
+        Assert.Equal(level, (int)SaveFile.Record(FilePath + ".bak", "Repository")["m_Level"]!);
+    }
+
+    public static TheoryData<string, string, string, string, string?> ImpossibleValues() => new()
+    {
+        { CurrencyLayout.HardObject, "{\"Value\": NaN}", "Value", "0.0", "'Value' of DataCurrency is NaN" },
+        { CurrencyLayout.XpObject, "{\"Value\": -Infinity}", "Value", "0.0", "'Value' of DataCurrency is -Infinity" },
+        { CurrencyLayout.HardObject, "{\"Value\": \"Infinity\"}", "Value", "0.0", "'Value' of DataCurrency is Infinity" },
+        { "Repository", "{\"m_Level\": -3}", "m_Level", "1", "'m_Level' of RepositoryData is a negative level (-3)" },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"" + new string('9', 1_000_000) + "\"}", "Value", "\"0\"", "holds 1000000 digits" },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"1" + new string('0', 300) + "\"}", "Value", "\"1" + new string('0', 300) + "\"", null }, // 10^300 stays
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleValues))]
+    public void A_value_no_game_could_have_saved_reads_as_the_default_with_a_log_line(string entry, string record, string member, string written, string? logged)
+    {
+        SaveFile.Write(FilePath, (entry, SaveFile.Encode(record)));
+        using var log = Log.Capture();
+        using var scene = new SaveScene(m_folder);
+        scene.Master.SaveData();
+
+        Assert.Equal(written, SaveFile.Record(FilePath, entry)[member]!.ToString(Newtonsoft.Json.Formatting.None));
+        if (logged is null) Assert.DoesNotContain(log.Lines, l => l.Message.Contains("reads as its default", StringComparison.Ordinal));
+        else Assert.Contains(log.Lines, l => l.Message.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board;
 using Engine.Hosting.Headless;
+using Engine.Rendering;
 using Scenes.Checks;
 
 namespace Game.Tests.Board;

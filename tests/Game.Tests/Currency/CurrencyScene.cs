@@ -2,6 +2,7 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Hosting.Headless;
+using Engine.Rendering;
 using Engine.SceneGraph;
 using Game.Tests.Support;
 using LevelObjects;

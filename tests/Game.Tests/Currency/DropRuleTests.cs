@@ -31,8 +31,7 @@ public class DropRuleTests : IDisposable
     [InlineData(12, 0.01, 0.9, ChestType.Chest1)]
     public void A_coin_safe_drops_a_chest_only_from_level_4_on_a_draw_up_to_5_percent(int level, double r1, double r2, ChestType expected)
     {
-        Repository.Info.m_Level = level;
-        var dropped = Drop(CurrencyType.Soft, r1, r2);
+        var dropped = Drop(CurrencyType.Soft, level, r1, r2);
         Assert.Equal(expected, dropped.m_ChestType);
         Assert.Equal(expected == ChestType.None ? CurrencyType.Soft : CurrencyType.None, dropped.RewardType);
     }
@@ -43,8 +42,7 @@ public class DropRuleTests : IDisposable
     [InlineData(0.06, 0.0, ChestType.None)]
     public void An_event_coin_safe_drops_event_chests_at_any_level(double r1, double r2, ChestType expected)
     {
-        Repository.Info.m_Level = 1;
-        Assert.Equal(expected, Drop(CurrencyType.EventSoft, r1, r2).m_ChestType);
+        Assert.Equal(expected, Drop(CurrencyType.EventSoft, 1, r1, r2).m_ChestType);
     }
 
     [Theory]
@@ -54,8 +52,7 @@ public class DropRuleTests : IDisposable
     [InlineData(1.0, 20, 1.0, 13.0)]
     public void A_hard_currency_safe_adds_a_level_share_of_at_least_1(double count, int level, double draw, double expected)
     {
-        Repository.Info.m_Level = level;
-        Assert.Equal(expected, Drop(CurrencyType.Hard, draw, count: count).Count);
+        Assert.Equal(expected, Drop(CurrencyType.Hard, level, draw, count: count).Count);
     }
 
     [Fact]
@@ -80,7 +77,7 @@ public class DropRuleTests : IDisposable
     [InlineData("0", 50, 50, "0")]
     public void The_gold_bonuses_are_whole_percentages_cut_in_single_precision(string income, int mult, int temporary, string expected)
     {
-        Assert.Equal(expected, ControllerCurrencyPrefab.SoftGoldAmount(income, mult, temporary));
+        Assert.Equal(expected, CurrencyDropRules.SoftGoldAmount(income, mult, temporary));
     }
 
     [Fact]
@@ -98,12 +95,11 @@ public class DropRuleTests : IDisposable
         Assert.All(chests, c => Assert.True(c is ChestType.Chest1 or ChestType.Chest2));
     }
 
-    private Lootbox Drop(CurrencyType type, double r1, double r2 = 0, double count = 0)
+    /// <summary>The rules alone, with the player at <paramref name="level"/> and two given draws.</summary>
+    private static Lootbox Drop(CurrencyType type, int level, double r1, double r2 = 0, double count = 0)
     {
         var draws = new Queue<double>([r1, r2]);
-        Pickups.m_Random = () => draws.Dequeue();
-        Pickups.CreateChestOnRemofeSafe(Loot(type, count), 1, 1, new Vector2(0f, 0f), new Vector3Int(0, 0, 0));
-        return Pickups.Data.m_CurrencyDatas[^1].m_Reward!;
+        return CurrencyDropRules.Drop(Loot(type, count), 1, level, level, 0, 0, () => draws.Dequeue());
     }
 
     private static Lootbox Loot(CurrencyType type, double count) =>

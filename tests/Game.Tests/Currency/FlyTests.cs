@@ -1,6 +1,7 @@
 using System.Numerics;
 using Currency;
 using Engine.Diagnostics;
+using Engine.Rendering;
 using Game.Tests.Support;
 using Wallets = Currency.Currency;
 

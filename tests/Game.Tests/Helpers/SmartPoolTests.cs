@@ -33,19 +33,44 @@ public class SmartPoolTests : IDisposable
     }
 
     [Fact]
-    public void Returning_twice_or_a_stranger_changes_nothing_and_the_oldest_resting_item_goes_out_first()
+    public void The_last_returned_item_goes_out_first()
     {
         var pool = new SmartPool<PooledItem>(Make);
         var first = pool.Pop();
         var second = pool.Pop();
         pool.ReturnItemInPull(second);
         pool.ReturnItemInPull(first);
-        pool.ReturnItemInPull(first);
-        pool.ReturnItemInPull(Make());
 
         Assert.Equal(2, pool.ActiveCount);
         Assert.False(first.SceneObject.ActiveSelf);
         Assert.Same(first, pool.Pop());
+        Assert.Same(second, pool.Pop());
+        Assert.Equal((0, 2), (pool.ActiveCount, pool.TotalCount));
+    }
+
+    public static TheoryData<string, string> Misuses() => new()
+    {
+        { "twice", "returned twice" },
+        { "stranger", "not made by this pool" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Misuses))]
+    public void A_second_or_foreign_return_is_an_error_and_the_pool_stays_as_it_was(string misuse, string message)
+    {
+        var pool = new SmartPool<PooledItem>(Make);
+        var kept = pool.Pop();
+        var returned = pool.Pop();
+        pool.ReturnItemInPull(returned);
+        var wrong = misuse == "twice" ? returned : Make();
+
+        var error = Assert.Throws<InvalidOperationException>(() => pool.ReturnItemInPull(wrong));
+
+        Assert.Contains(message, error.Message);
+        Assert.Equal((1, 2), (pool.ActiveCount, pool.TotalCount));
+        Assert.Equal([kept], pool.ActiveElements);
+        Assert.Same(returned, pool.Pop());
+        Assert.Equal(0, pool.ActiveCount);
     }
 
     [Fact]

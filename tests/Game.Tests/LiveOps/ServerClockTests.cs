@@ -42,7 +42,11 @@ public class ServerClockTests
         { 200, "{\"status\": 0, \"data\": -5}", "ServerTimeHandler: the reply has no time" },
         { 200, "{\"status\": 1, \"error\": \"maintenance\", \"data\": 1906502400}", "ServerTimeHandler: the reply has an error" },
         { 200, "{\"data\": \"soon\"}", "ServerTimeHandler: the reply can't be read" },
-        { 200, "{\"data\": 99999999999999}", "ServerTimeHandler: the reply's time is out of range" },
+        { 200, "{\"data\": 99999999999999}", "ServerTimeHandler: the reply's time is not a plausible present" },
+        { 200, "{\"data\": 253402300799}", "ServerTimeHandler: the reply's time is not a plausible present" }, // the last second a date holds
+        { 200, "{\"data\": 31536000}", "ServerTimeHandler: the reply's time is not a plausible present" }, // 1971
+        { 200, "{\"data\": 7258118401}", "ServerTimeHandler: the reply's time is not a plausible present" }, // just after 2200
+        { 200, "\u0001\u00ff\u0000garbage{[", "ServerTimeHandler: the reply can't be read" },
         { 503, "{\"data\": 1906502400}", "ServerTimeHandler: the time request to " },
     };
 
@@ -58,6 +62,21 @@ public class ServerClockTests
         Assert.True(WallClock.StepUntil(game.Headless, () => log.Contains("the clock follows the device")), string.Join("\n", log.Lines));
         Assert.Contains(log.Warnings, w => w.StartsWith(expected, StringComparison.Ordinal));
         Assert.False(ServerTimeHandler.IsSynchronised);
+        game.Headless.Step(120);
+        Assert.Equal(game.Headless.Clock.Now, ServerTimeHandler.Now);
+    }
+
+    [Fact]
+    public void A_clock_base_near_the_last_date_gives_the_device_clock_rather_than_throwing()
+    {
+        using var game = new TestGame();
+        game.Headless.Step();
+        var handler = game.Host.World.FindObjectOfType<ServerTimeHandler>()!;
+        handler.UpdateTime(DateTime.MaxValue.AddSeconds(-1));
+        Assert.True(ServerTimeHandler.IsSynchronised);
+
+        game.Headless.Step(120);
+
         Assert.Equal(game.Headless.Clock.Now, ServerTimeHandler.Now);
     }
 

@@ -53,6 +53,17 @@ public class RepositoryDataTests : IDisposable
     }
 
     [Fact]
+    public void Time_on_the_level_stops_at_its_maximum_instead_of_overflowing()
+    {
+        var info = new AnalyticInfo { m_TimeOnlineCurrentLvl = TimeSpan.MaxValue - TimeSpan.FromSeconds(1), m_StartCurrentLaunсh = s_now };
+        m_clock.Advance(TimeSpan.FromHours(1));
+
+        info.Cul(isPause: true);
+
+        Assert.Equal(TimeSpan.MaxValue, info.m_TimeOnlineCurrentLvl);
+    }
+
+    [Fact]
     public void A_loaded_level_of_zero_starts_at_one()
     {
         var controller = new Repository();

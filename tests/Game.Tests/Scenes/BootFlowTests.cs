@@ -38,6 +38,21 @@ public class BootFlowTests
     }
 
     [Fact]
+    public void With_the_files_read_on_a_worker_the_boot_draws_at_once_and_still_reaches_the_game()
+    {
+        using var game = new TestGame(readInBackground: true);
+        game.Headless.Step();
+        Assert.NotNull(game.Host.World.ActiveScene.FindRoot(global::Scenes.BootScene.LoaderObject));
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Headless.Step();
+            return game.Host.World.ActiveScene.FindRoot(global::Scenes.BootScene.StarterObject) is not null;
+        }, TimeSpan.FromSeconds(30)), "The boot's services were never built.");
+        game.BootToGame();
+    }
+
+    [Fact]
     public void An_ad_service_that_never_starts_delays_the_game_only_until_the_time_out()
     {
         using var log = Log.Capture();

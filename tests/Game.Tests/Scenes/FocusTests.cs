@@ -1,5 +1,6 @@
 using Core;
 using Data.Repository;
+using Engine.Rendering;
 using Game.Tests.Support;
 using UI;
 

@@ -12,7 +12,8 @@ public sealed class TestGame : IDisposable
     private readonly string m_folder;
     private readonly bool m_ownsFolder;
 
-    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960)
+    /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
+    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
@@ -21,7 +22,7 @@ public sealed class TestGame : IDisposable
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
-        GameScenes.Start(Host);
+        GameScenes.Start(Host, readInBackground);
     }
 
     public HeadlessHost Headless { get; }

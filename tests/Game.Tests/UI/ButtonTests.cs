@@ -27,7 +27,7 @@ public sealed class ButtonTests : IDisposable
     private ButtonVisual Visual(bool withIcon = true)
     {
         var sprites = m_Headless.Host.Content.Sprites;
-        var image = m_Root.Button("Button", sprites.Get("ui/button_grey"), caption: "Old", style: new TextStyle(m_Headless.Host.Content.LoadFont(WindowLayout.FontPath, 32), 32f, Color.White));
+        var image = m_Root.Button("Button", sprites.Get("ui/button_grey"), caption: "Old", style: new TextStyle(m_Headless.Host.Content.LoadFont(WindowLayout.FontPath), 32f, Color.White));
         image.SceneObject.SetActive(false);
         var visual = image.SceneObject.AddComponent<ButtonVisual>();
         visual.m_ImgBtn = image.SceneObject.GetComponent<Image>()!;

@@ -109,6 +109,31 @@ public sealed partial class LocalizationTests : IDisposable
         Assert.Equal("GET REWARD", label.Text);
     }
 
+    public static TheoryData<string, string> MalformedSheets() => new()
+    {
+        { "an unclosed quote", "KEY,EN\nplay,\"Play\nclaim,Get\n" },
+        { "a lone carriage return", "KEY,EN\rplay,Play\n" },
+        { "a row wider than the header", "KEY,EN\nplay,Play,Oyna,Spielen\n" },
+        { "random bytes", System.Text.Encoding.Latin1.GetString([.. Enumerable.Range(0, 512).Select(i => (byte)(i * 73 % 251))]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(MalformedSheets))]
+    public void A_malformed_sheet_is_logged_and_every_text_shows_its_key(string _, string sheet)
+    {
+        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-GB");
+        var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
+        master.m_LocalizeText = sheet;
+        master.m_Locales = "EN";
+        using var log = Engine.Diagnostics.Log.Capture();
+
+        master.Initialize();
+
+        Assert.True(LocalizationMaster.Inited);
+        Assert.Equal("play", "play".Localize());
+        Assert.Contains(log.Errors, e => e.StartsWith("Localization: the sheet is malformed", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_key_the_code_uses_is_in_the_sheet_once_with_all_six_languages()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.SceneGraph;
 using Engine.Storage;
 using Engine.UI;
 using Game.Tests.Support;
@@ -22,7 +23,7 @@ public class SettingsWindowTests
                 window.m_MusicSlider.Value = 0.4f;
                 window.m_SoundSlider.Value = 0.25f;
                 Assert.Equal(0.4f, Music().m_Audio!.Volume, 3); // the slider itself sets the music, even under the window
-                window.m_CloseButton.OnClick.Invoke();
+                game.Headless.Click(RectOf(window.m_CloseButton));
                 game.Headless.Advance(1);
                 Assert.Equal(0.4f, Music().m_Audio!.Volume, 3);
             }
@@ -60,7 +61,7 @@ public class SettingsWindowTests
 
         Assert.Equal(writes + 1, store.WriteCount);
         Assert.Equal(window.m_MusicSlider.Value, new KeyValueStore(store.FilePath).GetFloat(SettingsController.MUSIC), 4);
-        window.m_CloseButton.OnClick.Invoke();
+        game.Headless.Click(RectOf(window.m_CloseButton));
         game.Headless.Advance(1);
         Assert.Equal(writes + 1, store.WriteCount); // closing with nothing new to write writes nothing
     }
@@ -73,11 +74,13 @@ public class SettingsWindowTests
         var store = game.Host.Preferences;
         var writes = store.WriteCount;
 
-        game.Headless.Click(window.m_VibroButton.SceneObject.GetComponent<RectTransform>()!.ScreenBounds().Center);
+        game.Headless.Click(RectOf(window.m_VibroButton));
 
         Assert.Equal(writes + 1, store.WriteCount);
         Assert.Equal("False", new KeyValueStore(store.FilePath).GetString(SettingsController.VIBRO));
     }
+
+    private static RectTransform RectOf(Component part) => part.SceneObject.GetComponent<RectTransform>()!;
 
     private static AudioPlayer Music() => SoundController.Instance!.m_Music!.Single();
 
@@ -86,9 +89,7 @@ public class SettingsWindowTests
         // A first launch asks for ad consent in a modal dialog; answer it before reaching the cog.
         if (game.Ads.IsConsentDialogShowing) game.Headless.Click(game.Ads.ConsentButton(accept: true).Center);
         Assert.False(game.Ads.IsConsentDialogShowing);
-        // The cog: 96 units square, 24 units in from the top-right corner, on a canvas 800 units wide.
-        var unit = game.Host.Renderer.ScreenWidth / 800f;
-        game.Headless.Click(new Vector2(game.Host.Renderer.ScreenWidth - 72f * unit, 72f * unit));
+        game.Headless.Click(RectOf(SettingsController.Instance!.m_SettingsButton!));
         game.Headless.Advance(0.5);
         var window = SettingsController.Instance!.m_Window!;
         Assert.True(window.FullVisible);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.UI.Build;
 using UI;
 
 namespace Game.Tests.UI;
@@ -116,6 +117,23 @@ public class WindowsControllerTests
         Assert.Equal(["False inactive"], scene["A"].Resets);
         Assert.Empty(scene["B"].Resets);
         Assert.True(scene["B"].FullVisible);
+    }
+
+    [Fact]
+    public void A_tap_on_the_dim_background_closes_nothing_and_reaches_nothing_under_it()
+    {
+        using var scene = new WindowScene();
+        var taps = 0;
+        scene.Headless.World.ActiveScene.CreateCanvas("Under", sortingOrder: -1).Button("Under", null, () => taps++).Stretch();
+        scene["A"].Show(true);
+        scene.Headless.Advance(0.5);
+
+        scene.Headless.Click(scene.Background.back.RectTransform);
+        scene.Headless.Advance(0.5);
+
+        Assert.Equal("A", scene.Active);
+        Assert.True(scene["A"].FullVisible);
+        Assert.Equal(0, taps);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Engine.Rendering;
 
 namespace Engine.Hosting.Headless;
@@ -8,22 +7,8 @@ public sealed class HeadlessAssetBackend : IAssetBackend
 {
     public Font DefaultFont { get; } = new("default", 32);
 
-    public Texture? LoadTexture(string fullPath)
-    {
-        try
-        {
-            Span<byte> header = stackalloc byte[24];
-            using var stream = File.OpenRead(fullPath);
-            if (stream.Read(header) < 24 || header[1] != (byte)'P' || header[2] != (byte)'N' || header[3] != (byte)'G') return null;
-            var width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
-            var height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
-            return new Texture(Path.GetFileName(fullPath), width, height);
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
+    public Texture? LoadTexture(string fullPath) =>
+        PngHeader.TryReadSize(fullPath, out var width, out var height) ? new Texture(Path.GetFileName(fullPath), width, height) : null;
 
     public Texture CreatePlaceholderTexture(string name) => new(name, 64, 64, isPlaceholder: true);
 

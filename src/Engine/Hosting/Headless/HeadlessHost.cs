@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.SceneGraph;
 using Engine.Services;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Engine.Hosting.Headless;
 
@@ -98,6 +100,30 @@ public sealed class HeadlessHost : IDisposable
     {
         PointerDown(position);
         PointerUp();
+    }
+
+    /// <summary>
+    /// Taps the centre of a laid-out interface element, as a player would. Throws when the element is
+    /// not on screen or something else takes the press there (a cover, a window in front).
+    /// </summary>
+    public void Click(RectTransform element)
+    {
+        var name = element.SceneObject.Name;
+        var bounds = element.ScreenBounds();
+        if (!element.SceneObject.ActiveInHierarchy || bounds.Width <= 0f || bounds.Height <= 0f)
+            throw new InvalidOperationException($"'{name}' is not laid out on an active canvas; there is nothing to tap.");
+        PointerDown(bounds.Center);
+        var hit = EventSystem.Of(World).Hit;
+        if (!IsWithin(hit, element.SceneObject))
+            throw new InvalidOperationException($"The tap at the centre of '{name}' ({bounds.Center}) landed on '{hit?.Name ?? "nothing"}' instead.");
+        PointerUp();
+    }
+
+    private static bool IsWithin(SceneObject? hit, SceneObject element)
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+            if (ReferenceEquals(node, element)) return true;
+        return false;
     }
 
     public void Dispose()

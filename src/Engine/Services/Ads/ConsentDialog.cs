@@ -33,7 +33,7 @@ internal sealed class ConsentDialog
     {
         var content = host.Content;
         Sprite? SpriteOf(string? name) => name is null ? null : content.Sprites.Get(name);
-        var font = content.LoadFont(look.FontPath, 64);
+        var font = content.LoadFont(look.FontPath);
         var title = new TextStyle(font, 40f, s_ink);
         var body = new TextStyle(font, 28f, s_ink);
         var caption = new TextStyle(font, 34f, Color.White) { Outline = s_ink, OutlineWidth = 2f };

@@ -22,8 +22,10 @@ public sealed class ServerTimeHandler : Component
     public const string Path = "/api/data/time";
     public const double DefaultTimeout = 15;
 
-    // 9999-12-31T23:59:59Z, the last instant a date holds.
-    private const long MaximumUnixSeconds = 253402300799;
+    // A reply is taken only as a plausible present: from 2000-01-01 to 2200-01-01 (UTC). The device
+    // clock is no judge of it, since a moved device clock is what the server clock is there to ignore.
+    public const long EarliestUnixSeconds = 946684800;
+    public const long LatestUnixSeconds = 7258118400;
 
     // The component that Now and SetCheats use: the last one created.
     private static ServerTimeHandler? m_Instance;
@@ -43,15 +45,22 @@ public sealed class ServerTimeHandler : Component
     /// <summary>The time service's address: the game API host followed by the fixed path.</summary>
     public static string URL => ConfigController.ApiHost + Path;
 
-    /// <summary>Local time of the device's zone, from the server's instant when one was obtained.</summary>
+    /// <summary>
+    /// Local time of the device's zone, from the server's instant when one was obtained. Never throws:
+    /// a sum beyond the dates a <see cref="DateTime"/> holds gives the device clock.
+    /// </summary>
     public static DateTime Now
     {
         get
         {
             var clock = App.Clock;
             if (Current is not { m_IsCheats: false, m_IsSynchronised: true } instance) return clock.Now;
-            var utc = instance.m_Now.AddSeconds(instance.Time.RealTimeSinceStartup - instance.m_RealtimeSinceFirst);
-            return utc + TimeSpan.FromMinutes(Math.Round((clock.Now - clock.UtcNow).TotalMinutes));
+            var start = instance.m_Now.Ticks;
+            var delta = (instance.Time.RealTimeSinceStartup - instance.m_RealtimeSinceFirst) * TimeSpan.TicksPerSecond
+                + Math.Round((clock.Now - clock.UtcNow).TotalMinutes) * TimeSpan.TicksPerMinute;
+            return delta >= DateTime.MinValue.Ticks - start && delta <= DateTime.MaxValue.Ticks - start
+                ? new DateTime(start + (long)delta, instance.m_Now.Kind)
+                : clock.Now;
         }
     }
 
@@ -59,7 +68,7 @@ public sealed class ServerTimeHandler : Component
     public static bool IsSynchronised => Current is { m_IsSynchronised: true };
 
     private static ServerTimeHandler? Current =>
-        m_Instance is { IsDestroyed: false } instance && ReferenceEquals(instance.SceneObject.World?.Host, App.Host) ? instance : null;
+        App.IsCurrent(m_Instance) ? m_Instance : null;
 
     /// <summary>The tester switch: true gives the device clock.</summary>
     public static void SetCheats(bool value)
@@ -127,7 +136,7 @@ public sealed class ServerTimeHandler : Component
                 null => "an empty reply",
                 { error.Length: > 0 } => "the reply has an error",
                 { data: <= 0 } => "the reply has no time",
-                { data: > MaximumUnixSeconds } => "the reply's time is out of range",
+                { data: < EarliestUnixSeconds or > LatestUnixSeconds } => "the reply's time is not a plausible present (2000 to 2200)",
                 _ => "",
             };
         }

@@ -1,3 +1,5 @@
+using Core;
+
 namespace BigDataSave;
 
 /// <summary>The save entries by controller name.</summary>

@@ -7,7 +7,9 @@ namespace BigDataSave;
 
 /// <summary>
 /// When and on what device the saved game began. Unlike most records it is written by its public
-/// properties. Every fact is read once, at construction; a failed look-up never stops the start-up.
+/// properties. The device facts are looked up once, by <see cref="ForThisDevice"/> when the saved game
+/// begins; a record read from the save keeps its saved values and looks nothing up.
+/// A failed look-up never stops the start-up.
 /// </summary>
 [JsonObject(MemberSerialization.OptOut)]
 public sealed class DateSaveBaseData : BaseData
@@ -18,16 +20,21 @@ public sealed class DateSaveBaseData : BaseData
     private string m_Ipv4 = "";
     private string m_Ipv6 = "";
 
+    /// <summary>An empty record, for the deserialiser to fill.</summary>
     public DateSaveBaseData()
     {
-        m_Time = App.Clock.Now;
-        m_Platform = Fact(PlatformName);
-        m_Os = Fact(() => RuntimeInformation.OSDescription);
-        m_Ipv4 = IPMAnager.GetIPv4();
-        m_Ipv6 = IPMAnager.GetIPv6();
     }
 
     public DateSaveBaseData(DateTime time) => m_Time = time;
+
+    /// <summary>A new record: now, with this device's platform, system and addresses.</summary>
+    public static DateSaveBaseData ForThisDevice() => new(App.Clock.Now)
+    {
+        m_Platform = Fact(PlatformName),
+        m_Os = Fact(() => RuntimeInformation.OSDescription),
+        m_Ipv4 = IPMAnager.GetIPv4(),
+        m_Ipv6 = IPMAnager.GetIPv6(),
+    };
 
     public DateTime Time
     {

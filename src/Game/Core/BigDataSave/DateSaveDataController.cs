@@ -6,50 +6,35 @@ using Newtonsoft.Json;
 namespace BigDataSave;
 
 /// <summary>Owns the device record: made once when the saved game begins, kept as it was after that.</summary>
-public sealed class DateSaveDataController : Controller<DateSaveDataController>, IDataController, IDataWithSavePrepare
+public sealed class DateSaveDataController : DataController<DateSaveDataController, DateSaveBaseData>, IDataWithSavePrepare
 {
-    private DateSaveBaseData? m_Data;
-
-    public int LoadOrder => 10;
-
-    public AllBrigesConfig? AllBrigesConfig() => null;
-
-    public BaseData CreateNewData()
-    {
-        Log.Info("Date Save: new data created");
-        return m_Data = new DateSaveBaseData();
-    }
+    public override int LoadOrder => 10;
 
     /// <summary>An empty or unreadable text gives a new record.</summary>
-    public BaseData? ParseData(string json)
+    public override BaseData? ParseData(string json)
     {
-        if (string.IsNullOrEmpty(json)) m_Data = new DateSaveBaseData();
+        BaseData? data;
+        if (string.IsNullOrEmpty(json)) data = Data = NewRecord();
         else
         {
             try
             {
-                m_Data = BaseData.DeserializeFromJson<DateSaveBaseData>(json);
+                data = base.ParseData(json);
             }
             catch (JsonException exception)
             {
                 Log.Info(exception.Message);
-                CreateNewData();
+                data = CreateNewData();
             }
         }
         Log.Info("Date Save: parse data completed");
-        return m_Data;
+        return data;
     }
 
-    public void Load(BaseData record)
-    {
-        m_Data = record as DateSaveBaseData;
-        Log.Info("Date Save: new data loaded");
-    }
+    public void PrepareToSave() => Data.Time = App.Clock.Now;
 
-    public BaseData? GetData() => m_Data;
+    /// <summary>Only a new record looks the device up; one read from the save keeps its saved facts.</summary>
+    protected override DateSaveBaseData NewRecord() => DateSaveBaseData.ForThisDevice();
 
-    public void PrepareToSave()
-    {
-        if (m_Data is not null) m_Data.Time = App.Clock.Now;
-    }
+    protected override void RecordChanged(bool loaded) => Log.Info(loaded ? "Date Save: new data loaded" : "Date Save: new data created");
 }

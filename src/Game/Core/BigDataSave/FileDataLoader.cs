@@ -1,3 +1,4 @@
+using Core;
 using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;
@@ -32,9 +33,19 @@ public sealed class FileDataLoader(string path) : IDataLoader
         return entries is not null;
     }
 
+    /// <summary>False (logged, the callback told) when the disk refuses the file.</summary>
     public bool Save(List<JsonObjectRepository> entries, Action<bool>? onSaveSended)
     {
-        Serializer.Save(entries, m_DataSaveFilePath);
+        try
+        {
+            Serializer.Save(entries, m_DataSaveFilePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"{m_DataSaveFilePath} was not written: {exception.Message}");
+            onSaveSended?.Invoke(false);
+            return false;
+        }
         onSaveSended?.Invoke(true);
         return true;
     }

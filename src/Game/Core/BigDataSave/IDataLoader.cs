@@ -1,3 +1,5 @@
+using Core;
+
 namespace BigDataSave;
 
 /// <summary>Somewhere the whole set of save entries can be sent to and fetched from.</summary>

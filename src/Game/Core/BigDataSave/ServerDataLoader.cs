@@ -1,5 +1,6 @@
 using System.Globalization;
 using Config;
+using Core;
 using Engine.Diagnostics;
 using JsonDataManager;
 using JsonDataManager.Internal;

@@ -13,7 +13,7 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
     {
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = SaveTypeBinder.Instance,
-        ContractResolver = RecordContractResolver.Instance,
+        ContractResolver = SavedRecordResolver.Instance,
         NullValueHandling = NullValueHandling.Ignore,
         DateFormatString = DateFormat,
         Formatting = Formatting.Indented,
@@ -26,7 +26,7 @@ public sealed class JsonSettings : IJsonSettings<JsonSerializerSettings>
     {
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = SaveTypeBinder.Instance,
-        ContractResolver = RecordContractResolver.Instance,
+        ContractResolver = SavedRecordResolver.Instance,
         NullValueHandling = NullValueHandling.Include,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
         DateFormatString = DateFormat,

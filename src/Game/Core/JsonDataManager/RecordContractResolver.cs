@@ -8,7 +8,7 @@ namespace JsonDataManager;
 /// Records are written field by field, but read through their constructor: a key missing from an old
 /// save then keeps the field's default (level 1, a fresh offer) instead of zero or null.
 /// </summary>
-public sealed class RecordContractResolver : DefaultContractResolver
+public class RecordContractResolver : DefaultContractResolver
 {
     /// <summary>One shared instance, so contracts are built once per type.</summary>
     public static readonly RecordContractResolver Instance = new();

@@ -5,13 +5,16 @@ namespace Core;
 /// <summary>
 /// Reusable copies of one template component. The template is a factory (the engine makes objects
 /// from factories, not by copying), so it also plays the part of a self-creating template.
-/// Items rest inactive in the pool and are handed out active, oldest resting one first.
+/// Items rest inactive on a free stack and are handed out active, the last returned first; getting and
+/// returning take constant time. Returning an item twice, or one the pool did not make, is an error.
 /// </summary>
 public sealed class SmartPool<T> where T : Component
 {
     private readonly Func<T> template;
     private readonly SceneObject? default_parent;
     private readonly List<SmartPullNode<T>> list = [];
+    private readonly Stack<SmartPullNode<T>> m_free = new();
+    private readonly Dictionary<T, SmartPullNode<T>> m_nodes = new(ReferenceEqualityComparer.Instance);
 
     public SmartPool(Func<T> template, SceneObject? parent)
     {
@@ -26,7 +29,7 @@ public sealed class SmartPool<T> where T : Component
     public event Action<T>? OnItemPop;
 
     /// <summary>Items resting in the pool.</summary>
-    public int ActiveCount { get; private set; }
+    public int ActiveCount => m_free.Count;
 
     public bool UseDefaultTransformValidation { get; private set; }
 
@@ -36,7 +39,15 @@ public sealed class SmartPool<T> where T : Component
 
     public Func<T> CurrentTemplate => template;
 
-    public IEnumerable<T> ActiveElements => list.Where(n => !n.in_pool).Select(n => n.value);
+    /// <summary>The items handed out, in creation order.</summary>
+    public IEnumerable<T> ActiveElements
+    {
+        get
+        {
+            foreach (var node in list)
+                if (!node.in_pool) yield return node.value;
+        }
+    }
 
     public SmartPool<T> ActivateDefaultTransformValidation()
     {
@@ -61,7 +72,7 @@ public sealed class SmartPool<T> where T : Component
     /// <summary>Like <see cref="Pop()"/> without the before-pop call; true when the item had to be made.</summary>
     public bool Pop(out T item)
     {
-        var created = !list.Exists(n => n.in_pool);
+        var created = m_free.Count == 0;
         item = HandOut(TakeResting());
         return created;
     }
@@ -84,15 +95,21 @@ public sealed class SmartPool<T> where T : Component
         return items;
     }
 
+    /// <summary>Takes a handed-out item back; throws when it rests in the pool already or another pool made it.</summary>
     public void ReturnItemInPull(T item)
     {
-        var node = list.Find(n => ReferenceEquals(n.value, item) && !n.in_pool);
-        if (node is null) return;
+        ArgumentNullException.ThrowIfNull(item);
+        if (!m_nodes.TryGetValue(item, out var node))
+            throw new InvalidOperationException(
+                $"'{item.SceneObject.Name}' was not made by this pool of {typeof(T).Name}; return it to the pool that handed it out.");
+        if (node.in_pool)
+            throw new InvalidOperationException(
+                $"'{item.SceneObject.Name}' rests in its pool of {typeof(T).Name} already; it was returned twice.");
         (item as IPoolReturnListener)?.BeforeReturnInPool();
         node.in_pool = true;
         SetItemActive(item, false);
         if (default_parent is not null) item.SceneObject.SetParent(default_parent, keepWorld: true);
-        ActiveCount++;
+        m_free.Push(node);
     }
 
     public void ReturnAllItems()
@@ -108,7 +125,8 @@ public sealed class SmartPool<T> where T : Component
         if (item is IPoolReturner returner) returner.ReturnInPool = () => ReturnItemInPull(item);
         var node = new SmartPullNode<T>(item, true);
         list.Add(node);
-        ActiveCount++;
+        m_nodes.Add(item, node);
+        m_free.Push(node);
         OnItemCreated?.Invoke(item);
         return node;
     }
@@ -126,8 +144,7 @@ public sealed class SmartPool<T> where T : Component
         var item = template();
         var created = item.SceneObject;
         if (default_parent is not null) created.SetParent(default_parent, keepWorld: true);
-        else if (created.Scene is null) (App.Host?.World.ActiveScene ?? throw new InvalidOperationException(
-            "SmartPool has no parent and no running game to place its items in.")).Add(created);
+        else if (created.Scene is null) App.RequireWorld("A SmartPool without a parent").ActiveScene.Add(created);
         if (UseDefaultTransformValidation) created.Transform.SetDefault();
         return item;
     }
@@ -136,6 +153,8 @@ public sealed class SmartPool<T> where T : Component
     {
         foreach (var node in list) node.value.DestroyObject();
         list.Clear();
+        m_free.Clear();
+        m_nodes.Clear();
     }
 
     public void SetItemActive(T item, bool flag)
@@ -146,9 +165,9 @@ public sealed class SmartPool<T> where T : Component
 
     private SmartPullNode<T> TakeResting()
     {
-        var node = list.Find(n => n.in_pool) ?? ExtendPull();
+        if (m_free.Count == 0) ExtendPull();
+        var node = m_free.Pop();
         node.in_pool = false;
-        ActiveCount--;
         return node;
     }
 

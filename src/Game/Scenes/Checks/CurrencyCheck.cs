@@ -2,6 +2,7 @@ using System.Numerics;
 using Core;
 using Currency;
 using Data.Repository;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -15,10 +16,12 @@ public sealed class CurrencyCheck : Component
     public bool m_Collect;
     private bool m_Placed;
     private double m_CollectAt = -1;
+    // Found once: a scene-wide search every frame would allocate every frame.
+    private CurrencyManager? m_Manager;
 
     protected override void Update()
     {
-        if (!Repository.IsStartLaunch || World.FindObjectOfType<CurrencyManager>() is not { } manager) return;
+        if (!Repository.IsStartLaunch || (m_Manager ??= World.FindObjectOfType<CurrencyManager>()) is not { } manager) return;
         if (!m_Placed)
         {
             m_Placed = true;
@@ -30,7 +33,7 @@ public sealed class CurrencyCheck : Component
             m_CollectAt = -1;
             manager.AddCurrency(new Vector2(-1f, 1f));
         }
-        if (Host.Pointer.WentUp && EventSystem.Of(Host).Hit is { } hit) manager.AddCurrency(hit);
+        if (World.Host.Pointer.WentUp && EventSystem.Of(World).Hit is { } hit) manager.AddCurrency(hit);
     }
 
     /// <summary>The boot scene's leave sequence is not in this scene: it saves here on leaving, as that would.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -22,7 +23,7 @@ public static class InterfaceCheckScene
         camera.BackgroundColor = Color.Hex("#E8D9C0");
         var content = scene.World.Host.Content;
         var sprites = content.Sprites;
-        var font = content.LoadFont(FontPath, 96);
+        var font = content.LoadFont(FontPath);
         var dark = Color.Hex("#2B1B33");
         var title = new TextStyle(font, 48f, Color.White) { Outline = dark, OutlineWidth = 3f };
         var body = new TextStyle(font, 30f, dark) { Alignment = TextAnchor.MiddleLeft };

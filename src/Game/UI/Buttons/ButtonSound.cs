@@ -1,3 +1,4 @@
+using Core;
 using Engine.SceneGraph;
 using Engine.UI;
 
@@ -9,7 +10,12 @@ public sealed class ButtonSound : Component
     public string m_KeySound = "Click";
     public Button? m_Button;
 
-    public void PlaySound() => SoundController.Instance?.PlayAudio(m_KeySound);
+    // A sound controller left by an earlier host (tests run many) is not this scene's: stay quiet.
+    public void PlaySound()
+    {
+        var sounds = SoundController.Instance;
+        if (App.IsCurrent(sounds)) sounds.PlayAudio(m_KeySound);
+    }
 
     protected override void OnEnable()
     {

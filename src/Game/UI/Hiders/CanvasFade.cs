@@ -38,7 +38,7 @@ public sealed class CanvasFade : Component
 
     public Sequence Anima(int end)
     {
-        var sequence = TweenRunner.Of(Host).Sequence().SetRealTime();
+        var sequence = World.Tweens.Sequence().SetRealTime();
         sequence.Append(TweenHelper.TweenDOFade(m_CanvasGroup, end, m_Time));
         return sequence.OnComplete(() => m_CanvasGroup.Alpha = end);
     }

@@ -46,11 +46,22 @@ public sealed class LocalizationMaster : Component
         Inited = true;
     }
 
-    /// <summary>The table of one language; the current one when none is given.</summary>
+    /// <summary>
+    /// The table of one language; the current one when none is given. A malformed sheet is logged and
+    /// gives an empty table, so every text shows its key rather than the game stopping.
+    /// </summary>
     public static LocalizationContainer Parse(string csvText, Languages? lang = null)
     {
         var code = (lang ?? Settings.GetCurrentLang()).ToString().ToUpperInvariant();
-        return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, true));
+        try
+        {
+            return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, true));
+        }
+        catch (Exception exception) when (exception is CSVFormatException or OverflowException or ArgumentException)
+        {
+            Log.Error($"Localization: the sheet is malformed ({exception.Message}); texts show their keys.");
+            return new LocalizationContainer(code, new Dictionary<string, string?>(StringComparer.Ordinal));
+        }
     }
 
     /// <summary>Switches the language and rewrites every enabled localized text; nothing in the game calls it.</summary>

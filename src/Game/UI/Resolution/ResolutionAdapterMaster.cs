@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
 
 namespace MISC.Resolution;
@@ -54,7 +55,7 @@ public sealed class ResolutionAdapterMaster : Component
 
     protected override void Update()
     {
-        var renderer = Host.Renderer;
+        var renderer = World.Host.Renderer;
         if (!resolutionSelected || (renderer.ScreenWidth == m_Width && renderer.ScreenHeight == m_Height)) return;
         Measure();
         EarlyInit();
@@ -62,8 +63,8 @@ public sealed class ResolutionAdapterMaster : Component
 
     private void Measure()
     {
-        m_Width = Host.Renderer.ScreenWidth;
-        m_Height = Host.Renderer.ScreenHeight;
+        m_Width = World.Host.Renderer.ScreenWidth;
+        m_Height = World.Host.Renderer.ScreenHeight;
         Ratio = m_Width > 0 ? (float)m_Height / m_Width : 0f;
         Resolution = Classify(Ratio);
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Using ratio type: {0} (W:{1}, H:{2}, Ratio:{3})", Resolution, m_Width, m_Height, Ratio));

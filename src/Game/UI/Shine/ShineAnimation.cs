@@ -89,7 +89,7 @@ public class ShineAnimation : Component
         var config = m_config;
         var highlight = m_transfHlight!;
         m_highlight.Color = config.StartColor;
-        var sequence = TweenRunner.Of(Host).Sequence();
+        var sequence = World.Tweens.Sequence();
         sequence.Append(highlight.AnchorPosTo(new Vector2(m_Start.AnchoredPosition.X + config.HightlightOffset, m_Start.AnchoredPosition.Y), 0.1f)
             .OnComplete(() => m_highlight.SceneObject.SetActive(true)));
         sequence.Append(highlight.AnchorPosTo(new Vector2(m_End.AnchoredPosition.X - config.HightlightOffset, m_End.AnchoredPosition.Y), config.TimeFirst)

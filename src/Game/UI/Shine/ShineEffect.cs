@@ -61,7 +61,7 @@ public sealed class ShineEffect : Component
     private void MoveShine()
     {
         m_progress = 0f;
-        var runner = TweenRunner.Of(Host);
+        var runner = World.Tweens;
         sequence = runner.Sequence().AppendCallback(() =>
             runner.To(() => m_progress, Sweep, END, speedShine).SetEase(Ease.OutExpo).SetTarget(this).OnComplete(AtSweepEnd));
         sequence.Play();

@@ -50,9 +50,9 @@ public sealed class AudioPlayer : Component
     {
         if (m_Audio is not { } source) return;
         source.Volume = SettingsController.SoundValue * m_Volume;
-        var fade = TweenRunner.Of(Host).To(() => source.Volume, v => source.Volume = v, 0.001f, source.ClipLength).SetTarget(source);
+        var fade = World.Tweens.To(() => source.Volume, v => source.Volume = v, 0.001f, source.ClipLength).SetTarget(source);
         source.Play();
-        TweenRunner.Of(Host).Sequence().Append(fade);
+        World.Tweens.Sequence().Append(fade);
     }
 
     protected override void Awake()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -74,7 +75,7 @@ public sealed class SettingsWindow : Window
 
     private void Layout()
     {
-        var sprites = Host.Content.Sprites;
+        var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         var body = WindowLayout.Body(font);
         var panel = WindowLayout.Panel(this, "settings".LocalizeUpper(), 640f, 700f, out m_CloseButton);
@@ -93,7 +94,7 @@ public sealed class SettingsWindow : Window
 
     private static Slider VolumeRow(Image rows, string name, string title, float y, TextStyle style)
     {
-        var sprites = rows.Host.Content.Sprites;
+        var sprites = rows.World.Host.Content.Sprites;
         rows.Label(name + " Label", title, style).Anchor(TextAnchor.UpperLeft).Size(460f, 50f).At(36f, y);
         var track = rows.Image(name + " Slider", sprites.Get("ui/slider_track")).Anchor(TextAnchor.UpperCenter).Size(440f, 30f).At(0f, y - 64f);
         var fill = track.Image("Fill", sprites.Get("ui/slider_fill"));
@@ -111,7 +112,7 @@ public sealed class SettingsWindow : Window
 
     private static GameToggle Switch(Image rows, string name)
     {
-        var sprites = rows.Host.Content.Sprites;
+        var sprites = rows.World.Host.Content.Sprites;
         var back = rows.Image(name + " Toggle", sprites.Get("ui/toggle_on")).Size(124f, 68f);
         var off = back.Rect("Off").Anchor(TextAnchor.MiddleCenter).At(-28f, 0f);
         var on = back.Rect("On").Anchor(TextAnchor.MiddleCenter).At(28f, 0f);

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Input;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -25,7 +26,7 @@ public sealed class Particles : Component
     protected override void Update()
     {
         if (m_CurrentElementIndex == -1 || m_CurrentParticleIndex == -1) return;
-        var pointer = Host.Pointer;
+        var pointer = World.Host.Pointer;
         if (pointer.KeyUp(Key.Z))
         {
             m_CurrentParticleIndex--;

@@ -9,7 +9,7 @@ namespace UI;
 /// The shared dim background. It sits among the windows under the windows root; its sibling index
 /// decides which windows it covers. Every fade starts from the opacity it has (0 when hidden).
 /// </summary>
-public sealed class PublicBackground : Component
+public sealed class PublicBackground : Component, IPointerClickHandler
 {
     public Image back = null!;
     public float fadeTime = 0.3f;
@@ -58,6 +58,9 @@ public sealed class PublicBackground : Component
         });
         return this;
     }
+
+    /// <summary>The dim background takes the tap, so nothing under the window reacts, and hands it to the manager.</summary>
+    public void OnPointerClick(PointerEventData pointer) => WindowsController.Instance?.AtBackgroundClick();
 
     public bool GetIsTween() => fadeTween is { IsPlaying: true };
 

@@ -189,7 +189,7 @@ public class Window : Component
     public virtual Tween CreateShowTween()
     {
         var time = windowConfig.ShowTime;
-        var sequence = TweenRunner.Of(Host).Sequence().SetRealTime();
+        var sequence = World.Tweens.Sequence().SetRealTime();
         Transform.LocalScale = Vector3.Zero;
         SceneObject.SetActive(true);
         CanvasGroup.Alpha = 0f;
@@ -203,7 +203,7 @@ public class Window : Component
     public virtual Tween CreateHideTween()
     {
         var config = windowConfig;
-        var sequence = TweenRunner.Of(Host).Sequence().SetRealTime();
+        var sequence = World.Tweens.Sequence().SetRealTime();
         Transform.LocalScale = Vector3.One;
         if (config.RequersSelfAlpha)
         {

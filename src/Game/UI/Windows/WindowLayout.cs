@@ -1,5 +1,6 @@
 using Addressable;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -36,7 +37,7 @@ public static class WindowLayout
     /// <summary>The centred cream panel with its header ribbon, its (localized) title and round close button (the window wires the close).</summary>
     public static Image Panel(Window window, string title, float width, float height, out Button close, Color? header = null)
     {
-        var sprites = window.Host.Content.Sprites;
+        var sprites = window.World.Host.Content.Sprites;
         var panel = window.Image("Panel", sprites.Get("ui/window")).Size(width, height);
         var ribbon = panel.Image("Header", sprites.Get("ui/header"), header ?? Accent)
             .Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, 44f);
@@ -54,7 +55,7 @@ public static class WindowLayout
         skin.m_Image = ribbon;
     }
 
-    public static Font Font(Component part) => part.Host.Content.LoadFont(FontPath, 96);
+    public static Font Font(Component part) => part.World.Host.Content.LoadFont(FontPath);
 
     public static TextStyle Title(Font font) => new(font, 46f, Color.White) { Outline = Dark, OutlineWidth = 3f, BestFit = true };
 

@@ -10,7 +10,7 @@ namespace UI;
 /// shared dim background. It acts on the window that sent a request: a hide from a window that is not
 /// in front only takes it off the stack.
 /// </summary>
-public sealed class WindowsController : Controller<WindowsController>, IInputBlocker
+public sealed class WindowsController : Controller<WindowsController>, IInputBlocker, IFocusKeeper
 {
     public PublicBackground background = null!;
     public SceneObject root = null!;
@@ -69,6 +69,7 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
     public override void Preload()
     {
         base.Preload();
+        ApplicationOptions.FocusKeeper = this;
         foreach (var child in root.Children)
         {
             if (child.GetComponent<Window>() is not { } window) continue;
@@ -113,14 +114,16 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
         if (showStack.Count > 0) showStack.RemoveAt(showStack.Count - 1);
     }
 
-    /// <summary>A tap on the dim background: it closes nothing (the front window's close-by-tap flag is not acted on).</summary>
-    public void AtBackgroundClick()
-    {
-        if (!CloseByBackgroundEnabled || !HasActiveWindow) return;
-    }
+    /// <summary>
+    /// A tap on the dim background (the background hands it here). It closes nothing on purpose: windows close
+    /// through their own buttons, so a stray tap beside an offer or a reward never dismisses it. The tutorial's
+    /// <see cref="CloseByBackgroundEnabled"/> and the front window's close-by-tap flag are kept but not acted on.
+    /// </summary>
+    public void AtBackgroundClick() { }
 
     protected override void OnDestroy()
     {
+        if (ReferenceEquals(ApplicationOptions.FocusKeeper, this)) ApplicationOptions.FocusKeeper = null;
         foreach (var window in allWindows) Subscribe(window, false);
         base.OnDestroy();
     }

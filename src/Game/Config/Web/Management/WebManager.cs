@@ -29,7 +29,7 @@ public sealed class WebManager
 
     private WebManager()
     {
-        var world = App.Host?.World ?? throw new InvalidOperationException("The web manager needs the game's host; start the game through GameScenes first.");
+        var world = App.RequireWorld("The web manager");
         var owner = world.ActiveScene.Create(typeof(WebManager).FullName!);
         behaviour = owner.AddComponent<WebBehaviour>();
         world.DontDestroyOnLoad(owner);
@@ -39,7 +39,7 @@ public sealed class WebManager
     {
         get
         {
-            if (_instance?.behaviour is not { IsDestroyed: false } alive || !ReferenceEquals(alive.Host, App.Host)) _instance = new WebManager();
+            if (!App.IsCurrent(_instance?.behaviour)) _instance = new WebManager();
             return _instance;
         }
     }

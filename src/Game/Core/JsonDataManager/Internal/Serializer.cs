@@ -22,20 +22,9 @@ public static class Serializer
         return true;
     }
 
-    /// <summary>Writes the data with the standard settings as the whole file; a failure is logged and thrown.</summary>
-    public static void Save<T>(T data, string path)
-    {
-        try
-        {
-            AtomicFile.WriteAllText(path, JsonText.Serialize(data, m_JsonSettings.GetStandartSettings()), keepBackup: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error(exception.Message);
-            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} incorrect format", typeof(T).Name));
-            throw;
-        }
-    }
+    /// <summary>Writes the data with the standard settings as the whole file; a failure is thrown to the caller, which logs it.</summary>
+    public static void Save<T>(T data, string path) =>
+        AtomicFile.WriteAllText(path, JsonText.Serialize(data, m_JsonSettings.GetStandartSettings()), keepBackup: true);
 
     public static void Remove(string path)
     {

@@ -26,7 +26,7 @@ public abstract class ConverterSingleton<TIn, TOut> : Component
     public static bool GetInstance(out TOut? instance, bool create_if_not_found)
     {
         // One left by a closed host or a destroyed object is looked up again.
-        if (m_Instance is TIn { IsDestroyed: true } || (m_Instance is TIn held && !ReferenceEquals(held.SceneObject.World?.Host, App.Host))) m_Instance = null;
+        if (m_Instance is TIn held && !App.IsCurrent(held)) m_Instance = null;
         if (m_Instance is null && App.Host?.World is { } world)
         {
             m_Instance = world.FindObjectOfType<TIn>();

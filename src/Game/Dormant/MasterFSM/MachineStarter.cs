@@ -2,18 +2,20 @@ using Engine.SceneGraph;
 
 namespace MasterFSM;
 
-/// <summary>Runs the one-stage start-up "SequenceControllers" over the scene's entities, when placed in a scene.</summary>
-public sealed class StartMachine : Component
+/// <summary>Runs a start-up machine over the scene's entities, when placed in a scene; a starter names its stages.</summary>
+public abstract class MachineStarter : Component
 {
     private MasterStartManager? m_MasterStartManager;
     private MasterMachine? m_Machine;
+
+    protected abstract void AddStages(MasterMachine machine);
 
     protected override void Awake()
     {
         m_MasterStartManager = new MasterStartManager(World);
         m_MasterStartManager.Init();
         var machine = new MasterMachine();
-        machine.AddStage(new MasterStage(nameof(SequenceControllers), nameof(SequenceControllers), [], null));
+        AddStages(machine);
         m_MasterStartManager.SetByAttributes(machine);
         m_Machine = machine;
     }

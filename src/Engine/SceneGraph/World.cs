@@ -1,32 +1,33 @@
-using Engine.Rendering;
 using Engine.Routines;
-using Engine.SceneGraph;
 using Engine.Timing;
 
-namespace Engine.Hosting;
+namespace Engine.SceneGraph;
 
 /// <summary>
 /// Everything alive in one host: the active scene, the objects kept across loads, the component and
 /// routine lists and the destroy queue. Changes made during a phase are committed between phases.
+/// The systems above the scene graph (rendering, tweens, the pointer, the host itself) install
+/// themselves here with <see cref="SetSystem{T}"/>; the scene graph never names them.
 /// </summary>
 public sealed class World
 {
     private readonly List<SceneObject> m_destroyQueue = [];
     private readonly List<Component> m_componentDestroyQueue = [];
     private readonly List<(SceneObject Target, double At)> m_timedDestroys = [];
+    private readonly List<IComponentHook> m_hooks = [];
+    private object?[] m_systems = new object?[8];
 
-    internal World(GameHost host)
+    // Each system type gets a slot number once per process, so a lookup is one array read.
+    private static int s_slotCount;
+
+    internal World()
     {
-        Host = host;
         Time = new Time();
         Routines = new RoutineScheduler(Time);
-        Rendering = new RenderSystem(SortingLayers);
-        Components = new ComponentRegistry(Rendering);
+        Components = new ComponentRegistry(m_hooks);
         KeptScene = new Scene("DontDestroyOnLoad", this);
         ActiveScene = new Scene("Empty", this);
     }
-
-    public GameHost Host { get; }
 
     public Time Time { get; }
 
@@ -37,13 +38,6 @@ public sealed class World
     public Scene KeptScene { get; }
 
     internal ComponentRegistry Components { get; }
-
-    internal RenderSystem Rendering { get; }
-
-    public SortingLayers SortingLayers { get; } = new();
-
-    /// <summary>The active camera with the lowest depth, or null.</summary>
-    public Camera? MainCamera => Rendering.MainCamera;
 
     internal RoutineScheduler Routines { get; }
 
@@ -56,6 +50,31 @@ public sealed class World
 
     /// <summary>Raised once a newly built scene is active.</summary>
     public event Action<Scene>? SceneLoaded;
+
+    /// <summary>
+    /// Installs <paramref name="system"/> as this world's <typeparamref name="T"/>, replacing the one before.
+    /// A system that is an <see cref="IComponentHook"/> hears of components that wake from now on.
+    /// </summary>
+    public void SetSystem<T>(T system) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        var slot = Slot<T>.Index;
+        if (slot >= m_systems.Length) Array.Resize(ref m_systems, Math.Max(slot + 1, m_systems.Length * 2));
+        if (m_systems[slot] is IComponentHook old) m_hooks.Remove(old);
+        m_systems[slot] = system;
+        AddHook(system);
+    }
+
+    /// <summary>The system installed as <typeparamref name="T"/>, or null.</summary>
+    public T? GetSystem<T>() where T : class
+    {
+        var slot = Slot<T>.Index;
+        return slot < m_systems.Length ? (T?)m_systems[slot] : null;
+    }
+
+    /// <summary>The system installed as <typeparamref name="T"/>; throws when the host installed none.</summary>
+    public T RequireSystem<T>() where T : class => GetSystem<T>() ?? throw new InvalidOperationException(
+        $"This world has no {typeof(T).Name}; the host installs one with {nameof(SetSystem)} before the scene is built.");
 
     /// <summary>Destroys <paramref name="target"/> and its subtree at the end of this frame.</summary>
     public void Destroy(SceneObject? target)
@@ -155,6 +174,16 @@ public sealed class World
         }
         Components.NoteDestroyed();
         Components.Commit();
+    }
+
+    private void AddHook(object system)
+    {
+        if (system is IComponentHook hook && !m_hooks.Contains(hook)) m_hooks.Add(hook);
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref s_slotCount) - 1;
     }
 
     /// <summary>Destroys the active scene's objects at once and builds <paramref name="build"/> as the new one.</summary>

@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Reflection;
+using Engine.Diagnostics;
+using Newtonsoft.Json.Serialization;
+
+namespace JsonDataManager;
+
+/// <summary>
+/// Reads one member of a saved record, refusing what no game could have written: a non-finite number,
+/// a negative level (below the member's own default, for levels that start at -1), a big number beyond
+/// <see cref="BigNumberTextAttribute.MaximumDigits"/> digits. A refused value leaves the member at the
+/// default its record's constructor gave it, with one log line naming the record and the member.
+/// </summary>
+public sealed class SavedValueGuard(IValueProvider inner, MemberInfo member, string name) : IValueProvider
+{
+    private readonly bool m_IsLevel = IsLevel(member, name);
+    private readonly bool m_IsBigNumber = member.IsDefined(typeof(BigNumberTextAttribute));
+
+    /// <summary>True for the members this guard has rules for.</summary>
+    public static bool Guards(JsonProperty property, MemberInfo member)
+    {
+        var type = Nullable.GetUnderlyingType(property.PropertyType!) ?? property.PropertyType;
+        return type == typeof(double) || type == typeof(float) || IsLevel(member, property.PropertyName ?? member.Name)
+            || member.IsDefined(typeof(BigNumberTextAttribute));
+    }
+
+    public object? GetValue(object target) => inner.GetValue(target);
+
+    public void SetValue(object target, object? value)
+    {
+        var refusal = Refusal(target, value);
+        if (refusal is null)
+        {
+            inner.SetValue(target, value);
+            return;
+        }
+        Log.Warning($"JsonData: '{name}' of {member.DeclaringType?.Name} {refusal}; it reads as its default.");
+    }
+
+    private string? Refusal(object target, object? value) => value switch
+    {
+        double number when !double.IsFinite(number) => "is " + number.ToString(CultureInfo.InvariantCulture),
+        float number when !float.IsFinite(number) => "is " + number.ToString(CultureInfo.InvariantCulture),
+        int level when m_IsLevel && level < Math.Min(0, inner.GetValue(target) is int start ? start : 0) =>
+            "is a negative level (" + level.ToString(CultureInfo.InvariantCulture) + ")",
+        string text when m_IsBigNumber && text.Length > BigNumberTextAttribute.MaximumDigits =>
+            "holds " + text.Length.ToString(CultureInfo.InvariantCulture) + " digits, beyond any balance the game can earn",
+        _ => null,
+    };
+
+    private static bool IsLevel(MemberInfo member, string name) =>
+        name.Contains("Level", StringComparison.Ordinal)
+        && (member is FieldInfo { FieldType: var field } ? field : (member as PropertyInfo)?.PropertyType) == typeof(int);
+}

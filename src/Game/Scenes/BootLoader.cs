@@ -1,0 +1,56 @@
+using Config;
+using ConfigurationData;
+using Engine.Content;
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.SceneGraph;
+
+namespace Scenes;
+
+/// <summary>
+/// The boot's file work — the build configuration, the configuration assets and the sprite index — on a
+/// worker thread, so the window shows its first frame at once and keeps drawing while the files are read;
+/// then the boot's services are built. Nothing else reads the content while the work runs.
+/// A frame later the parse garbage of that work is collected and handed back to the system once, while
+/// the boot waits, so the game scene grows into that memory rather than on top of it.
+/// </summary>
+public sealed class BootLoader : Component
+{
+    // The three reads share nothing: in the window each runs on a worker of its own.
+    private static readonly Action<ContentStore>[] s_reads =
+    [
+        _ => ConfigController.Init(),
+        content => ConfigAssets.Load(content),
+        content => _ = content.Sprites,
+    ];
+
+    private Task? m_work;
+    private bool m_built;
+
+    /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
+    public static void Prepare(ContentStore content)
+    {
+        foreach (var read in s_reads) read(content);
+    }
+
+    protected override void Awake()
+    {
+        var content = World.Host.Content;
+        m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
+    }
+
+    protected override void Update()
+    {
+        if (m_built)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Enabled = false;
+            return;
+        }
+        if (m_work is not { IsCompleted: true } work) return;
+        m_built = true;
+        // What failed is read again where it is first needed, and reported there.
+        if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+        BootScene.BuildServices(SceneObject.Scene!);
+    }
+}

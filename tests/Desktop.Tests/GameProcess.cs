@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests;
+
+/// <summary>Runs the built game (referenced by this project, so it sits beside the tests) as a separate process.</summary>
+public static class GameProcess
+{
+    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>The game under a virtual display: xvfb-run, the .NET host and the game's assembly before <paramref name="args"/>.</summary>
+    public static Result RunWindowed(params string[] args)
+    {
+        var xvfbRun = FindOnPath("xvfb-run");
+        Assert.True(xvfbRun is not null,
+            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
+            "installs it with the other packages (see README.md).");
+        // xvfb-run -a takes the first free display from its start number, and two runs starting at once
+        // (other test runs on the machine too) can take the same one; a random start keeps them apart.
+        var start = Random.Shared.Next(100, 2000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Run(xvfbRun!, null, ["-a", "-n", start, DotnetHost(), GameAssembly(), .. args]);
+    }
+
+    /// <summary>The game without a virtual display; <paramref name="display"/> replaces DISPLAY when given.</summary>
+    public static Result RunPlain(string? display, params string[] args) => Run(DotnetHost(), display, [GameAssembly(), .. args]);
+
+    private static Result Run(string fileName, string? display, string[] args)
+    {
+        var start = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(s_timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not exit within {s_timeout.TotalSeconds} s.");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static string GameAssembly()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "Pilferon.dll");
+        Assert.True(File.Exists(path), $"Pilferon.dll is not in the test output folder {AppContext.BaseDirectory}.");
+        return path;
+    }
+
+    private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+
+    public sealed record Result(int ExitCode, string Stdout, string Stderr)
+    {
+        public string Output => $"stdout:\n{Stdout}\nstderr:\n{Stderr}";
+    }
+}
