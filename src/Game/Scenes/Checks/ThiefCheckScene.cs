@@ -7,7 +7,7 @@ namespace Scenes.Checks;
 /// The first vault with thieves placed beside its open safes, attacking them every second, and a few
 /// more on the floor: "ThiefCheck". "ThiefCheckMerge" drags one thief onto its equal after a second
 /// and a half (the merge and its pop-up); "ThiefCheckPush" drags a thief over one of another level and
-/// holds it there (that thief steps aside, the landing marker shows). It builds no save controller.
+/// holds it there (that thief steps aside, its equals are outlined). It builds no save controller.
 /// </summary>
 public static class ThiefCheckScene
 {
