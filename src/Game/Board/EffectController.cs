@@ -36,11 +36,12 @@ public sealed class EffectController : Controller<EffectController>
         effect.Transform.Position = new Vector3(pos, Z_DEF);
     }
 
-    /// <summary>Sends effect <paramref name="index"/> back over 0.4 s.</summary>
+    /// <summary>Sends effect <paramref name="index"/> back over 0.4 s; one already hidden or going back is left to finish (a drag asks every frame).</summary>
     public void Stop(int index)
     {
         if (index < 0 || index >= m_Particles.Count) return;
         var effect = m_Particles[index];
+        if (!effect.ActiveSelf || World.Tweens.IsTweening(effect.Transform)) return;
         var at = effect.Transform.Position;
         effect.Transform.MoveTo(at with { Z = Z_OFF }, HideTime).OnComplete(() => SendBack(effect));
     }

@@ -8,8 +8,8 @@ using SyncTime;
 namespace Board;
 
 /// <summary>
-/// The level orchestrator. At level start it builds the level map (its safes, gates and buses stand there
-/// with their views; nothing damages or opens them), brings the base into view,
+/// The level orchestrator. At level start it picks the thieves of the mode, builds the level map (its safes,
+/// gates and buses stand there with their views and saved records; nothing damages or opens them), brings the base into view,
 /// starts the tick, the focus handlers and the currency parts, makes the first-launch save and raises <see cref="OnInit"/>.
 /// </summary>
 public sealed class Manager : Engine.SceneGraph.Component
@@ -21,6 +21,8 @@ public sealed class Manager : Engine.SceneGraph.Component
     public ManagerAddCurrency? m_ManagerAddCurrency;
     public ManagerFlyCurrency? m_ManagerFlyCurrency;
     public ManagerMap? m_ManagerMap;
+    public ThiefManager? m_ThiefManager;
+    public SafeManager? m_SafeManager;
 
     private Action<bool>? m_OnlineTime;
 
@@ -34,7 +36,10 @@ public sealed class Manager : Engine.SceneGraph.Component
         m_OnlineTime = state.m_AnalyticInfo.Cul;
         ApplicationOptions.OnPreFocus += m_OnlineTime;
         ApplicationOptions.OnFocus += OnFocus;
-        if (m_ManagerMap?.Init() is { } map) m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
+        m_ThiefManager?.Init();
+        // The safe facade takes the map's objects as they are made, so their records are saved and restored.
+        if (m_ManagerMap?.Init(compelteSafe: m_SafeManager is { } safes ? safes.Init : null) is { } map)
+            m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
         m_Timer?.Init();
         m_CurrencyManager?.Init();
         if (m_ManagerAddCurrency is not null)

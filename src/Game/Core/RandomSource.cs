@@ -11,6 +11,9 @@ public static class RandomSource
     public static void Reseed(int seed) => s_random = new Random(seed);
 #pragma warning restore RS0030
 
+    /// <summary>Draws from <paramref name="random"/> from now on (a test's scripted source).</summary>
+    public static void Use(Random random) => s_random = random;
+
     /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="maxExclusive"/>.</summary>
     public static int Range(int min, int maxExclusive) => s_random.Next(min, maxExclusive);
 

@@ -87,7 +87,7 @@ public static class GameScene
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
-        manager.m_ManagerMap = BoardLayout.Build(scene, camera, windows);
+        BoardLayout.Build(scene, camera, windows, manager);
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();

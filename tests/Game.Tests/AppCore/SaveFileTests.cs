@@ -1,3 +1,4 @@
+using Board;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
@@ -13,14 +14,15 @@ public class SaveFileTests : IDisposable
     private readonly string m_folder = TestGame.NewFolder();
 
     // The game scene's wallets and pickups, in scene order; the event ones are left out after an event ends.
-    private static readonly string[] CurrencyRecords =
+    private static readonly string[] SceneRecords =
     [
         CurrencyLayout.SoftObject, CurrencyLayout.EventSoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.EventXpObject,
         CurrencyLayout.KeyObject, CurrencyLayout.ChipObject, CurrencyLayout.PickupsObject, CurrencyLayout.EventPickupsObject,
+        BoardLayout.ThiefObject, BoardLayout.EventThiefObject, BoardLayout.SafeObject, BoardLayout.EventSafeObject,
     ];
 
-    private static readonly string[] MainGameCurrencyRecords =
-        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject];
+    private static readonly string[] MainGameRecords =
+        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject, BoardLayout.ThiefObject, BoardLayout.SafeObject];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
 
@@ -45,7 +47,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record.m_Count = 99;
         scene.Master.SaveData();
 
-        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameCurrencyRecords], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameRecords], SaveFile.Names(FilePath));
         Assert.Equal(orphan, SaveFile.Raw(FilePath, Orphan));
         Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(7, scene.Event.Record!.m_Count);
@@ -63,7 +65,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record!.m_Count = 42;
         scene.Master.RestartLevel();
 
-        Assert.Equal(["Repository", "DateSaveDataController", .. CurrencyRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. SceneRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
         Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.DefaultCounter));
         Assert.Equal(42, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(3, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
@@ -73,7 +75,7 @@ public class SaveFileTests : IDisposable
         Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
 
         scene.Master.SaveData();
-        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameCurrencyRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
     }
 
     [Fact]

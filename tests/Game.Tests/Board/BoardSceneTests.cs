@@ -83,4 +83,32 @@ public class BoardSceneTests
         Assert.False(File.Exists(Path.Combine(folder, "Data", "Json", "JsonData.json")));
         Assert.DoesNotContain(log.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Warning);
     }
+
+    [Fact]
+    public void The_maps_objects_are_saved_as_safe_records_and_come_back_standing_after_a_restart()
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            using (var game = new TestGame(folder).BootToGame())
+            {
+                game.Headless.Step(10);
+                var records = SafeController.Instance!.Data.m_Safe;
+                Assert.Equal(game.Host.World.FindObjectsOfType<SafeViewDefault>().Select(v => v.ID).Order(), records.Select(s => s.ID).Order());
+                records[0].HealthClamp(100, 0);
+            }
+            using (var game = new TestGame(folder).BootToGame())
+            {
+                game.Headless.Step(10);
+                var records = SafeController.Instance!.Data.m_Safe;
+                Assert.Equal(9, game.Host.World.FindObjectsOfType<SafeViewDefault>().Count);
+                Assert.All(records, s => Assert.False(s.IsDead));
+                Assert.Equal(records[0].MaxHealth - 100, records[0].Health);
+            }
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
 }

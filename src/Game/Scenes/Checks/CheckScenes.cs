@@ -14,8 +14,12 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, and one vault and one event map of the map checks (one is registered per map).</summary>
-    public static readonly string[] Names = [Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum"];
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), and the thief checks.</summary>
+    public static readonly string[] Names =
+    [
+        Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
+        ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
+    ];
 
     public static void Start(GameHost host, string name)
     {
@@ -26,6 +30,7 @@ public static class CheckScenes
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         MapCheckScene.Register(host);
+        ThiefCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }

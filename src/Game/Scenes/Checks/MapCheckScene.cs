@@ -36,6 +36,21 @@ public static class MapCheckScene
 
     public static void Build(Scene scene, string path)
     {
+        var (map, level) = Stage(scene, path);
+        var check = scene.Create("Map Check").AddComponent<MapCheck>();
+        check.m_Drag = map.m_DragController;
+        var tiles = map.Init(compelteSafe: check.ShowStates)!;
+        check.m_Bottom = tiles.GetMinVertical();
+        check.m_Top = tiles.GetMaxVertical();
+    }
+
+    /// <summary>
+    /// The board of a check: camera, window manager, the board's part of the game scene and the map of
+    /// <paramref name="path"/> handed to its loader, with the map's name at the top. The map facade's
+    /// <see cref="ManagerMap.Init"/> starts it.
+    /// </summary>
+    public static (ManagerMap Map, LevelMap Level) Stage(Scene scene, string path)
+    {
         var content = scene.World.Host.Content;
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.Hex("#1D1430");
@@ -45,20 +60,12 @@ public static class MapCheckScene
         var level = LevelMaps.Load(content, path);
         var root = LevelTemplate.Build(level, map.m_GenerationLevel!.m_Templates);
         scene.Add(root);
-        var tiles = root.GetComponent<ControllerTileMap>()!;
-        var check = scene.Create("Map Check").AddComponent<MapCheck>();
-        check.m_Drag = map.m_DragController;
-        tiles.OnCreateSafe += check.ShowStates;
-        tiles.Preload();
-        tiles.Init();
-        root.AddComponent<MapShade>().Init(tiles);
-        map.m_DragController!.Init(tiles.GetMinVertical(), tiles.GetMaxVertical());
-        check.m_Bottom = tiles.GetMinVertical();
-        check.m_Top = tiles.GetMaxVertical();
+        map.m_GenerationLevel.m_Map = root.GetComponent<ControllerTileMap>()!;
 
         var screen = scene.CreateCanvas("Map Name", 10);
         var font = WindowLayout.Font(screen);
         screen.Label("Name", $"{level.Name} · {level.Width}×{level.Height} · {path}", new TextStyle(font, 28f, Color.White) { Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.UpperCenter).Size(760f, 50f).At(0f, -20f);
+        return (map, level);
     }
 }
