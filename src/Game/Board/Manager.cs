@@ -21,6 +21,8 @@ public sealed class Manager : Engine.SceneGraph.Component
     public ManagerAddCurrency? m_ManagerAddCurrency;
     public ManagerFlyCurrency? m_ManagerFlyCurrency;
     public ManagerMap? m_ManagerMap;
+    public LevelObjects.BaseManager? m_BaseManager;
+    public LevelObjects.BusManager? m_BusManager;
 
     private Action<bool>? m_OnlineTime;
 
@@ -35,6 +37,7 @@ public sealed class Manager : Engine.SceneGraph.Component
         ApplicationOptions.OnPreFocus += m_OnlineTime;
         ApplicationOptions.OnFocus += OnFocus;
         if (m_ManagerMap?.Init() is { } map) m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
+        if (m_ManagerMap?.Map is { } level) LevelObjects.LevelObjectsStart.Init(level, m_BaseManager, m_BusManager);
         m_Timer?.Init();
         m_CurrencyManager?.Init();
         if (m_ManagerAddCurrency is not null)

@@ -12,6 +12,8 @@ public sealed class BusManager : Component
     public Action<Vector2, CurrencyType, double>? OnFlyCurrency;
     public Action<Vector2, CurrencyType, string>? OnNewFlyCurrency;
 
+    public void Init(List<SafeViewBus> views) { }
+
     /// <summary>The buses' soft income per second, with or without their type coefficients: always "0", as buses pay nothing per second here.</summary>
     public string IncomeSeconds(bool isCoeff) => "0";
 }

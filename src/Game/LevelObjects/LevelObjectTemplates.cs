@@ -18,7 +18,7 @@ public static class LevelObjectTemplates
         templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
         templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, theme));
         templates.Register(MapObjectKind.Bus, (placement, _) => Bus(look, content, placement));
-        templates.Register(MapObjectKind.Base, (_, _) => Base(look));
+        templates.Register(MapObjectKind.Base, (_, _) => Base(look, content));
     }
 
     private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
@@ -57,16 +57,18 @@ public static class LevelObjectTemplates
         return bus;
     }
 
-    private static SceneObject Base(MapLook look)
+    private static SceneObject Base(MapLook look, ContentStore content)
     {
         var rig = new SceneObject("Base");
-        rig.AddComponent<BaseView>();
+        var view = rig.AddComponent<BaseView>();
         rig.AddComponent<MapDepth>();
         BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
         var drill = rig.AddComponent<DrillView>();
         drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
         drill.m_Renderer = BoardTemplates.Sprite(rig, "Drill", drill.m_Frames[0], MapLayers.Objects, -1);
         drill.m_Renderer.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        view.m_DriilView = drill;
+        BaseViewLayout.Build(view, content);
         return rig;
     }
 

@@ -79,6 +79,7 @@ public static class GameScene
         manager.m_CurrencyManager = currency.CurrencyManager;
         manager.m_ManagerAddCurrency = currency.ManagerAddCurrency;
         manager.m_ManagerFlyCurrency = currency.ManagerFlyCurrency;
+        LevelObjects.LevelObjectsLayout.Build(scene, manager, currency);
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);

@@ -13,14 +13,15 @@ public class SaveFileTests : IDisposable
     private readonly string m_folder = TestGame.NewFolder();
 
     // The game scene's wallets and pickups, in scene order; the event ones are left out after an event ends.
-    private static readonly string[] CurrencyRecords =
+    private static readonly string[] GameRecords =
     [
         CurrencyLayout.SoftObject, CurrencyLayout.EventSoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.EventXpObject,
         CurrencyLayout.KeyObject, CurrencyLayout.ChipObject, CurrencyLayout.PickupsObject, CurrencyLayout.EventPickupsObject,
+        global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.EventBaseObject,
     ];
 
-    private static readonly string[] MainGameCurrencyRecords =
-        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject];
+    private static readonly string[] MainGameRecords =
+        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject, global::LevelObjects.LevelObjectsLayout.BaseObject];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
 
@@ -45,7 +46,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record.m_Count = 99;
         scene.Master.SaveData();
 
-        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameCurrencyRecords], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameRecords], SaveFile.Names(FilePath));
         Assert.Equal(orphan, SaveFile.Raw(FilePath, Orphan));
         Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(7, scene.Event.Record!.m_Count);
@@ -63,7 +64,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record!.m_Count = 42;
         scene.Master.RestartLevel();
 
-        Assert.Equal(["Repository", "DateSaveDataController", .. CurrencyRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. GameRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
         Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.DefaultCounter));
         Assert.Equal(42, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(3, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
@@ -73,7 +74,7 @@ public class SaveFileTests : IDisposable
         Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
 
         scene.Master.SaveData();
-        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameCurrencyRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
     }
 
     [Fact]
