@@ -70,7 +70,7 @@ public static class BaseViewLayout
         WorldUI.Image(canvas, name, sprites.Get("ui/bar_frame"), position, size, BarBack);
 
     /// <summary>A fill from the left inside its frame; later fills draw over earlier ones.</summary>
-    private static Image Fill(Image frame, SpriteAtlas sprites, Color color)
+    public static Image Fill(Image frame, SpriteAtlas sprites, Color color)
     {
         var image = WorldUI.Fill(frame, "Fill", sprites.Get("ui/bar_fill_white"), color);
         image.Type = ImageType.Filled;

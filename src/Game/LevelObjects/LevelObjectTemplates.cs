@@ -53,7 +53,9 @@ public static class LevelObjectTemplates
         bus.AddComponent<MapDepth>();
         var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + placement.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
-        SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        view.m_Model = model;
+        view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        BusViewLayout.Build(view, content);
         return bus;
     }
 

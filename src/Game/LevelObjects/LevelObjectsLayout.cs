@@ -29,6 +29,10 @@ public static class LevelObjectsLayout
         baseManager.m_BaseMultiply = ConfigAssets.Get<BaseMultiplyIncomeScriptableObject>();
 
         var busManager = scene.Create(BusManagerObject).AddComponent<BusManager>();
+        busManager.m_DefaultSchoolBusController = Controller<SchoolBusController>(scene, BusObject, StateType.Default);
+        busManager.m_EventSchoolBusController = Controller<SchoolBusController>(scene, EventBusObject, StateType.FirstEvent);
+        busManager.m_BusIncomeData = ConfigAssets.Get<BusIncomeScriptableObject>();
+        busManager.m_BusMultiply = ConfigAssets.Get<BusMultiplyIncomeScriptableObject>();
 
         var income = scene.Create(IncomeObject).AddComponent<ControllerIncome>();
         income.m_BaseManager = baseManager;

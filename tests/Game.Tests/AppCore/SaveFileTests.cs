@@ -18,10 +18,11 @@ public class SaveFileTests : IDisposable
         CurrencyLayout.SoftObject, CurrencyLayout.EventSoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.EventXpObject,
         CurrencyLayout.KeyObject, CurrencyLayout.ChipObject, CurrencyLayout.PickupsObject, CurrencyLayout.EventPickupsObject,
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.EventBaseObject,
+        global::LevelObjects.LevelObjectsLayout.BusObject, global::LevelObjects.LevelObjectsLayout.EventBusObject,
     ];
 
     private static readonly string[] MainGameRecords =
-        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject, global::LevelObjects.LevelObjectsLayout.BaseObject];
+        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject, global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
 
