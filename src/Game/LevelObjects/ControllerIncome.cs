@@ -2,6 +2,7 @@ using System.Globalization;
 using Core;
 using Currency;
 using Data.Repository;
+using Engine.Diagnostics;
 using Engine.SceneGraph;
 
 namespace LevelObjects;
@@ -43,7 +44,49 @@ public sealed class ControllerIncome : Component
         _ => "0",
     };
 
+    /// <summary>Time away shorter than this pays nothing.</summary>
+    public const double MinOfflineSeconds = 3;
+
+    /// <summary>
+    /// The income of <paramref name="second"/> seconds away (0 or less: the time since the last play, two days
+    /// or more counting as one): the base's and the automated buses' shares, with the ad power-up's seconds.
+    /// </summary>
+    public static string IncomeOffline(double second)
+    {
+        if (second <= 0) second = Repository.Info.SecondsOffDay();
+        return Instance?.Offline(second, Repository.Info.m_AdsPowerTime) ?? "0";
+    }
+
+    public string Offline(double seconds, int adsSeconds)
+    {
+        if (!double.IsFinite(seconds) || seconds < MinOfflineSeconds || !Repository.IsOffline) return "0";
+        var whole = (int)Math.Min(Math.Floor(seconds), int.MaxValue);
+        return BigIntegerFormatter.Calc(
+            Checked(m_BaseManager?.IncomeOffline(adsSeconds, whole), "base offline income"),
+            Checked(m_BusManager?.IncomeOffline(adsSeconds, whole), "bus offline income"));
+    }
+
+    public string BaseSeconds() => Checked(m_BaseManager?.IncomeSeconds(), "base income per second");
+
+    public string BusSeconds(bool isCoeff) => Checked(m_BusManager?.IncomeSeconds(isCoeff), "bus income per second");
+
     private static string IncomePerSecond() => Instance is { } income
-        ? BigIntegerFormatter.Calc(income.m_BaseManager?.IncomeSeconds() ?? "0", income.m_BusManager?.IncomeSeconds(true) ?? "0")
+        ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(true))
         : "0";
+
+    /// <summary>A non-negative whole number, else "0" with a log line.</summary>
+    private static string Checked(string? figure, string what)
+    {
+        if (figure is null) return "0";
+        if (figure.Length > 0 && figure.Length <= JsonDataManager.BigNumberTextAttribute.MaximumDigits && IsDigits(figure)) return figure;
+        Log.Warning($"ControllerIncome: the {what} \"{figure}\" is not a whole number; it counts as 0.");
+        return "0";
+    }
+
+    private static bool IsDigits(string text)
+    {
+        foreach (var c in text)
+            if (c is < '0' or > '9') return false;
+        return true;
+    }
 }

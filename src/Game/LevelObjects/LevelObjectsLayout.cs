@@ -8,7 +8,8 @@ namespace LevelObjects;
 
 /// <summary>
 /// The income part of the game scene: the base and bus controllers of the main game and of events (their
-/// object names are save keys), the two facades, the income rules, wired to the crediting and fly effects.
+/// object names are save keys), the two facades, the income rules and the offline-income window, wired to
+/// the crediting and fly effects.
 /// </summary>
 public static class LevelObjectsLayout
 {
@@ -19,8 +20,9 @@ public static class LevelObjectsLayout
     public const string BaseManagerObject = "BaseManager";
     public const string BusManagerObject = "BusManager";
     public const string IncomeObject = "ControllerIncome";
+    public const string OfflineObject = "OfflineController";
 
-    public static void Build(Scene scene, Manager manager, CurrencyParts currency)
+    public static void Build(Scene scene, Manager manager, CurrencyParts currency, Engine.UI.RectTransform windows)
     {
         var baseManager = scene.Create(BaseManagerObject).AddComponent<BaseManager>();
         baseManager.m_DefaultBaseController = Controller<BasController>(scene, BaseObject, StateType.Default);
@@ -37,6 +39,8 @@ public static class LevelObjectsLayout
         var income = scene.Create(IncomeObject).AddComponent<ControllerIncome>();
         income.m_BaseManager = baseManager;
         income.m_BusManager = busManager;
+
+        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = UI.OfflineIncomeWindow.Create(windows);
 
         currency.ManagerAddCurrency.m_BaseManager = baseManager;
         currency.ManagerAddCurrency.m_BusManager = busManager;

@@ -79,10 +79,10 @@ public static class GameScene
         manager.m_CurrencyManager = currency.CurrencyManager;
         manager.m_ManagerAddCurrency = currency.ManagerAddCurrency;
         manager.m_ManagerFlyCurrency = currency.ManagerFlyCurrency;
-        LevelObjects.LevelObjectsLayout.Build(scene, manager, currency);
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);
+        LevelObjects.LevelObjectsLayout.Build(scene, manager, currency, root);
         var windows = new SceneObject(WindowsObject).AddComponent<WindowsController>();
         windows.IsSave = false;
         windows.root = root.SceneObject;

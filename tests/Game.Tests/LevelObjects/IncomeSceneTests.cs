@@ -1,0 +1,98 @@
+using Engine.UI;
+using Game.Tests.Support;
+using LevelObjects;
+using UI;
+using Wallets = global::Currency.Currency;
+using CurrencyType = global::Currency.CurrencyType;
+
+namespace Game.Tests.LevelObjects;
+
+public class IncomeSceneTests
+{
+    private static T Find<T>(TestGame game) where T : Engine.SceneGraph.Component =>
+        game.Host.World.FindObjectsOfType<T>().First();
+
+    private static string Soft => Wallets.Soft!.Value;
+
+    [Fact]
+    public void The_base_pays_every_cycle_and_its_button_sells_levels_for_their_price()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        game.Headless.Step();
+        var view = Find<BaseView>(game);
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        var cycle = (int)Math.Ceiling(basis.GetSecond);
+        var before = System.Numerics.BigInteger.Parse(Soft);
+        game.Headless.Advance(cycle + 0.1);
+        Assert.Equal(before + System.Numerics.BigInteger.Parse(basis.Income), System.Numerics.BigInteger.Parse(Soft));
+        Assert.Equal("+" + basis.Income, view.m_TextCollect!.Text);
+
+        Wallets.Soft!.Value = "1000";
+        // The run stops at level 10, the first milestone, though the money would buy more.
+        Assert.Equal("+9", view.m_TextCountLevel!.Text);
+        Assert.True(view.IsMaxUpgrade);
+        Assert.Equal(1f, view.m_ProgressBarToUpgrade!.FillAmount);
+        Assert.True(view.m_ButtonUpgrade!.Interactable);
+        var price = view.m_TextPrice!.Text;
+        game.Headless.Click(view.m_ButtonUpgrade.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.Equal(10, basis.Level);
+        Assert.Equal((1000 - int.Parse(price, System.Globalization.CultureInfo.InvariantCulture)).ToString(System.Globalization.CultureInfo.InvariantCulture), Soft);
+    }
+
+    [Fact]
+    public void A_bus_broken_open_is_activated_earns_a_cycle_and_is_collected_with_a_tap()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        game.Headless.Step();
+        var controller = Find<BusManager>(game).m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+
+        controller.OpenBus(view.ID);
+        Assert.Equal((BusLook.Broken, true), (view.Look, bus.m_IsUnlock));
+        game.Headless.Click(view.m_ActivateButton!.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.Equal((BusLook.Active, true), (view.Look, bus.m_IsOpen));
+
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
+        Assert.False(bus.m_IsCollect);
+        Assert.True(view.m_CollectButton!.SceneObject.ActiveSelf);
+        var paid = new List<string>();
+        Find<BusManager>(game).OnNewCollectCurrency += (_, amount, _) => paid.Add(amount);
+        var payout = controller.Payout(bus);
+        game.Headless.Click(view.m_CollectButton.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.True(bus.m_IsCollect);
+        Assert.False(view.m_CollectButton.SceneObject.ActiveSelf);
+        Assert.Equal([payout], paid);
+    }
+
+    [Fact]
+    public void Offline_income_needs_three_seconds_away_and_a_claim_pays_once()
+    {
+        using var game = new TestGame().BootToGame();
+        var income = ControllerIncome.Instance!;
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        Assert.Equal("0", income.Offline(2.9, 0));
+        Assert.Equal("0", income.Offline(double.NaN, 0));
+        var cycles = 100 / basis.GetSecond;
+        Assert.Equal(Core.BigIntegerFormatter.Multiply(basis.Income, cycles), income.Offline(100.7, 0));
+
+        var window = Find<OfflineController>(game).m_OfflineWindow!;
+        Wallets.Soft!.Value = "0";
+        window.OpenWindow("05:00", "500", CurrencyType.Soft, 1, isEvent: false);
+        window.IncraseIncome("someOtherPlacement", true);
+        Assert.True(window.m_SetIncomeButton.SceneObject.ActiveSelf);
+        window.IncraseIncome(OfflineIncomeWindow.KEY, true);
+        Assert.True(window.m_ClaimX2Button.SceneObject.ActiveSelf);
+        Assert.Equal("500", window.m_OfflineIncome);
+        window.ClaimIncraseIncome();
+        window.ClaimIncraseIncome();
+        window.SetIncome();
+        Assert.Equal("1000", Soft);
+    }
+
+}
