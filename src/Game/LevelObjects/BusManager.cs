@@ -65,6 +65,7 @@ public sealed class BusManager : Component
         }
         controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsOffDay());
         foreach (var bus in controller.Data.m_SchoolBuses) OnInstallBus?.Invoke(bus.m_cardAutoType);
+        if (views.Count == 0) return;
         m_wallet = Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft);
         if (m_wallet is not null) m_wallet.OnChangeValue += WalletChanged;
     }
