@@ -21,6 +21,7 @@ public sealed class BusManager : Component
     public Action<int, SchoolBusType>? OnBusOpen;
     public Action? OnUpgradeBusController;
     public Action<CardType>? OnInstallBus;
+    public Action<CardType>? OnRebalance;
 
     /// <summary>The activation window's request: the view, the flag and what to run once activated.</summary>
     public Action<SafeViewBus, bool, Action>? OnActivatePopup;
@@ -65,6 +66,7 @@ public sealed class BusManager : Component
         }
         controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsOffDay());
         foreach (var bus in controller.Data.m_SchoolBuses) OnInstallBus?.Invoke(bus.m_cardAutoType);
+        UpdateAtomatic();
         if (views.Count == 0) return;
         m_wallet = Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft);
         if (m_wallet is not null) m_wallet.OnChangeValue += WalletChanged;
@@ -103,6 +105,28 @@ public sealed class BusManager : Component
     public void SetGateTimeMultiplier(int percent) => m_SchoolBusController?.SetGateTimeMultiplier(percent);
 
     public void ChangeMultyFromAd(bool isRunning) => m_SchoolBusController?.SetAdsBonus(isRunning ? 2 : 1);
+
+    /// <summary>Asks the card side to recompute the bus card multiplier of every row of the mode.</summary>
+    public void UpdateAtomatic()
+    {
+        foreach (var row in m_BusData?.m_SchoolBusIncome?.m_Data ?? []) OnRebalance?.Invoke(row.m_Card);
+    }
+
+    /// <summary>
+    /// The bus cards' multiplier for the bus type of <paramref name="card"/>'s row, and whether each card can
+    /// automate its bus (the card's level, or the next one when affordable, reaches the row's level).
+    /// </summary>
+    public void BusBonus(CardType card, int cardLevel, bool canUpgrade, float multiplier)
+    {
+        var income = m_BusData?.m_SchoolBusIncome;
+        if (income?.m_Data.Find(r => r.m_Card == card || r.m_AutoCard == card) is not { } row) return;
+        m_SchoolBusController?.SetBusBonus(row.m_BusType, multiplier);
+        m_SchoolBusController?.Automatic(row.m_BusType, cardLevel >= row.m_Dunge || (canUpgrade && cardLevel + 1 >= row.m_Dunge));
+    }
+
+    /// <summary>The card's automation: the first bus that card automates collects by itself from now on.</summary>
+    public void Automate(CardType card) =>
+        m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card)?.Automate();
 
     public SchoolBusIncomeData? BusIncome(CardType card) =>
         m_BusData?.m_SchoolBusIncome?.m_Data.Find(r => r.m_Card == card || r.m_UNCard == card);

@@ -71,6 +71,30 @@ public class IncomeSceneTests
     }
 
     [Fact]
+    public void An_automated_bus_collects_every_cycle_by_itself_without_the_fly_effect()
+    {
+        using var game = new TestGame().BootToGame();
+        var manager = Find<BusManager>(game);
+        var controller = manager.m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+        controller.OpenBus(view.ID);
+        view.Activate();
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
+        var paid = new List<string>();
+        var flown = 0;
+        manager.OnNewCollectCurrency += (_, amount, _) => paid.Add(amount);
+        manager.OnNewFlyCurrency += (_, _, _) => flown++;
+
+        manager.Automate(bus.m_cardAutoType);
+        Assert.Equal(BusLook.Automated, view.Look);
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()));
+        Assert.Equal([controller.Payout(bus), controller.Payout(bus)], paid);
+        Assert.Equal(0, flown);
+        Assert.NotEqual("0", manager.IncomeSeconds(true));
+    }
+
+    [Fact]
     public void Offline_income_needs_three_seconds_away_and_a_claim_pays_once()
     {
         using var game = new TestGame().BootToGame();
@@ -93,6 +117,13 @@ public class IncomeSceneTests
         window.ClaimIncraseIncome();
         window.SetIncome();
         Assert.Equal("1000", Soft);
+
+        // With ads removed the doubled claim stands at once.
+        window.OpenWindow("05:00", "500", CurrencyType.Soft, 1, isEvent: false);
+        Find<OfflineController>(game).UpdateAdsView();
+        Assert.True(window.m_NoAdsImage.SceneObject.ActiveSelf);
+        window.ClaimIncraseIncome();
+        Assert.Equal("2000", Soft);
     }
 
 }
