@@ -42,6 +42,30 @@ public class IncomeSceneTests
     }
 
     [Fact]
+    public void Moving_the_base_frees_its_old_block_and_locks_the_new_one()
+    {
+        using var game = new TestGame().BootToGame();
+        var manager = Find<BaseManager>(game);
+        var map = global::Board.ControllerTileMap.Instance!;
+        var from = manager.GetBasePosition();
+        var to = from + new System.Numerics.Vector2(0f, 4f);
+        Assert.All(Block(map, from), t => Assert.True(t.IsLocked));
+
+        manager.SetNewPosition(to);
+        Assert.All(Block(map, from), t => Assert.True(t.IsFree));
+        Assert.All(Block(map, to), t => Assert.True(t.IsLocked));
+        Assert.Equal(to, manager.GetBasePosition());
+    }
+
+    private static List<global::Board.TileBlock> Block(global::Board.ControllerTileMap map, System.Numerics.Vector2 position)
+    {
+        var origin = map.FindTileOther(position)!.GetIndex();
+        var block = map.tileBlocks.FindAll(t => t.GetIndex().Z == origin.Z && Math.Abs(t.GetIndex().X - origin.X) <= 3 && t.GetIndex().Y - origin.Y is 0 or 1);
+        Assert.NotEmpty(block);
+        return block;
+    }
+
+    [Fact]
     public void A_bus_broken_open_is_activated_earns_a_cycle_and_is_collected_with_a_tap()
     {
         using var game = new TestGame().BootToGame();
