@@ -130,7 +130,7 @@ public sealed class Base
     public void UpdateIncome() => m_Income = Collection(m_Level);
 
     public void BuildCalculator() =>
-        m_CalculatorParametrBase = new CalculatorParametrBase(m_BaseIncome?.m_PriceForUpgrade ?? "0", m_BaseIncome?.m_PriceCoeff ?? 0);
+        m_CalculatorParametrBase = CalculatorParametrBase.Create(m_BaseIncome?.m_PriceForUpgrade, m_BaseIncome?.m_PriceCoeff ?? 0, "the mining base");
 
     public void Calculate(string amountOfMoney, out int count, out string price, out bool isMaxUpgrade) =>
         m_CalculatorParametrBase.Calculate(amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);

@@ -78,15 +78,8 @@ public sealed class ControllerIncome : Component
     private static string Checked(string? figure, string what)
     {
         if (figure is null) return "0";
-        if (figure.Length > 0 && figure.Length <= JsonDataManager.BigNumberTextAttribute.MaximumDigits && IsDigits(figure)) return figure;
+        if (CalculatorParametrBase.IsWhole(figure)) return figure;
         Log.Warning($"ControllerIncome: the {what} \"{figure}\" is not a whole number; it counts as 0.");
         return "0";
-    }
-
-    private static bool IsDigits(string text)
-    {
-        foreach (var c in text)
-            if (c is < '0' or > '9') return false;
-        return true;
     }
 }

@@ -185,5 +185,5 @@ public sealed class SchoolBus
     }
 
     public void BuildCalculator(SchoolBusIncomeData? row) =>
-        m_CalculatorParametrBase = new CalculatorParametrBase(row?.m_Price ?? "0", row?.m_CoeffPrice ?? 0);
+        m_CalculatorParametrBase = CalculatorParametrBase.Create(row?.m_Price, row?.m_CoeffPrice ?? 0, "the " + m_SchoolBusType + " bus");
 }

@@ -44,6 +44,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         m_SafeViewBus = views;
         m_IncomeCurrencyType = incomeCurrency;
         var list = m_IsLoad ? Data.m_SchoolBuses : buses;
+        if (m_IsLoad) AddMissing(list, buses);
         var sorted = Sort(list);
         Data.Replace(sorted);
         foreach (var bus in sorted)
@@ -61,6 +62,17 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
             UpdateValue(view, bus);
         }
         TimerController.OnSecondUpdate += Tick;
+    }
+
+    /// <summary>A bus on the map without a saved record starts fresh rather than standing dead.</summary>
+    private static void AddMissing(List<SchoolBus> saved, List<SchoolBus> fromMap)
+    {
+        foreach (var bus in fromMap)
+        {
+            if (saved.Exists(b => b.m_ID == bus.m_ID)) continue;
+            Log.Warning($"SchoolBusController: the save holds no bus {bus.m_ID}; it starts locked at level 1.");
+            saved.Add(bus);
+        }
     }
 
     /// <summary>Ids ascending, then, stably, longer whole-second cycles first.</summary>

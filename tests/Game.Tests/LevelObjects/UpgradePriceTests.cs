@@ -50,6 +50,18 @@ public class UpgradePriceTests
         Assert.InRange(count, 0, 1);
     }
 
+    [Theory]
+    [InlineData("abc", 1.5)]
+    [InlineData("-100", 1.5)]
+    [InlineData(null, 1.5)]
+    [InlineData("100", double.PositiveInfinity)]
+    [InlineData("100", -2)]
+    public void Configured_prices_that_are_not_usable_sell_nothing(string? start, double coeff)
+    {
+        CalculatorParametrBase.Create(start, coeff, "a test").Calculate("1000000", 1, 10, out var count, out _, out _);
+        Assert.Equal(0, count);
+    }
+
     [Fact]
     public void A_coefficient_of_one_is_held_to_the_run_cap()
     {
