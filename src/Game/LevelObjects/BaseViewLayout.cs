@@ -19,7 +19,7 @@ public static class BaseViewLayout
     public static readonly Color ToUpgradeFill = Color.Hex("#B7F5C2");
     public static readonly Color Gold = Color.Hex("#FFC83D");
 
-    public static void Build(BaseView view, ContentStore content)
+    public static void Build(BaseView view, ContentStore content, string coinIcon)
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.WindowLayout.FontPath, 64);
@@ -32,7 +32,7 @@ public static class BaseViewLayout
         view.m_TextLevel = WorldUI.Label(badge, "Text", font, 36f, Color.White, Vector2.Zero, new Vector2(90f, 50f));
 
         var income = WorldUI.Image(canvas, "Income", sprites.Get("ui/pill"), new Vector2(-130f, 62f), new Vector2(230f, 56f), SafeViewParts.Pill);
-        WorldUI.Image(income, "Coin", sprites.Get("icons/soft"), new Vector2(-88f, 0f), new Vector2(46f, 46f));
+        WorldUI.Image(income, "Coin", sprites.Get(coinIcon), new Vector2(-88f, 0f), new Vector2(46f, 46f));
         view.m_TextIncome = WorldUI.Label(income, "Text", font, 34f, Gold, new Vector2(22f, 0f), new Vector2(170f, 50f));
 
         view.m_ProgressBar = Fill(Frame(canvas, "Cycle", sprites, new Vector2(-130f, 10f), new Vector2(230f, 30f)), sprites, CycleFill);
@@ -48,7 +48,7 @@ public static class BaseViewLayout
         view.m_ButtonUpgrade.TargetGraphic = button;
         view.m_ButtonGroup = button.SceneObject.AddComponent<CanvasGroup>();
         view.m_TextCountLevel = WorldUI.Label(button, "Count", font, 34f, Color.White, new Vector2(0f, 22f), new Vector2(220f, 44f));
-        WorldUI.Image(button, "Coin", sprites.Get("icons/soft"), new Vector2(-70f, -22f), new Vector2(38f, 38f));
+        WorldUI.Image(button, "Coin", sprites.Get(coinIcon), new Vector2(-70f, -22f), new Vector2(38f, 38f));
         view.m_TextPrice = WorldUI.Label(button, "Price", font, 32f, Color.White, new Vector2(20f, -22f), new Vector2(170f, 44f));
 
         var milestone = Frame(canvas, "Milestone", sprites, new Vector2(190f, -38f), new Vector2(240f, 26f));

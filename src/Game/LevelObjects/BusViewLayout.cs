@@ -15,7 +15,7 @@ public static class BusViewLayout
     /// <summary>The middle of the bus body, from the view's origin.</summary>
     public static readonly Vector2 Body = new(-1f, 0.75f);
 
-    public static void Build(SafeViewBus view, ContentStore content)
+    public static void Build(SafeViewBus view, ContentStore content, string coinIcon)
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.WindowLayout.FontPath, 64);
@@ -42,7 +42,7 @@ public static class BusViewLayout
         var badge = WorldUI.Image(panel, "Level", sprites.Get("ui/badge_level"), new Vector2(-125f, 120f), new Vector2(60f, 60f));
         view.m_TextLevel = WorldUI.Label(badge, "Text", font, 30f, Color.White, Vector2.Zero, new Vector2(70f, 44f));
         var profit = WorldUI.Image(panel, "Profit", sprites.Get("ui/pill"), new Vector2(30f, 120f), new Vector2(220f, 52f), SafeViewParts.Pill);
-        WorldUI.Image(profit, "Coin", sprites.Get("icons/soft"), new Vector2(-84f, 0f), new Vector2(42f, 42f));
+        WorldUI.Image(profit, "Coin", sprites.Get(coinIcon), new Vector2(-84f, 0f), new Vector2(42f, 42f));
         view.m_TextProfit = WorldUI.Label(profit, "Text", font, 30f, BaseViewLayout.Gold, new Vector2(20f, 0f), new Vector2(170f, 46f));
         view.m_CycleBar = BaseViewLayout.Fill(WorldUI.Image(panel, "Cycle", sprites.Get("ui/bar_frame"), new Vector2(0f, 78f), new Vector2(300f, 22f), BaseViewLayout.BarBack), sprites, BaseViewLayout.CycleFill);
 
@@ -53,7 +53,7 @@ public static class BusViewLayout
         view.m_ButtonDisabled = sprites.Get("ui/button_grey");
         view.m_UpgradeButton = upgrade.SceneObject.AddComponent<Button>();
         view.m_TextCountLevel = WorldUI.Label(upgrade, "Count", font, 28f, Color.White, new Vector2(-62f, 2f), new Vector2(80f, 40f));
-        WorldUI.Image(upgrade, "Coin", sprites.Get("icons/soft"), new Vector2(-10f, 2f), new Vector2(32f, 32f));
+        WorldUI.Image(upgrade, "Coin", sprites.Get(coinIcon), new Vector2(-10f, 2f), new Vector2(32f, 32f));
         view.m_TextPrice = WorldUI.Label(upgrade, "Price", font, 28f, Color.White, new Vector2(52f, 2f), new Vector2(110f, 40f));
         var milestone = WorldUI.Image(panel, "Milestone", sprites.Get("ui/bar_frame"), new Vector2(0f, -146f), new Vector2(220f, 16f), BaseViewLayout.BarBack);
         view.m_ToUpgradeBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.ToUpgradeFill);
