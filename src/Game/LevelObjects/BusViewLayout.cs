@@ -33,7 +33,7 @@ public static class BusViewLayout
         WorldUI.Image(tray, "Coins", sprites.Get("pickups/coins"), Vector2.Zero, new Vector2(104f, 104f));
         tray.SceneObject.SetActive(false);
 
-        view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/badge_counter"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;
+        view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/pill"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;
         WorldUI.Image(view.m_AutoBadge.GetComponent<Image>()!, "Star", sprites.Get("fx/sparkle"), Vector2.Zero, new Vector2(44f, 44f));
 
         var panel = WorldUI.Canvas(view.SceneObject, "Panel", new Vector2(320f, 280f), 4);
