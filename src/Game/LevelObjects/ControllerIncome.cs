@@ -16,6 +16,9 @@ public sealed class ControllerIncome : Component
     /// <summary>Seconds of income in one safe drop.</summary>
     public const int MAX_SECOND = 30;
 
+    /// <summary>Step of the secret-box multiplier: 8 or 16 for a plain box, 8 × 8 for a reward box.</summary>
+    public const int PROFIT = 8;
+
     public const int EVENT_XP = 240;
     public const float EVENT_XP_COEFF = 0.5f;
 
@@ -43,6 +46,33 @@ public sealed class ControllerIncome : Component
         CurrencyType.Chip => ((Repository.Info.m_EventData?.EventChestsCount ?? 0) * (EVENT_XP * EVENT_XP_COEFF) + EVENT_XP).ToString(CultureInfo.InvariantCulture),
         _ => "0",
     };
+
+    /// <summary>
+    /// A secret box's contents: 30 seconds of income (buses without their type weights) times 64 for a reward
+    /// box or 8 or 16 otherwise, times the card bonus in percent, plus the checkpoints' gold; experience 3 or 4
+    /// (times 10 for a reward box).
+    /// </summary>
+    public static string IncomeSecretBox(CurrencyType currencyType, bool isReward, int multiplier, string bonusGold)
+    {
+        if (multiplier < 0)
+        {
+            Log.Error("Multiplier < 0");
+            multiplier = 0;
+        }
+        switch (currencyType)
+        {
+            case CurrencyType.Soft or CurrencyType.EventSoft:
+                var perSecond = Instance is { } income ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(false)) : "0";
+                var amount = BigIntegerFormatter.Multiply(perSecond, MAX_SECOND);
+                amount = BigIntegerFormatter.Multiply(amount, isReward ? PROFIT * PROFIT : PROFIT * RandomSource.Range(1, 3));
+                amount = BigIntegerFormatter.Multiply(amount, (multiplier + 100) / 100f);
+                return BigIntegerFormatter.Calc(amount, bonusGold);
+            case CurrencyType.XP or CurrencyType.EventXp:
+                return (RandomSource.Range(3, 5) * (isReward ? 10 : 1)).ToString(CultureInfo.InvariantCulture);
+            default:
+                return "0";
+        }
+    }
 
     /// <summary>Time away shorter than this pays nothing.</summary>
     public const double MinOfflineSeconds = 3;

@@ -119,6 +119,19 @@ public class IncomeSceneTests
     }
 
     [Fact]
+    public void Safe_and_secret_box_coins_are_sized_in_the_income_per_second()
+    {
+        using var game = new TestGame().BootToGame();
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        Assert.Equal("1", basis.IncomeSeconds());
+        Assert.Equal("60", ControllerIncome.IncomeSafeNew(CurrencyType.Soft, 2));
+        Assert.Equal("1920", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, 0, "0"));
+        Assert.Equal("2887", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, 50, "7"));
+        Assert.Equal("1920", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, -5, "0"));
+        Assert.Contains(ControllerIncome.IncomeSecretBox(CurrencyType.Soft, false, 0, "0"), new[] { "240", "480" });
+    }
+
+    [Fact]
     public void Offline_income_needs_three_seconds_away_and_a_claim_pays_once()
     {
         using var game = new TestGame().BootToGame();
