@@ -23,6 +23,8 @@ public sealed class Manager : Engine.SceneGraph.Component
     public ManagerMap? m_ManagerMap;
     public ThiefManager? m_ThiefManager;
     public SafeManager? m_SafeManager;
+    public LevelObjects.BaseManager? m_BaseManager;
+    public LevelObjects.BusManager? m_BusManager;
 
     private Action<bool>? m_OnlineTime;
 
@@ -40,6 +42,7 @@ public sealed class Manager : Engine.SceneGraph.Component
         // The safe facade takes the map's objects as they are made, so their records are saved and restored.
         if (m_ManagerMap?.Init(compelteSafe: m_SafeManager is { } safes ? safes.Init : null) is { } map)
             m_ManagerMap.m_DragController?.SetMove(map.GetBase().Record.Position.Y);
+        if (m_ManagerMap?.Map is { } level) LevelObjects.LevelObjectsStart.Init(level, m_BaseManager, m_BusManager);
         m_Timer?.Init();
         m_CurrencyManager?.Init();
         if (m_ManagerAddCurrency is not null)

@@ -12,4 +12,6 @@ public sealed class BaseIncome
     public string m_PriceForUpgrade = "0";
     public double m_PriceCoeff;
     public int m_CountSeconds;
+
+    public BaseIncome Copy() => (BaseIncome)MemberwiseClone();
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Core;
 using Currency;
 using Data.Repository;
+using Engine.Diagnostics;
 using Engine.SceneGraph;
 
 namespace LevelObjects;
@@ -14,6 +15,9 @@ public sealed class ControllerIncome : Component
 {
     /// <summary>Seconds of income in one safe drop.</summary>
     public const int MAX_SECOND = 30;
+
+    /// <summary>Step of the secret-box multiplier: 8 or 16 for a plain box, 8 × 8 for a reward box.</summary>
+    public const int PROFIT = 8;
 
     public const int EVENT_XP = 240;
     public const float EVENT_XP_COEFF = 0.5f;
@@ -43,7 +47,69 @@ public sealed class ControllerIncome : Component
         _ => "0",
     };
 
+    /// <summary>
+    /// A secret box's contents: 30 seconds of income (buses without their type weights) times 64 for a reward
+    /// box or 8 or 16 otherwise, times the card bonus in percent, plus the checkpoints' gold; experience 3 or 4
+    /// (times 10 for a reward box).
+    /// </summary>
+    public static string IncomeSecretBox(CurrencyType currencyType, bool isReward, int multiplier, string bonusGold)
+    {
+        if (multiplier < 0)
+        {
+            Log.Error("Multiplier < 0");
+            multiplier = 0;
+        }
+        switch (currencyType)
+        {
+            case CurrencyType.Soft or CurrencyType.EventSoft:
+                var perSecond = Instance is { } income ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(false)) : "0";
+                var amount = BigIntegerFormatter.Multiply(perSecond, MAX_SECOND);
+                amount = BigIntegerFormatter.Multiply(amount, isReward ? PROFIT * PROFIT : PROFIT * RandomSource.Range(1, 3));
+                amount = BigIntegerFormatter.Multiply(amount, (multiplier + 100) / 100f);
+                return BigIntegerFormatter.Calc(amount, bonusGold);
+            case CurrencyType.XP or CurrencyType.EventXp:
+                return (RandomSource.Range(3, 5) * (isReward ? 10 : 1)).ToString(CultureInfo.InvariantCulture);
+            default:
+                return "0";
+        }
+    }
+
+    /// <summary>Time away shorter than this pays nothing.</summary>
+    public const double MinOfflineSeconds = 3;
+
+    /// <summary>
+    /// The income of <paramref name="second"/> seconds away (0 or less: the time since the last play, two days
+    /// or more counting as one): the base's and the automated buses' shares, with the ad power-up's seconds.
+    /// </summary>
+    public static string IncomeOffline(double second)
+    {
+        if (second <= 0) second = Repository.Info.SecondsOffDay();
+        return Instance?.Offline(second, Repository.Info.m_AdsPowerTime) ?? "0";
+    }
+
+    public string Offline(double seconds, int adsSeconds)
+    {
+        if (!double.IsFinite(seconds) || seconds < MinOfflineSeconds || !Repository.IsOffline) return "0";
+        var whole = (int)Math.Min(Math.Floor(seconds), int.MaxValue);
+        return BigIntegerFormatter.Calc(
+            Checked(m_BaseManager?.IncomeOffline(adsSeconds, whole), "base offline income"),
+            Checked(m_BusManager?.IncomeOffline(adsSeconds, whole), "bus offline income"));
+    }
+
+    public string BaseSeconds() => Checked(m_BaseManager?.IncomeSeconds(), "base income per second");
+
+    public string BusSeconds(bool isCoeff) => Checked(m_BusManager?.IncomeSeconds(isCoeff), "bus income per second");
+
     private static string IncomePerSecond() => Instance is { } income
-        ? BigIntegerFormatter.Calc(income.m_BaseManager?.IncomeSeconds() ?? "0", income.m_BusManager?.IncomeSeconds(true) ?? "0")
+        ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(true))
         : "0";
+
+    /// <summary>A non-negative whole number, else "0" with a log line.</summary>
+    private static string Checked(string? figure, string what)
+    {
+        if (figure is null) return "0";
+        if (CalculatorParametrBase.IsWhole(figure)) return figure;
+        Log.Warning($"ControllerIncome: the {what} \"{figure}\" is not a whole number; it counts as 0.");
+        return "0";
+    }
 }

@@ -17,8 +17,8 @@ public static class LevelObjectTemplates
         var look = new MapLook(content);
         templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
         templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, theme));
-        templates.Register(MapObjectKind.Bus, (placement, _) => Bus(look, content, placement));
-        templates.Register(MapObjectKind.Base, (_, _) => Base(look));
+        templates.Register(MapObjectKind.Bus, (placement, theme) => Bus(look, content, placement, theme));
+        templates.Register(MapObjectKind.Base, (_, theme) => Base(look, content, theme));
     }
 
     private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
@@ -46,29 +46,37 @@ public static class LevelObjectTemplates
         return gate;
     }
 
-    private static SceneObject Bus(MapLook look, ContentStore content, MapObjectSpec placement)
+    private static SceneObject Bus(MapLook look, ContentStore content, MapObjectSpec placement, StateType theme)
     {
         var bus = new SceneObject("Bus");
         var view = bus.AddComponent<SafeViewBus>();
         bus.AddComponent<MapDepth>();
         var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + placement.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
-        SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        view.m_Model = model;
+        view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        BusViewLayout.Build(view, content, CoinIcon(theme));
         return bus;
     }
 
-    private static SceneObject Base(MapLook look)
+    private static SceneObject Base(MapLook look, ContentStore content, StateType theme)
     {
         var rig = new SceneObject("Base");
-        rig.AddComponent<BaseView>();
+        var view = rig.AddComponent<BaseView>();
         rig.AddComponent<MapDepth>();
         BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
         var drill = rig.AddComponent<DrillView>();
         drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
         drill.m_Renderer = BoardTemplates.Sprite(rig, "Drill", drill.m_Frames[0], MapLayers.Objects, -1);
         drill.m_Renderer.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        view.m_DriilView = drill;
+        if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
+        BaseViewLayout.Build(view, content, CoinIcon(theme));
         return rig;
     }
+
+    /// <summary>Events pay in their own coin.</summary>
+    private static string CoinIcon(StateType theme) => theme == StateType.Default ? "icons/soft" : "icons/event_soft";
 
     private static void Wall(MapLook look, SceneObject parent, StateType theme, int dx, int dy, bool front)
     {

@@ -82,6 +82,7 @@ public static class GameScene
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);
+        LevelObjects.LevelObjectsLayout.Build(scene, manager, currency, root);
         var windows = new SceneObject(WindowsObject).AddComponent<WindowsController>();
         windows.IsSave = false;
         windows.root = root.SceneObject;

@@ -18,11 +18,16 @@ public class SaveFileTests : IDisposable
     [
         CurrencyLayout.SoftObject, CurrencyLayout.EventSoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.EventXpObject,
         CurrencyLayout.KeyObject, CurrencyLayout.ChipObject, CurrencyLayout.PickupsObject, CurrencyLayout.EventPickupsObject,
+        global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.EventBaseObject,
+        global::LevelObjects.LevelObjectsLayout.BusObject, global::LevelObjects.LevelObjectsLayout.EventBusObject,
         BoardLayout.ThiefObject, BoardLayout.EventThiefObject, BoardLayout.SafeObject, BoardLayout.EventSafeObject,
     ];
 
     private static readonly string[] MainGameRecords =
-        [CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject, BoardLayout.ThiefObject, BoardLayout.SafeObject];
+    [
+        CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject,
+        global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
+    ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
 

@@ -1,0 +1,85 @@
+using Core;
+
+namespace LevelObjects;
+
+/// <summary>
+/// The upgrade price calculator the base and the buses share: each level's price is the start price
+/// multiplied level by level by the coefficient (two decimals, truncated), and a tap buys as many
+/// consecutive levels as the money covers, never beyond the next multiple of the divider.
+/// </summary>
+public readonly struct CalculatorParametrBase
+{
+    /// <summary>A run ends here whatever the money: no milestone step is this long.</summary>
+    public const int MaxRun = 10_000;
+
+    public readonly string m_PriceForUpgrade;
+    public readonly double m_CoeffPrice;
+    public readonly bool IsCreateCalck;
+
+    public CalculatorParametrBase(string priceForUpgrade, double coeffPrice)
+    {
+        m_PriceForUpgrade = priceForUpgrade;
+        m_CoeffPrice = coeffPrice;
+        IsCreateCalck = true;
+    }
+
+    /// <summary>
+    /// A calculator from configured values; a start price that is not a whole number or a coefficient that is
+    /// not a positive number gets one log line and a calculator that sells nothing.
+    /// </summary>
+    public static CalculatorParametrBase Create(string? priceForUpgrade, double coeffPrice, string owner)
+    {
+        if (IsWhole(priceForUpgrade) && double.IsFinite(coeffPrice) && coeffPrice > 0) return new CalculatorParametrBase(priceForUpgrade!, coeffPrice);
+        Engine.Diagnostics.Log.Warning($"Upgrade prices of {owner}: start price \"{priceForUpgrade}\" and coefficient {coeffPrice.ToString(System.Globalization.CultureInfo.InvariantCulture)} are not usable; it cannot be upgraded.");
+        return default;
+    }
+
+    public static bool IsWhole(string? text)
+    {
+        if (string.IsNullOrEmpty(text) || text.Length > JsonDataManager.BigNumberTextAttribute.MaximumDigits) return false;
+        foreach (var c in text)
+            if (c is < '0' or > '9') return false;
+        return true;
+    }
+
+    /// <summary>The price of the upgrade from <paramref name="level"/> to the next level.</summary>
+    public string CalculateLastPrice(int level)
+    {
+        var price = m_PriceForUpgrade ?? "0";
+        for (var i = 1; i < level; i++) price = BigIntegerFormatter.Multiply(price, m_CoeffPrice);
+        return price;
+    }
+
+    /// <summary>
+    /// How many levels from <paramref name="currentLevel"/> the money buys, their summed price (the next single
+    /// price when none is affordable), and whether the run stopped at a multiple of <paramref name="divider"/>.
+    /// A divider of 0 or less sets no milestone. A run whose next price falls to 0 ends there, and no run is longer than <see cref="MaxRun"/>.
+    /// </summary>
+    public void Calculate(string amountOfMoney, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade)
+    {
+        count = 0;
+        isMaxUpgrade = false;
+        var next = CalculateLastPrice(currentLevel);
+        price = next;
+        var needed = next;
+        if (!IsCreateCalck) return;
+        while (BigIntegerFormatter.Compare(amountOfMoney, needed))
+        {
+            var following = BigIntegerFormatter.Multiply(next, m_CoeffPrice);
+            // A coefficient below 0.01 counts as 0: prices of 0 would let any money buy for ever.
+            var stalled = !BigIntegerFormatter.Compare(following, "1");
+            next = following;
+            price = BigIntegerFormatter.Calc(price, next);
+            count++;
+            if (divider > 0 && (currentLevel + count) % divider == 0)
+            {
+                isMaxUpgrade = true;
+                break;
+            }
+            if (stalled || count >= MaxRun) break;
+            needed = price;
+        }
+        price = BigIntegerFormatter.Calc(price, BigIntegerFormatter.NegateString(next));
+        if (count == 0) price = next;
+    }
+}

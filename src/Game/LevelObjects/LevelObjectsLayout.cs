@@ -1,0 +1,59 @@
+using Board;
+using Config;
+using Core;
+using Currency;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>
+/// The income part of the game scene: the base and bus controllers of the main game and of events (their
+/// object names are save keys), the two facades, the income rules and the offline-income window, wired to
+/// the crediting and fly effects.
+/// </summary>
+public static class LevelObjectsLayout
+{
+    public const string BaseObject = "BasController";
+    public const string EventBaseObject = "EventBasController";
+    public const string BusObject = "SchoolBusController";
+    public const string EventBusObject = "EventSchoolBusController";
+    public const string BaseManagerObject = "BaseManager";
+    public const string BusManagerObject = "BusManager";
+    public const string IncomeObject = "ControllerIncome";
+    public const string OfflineObject = "OfflineController";
+
+    public static void Build(Scene scene, Manager manager, CurrencyParts currency, Engine.UI.RectTransform windows)
+    {
+        var baseManager = scene.Create(BaseManagerObject).AddComponent<BaseManager>();
+        baseManager.m_DefaultBaseController = Controller<BasController>(scene, BaseObject, StateType.Default);
+        baseManager.m_EventBaseController = Controller<BasController>(scene, EventBaseObject, StateType.FirstEvent);
+        baseManager.m_BaseIncomeList = ConfigAssets.Get<BaseIncomeScriptableObject>();
+        baseManager.m_BaseMultiply = ConfigAssets.Get<BaseMultiplyIncomeScriptableObject>();
+
+        var busManager = scene.Create(BusManagerObject).AddComponent<BusManager>();
+        busManager.m_DefaultSchoolBusController = Controller<SchoolBusController>(scene, BusObject, StateType.Default);
+        busManager.m_EventSchoolBusController = Controller<SchoolBusController>(scene, EventBusObject, StateType.FirstEvent);
+        busManager.m_BusIncomeData = ConfigAssets.Get<BusIncomeScriptableObject>();
+        busManager.m_BusMultiply = ConfigAssets.Get<BusMultiplyIncomeScriptableObject>();
+
+        var income = scene.Create(IncomeObject).AddComponent<ControllerIncome>();
+        income.m_BaseManager = baseManager;
+        income.m_BusManager = busManager;
+
+        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = UI.OfflineIncomeWindow.Create(windows);
+
+        currency.ManagerAddCurrency.m_BaseManager = baseManager;
+        currency.ManagerAddCurrency.m_BusManager = busManager;
+        currency.ManagerFlyCurrency.m_BaseManager = baseManager;
+        currency.ManagerFlyCurrency.m_BusManager = busManager;
+        manager.m_BaseManager = baseManager;
+        manager.m_BusManager = busManager;
+    }
+
+    private static T Controller<T>(Scene scene, string name, StateType mode) where T : BaseController, new()
+    {
+        var controller = scene.Create(name).AddComponent<T>();
+        controller.Type = mode;
+        return controller;
+    }
+}
