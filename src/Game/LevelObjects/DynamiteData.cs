@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using JsonDataManager;
 using Newtonsoft.Json;
 
@@ -7,9 +8,14 @@ namespace LevelObjects;
 [JsonObject(MemberSerialization.Fields)]
 public sealed class DynamiteData : BaseData
 {
-    /// <summary>The most sticks on the board. Written to the save, never read back.</summary>
-    [JsonProperty]
-    public int MAX => 4;
+    /// <summary>The most sticks on the board.</summary>
+    public const int MAX = 4;
+
+    // The limit as the save shows it, for readers of the file; the game never reads it back.
+#pragma warning disable CS0414
+    [JsonProperty(nameof(MAX))]
+    private int m_writtenMax = MAX;
+#pragma warning restore CS0414
 
     public int m_ID;
     public List<Dynamite> m_Dynamite = [];
@@ -43,4 +49,7 @@ public sealed class DynamiteData : BaseData
     public void Remove(int id) => m_Dynamite.RemoveAll(d => d.m_ID == id);
 
     public Dynamite? Find(int id) => m_Dynamite.Find(d => d.m_ID == id);
+
+    [OnDeserialized]
+    private void KeepLimit(StreamingContext context) => m_writtenMax = MAX;
 }
