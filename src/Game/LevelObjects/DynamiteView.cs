@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Board;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.Tweens;
@@ -35,7 +36,10 @@ public sealed class DynamiteView : Component, IDragView
     public Label? m_TextLevel;
     public SceneObject? m_Select;
     public SceneObject? m_Boom;
-    public SceneObject? m_Model;
+    public SpriteRenderer? m_Model;
+
+    /// <summary>The look of each level band, from level 1; higher levels wear the last.</summary>
+    public Sprite[] m_LevelSprites = [];
     public Func<SceneObject>? m_LevelUpAnimation;
 
     public int ID => m_ID;
@@ -49,6 +53,7 @@ public sealed class DynamiteView : Component, IDragView
         m_ID = dynamite.ID;
         m_Level = dynamite.Level;
         if (m_TextLevel is not null) m_TextLevel.Text = dynamite.Level.ToString(CultureInfo.InvariantCulture);
+        if (m_Model is not null && m_LevelSprites.Length > 0) m_Model.Sprite = m_LevelSprites[Math.Clamp(dynamite.Level, 1, m_LevelSprites.Length) - 1];
         m_Position = new Vector3(position, Z_DEF);
         Transform.Position = m_Position;
     }
@@ -103,7 +108,7 @@ public sealed class DynamiteView : Component, IDragView
     public void Boom()
     {
         SoundController.Instance?.PlayAudio(BoomSound);
-        m_Model?.SetActive(false);
+        m_Model?.SceneObject.SetActive(false);
         m_Select?.SetActive(false);
         m_TextLevel?.SceneObject.SetActive(false);
         m_Boom?.SetActive(true);
