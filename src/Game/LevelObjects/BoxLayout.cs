@@ -1,5 +1,6 @@
 using Board;
 using Core;
+using Engine.Hosting;
 using Engine.SceneGraph;
 
 namespace LevelObjects;
