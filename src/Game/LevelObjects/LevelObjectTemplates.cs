@@ -12,13 +12,16 @@ namespace LevelObjects;
 /// </summary>
 public static class LevelObjectTemplates
 {
+    /// <summary>Where the drill's timer panel stands, from the rig's anchor.</summary>
+    public static readonly Vector2 DrillPanel = new(0f, 2.7f);
+
     public static void Register(MapTemplates templates, ContentStore content)
     {
         var look = new MapLook(content);
         templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
         templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, theme));
         templates.Register(MapObjectKind.Bus, (placement, _) => Bus(look, content, placement));
-        templates.Register(MapObjectKind.Base, (_, _) => Base(look));
+        templates.Register(MapObjectKind.Base, (_, _) => Base(look, content));
     }
 
     private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
@@ -57,7 +60,7 @@ public static class LevelObjectTemplates
         return bus;
     }
 
-    private static SceneObject Base(MapLook look)
+    private static SceneObject Base(MapLook look, ContentStore content)
     {
         var rig = new SceneObject("Base");
         rig.AddComponent<BaseView>();
@@ -67,6 +70,7 @@ public static class LevelObjectTemplates
         drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
         drill.m_Renderer = BoardTemplates.Sprite(rig, "Drill", drill.m_Frames[0], MapLayers.Objects, -1);
         drill.m_Renderer.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        DrillTemplates.Panel(drill, content, DrillPanel);
         return rig;
     }
 
