@@ -32,6 +32,10 @@ public sealed class BoxCheck : Component
     /// <summary>The thief timer's seconds left at the start, so the drill reads "1m 15s".</summary>
     public const double DrillSeconds = 75;
 
+    /// <summary>Where the secret boxes go, from the base.</summary>
+    public static readonly Vector2 SecretCoins = new(2f, 2f);
+    public static readonly Vector2 SecretStick = new(-2f, 3f);
+
     public ManagerMap? m_Map;
     public BoxManager? m_Boxes;
     public DynamiteManager? m_Dynamite;
@@ -142,9 +146,10 @@ public sealed class BoxCheck : Component
             if (m_Map!.FindTileSpawn() is { } tile && m_Thieves!.CreateThief(tile, true, false) is { } thief) boxes.CreateBox(thief);
             yield return Wait.Seconds(StepDelay);
         }
-        if (m_Map!.FindTileSpawn() is { } coins) boxes.CreateSecretBox(coins, CurrencyType.Soft, false);
+        // The secret boxes stand a row up, clear of the rig, so the stick they leave is seen.
+        if (Reserve(SecretCoins) is { } coins) boxes.CreateSecretBox(coins, CurrencyType.Soft, false);
         yield return Wait.Seconds(StepDelay);
-        if (m_Map.FindTileSpawn() is { } stick) boxes.CreateSecretBox(stick, false);
+        if (Reserve(SecretStick) is { } stick) boxes.CreateSecretBox(stick, false);
         yield return Wait.Seconds(StepDelay * 2);
         var views = boxes.Controller!.BoxViews;
         if (views.Count > 0) boxes.ClickBox(views[0].SceneObject);
@@ -173,6 +178,14 @@ public sealed class BoxCheck : Component
         view.SetPositionDrag(to);
         drag.Drag();
         if (m_Script == Script.Blast) drag.EndDrag();
+    }
+
+    /// <summary>The free tile nearest the base plus <paramref name="offset"/>, reserved as a spawn search would.</summary>
+    private TileBlock? Reserve(Vector2 offset)
+    {
+        var tile = m_Map!.FindTile(m_Map.BasePosition + offset, TileType.free, false, null);
+        tile?.SetTileType(TileType.locked);
+        return tile;
     }
 
     private Safe? NearestSafe(Vector2 from)
