@@ -197,8 +197,15 @@ public sealed class DynamiteManager : Component
     public bool DynamiteMerge(DynamiteView view, TileBlock? tile, bool isMerge)
     {
         if (m_Controller is not { } controller) return false;
+        // Asked every frame of a drag: a plain loop, no closure.
         var position = view.Position();
-        var partner = controller.m_List.Find(v => v != view && v.Level == view.Level && Vector2.DistanceSquared(v.Position(), position) < MergeDistance);
+        DynamiteView? partner = null;
+        foreach (var other in controller.m_List)
+        {
+            if (other == view || other.Level != view.Level || Vector2.DistanceSquared(other.Position(), position) >= MergeDistance) continue;
+            partner = other;
+            break;
+        }
         if (partner is null)
         {
             EffectController.Instance?.Stop(0);

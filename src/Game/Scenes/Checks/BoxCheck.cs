@@ -21,6 +21,7 @@ public sealed class BoxCheck : Component
         Boxes,
         Dynamite,
         Blast,
+        Merge,
     }
 
     public const double StepDelay = 0.45;
@@ -49,15 +50,7 @@ public sealed class BoxCheck : Component
     protected override void Start()
     {
         if (m_Map is null || m_Boxes is null || m_Dynamite is null) return;
-        m_Thieves = m_Map.m_ThiefManager!;
-        m_Safes = World.FindObjectOfType<SafeManager>()!;
-        if (EffectController.Instance is null && World.FindObjectOfType<EffectController>() is { } effects)
-        {
-            effects.Preload();
-            effects.Init();
-        }
-        m_Thieves.m_DefaultThiefController!.CreateNewData();
-        m_Safes.m_DefaultSafeController!.CreateNewData();
+        (m_Thieves, m_Safes) = CheckBoard.Fresh(World, m_Map);
         m_Boxes.m_DefaultBoxController!.CreateNewData();
         m_Dynamite.m_Default!.CreateNewData();
         m_Thieves.Init();
@@ -74,7 +67,12 @@ public sealed class BoxCheck : Component
         m_Boxes.LoadAutoSpawner(0);
         m_Boxes.CountLevelSpawnSecretBoxThief(1);
         m_Timer?.Init();
-        StartRoutine(m_Script == Script.Boxes ? DropAndOpen() : DragOntoSafe());
+        StartRoutine(m_Script switch
+        {
+            Script.Boxes => DropAndOpen(),
+            Script.Merge => DragOntoEqual(),
+            _ => DragOntoSafe(),
+        });
     }
 
     private void ConnectBoxes()
@@ -166,8 +164,25 @@ public sealed class BoxCheck : Component
         var controller = dynamite.Controller!;
         if (controller.GetObject() is not { } view || NearestSafe(view.Position()) is not { } safe) yield break;
         var drag = dynamite.m_DragDynamite!;
+        yield return Carry(drag, view, safe.Position + SafeBody, m_Script == Script.Blast);
+    }
+
+    /// <summary>Two sticks of level 2 near the base; one is carried onto the other and dropped, and they merge into level 3.</summary>
+    private IEnumerator DragOntoEqual()
+    {
+        var dynamite = m_Dynamite!;
+        dynamite.Spawn(2);
+        dynamite.Spawn(2);
+        yield return Wait.Seconds(StepDelay * 3);
+        var views = dynamite.Controller!.m_List;
+        if (views.Count < 2) yield break;
+        yield return Carry(dynamite.m_DragDynamite!, views[0], views[1].Position(), drop: true);
+    }
+
+    /// <summary>Picks the stick up, moves it to <paramref name="to"/> in <see cref="DragSeconds"/> as the touch input would, and drops it when asked.</summary>
+    private IEnumerator Carry(DragDynamite drag, DynamiteView view, Vector2 to, bool drop)
+    {
         var from = view.Position();
-        var to = safe.Position + SafeBody;
         drag.StartDrag(view);
         for (var t = 0f; t < DragSeconds; t += Time.DeltaTime)
         {
@@ -177,7 +192,7 @@ public sealed class BoxCheck : Component
         }
         view.SetPositionDrag(to);
         drag.Drag();
-        if (m_Script == Script.Blast) drag.EndDrag();
+        if (drop) drag.EndDrag();
     }
 
     /// <summary>The free tile nearest the base plus <paramref name="offset"/>, reserved as a spawn search would.</summary>

@@ -11,13 +11,14 @@ namespace Scenes.Checks;
 /// The first vault with the drill counting down to the free thief box: "BoxCheck" drops two thief boxes, a
 /// coin box and a dynamite box near the base and opens a thief box (its thief steps out) and the dynamite box;
 /// "BoxCheckDynamite" carries a stick over a safe and holds it there (the blast preview); "BoxCheckBlast" drops
-/// it there. The player state is a fresh one in memory at level 7; no save controller is built.
+/// it there; "BoxCheckMerge" drops one stick of level 2 on another, and they merge into level 3. The player state is a fresh one in memory at level 7; no save controller is built.
 /// </summary>
 public static class BoxCheckScene
 {
     public const string Name = "BoxCheck";
     public const string Dynamite = "BoxCheckDynamite";
     public const string Blast = "BoxCheckBlast";
+    public const string Merge = "BoxCheckMerge";
     public const int Level = 7;
 
     public static void Register(GameHost host)
@@ -25,6 +26,7 @@ public static class BoxCheckScene
         host.Scenes.Register(Name, scene => Build(scene, BoxCheck.Script.Boxes));
         host.Scenes.Register(Dynamite, scene => Build(scene, BoxCheck.Script.Dynamite));
         host.Scenes.Register(Blast, scene => Build(scene, BoxCheck.Script.Blast));
+        host.Scenes.Register(Merge, scene => Build(scene, BoxCheck.Script.Merge));
     }
 
     public static void Build(Scene scene, BoxCheck.Script script)

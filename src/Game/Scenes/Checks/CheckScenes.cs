@@ -19,7 +19,7 @@ public static class CheckScenes
     [
         Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
-        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast,
+        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
     ];
 
     public static void Start(GameHost host, string name)
