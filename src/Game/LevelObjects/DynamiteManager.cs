@@ -135,16 +135,16 @@ public sealed class DynamiteManager : Component
         if (m_Controller is not { } controller) return;
         m_DynamiteOffset = tile is null ? null : controller.Data.m_Dynamite.Find(d =>
             d.Index == tile.GetIndex() && (view is null || (d.Level != view.Level && d.ID != view.ID)));
-        var returned = false;
+        var hadDisplaced = false;
         foreach (var displaced in controller.m_List)
         {
             if (!displaced.IsOffset) continue;
-            returned = true;
+            hadDisplaced = true;
             ReturnDisplaced(displaced);
             displaced.ResetOffset();
         }
         if (view is not null) OnOffset?.Invoke(tile, null);
-        if (m_DynamiteOffset is not { } pushed || tile is null || (returned && pushed == m_DN)) return;
+        if (m_DynamiteOffset is not { } pushed || tile is null || (hadDisplaced && pushed == m_DN)) return;
         m_DN = pushed;
         if (controller.FindView(pushed.ID) is not { } pushedView) return;
         var to = OnFindPositionTileExclusion?.Invoke(pushedView.Position(), false, Exclusion());
