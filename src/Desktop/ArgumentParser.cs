@@ -66,7 +66,9 @@ public static class ArgumentParser
                 case "--scene":
                     if (Array.IndexOf(Scenes.Checks.CheckScenes.Names, value) < 0)
                     {
-                        error = $"--scene takes one of {string.Join(", ", Scenes.Checks.CheckScenes.Names)}, not '{value}'.";
+                        // The list outgrows one line, so the line names its ends and the README holds it whole.
+                        var names = Scenes.Checks.CheckScenes.Names;
+                        error = $"--scene takes one of {names[0]} … {names[^1]} ({names.Length} check scenes, listed in the README), not '{value}'.";
                         return false;
                     }
                     options = options with { Scene = value };

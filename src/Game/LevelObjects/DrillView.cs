@@ -1,9 +1,16 @@
+using System.Globalization;
+using Core;
 using Engine.Rendering;
 using Engine.SceneGraph;
+using Engine.UI;
 
 namespace LevelObjects;
 
-/// <summary>The base's drill: its auger turns through its frames while the scene runs.</summary>
+/// <summary>
+/// The base's drill: its auger turns through its frames while the scene runs, and its panel shows the time
+/// left until the next free thief box, the share of the period gone, and the level that box will hold. It
+/// kicks up dust whenever a box arrives.
+/// </summary>
 public sealed class DrillView : Component
 {
     public const float FrameTime = 0.12f;
@@ -11,7 +18,39 @@ public sealed class DrillView : Component
     public SpriteRenderer? m_Renderer;
     public Sprite[] m_Frames = [];
 
+    public Label? m_TextTime;
+    public Image? m_ProgressBar;
+    public Label? m_TextLevel;
+    public ParticleEmitter? m_VFXBump;
+    public SceneObject? m_UI;
+
     private float m_time;
+    private int m_shownSeconds = -1;
+    private int m_shownLevel = -1;
+
+    /// <summary>Called when the box facade attaches the drill.</summary>
+    public void Init() => m_UI?.SetActive(true);
+
+    /// <summary>The seconds left, whole, and the bar filled by the share of <paramref name="period"/> already gone.</summary>
+    public void SetTime(float remaining, float period)
+    {
+        if (m_ProgressBar is not null) m_ProgressBar.FillAmount = period > 0f ? (period - remaining) / period : 0f;
+        var seconds = (int)remaining;
+        if (m_TextTime is null || seconds == m_shownSeconds) return;
+        m_shownSeconds = seconds;
+        m_TextTime.Text = seconds.TimeFormat();
+    }
+
+    public void SetLevel(int level)
+    {
+        if (m_TextLevel is null || level == m_shownLevel) return;
+        m_shownLevel = level;
+        m_TextLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void PlayEffectBump() => m_VFXBump?.Play();
+
+    public void SetActiveUI(bool visible) => m_UI?.SetActive(visible);
 
     protected override void Update()
     {

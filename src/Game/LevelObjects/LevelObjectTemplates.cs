@@ -12,6 +12,9 @@ namespace LevelObjects;
 /// </summary>
 public static class LevelObjectTemplates
 {
+    /// <summary>Where the drill's timer panel stands, from the rig's anchor.</summary>
+    public static readonly Vector2 DrillPanel = new(0f, 2.7f);
+
     public static void Register(MapTemplates templates, ContentStore content)
     {
         var look = new MapLook(content);
@@ -72,6 +75,7 @@ public static class LevelObjectTemplates
         view.m_DriilView = drill;
         if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
         BaseViewLayout.Build(view, content, CoinIcon(theme));
+        DrillTemplates.Panel(drill, content, DrillPanel);
         return rig;
     }
 

@@ -12,4 +12,7 @@ public sealed class TutorialController : Controller<TutorialController>
 
     /// <summary>The base lesson is complete: the camera may pan and coast.</summary>
     public static bool IsCompliteBase => true;
+
+    /// <summary>The secret-box lesson is complete: timed secret boxes may be asked for.</summary>
+    public static bool IsCompliteSecretBox => true;
 }

@@ -14,11 +14,12 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), and the thief checks.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks and the box checks.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
+        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
     ];
 
     public static void Start(GameHost host, string name)
@@ -31,6 +32,7 @@ public static class CheckScenes
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         MapCheckScene.Register(host);
         ThiefCheckScene.Register(host);
+        BoxCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }

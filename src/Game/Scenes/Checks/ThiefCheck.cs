@@ -47,15 +47,7 @@ public sealed class ThiefCheck : Component
     protected override void Start()
     {
         if (m_Map is null) return;
-        m_Thieves = m_Map.m_ThiefManager!;
-        m_Safes = World.FindObjectOfType<SafeManager>()!;
-        if (EffectController.Instance is null && World.FindObjectOfType<EffectController>() is { } effects)
-        {
-            effects.Preload();
-            effects.Init();
-        }
-        m_Thieves.m_DefaultThiefController!.CreateNewData();
-        m_Safes.m_DefaultSafeController!.CreateNewData();
+        (m_Thieves, m_Safes) = CheckBoard.Fresh(World, m_Map);
         m_Thieves.Init();
         Connect();
         m_Search = m_Map.FindTile;

@@ -1,0 +1,20 @@
+using Board;
+using Currency;
+using Newtonsoft.Json;
+
+namespace LevelObjects;
+
+/// <summary>A secret box of coins or experience; the amount is sized from the income when it is opened.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class BoxSecret : Box
+{
+    public RewardCurrency? m_Reward;
+
+    /// <summary>For the save reader.</summary>
+    public BoxSecret() { }
+
+    public BoxSecret(RewardCurrency reward, TileBlock? tile, int id, bool isSecret, bool isReward, bool isDead)
+        : base(tile, id, isSecret, isReward, isDead) => m_Reward = reward;
+
+    public RewardCurrency? Reward => m_Reward;
+}

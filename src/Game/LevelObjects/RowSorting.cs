@@ -1,0 +1,33 @@
+using Board;
+using Engine.Rendering;
+using Engine.SceneGraph;
+
+namespace LevelObjects;
+
+/// <summary>
+/// Keeps a moving board object's standing drawables in row order: lower rows in front, and an object
+/// lifted to the dragging depth in front of everything. Boxes drop and sticks are dragged, so the row is
+/// read every frame, not once.
+/// </summary>
+public sealed class RowSorting : Component
+{
+    private readonly List<Drawable> m_drawables = [];
+    private readonly List<int> m_orders = [];
+    private int m_row = int.MinValue;
+
+    protected override void Start()
+    {
+        SceneObject.GetComponentsInChildren(m_drawables, includeInactive: true);
+        foreach (var drawable in m_drawables) m_orders.Add(drawable.SortingOrder);
+    }
+
+    protected override void LateUpdate()
+    {
+        var position = Transform.Position;
+        var row = MapLayers.RowOrder(position.Y) + (position.Z <= DynamiteView.Z_MAX ? ThiefView.DraggedOrder : 0);
+        if (row == m_row) return;
+        m_row = row;
+        for (var i = 0; i < m_drawables.Count; i++)
+            if (m_drawables[i].SortingLayer == MapLayers.Objects) m_drawables[i].SortingOrder = m_orders[i] + row;
+    }
+}

@@ -1,0 +1,22 @@
+using Board;
+using Engine.SceneGraph;
+
+namespace Scenes.Checks;
+
+/// <summary>The start every board check shares: the merge highlight running, and fresh thief and safe records of the main game.</summary>
+public static class CheckBoard
+{
+    public static (ThiefManager Thieves, SafeManager Safes) Fresh(World world, ManagerMap map)
+    {
+        if (EffectController.Instance is null && world.FindObjectOfType<EffectController>() is { } effects)
+        {
+            effects.Preload();
+            effects.Init();
+        }
+        var thieves = map.m_ThiefManager!;
+        var safes = world.FindObjectOfType<SafeManager>()!;
+        thieves.m_DefaultThiefController!.CreateNewData();
+        safes.m_DefaultSafeController!.CreateNewData();
+        return (thieves, safes);
+    }
+}
