@@ -58,6 +58,7 @@ public sealed class BootLoader : Component
     protected override void Awake()
     {
         var content = World.Host.Content;
+        CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
         m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
     }
 
