@@ -12,7 +12,9 @@ namespace Scenes;
 /// <summary>
 /// The boot's file work — the build configuration, the configuration assets, the sprite index and the save's
 /// record contracts — on worker threads, so the window shows its first frame at once and keeps drawing while
-/// the files are read; then the boot's services are built. Nothing else reads the content while the work runs.
+/// the files are read (the map reader runs once on a map too); then the boot's services are built, and a
+/// JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
+/// content while the file work runs.
 /// A frame later the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
@@ -58,7 +60,6 @@ public sealed class BootLoader : Component
     protected override void Awake()
     {
         var content = World.Host.Content;
-        CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
         m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
     }
 
@@ -75,5 +76,7 @@ public sealed class BootLoader : Component
         // What failed is read again where it is first needed, and reported there.
         if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
+        // Only now, so it competes with neither the first frame nor the reads.
+        CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
     }
 }
