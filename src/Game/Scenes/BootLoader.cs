@@ -1,27 +1,36 @@
+using Board;
 using Config;
 using ConfigurationData;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.SceneGraph;
+using JsonDataManager;
 
 namespace Scenes;
 
 /// <summary>
-/// The boot's file work — the build configuration, the configuration assets and the sprite index — on a
-/// worker thread, so the window shows its first frame at once and keeps drawing while the files are read;
-/// then the boot's services are built. Nothing else reads the content while the work runs.
+/// The boot's file work — the build configuration, the configuration assets, the sprite index and the save's
+/// record contracts — on worker threads, so the window shows its first frame at once and keeps drawing while
+/// the files are read (the map reader runs once on a map too); then the boot's services are built, and a
+/// JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
+/// content while the file work runs.
 /// A frame later the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader : Component
 {
-    // The three reads share nothing: in the window each runs on a worker of its own.
+    // The reads share nothing: in the window each runs on a worker of its own.
     private static readonly Action<ContentStore>[] s_reads =
     [
         _ => ConfigController.Init(),
-        content => ConfigAssets.Load(content),
+        content =>
+        {
+            ConfigAssets.Load(content);
+            WarmLevelReader(content);
+        },
         content => _ = content.Sprites,
+        _ => SavedRecordWarmer.Run(),
     ];
 
     private Task? m_work;
@@ -31,6 +40,21 @@ public sealed class BootLoader : Component
     public static void Prepare(ContentStore content)
     {
         foreach (var read in s_reads) read(content);
+    }
+
+    /// <summary>
+    /// Reads the first main map once and drops it, so the map reader is compiled before the game scene
+    /// reads the player's map. A map that does not read is reported where the game scene reads it.
+    /// </summary>
+    private static void WarmLevelReader(ContentStore content)
+    {
+        try
+        {
+            _ = LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1));
+        }
+        catch (LevelMapException)
+        {
+        }
     }
 
     protected override void Awake()
@@ -52,5 +76,7 @@ public sealed class BootLoader : Component
         // What failed is read again where it is first needed, and reported there.
         if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
+        // Only now, so it competes with neither the first frame nor the reads.
+        CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
     }
 }

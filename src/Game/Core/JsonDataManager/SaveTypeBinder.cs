@@ -28,6 +28,9 @@ public sealed class SaveTypeBinder : ISerializationBinder
         }
     }
 
+    /// <summary>The record classes a "$type" may name.</summary>
+    public IReadOnlyCollection<Type> RecordTypes => m_allowed.Values;
+
     public Type BindToType(string? assemblyName, string typeName)
     {
         if (string.Equals(assemblyName, m_assemblyName, StringComparison.Ordinal) && m_allowed.TryGetValue(typeName, out var type))
