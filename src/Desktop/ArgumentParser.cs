@@ -64,7 +64,7 @@ public static class ArgumentParser
                     options = options with { ScreenshotPath = value };
                     break;
                 case "--scene":
-                    if (Array.IndexOf(Scenes.Checks.CheckScenes.Names, value) < 0)
+                    if (!Scenes.Checks.CheckScenes.Has(value, Engine.Content.ContentStore.DefaultRoot))
                     {
                         // The list outgrows one line, so the line names its ends and the README holds it whole.
                         var names = Scenes.Checks.CheckScenes.Names;

@@ -15,6 +15,9 @@ public sealed class ArgumentParserTests
         { ["--liveops-url", "https://127.0.0.1:8443/api", "--api-url", "http://127.0.0.1:8080"],
             new LaunchOptions { LiveOpsUrl = "https://127.0.0.1:8443/api", ApiUrl = "http://127.0.0.1:8080" } },
         { ["--scene", "InterfaceCheck"], new LaunchOptions { Scene = "InterfaceCheck" } },
+        // Every shipped map has its check, not only the two the smoke test screenshots.
+        { ["--scene", "MapVault10"], new LaunchOptions { Scene = "MapVault10" } },
+        { ["--scene", "MapCave"], new LaunchOptions { Scene = "MapCave" } },
         { ["--trace-frames", "--window", "540x960"], new LaunchOptions { TraceFrames = true } },
     };
 
@@ -40,6 +43,9 @@ public sealed class ArgumentParserTests
     [InlineData(new[] { "--frames", "30" }, "--screenshot")]
     [InlineData(new[] { "--liveops-url", "ftp://127.0.0.1/api" }, "'ftp://127.0.0.1/api'")]
     [InlineData(new[] { "--api-url", "127.0.0.1:8080" }, "'127.0.0.1:8080'")]
+    [InlineData(new[] { "--scene", "MapVault99" }, "'MapVault99'")]
+    [InlineData(new[] { "--scene", "Map" }, "'Map'")]
+    [InlineData(new[] { "--scene", "Map../Vault01" }, "'Map../Vault01'")]
     public void Refuses_bad_arguments_naming_the_culprit(string[] args, string named)
     {
         Assert.False(ArgumentParser.TryParse(args, out _, out var error));

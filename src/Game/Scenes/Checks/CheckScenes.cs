@@ -22,6 +22,19 @@ public static class CheckScenes
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
     ];
 
+    /// <summary>
+    /// Whether <paramref name="name"/> starts a check scene: one of <see cref="Names"/>, or the map check of a
+    /// map file under <paramref name="contentRoot"/> (every map has one, not only the two the smoke test takes).
+    /// </summary>
+    public static bool Has(string name, string contentRoot)
+    {
+        if (Array.IndexOf(Names, name) >= 0) return true;
+        if (!name.StartsWith(MapCheckScene.Prefix, StringComparison.Ordinal)) return false;
+        var map = name[MapCheckScene.Prefix.Length..];
+        return map.Length > 0 && map.IndexOfAny(['/', '\\', '.']) < 0
+            && File.Exists(Path.Combine(contentRoot, Board.LevelMaps.Folder, map + Board.LevelMaps.Extension));
+    }
+
     public static void Start(GameHost host, string name)
     {
         Scenes.GameScenes.Install(host);
