@@ -52,6 +52,7 @@ public static class ThiefTemplates
     {
         var root = new SceneObject("Thief");
         var view = root.AddComponent<ThiefView>();
+        root.AddComponent<RowSorting>();
         var pick = root.AddComponent<BoxCollider2D>();
         pick.Size = PickSize;
         view.m_Sprites = sprites;
@@ -120,7 +121,7 @@ public static class ThiefTemplates
         var root = new SceneObject("Level Up");
         var popup = root.AddComponent<ThiefLevelUpAnimation>();
         var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(120f, 120f), 3);
-        canvas.SortingOrder = ThiefView.DraggedOrder + 10;
+        canvas.SortingOrder = RowSorting.LiftedOrder + 10;
         var panel = WorldUI.Rect(canvas, "Panel", Vector2.Zero, new Vector2(120f, 90f));
         popup.m_LvlUpPanel = panel.Transform;
         popup.m_GroupLvlUpPanel = panel.SceneObject.AddComponent<CanvasGroup>();

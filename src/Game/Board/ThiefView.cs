@@ -32,8 +32,6 @@ public sealed class ThiefView : Component, IDragView
     public const string IdleAngleGrinderState = "Idle_AngleGrinder";
     public const string IdleJackhammerState = "Idle_Jackhammer";
 
-    /// <summary>Sorting orders a dragged thief rises by: over everything standing on the map.</summary>
-    public const int DraggedOrder = 1000;
 
     /// <summary>The pop-up stands at this depth, in front of the resting thieves.</summary>
     public const float PopupZ = -151f;
@@ -63,11 +61,8 @@ public sealed class ThiefView : Component, IDragView
     /// <summary>The level's sprites: the states each facing's animator plays.</summary>
     public ThiefSprites? m_Sprites;
 
-    private readonly List<Drawable> m_drawables = [];
-    private readonly List<int> m_orders = [];
     private ThiefFacing? m_shown;
     private string m_state = IdleState;
-    private int m_row = int.MinValue;
 
     public Thief Thief => m_thief;
 
@@ -300,23 +295,6 @@ public sealed class ThiefView : Component, IDragView
     public void SetModelRotation(Vector3 euler)
     {
         if (m_Model is not null) m_Model.Transform.LocalEulerAngles = euler;
-    }
-
-    protected override void Start()
-    {
-        SceneObject.GetComponentsInChildren(m_drawables, includeInactive: true);
-        foreach (var drawable in m_drawables) m_orders.Add(drawable.SortingOrder);
-    }
-
-    /// <summary>Lower rows stand in front; a dragged thief stands in front of everything.</summary>
-    protected override void LateUpdate()
-    {
-        var position = Transform.Position;
-        var row = MapLayers.RowOrder(position.Y) + (position.Z <= Thief.ZMAX ? DraggedOrder : 0);
-        if (row == m_row) return;
-        m_row = row;
-        for (var i = 0; i < m_drawables.Count; i++)
-            if (m_drawables[i].SortingLayer == MapLayers.Objects) m_drawables[i].SortingOrder = m_orders[i] + row;
     }
 
     protected override void OnDestroy()

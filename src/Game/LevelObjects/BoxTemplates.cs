@@ -27,7 +27,7 @@ public static class BoxTemplates
         var root = new SceneObject("Box");
         var view = root.AddComponent<BoxView>();
         root.AddComponent<BoxCollider2D>().Size = TapSize;
-        root.AddComponent<RowSorting>();
+        root.AddComponent<RowSorting>().m_LiftedZ = DynamiteView.Z_MAX;
         view.m_RaiseLightParticle = Particles(root, "Glow", content.Sprites.Get("fx/sparkle"), glow: true);
         view.m_Model = BoardTemplates.Sprite(root, "Model", content.Sprites.Get($"boxes/{kind}_closed"), MapLayers.Objects, 0);
         view.m_Model.Transform.LocalPosition = ModelRest;

@@ -31,7 +31,7 @@ public static class DynamiteTemplates
         var root = new SceneObject("Dynamite");
         var view = root.AddComponent<DynamiteView>();
         root.AddComponent<BoxCollider2D>().Size = PickSize;
-        root.AddComponent<RowSorting>();
+        root.AddComponent<RowSorting>().m_LiftedZ = DynamiteView.Z_MAX;
         view.m_LevelSprites = sprites;
         view.m_LevelUpAnimation = levelUp;
 
