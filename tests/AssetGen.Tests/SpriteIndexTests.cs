@@ -83,11 +83,11 @@ public sealed partial class SpriteIndexTests
     }
 
     [Fact]
-    public void Every_sprite_of_the_first_art_set_is_in_the_index()
+    public void Every_sprite_the_game_asks_for_is_in_the_index()
     {
         var names = Sprites.Select(s => s.GetProperty("name").GetString()!).ToHashSet(StringComparer.Ordinal);
 
-        var missing = RequiredContent.SpriteNames().Where(n => !names.Contains(n)).ToList();
+        var missing = Core.SpriteNames.All().Where(n => !names.Contains(n)).ToList();
 
         Assert.True(missing.Count == 0, "Missing sprites: " + string.Join(", ", missing));
     }

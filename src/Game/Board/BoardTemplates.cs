@@ -16,7 +16,7 @@ public static class BoardTemplates
     public const string ShadeObject = "Shade";
 
     /// <summary>The models of plain safes grow with the level, up to the fifth band.</summary>
-    public const int SafeBands = 5;
+    public const int SafeBands = SpriteNames.SafeBands;
 
     private static readonly Color s_blockedFloor = new(0.9f, 0.88f, 0.86f, 1f);
 
@@ -58,7 +58,7 @@ public static class BoardTemplates
         var view = safe.AddComponent<SafeViewStandart>();
         safe.AddComponent<MapDepth>();
         var band = Math.Clamp((int)Math.Ceiling(placement.Level), 1, SafeBands);
-        var model = Sprite(safe, "Model", look.Get($"safes/safe_{band}"), MapLayers.Objects, 0);
+        var model = Sprite(safe, "Model", look.Get(SpriteNames.Safe(band)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.42f, 0f);
         view.m_Model = model.SceneObject;
         view.m_Canvas = SafeViewParts.Build(view, content, new Vector2(0f, 0.62f), 2);
@@ -71,7 +71,7 @@ public static class BoardTemplates
         var decor = new SceneObject(placement.Kind.ToString());
         decor.AddComponent<MapDepth>();
         var isBorder = placement.Kind is MapObjectKind.Border3x2 or MapObjectKind.Border3x3 or MapObjectKind.Border2x3 or MapObjectKind.Border2x2 or MapObjectKind.Border2x4;
-        var sprite = placement.Look.Length > 0 && placement.Look != "wall" ? look.Get("board/" + placement.Look)
+        var sprite = placement.Look.Length > 0 && placement.Look != "wall" ? look.Get(SpriteNames.Decor(placement.Look))
             : isBorder ? look.Board("wall", theme)
             : placement.Kind == MapObjectKind.Desk ? look.Get("board/desk")
             : placement.Kind == MapObjectKind.Block ? look.Get("board/plant")

@@ -9,7 +9,6 @@ public sealed class MapLook(ContentStore content)
 {
     public Sprite Get(string name) => content.Sprites.Get(name);
 
-    /// <summary>A board sprite in the mode's set: "board/floor_a" in the main game, "board/museum/floor_a" in the museum.</summary>
-    public Sprite Board(string name, StateType theme) =>
-        Get(theme is StateType.Default or StateType.None ? "board/" + name : $"board/{theme.ToString().ToLowerInvariant()}/{name}");
+    /// <summary>A board piece in the mode's set.</summary>
+    public Sprite Board(string piece, StateType theme) => Get(SpriteNames.Board(piece, theme));
 }

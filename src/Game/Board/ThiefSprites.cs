@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core;
 using Engine.Animation;
 using Engine.Content;
 using Engine.Rendering;
@@ -15,7 +16,7 @@ public sealed class ThiefSprites
     /// <summary>One swing a second, as the damage tick hits.</summary>
     public const float AttackLength = 1f;
 
-    public const int SwingFrames = 4;
+    public const int SwingFrames = SpriteNames.ThiefSwingFrames;
     public const int HitFrame = 2;
 
     /// <summary>How far the empty-handed attack leans toward its target, in world units.</summary>
@@ -26,7 +27,7 @@ public sealed class ThiefSprites
     private static readonly ToolType[] s_attacks = [ToolType.Hammer, ToolType.Crowbar, ToolType.AngleGrinder, ToolType.Jackhammer];
 
     private readonly SpriteAtlas m_sprites;
-    private readonly string m_prefix;
+    private readonly int m_level;
     private readonly Vector3 m_rest;
     private readonly Dictionary<(MoveType, string), AnimationClip> m_clips = [];
 
@@ -35,7 +36,7 @@ public sealed class ThiefSprites
     public ThiefSprites(ContentStore content, int level, Vector3 rest)
     {
         m_sprites = content.Sprites;
-        m_prefix = $"thieves/l{level:00}/";
+        m_level = level;
         m_rest = rest;
     }
 
@@ -71,7 +72,7 @@ public sealed class ThiefSprites
         foreach (var attack in s_attacks) animator.AddState(attack.ToString(), Attack(facing, attack));
     }
 
-    public Sprite Frame(MoveType facing, string pose) => m_sprites.Get(m_prefix + FacingPart(facing) + "_" + pose);
+    public Sprite Frame(MoveType facing, string pose) => m_sprites.Get(SpriteNames.Thief(m_level, FacingPart(facing), pose));
 
     private AnimationClip Idle(MoveType facing, ToolType tool)
     {

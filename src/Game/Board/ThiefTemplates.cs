@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Content;
@@ -18,7 +19,7 @@ namespace Board;
 /// </summary>
 public static class ThiefTemplates
 {
-    public const int ArtLevels = 25;
+    public const int ArtLevels = SpriteNames.ThiefLevels;
     public const string LevelUp = "thief_level_up";
 
     /// <summary>The figure's feet rest near the lower edge of its cell.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Board;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.Physics;
@@ -16,11 +17,11 @@ public static class BoxTemplates
 
     public static readonly Vector2 TapSize = new(0.8f, 0.9f);
 
-    public static Func<SceneObject> Thief(ContentStore content) => () => Box(content, "thief");
+    public static Func<SceneObject> Thief(ContentStore content) => () => Box(content, SpriteNames.ThiefBox);
 
-    public static Func<SceneObject> Secret(ContentStore content) => () => Box(content, "secret");
+    public static Func<SceneObject> Secret(ContentStore content) => () => Box(content, SpriteNames.SecretBox);
 
-    public static Func<SceneObject> Reward(ContentStore content) => () => Box(content, "reward");
+    public static Func<SceneObject> Reward(ContentStore content) => () => Box(content, SpriteNames.RewardBox);
 
     private static SceneObject Box(ContentStore content, string kind)
     {
@@ -29,9 +30,9 @@ public static class BoxTemplates
         root.AddComponent<BoxCollider2D>().Size = TapSize;
         root.AddComponent<RowSorting>().m_LiftedZ = DynamiteView.Z_MAX;
         view.m_RaiseLightParticle = Particles(root, "Glow", content.Sprites.Get("fx/sparkle"), glow: true);
-        view.m_Model = BoardTemplates.Sprite(root, "Model", content.Sprites.Get($"boxes/{kind}_closed"), MapLayers.Objects, 0);
+        view.m_Model = BoardTemplates.Sprite(root, "Model", content.Sprites.Get(SpriteNames.BoxClosed(kind)), MapLayers.Objects, 0);
         view.m_Model.Transform.LocalPosition = ModelRest;
-        view.m_OpenSprite = content.Sprites.Get($"boxes/{kind}_opening");
+        view.m_OpenSprite = content.Sprites.Get(SpriteNames.BoxOpening(kind));
         view.m_Move = Particles(root, "Dust", content.Sprites.Get("fx/dust_1"), glow: false);
         view.m_MoveRay = Burst(root, content.Sprites.Get("fx/spark_1"));
         return root;

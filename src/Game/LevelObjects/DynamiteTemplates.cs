@@ -1,5 +1,6 @@
 using System.Numerics;
 using Board;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.Physics;
@@ -17,12 +18,12 @@ public static class DynamiteTemplates
     public static readonly Vector2 PickSize = new(0.7f, 0.9f);
 
     /// <summary>The drawn level bands; higher levels wear the last.</summary>
-    public const int ArtLevels = 4;
+    public const int ArtLevels = SpriteNames.DynamiteLevels;
 
     public static Func<SceneObject> Create(ContentStore content, Func<SceneObject>? levelUp)
     {
         var sprites = new Sprite[ArtLevels];
-        for (var i = 0; i < ArtLevels; i++) sprites[i] = content.Sprites.Get($"dynamite/l{i + 1}");
+        for (var i = 0; i < ArtLevels; i++) sprites[i] = content.Sprites.Get(SpriteNames.Dynamite(i + 1));
         return () => Dynamite(content, sprites, levelUp);
     }
 

@@ -54,7 +54,7 @@ public static class LevelObjectTemplates
         var bus = new SceneObject("Bus");
         var view = bus.AddComponent<SafeViewBus>();
         bus.AddComponent<MapDepth>();
-        var model = BoardTemplates.Sprite(bus, "Model", look.Get("buses/" + placement.Bus.ToString().ToLowerInvariant()), MapLayers.Objects, 0);
+        var model = BoardTemplates.Sprite(bus, "Model", look.Get(SpriteNames.Bus(placement.Bus)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
         view.m_Model = model;
         view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);

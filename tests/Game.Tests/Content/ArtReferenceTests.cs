@@ -1,10 +1,12 @@
 using System.Text.RegularExpressions;
+using Board;
+using Core;
 using Game.Tests.Support;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Content;
 
-/// <summary>Every sprite and sound the game names is in the committed art and audio.</summary>
+/// <summary>Every sprite the game names is on its sprite list, and every listed sprite and sound is in the committed art and audio.</summary>
 public sealed partial class ArtReferenceTests
 {
     private static readonly HashSet<string> s_sprites = LoadSpriteNames();
@@ -15,17 +17,54 @@ public sealed partial class ArtReferenceTests
         return index["sprites"]!.Select(s => (string)s["name"]!).ToHashSet(StringComparer.Ordinal);
     }
 
-    [GeneratedRegex("\"(?<name>(?:ui|icons|chests|board|thieves|safes|buses|base|boxes|dynamite|pickups|fx)/[a-z0-9_/]+)\"")]
+    private const string Folders = "ui|icons|chests|board|thieves|safes|buses|base|boxes|dynamite|pickups|fx";
+
+    [GeneratedRegex("\"(?<name>(?:" + Folders + ")/[a-z0-9_/]+)\"")]
     private static partial Regex SpriteName();
 
+    /// <summary>A sprite name put together in place: an interpolated string or a concatenation.</summary>
+    [GeneratedRegex("\\$\"(?:" + Folders + ")/|\"(?:" + Folders + ")/[a-z0-9_/]*\"\\s*\\+")]
+    private static partial Regex BuiltName();
+
+    /// <summary>The game's code outside the list itself, without its comments.</summary>
+    private static IEnumerable<(string File, string Line)> CodeLines() =>
+        RepositoryFiles.Sources("src/Game", "src/Desktop")
+            .Where(file => Path.GetFileName(file) != nameof(SpriteNames) + ".cs")
+            .SelectMany(file => File.ReadLines(file).Select(line => (File: Path.GetFileName(file), Line: line.Trim())))
+            .Where(line => !line.Line.StartsWith("//", StringComparison.Ordinal));
+
     [Fact]
-    public void Every_sprite_named_in_code_is_in_the_art_index()
+    public void Every_sprite_named_in_code_is_on_the_list()
     {
-        var uses = RepositoryFiles.Sources("src/Game", "src/Desktop")
-            .SelectMany(file => SpriteName().Matches(File.ReadAllText(file)).Select(m => $"{m.Groups["name"].Value} ({Path.GetFileName(file)})"))
+        var listed = SpriteNames.All().ToHashSet(StringComparer.Ordinal);
+        var uses = CodeLines()
+            .SelectMany(line => SpriteName().Matches(line.Line).Select(m => (Name: m.Groups["name"].Value, line.File)))
             .ToList();
-        Assert.Contains(uses, use => use.StartsWith("ui/cog ", StringComparison.Ordinal));
-        Assert.Empty(uses.Where(use => !s_sprites.Contains(use[..use.IndexOf(' ', StringComparison.Ordinal)])).Distinct());
+
+        Assert.Contains(uses, use => use.Name == "ui/cog");
+        Assert.Empty(uses.Where(use => !listed.Contains(use.Name)).Distinct());
+    }
+
+    [Fact]
+    public void Names_built_from_parts_are_built_by_the_list()
+    {
+        Assert.Empty(CodeLines().Where(line => BuiltName().IsMatch(line.Line)).ToList());
+        Assert.Matches(BuiltName(), "Get($\"dynamite/l{i + 1}\")");
+        Assert.Matches(BuiltName(), "Get(\"buses/\" + bus)");
+    }
+
+    [Fact]
+    public void Thief_poses_use_the_listed_tools_and_facings()
+    {
+        Assert.All(Enum.GetValues<ToolType>().Select(ThiefSprites.Part).OfType<string>(), part => Assert.Contains(part, SpriteNames.ThiefTools));
+        Assert.All(Enum.GetValues<MoveType>().Select(ThiefSprites.FacingPart), part => Assert.Contains(part, SpriteNames.ThiefFacings));
+        Assert.Equal(SpriteNames.ThiefTools.Length, Enum.GetValues<ToolType>().Select(ThiefSprites.Part).OfType<string>().Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_sprite_on_the_list_is_in_the_art_index()
+    {
+        Assert.Empty(SpriteNames.All().Where(name => !s_sprites.Contains(name)).ToList());
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+using LevelObjects;
+
+namespace Core;
+
+/// <summary>
+/// The sprite names the game asks the art set for: each fixed name once, and the families built from a band,
+/// level, kind or pose with their ranges. The art tool's tests check the committed art against this list, and
+/// the game's tests check that every name the code asks for is on it.
+/// </summary>
+public static class SpriteNames
+{
+    public static readonly string[] Fixed =
+    [
+        "ui/window", "ui/header", "ui/panel_inner", "ui/pill", "ui/close", "ui/cog", "ui/icon_play",
+        "ui/button_green", "ui/button_grey", "ui/button_purple", "ui/button_blue",
+        "ui/bar_frame", "ui/bar_fill_white", "ui/badge_dot", "ui/badge_alert", "ui/badge_level",
+        "ui/slider_track", "ui/slider_fill", "ui/slider_knob", "ui/toggle_on", "ui/toggle_off", "ui/toggle_knob",
+        "icons/soft", "icons/hard", "icons/xp", "icons/key", "icons/chip", "icons/event_soft", "icons/event_xp",
+        "icons/time_jump", "icons/thief",
+        "board/locked", "board/plant", "board/sofa", "board/desk",
+        "board/marker_green", "board/marker_blue", "board/merge_highlight", "board/landing_arrow",
+        "safes/finish", "safes/gate",
+        "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
+        "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
+        "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
+    ];
+
+    /// <summary>The floor and wall pieces every mode draws its board with.</summary>
+    public static readonly string[] BoardPieces = ["floor_a", "floor_b", "wall", "wall_front"];
+
+    public const int SafeBands = 5;
+
+    public const int DynamiteLevels = 4;
+
+    public const string ThiefBox = "thief";
+    public const string SecretBox = "secret";
+    public const string RewardBox = "reward";
+
+    public static readonly string[] BoxKinds = [ThiefBox, SecretBox, RewardBox];
+
+    public const int ThiefLevels = 25;
+
+    public const int ThiefSwingFrames = 4;
+
+    public static readonly string[] ThiefFacings = ["down", "up", "left", "right"];
+
+    public static readonly string[] ThiefTools = ["hammer", "crowbar", "grinder", "jackhammer"];
+
+    /// <summary>A board piece in the mode's set: "board/floor_a" in the main game, "board/museum/floor_a" in the museum.</summary>
+    public static string Board(string piece, StateType theme) =>
+        theme is StateType.Default or StateType.None ? "board/" + piece : $"board/{theme.ToString().ToLowerInvariant()}/{piece}";
+
+    /// <summary>A decoration a map names by its look, drawn from the main game's board set.</summary>
+    public static string Decor(string look) => "board/" + look;
+
+    /// <param name="band">1 to <see cref="SafeBands"/>.</param>
+    public static string Safe(int band) => $"safes/safe_{band}";
+
+    /// <param name="level">1 to <see cref="DynamiteLevels"/>.</param>
+    public static string Dynamite(int level) => $"dynamite/l{level}";
+
+    public static string BoxClosed(string kind) => $"boxes/{kind}_closed";
+
+    public static string BoxOpening(string kind) => $"boxes/{kind}_opening";
+
+    public static string Bus(SchoolBusType bus) => "buses/" + bus.ToString().ToLowerInvariant();
+
+    /// <summary>A thief pose: "idle", "idle_{tool}" or "{tool}_{frame}", seen from one of <see cref="ThiefFacings"/>.</summary>
+    /// <param name="level">1 to <see cref="ThiefLevels"/>.</param>
+    public static string Thief(int level, string facing, string pose) => $"thieves/l{level:00}/{facing}_{pose}";
+
+    /// <summary>Every name above, the families spelled out over their ranges (the main game's board set only).</summary>
+    public static IEnumerable<string> All()
+    {
+        foreach (var name in Fixed) yield return name;
+        foreach (var piece in BoardPieces) yield return Board(piece, StateType.Default);
+        for (var band = 1; band <= SafeBands; band++) yield return Safe(band);
+        for (var level = 1; level <= DynamiteLevels; level++) yield return Dynamite(level);
+        foreach (var kind in BoxKinds)
+        {
+            yield return BoxClosed(kind);
+            yield return BoxOpening(kind);
+        }
+        foreach (var bus in Enum.GetValues<SchoolBusType>()) yield return Bus(bus);
+        for (var level = 1; level <= ThiefLevels; level++)
+        {
+            foreach (var facing in ThiefFacings)
+            {
+                yield return Thief(level, facing, "idle");
+                foreach (var tool in ThiefTools)
+                {
+                    yield return Thief(level, facing, "idle_" + tool);
+                    for (var frame = 0; frame < ThiefSwingFrames; frame++) yield return Thief(level, facing, $"{tool}_{frame}");
+                }
+            }
+        }
+    }
+}
