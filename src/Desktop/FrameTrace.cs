@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Engine.Hosting;
 
@@ -6,20 +5,20 @@ namespace Desktop;
 
 /// <summary>
 /// One stdout line per shown frame, read by the start-up benchmark, which times the lines as they
-/// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS". Printing allocates; it runs only when asked for.
+/// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS". It runs only when asked for; each line is its
+/// one allocation, so the trace barely adds to the memory it reports.
 /// </summary>
 public sealed class FrameTrace
 {
     public const string Prefix = "frame ";
-    private readonly Process m_process = Process.GetCurrentProcess();
+    private readonly PeakMemory m_peak = new();
     private int m_frames;
 
     public void AfterFrame(GameHost host)
     {
         m_frames++;
-        m_process.Refresh();
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"{Prefix}{m_frames} {host.World.ActiveScene.Name} {m_process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0}");
+            $"{Prefix}{m_frames} {host.World.ActiveScene.Name} {m_peak.KiB} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0}");
         Console.Out.WriteLine(line);
     }
 }
