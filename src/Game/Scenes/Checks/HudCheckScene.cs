@@ -1,9 +1,7 @@
 using Board;
-using Data.Repository;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI.Build;
-using Localize;
 
 namespace Scenes.Checks;
 
@@ -28,16 +26,8 @@ public static class HudCheckScene
 
     public static void Build(Scene scene, HudCheck.Look look)
     {
-        var content = scene.World.Host.Content;
-        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
-        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
-        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
-        localization.Initialize();
-        var repository = scene.Create("Repository").AddComponent<Repository>();
-        repository.IsSave = false;
-        repository.CreateNewData();
-        repository.Preload();
-        Repository.Info.m_Level = Level;
+        CheckGameScene.LoadTexts(scene);
+        CheckBoard.PlayerState(scene, Level);
 
         var (map, _) = MapCheckScene.Stage(scene, ThiefCheckScene.MapPath);
         var screen = scene.CreateCanvas(GameScene.MainScreenCanvas);
