@@ -81,7 +81,7 @@ public static class SpawnButtonLayout
         shine.m_config = new ConfigStarAnim
         {
             TimeFirst = 0.45f, HightlightOffset = 0f, MaxScaleButton = 1.05f, TimeSecond = 0.15f, MaxScaleFlare = 1f,
-            TimeThird = 0.25f, DelayAnimation = 2.5f, StartColor = Color.White.WithAlpha(0.75f),
+            TimeThird = 0.25f, DelayAnimation = 2.5f, StartColor = Color.White.WithAlpha(0.9f),
             Shake = new ShakeRotation { Time = 0.3f, Stranght = 3f, Vibratio = 8, Randomise = 0f },
         };
         return shine;
