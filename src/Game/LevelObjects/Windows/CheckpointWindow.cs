@@ -83,9 +83,9 @@ public sealed class CheckpointWindow : Component
     {
         var rect = column.Rect(name).Size(RowWidth, RowHeight);
         var row = rect.SceneObject.AddComponent<CheckpointBoost>();
-        var body = WindowLayout.Body(font) with { Size = 28f, BestFit = true };
+        var body = WindowLayout.Body(font) with { Size = 24f, BestFit = true };
         row.m_Title = rect.Label("Title", "", body).Stretch(0f, 100f);
-        row.m_Value = rect.Label("Value", "", body with { Alignment = TextAnchor.MiddleRight, Color = Color.Hex("#2FA84F") })
+        row.m_Value = rect.Label("Value", "", body with { Size = 28f, Alignment = TextAnchor.MiddleRight, Color = Color.Hex("#2FA84F") })
             .Anchor(TextAnchor.MiddleRight).Size(96f, RowHeight);
         return row;
     }

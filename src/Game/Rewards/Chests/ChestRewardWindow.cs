@@ -16,7 +16,7 @@ public sealed class ChestRewardWindow : Window
 {
     public const string m_TitleKey = "chests_waiting";
     public const string m_ButtonKey = "claim";
-    public const float RowHeight = 120f;
+    public const float RowHeight = 124f;
 
     public Label m_TitleText = null!;
     public Button m_ClaimButton = null!;
@@ -66,11 +66,10 @@ public sealed class ChestRewardWindow : Window
             row.Image("Chest", sprites.Get(chest.m_CloseChest)).Anchor(TextAnchor.MiddleLeft).Size(100f, 100f).At(14f, 0f);
         var name = chest?.m_ChestPreview.m_NameChest is { Length: > 0 } key ? key.LocalizeUpper() : lootbox.m_ChestType.ToString();
         row.Label("Name", name, WindowLayout.Body(font) with { Color = WindowLayout.Frame, BestFit = true })
-            .Anchor(TextAnchor.UpperLeft).Size(400f, 50f).At(130f, -10f);
-        var contents = row.Label("Contents", ChestContents.Describe(lootbox, chest?.m_ChestPreview), WindowLayout.Body(font) with { Size = 26f, BestFit = true })
-            .Anchor(TextAnchor.LowerLeft).Size(400f, 50f).At(130f, 10f);
+            .Anchor(TextAnchor.UpperLeft).Size(400f, 44f).At(130f, -8f);
+        var contents = row.Label("Contents", ChestContents.Describe(lootbox, chest?.m_ChestPreview), WindowLayout.Body(font) with { Size = 24f, BestFit = true })
+            .Anchor(TextAnchor.LowerLeft).Size(410f, 66f).At(130f, 6f);
         contents.RichText = true;
-        contents.Wrap = false;
         contents.SpriteSheet = n => sprites.Contains(n) ? sprites.Get(n) : null;
     }
 
