@@ -74,6 +74,28 @@ public class RewardWindowTests
     }
 
     [Fact]
+    public void A_broken_bus_is_activated_through_the_window_and_its_chest_waits()
+    {
+        using var game = new RewardsGame();
+        var manager = game.LootBoxes;
+        manager.Init(null);
+        var bus = game.Headless.World.ActiveScene.Create("Bus").AddComponent<SafeViewBus>();
+        bus.m_ViewInfo = bus.SceneObject.AddComponent<SafeViewInfo>();
+        bus.m_ViewInfo.m_SafeType = SafeType.Bus;
+        bus.m_ViewInfo.m_Loot = Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.XP);
+        bus.Unlock();
+
+        manager.ShowActivationPopup(bus, isActive: true, complete: null);
+        game.Settle();
+        var window = manager.m_Activation!.m_Window!;
+        Assert.Equal("bus".LocalizeUpper(), window.m_TitleText.Text);
+        game.Tap(window.m_Button);
+
+        Assert.Equal(BusLook.Active, bus.Look);
+        Assert.Equal(ChestType.Chest1, Assert.Single(game.Chests.Waiting).m_ChestType);
+    }
+
+    [Fact]
     public void The_next_level_button_grants_the_chest_once_and_closing_the_chest_list_starts_the_next_level_with_the_chest_kept()
     {
         using var game = new RewardsGame();
