@@ -21,6 +21,7 @@ public static class CheckScenes
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
+        .. RewardsCheckScene.Names,
     ];
 
     /// <summary>
@@ -48,6 +49,7 @@ public static class CheckScenes
         ThiefCheckScene.Register(host);
         BoxCheckScene.Register(host);
         HudCheckScene.Register(host);
+        RewardsCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
