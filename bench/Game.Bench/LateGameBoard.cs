@@ -144,17 +144,7 @@ public sealed class LateGameBoard : IDisposable
         Thieves.ResetIsOffset();
     }
 
-    private void OnMoveOffset(List<ThiefView> views)
-    {
-        var cells = new List<Vector3Int>(views.Count);
-        var facings = new List<MoveType>(views.Count);
-        foreach (var view in views)
-        {
-            cells.Add(view.VectorIndex);
-            facings.Add(view.Thief.TypeMove);
-        }
-        Safes.FindSafe(cells, facings, false, true, false);
-    }
+    private void OnMoveOffset(List<ThiefView> views) => CheckBoard.FindSafes(Safes, views);
 
     private void OnFindSafes(List<Safe?> safes, List<Vector3Int> cells, List<MoveType> moves)
     {
