@@ -1,7 +1,6 @@
 using Board;
 using Config;
 using Core;
-using Data.Repository;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -21,6 +20,7 @@ public sealed class LateGameBoard : IDisposable
     public const string SceneName = "Late Game Board";
     public const int ThiefCount = 60;
     public const int BoxCount = 10;
+    public const int PlayerLevel = 10;
 
     /// <summary>The thieves' levels, zero-based, in turn.</summary>
     private static readonly int[] s_thiefLevels = [12, 14, 16, 18];
@@ -71,11 +71,7 @@ public sealed class LateGameBoard : IDisposable
 
     private void Compose(Scene scene)
     {
-        var repository = scene.Create("Repository").AddComponent<Repository>();
-        repository.IsSave = false;
-        repository.CreateNewData();
-        repository.Preload();
-        Repository.Info.m_Level = 10;
+        CheckBoard.PlayerState(scene, PlayerLevel);
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
         var windows = scene.Create(nameof(UI.WindowsController)).AddComponent<UI.WindowsController>();
         windows.IsSave = false;

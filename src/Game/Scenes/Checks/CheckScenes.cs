@@ -15,12 +15,13 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks and the box checks.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks and the main screen's bottom.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
     ];
 
     /// <summary>
@@ -48,6 +49,7 @@ public static class CheckScenes
         MapCheckScene.Register(host);
         ThiefCheckScene.Register(host);
         BoxCheckScene.Register(host);
+        HudCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
