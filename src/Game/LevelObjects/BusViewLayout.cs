@@ -15,7 +15,7 @@ public static class BusViewLayout
     /// <summary>The middle of the bus body, from the view's origin.</summary>
     public static readonly Vector2 Body = new(-1f, 0.75f);
 
-    public static void Build(SafeViewBus view, ContentStore content, string coinIcon)
+    public static void Build(SafeViewBus view, ContentStore content, string coinIcon, string coinPile)
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.WindowLayout.FontPath);
@@ -30,7 +30,7 @@ public static class BusViewLayout
         var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 10f), new Vector2(130f, 120f));
         tray.RaycastTarget = true;
         view.m_CollectButton = tray.SceneObject.AddComponent<Button>();
-        WorldUI.Image(tray, "Coins", sprites.Get("pickups/coins"), Vector2.Zero, new Vector2(104f, 104f));
+        WorldUI.Image(tray, "Coins", sprites.Get(coinPile), Vector2.Zero, new Vector2(104f, 104f));
         tray.SceneObject.SetActive(false);
 
         view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/pill"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;

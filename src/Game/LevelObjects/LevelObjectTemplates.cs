@@ -58,7 +58,7 @@ public static class LevelObjectTemplates
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
         view.m_Model = model;
         view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
-        BusViewLayout.Build(view, content, CoinIcon(theme));
+        BusViewLayout.Build(view, content, CoinIcon(theme), CoinPile(theme));
         return bus;
     }
 
@@ -81,6 +81,8 @@ public static class LevelObjectTemplates
 
     /// <summary>Events pay in their own coin.</summary>
     private static string CoinIcon(StateType theme) => theme == StateType.Default ? "icons/soft" : "icons/event_soft";
+
+    private static string CoinPile(StateType theme) => theme == StateType.Default ? "pickups/coins" : "pickups/event_coins";
 
     private static void Wall(MapLook look, SceneObject parent, StateType theme, int dx, int dy, bool front)
     {
