@@ -20,6 +20,7 @@ public static class CheckScenes
         Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        GateCheckScene.Name,
     ];
 
     /// <summary>
@@ -46,6 +47,7 @@ public static class CheckScenes
         MapCheckScene.Register(host);
         ThiefCheckScene.Register(host);
         BoxCheckScene.Register(host);
+        host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Load(name);
     }
 }
