@@ -14,16 +14,10 @@ public static class GateLayout
     public static GateManager Build(Scene scene)
     {
         var manager = scene.Create(GateManagerObject).AddComponent<GateManager>();
-        manager.m_DefaultGateController = Controller(scene, GateObject, StateType.Default);
-        manager.m_EventGateController = Controller(scene, EventGateObject, StateType.FirstEvent);
+        manager.m_DefaultGateController = LevelObjectsLayout.Controller<GateController>(scene, GateObject, StateType.Default);
+        manager.m_EventGateController = LevelObjectsLayout.Controller<GateController>(scene, EventGateObject, StateType.FirstEvent);
         manager.m_CheckpointConfig = ConfigAssets.Get<CheckpointConfigScriptableObject>();
         return manager;
     }
 
-    private static GateController Controller(Scene scene, string name, StateType mode)
-    {
-        var controller = scene.Create(name).AddComponent<GateController>();
-        controller.Type = mode;
-        return controller;
-    }
 }

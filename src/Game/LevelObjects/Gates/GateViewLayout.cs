@@ -33,14 +33,10 @@ public static class GateViewLayout
 
     public static void Gate(SafeViewGateStandart view, ContentStore content)
     {
-        var sprites = content.Sprites;
         var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 200f), 4);
         canvas.Transform.LocalPosition = new Vector3(GateBody, 0f);
-        var activate = WorldUI.Image(canvas, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
-        activate.RaycastTarget = true;
-        view.m_Button = activate.SceneObject.AddComponent<Button>();
-        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
-        activate.SceneObject.SetActive(false);
+        view.m_Button = BusViewLayout.ActivateButton(canvas, content.Sprites);
+        view.m_Button.SceneObject.SetActive(false);
         view.m_ClickArea = Area(view.SceneObject, GateBody, new Vector2(6.6f, 1.4f));
     }
 

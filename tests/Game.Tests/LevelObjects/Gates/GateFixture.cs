@@ -31,23 +31,6 @@ internal sealed class GateFixture : IDisposable
             "B": { "kind": "Bus" }, "M": { "kind": "Base" } } }
         """;
 
-    /// <summary>7 wide: gate A (id 0) at y 4, gate B (id 1) at y 8, no buses, no finish safe.</summary>
-    public const string TwoGates = """
-        .......
-        +++++++
-        +++B+++
-        .......
-        .......
-        +++++++
-        +++A+++
-        .......
-        .......
-        +++++++
-        +++M+++
-        ---
-        { "legend": { "A": { "kind": "Gate", "checkpoint": "no_such_row" }, "B": { "kind": "Gate" }, "M": { "kind": "Base" } } }
-        """;
-
     public readonly HeadlessHost Headless = new();
     public readonly GateManager Manager;
     public readonly CheckpointConfigScriptableObject Table = new();

@@ -17,7 +17,7 @@ public class GateTests
     // map, opened buses → the gate opens
     [InlineData(GateFixture.TwoBuses, 1, false)]
     [InlineData(GateFixture.TwoBuses, 2, true)]
-    [InlineData(GateFixture.TwoGates, 0, true)]
+    [InlineData(BoardMaps.TwoGates, 0, true)]
     public void A_cracked_gate_opens_on_confirmation_only_when_the_buses_below_it_are_open(string map, int openBuses, bool opens)
     {
         using var game = new GateFixture().Start(map).ListenForBoosts();
@@ -56,7 +56,7 @@ public class GateTests
     [Fact]
     public void A_view_the_record_lacks_or_a_facade_nobody_counts_for_never_opens()
     {
-        using var game = new GateFixture().Start(GateFixture.TwoGates);
+        using var game = new GateFixture().Start(BoardMaps.TwoGates);
         var view = game.Gate(0);
         Assert.True(view.IsOpen());
 
@@ -68,13 +68,15 @@ public class GateTests
     }
 
     [Theory]
-    [InlineData(GateFixture.TwoBuses, "checkpoint_2", 3)]
-    [InlineData(GateFixture.TwoGates, "no_such_row", 2)]
-    public void A_gate_grants_the_boost_of_its_key_or_else_the_default_row(string map, string key, int profit)
+    // the map's key, or another key given to the view → the row's profit
+    [InlineData(null, 3)]
+    [InlineData("no_such_row", 2)]
+    public void A_gate_grants_the_boost_of_its_key_or_else_the_default_row(string? key, int profit)
     {
-        using var game = new GateFixture().Start(map);
-        var view = game.Views.OfType<SafeViewGateStandart>().OrderBy(v => v.ID).First();
-        Assert.Equal(key, view.GetBoostConfigKey);
+        using var game = new GateFixture().Start(GateFixture.TwoBuses);
+        var view = game.OnlyGate;
+        Assert.Equal("checkpoint_2", view.GetBoostConfigKey);
+        if (key is not null) view.m_BoostConfigKey = key;
         var shown = new List<(IActivateble View, bool Active)>();
         var configs = new List<CheckpointConfig>();
         game.Manager.OnActivatePopup += (activateble, active, _) => shown.Add((activateble, active));
@@ -96,7 +98,7 @@ public class GateTests
         saved.Add(new Gate(0, 0, new System.Numerics.Vector2(0f, 4f), true));
         saved.Add(new Gate(1, 0, new System.Numerics.Vector2(0f, 8f), false));
         // The safe controller finds the open gate's safe fallen before the gates are made.
-        using var game = new GateFixture(saved).Start(GateFixture.TwoGates, views => views.Single(v => v.ID == 0).RemoveOnLoad())
+        using var game = new GateFixture(saved).Start(BoardMaps.TwoGates, views => views.Single(v => v.ID == 0).RemoveOnLoad())
             .ListenForBoosts();
 
         Assert.Equal([(0, new System.Numerics.Vector2(0f, 4f))], game.Unlocked);
@@ -116,7 +118,7 @@ public class GateTests
         var saved = new GateData();
         saved.Add(new Gate(0, 0, new System.Numerics.Vector2(0f, 4f), false));
         using var log = Log.Capture();
-        using var game = new GateFixture(saved).Start(GateFixture.TwoGates);
+        using var game = new GateFixture(saved).Start(BoardMaps.TwoGates);
 
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("no gate 1", StringComparison.Ordinal));
         Assert.False(game.Controller.Data.Find(1)!.IsOpen);
@@ -128,7 +130,7 @@ public class GateTests
     [Fact]
     public void The_card_values_are_written_on_every_boost_row_and_leaving_the_scene_resets_them_to_one()
     {
-        using var game = new GateFixture().Start(GateFixture.TwoGates);
+        using var game = new GateFixture().Start(BoardMaps.TwoGates);
         game.Manager.SetDiscount(3);
         game.Manager.SetBonusCheckPoint(4);
         Assert.All(game.Table.GetConfig(), c => Assert.Equal((3, 4), (c.m_BonusDiscount, c.m_BonusCheckPoint)));
@@ -144,7 +146,7 @@ public class GateTests
     [Fact]
     public void In_an_event_the_event_controller_keeps_the_gates_and_the_main_games_record_is_left_alone()
     {
-        using var game = new GateFixture(mode: Core.StateType.Museum).Start(GateFixture.TwoGates);
+        using var game = new GateFixture(mode: Core.StateType.Museum).Start(BoardMaps.TwoGates);
         Assert.Same(game.Manager.m_EventGateController, game.Controller);
         Assert.Equal(2, game.Controller.Data.Info.Count);
         Assert.Empty(game.Manager.m_DefaultGateController!.Data.Info);
