@@ -17,6 +17,7 @@ public static class SpriteNames
         "ui/slider_track", "ui/slider_fill", "ui/slider_knob", "ui/toggle_on", "ui/toggle_off", "ui/toggle_knob",
         "icons/soft", "icons/hard", "icons/xp", "icons/key", "icons/chip", "icons/event_soft", "icons/event_xp",
         "icons/time_jump", "icons/thief",
+        "ui/ring", "ui/ring_fill", "ui/shine", "ui/tag", "ui/button_round", "ui/badge_counter", "icons/thief_off", "icons/soft_off", "icons/cards", "chests/chest0",
         "board/locked", "board/plant", "board/sofa", "board/desk",
         "board/marker_green", "board/marker_blue", "board/merge_highlight", "board/landing_arrow",
         "safes/finish", "safes/finish_open", "safes/gate", "safes/gate_open",

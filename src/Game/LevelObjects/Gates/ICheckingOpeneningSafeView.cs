@@ -1,6 +1,6 @@
 namespace LevelObjects;
 
-/// <summary>A map object the activation window asks whether enough school buses are open to open it.</summary>
+/// <summary>A map object that can tell whether it may be opened now (a gate or the finish safe: enough buses open).</summary>
 public interface ICheckingOpeneningSafeView
 {
     bool IsOpen();

@@ -85,10 +85,8 @@ public sealed class SafeViewGateStandart : SafeViewGate
     private static void LogOpened()
     {
         if (!Repository.IsStateDefault || Repository.Instance?.Data is not { } state) return;
-        AnalyticHandler.LogEvent(OpenedEvent, new Dictionary<string, string>(StringComparer.Ordinal)
-        {
-            ["vault_id"] = state.m_Level.ToString(CultureInfo.InvariantCulture),
-            ["vault_middle_time"] = MiddleTime(App.Clock.Now - state.m_AnalyticInfo.DateStartLvl),
-        });
+        AnalyticHandler.LogEvent(OpenedEvent,
+            ("vault_id", state.m_Level.ToString(CultureInfo.InvariantCulture)),
+            ("vault_middle_time", MiddleTime(App.Clock.Now - state.m_AnalyticInfo.DateStartLvl)));
     }
 }

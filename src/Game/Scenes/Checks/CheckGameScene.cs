@@ -14,7 +14,7 @@ public static class CheckGameScene
         GameScene.Build(scene);
     }
 
-    /// <summary>The localized texts, read as the boot scene reads them.</summary>
+    /// <summary>The texts in the player's language, as the boot scene loads them.</summary>
     public static void LoadTexts(Scene scene)
     {
         var content = scene.World.Host.Content;

@@ -14,12 +14,14 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks and the box checks.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows and the gates.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
+        .. RewardsCheckScene.Names,
         GateCheckScene.Name,
     ];
 
@@ -47,6 +49,8 @@ public static class CheckScenes
         MapCheckScene.Register(host);
         ThiefCheckScene.Register(host);
         BoxCheckScene.Register(host);
+        HudCheckScene.Register(host);
+        RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Load(name);
     }
