@@ -20,7 +20,7 @@ public static class SpriteNames
         "ui/ring", "ui/ring_fill", "ui/shine", "ui/tag", "ui/button_round", "ui/badge_counter", "icons/thief_off", "icons/soft_off", "icons/cards", "chests/chest0",
         "board/locked", "board/sofa", "board/desk",
         "board/marker_green", "board/marker_blue", "board/merge_highlight", "board/landing_arrow",
-        "safes/finish", "safes/gate",
+        "safes/finish", "safes/finish_open", "safes/gate", "safes/gate_open",
         "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",

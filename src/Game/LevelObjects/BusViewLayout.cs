@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board;
 using Engine.Content;
+using Engine.SceneGraph;
 using Engine.Mathematics;
 using Engine.UI;
 
@@ -22,10 +23,7 @@ public static class BusViewLayout
 
         var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), 4);
         body.Transform.LocalPosition = new Vector3(Body, 0f);
-        var activate = WorldUI.Image(body, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
-        activate.RaycastTarget = true;
-        view.m_ActivateButton = activate.SceneObject.AddComponent<Button>();
-        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
+        view.m_ActivateButton = ActivateButton(body, sprites);
 
         var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 10f), new Vector2(130f, 120f));
         tray.RaycastTarget = true;
@@ -60,5 +58,14 @@ public static class BusViewLayout
         view.m_LevelBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.LevelFill);
         view.m_TextMult = WorldUI.Label(panel, "Mult", font, 44f, Color.Hex("#B46BFF"), new Vector2(0f, 190f), new Vector2(150f, 60f));
         view.m_TextMult.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The green play button that activates a broken-open bus or a cracked gate.</summary>
+    public static Button ActivateButton(Component parent, SpriteAtlas sprites)
+    {
+        var activate = WorldUI.Image(parent, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
+        activate.RaycastTarget = true;
+        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
+        return activate.SceneObject.AddComponent<Button>();
     }
 }

@@ -15,7 +15,7 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks and the main screen's bottom.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows and the gates.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
@@ -23,6 +23,7 @@ public static class CheckScenes
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
+        GateCheckScene.Name,
     ];
 
     /// <summary>
@@ -52,6 +53,7 @@ public static class CheckScenes
         BoxCheckScene.Register(host);
         HudCheckScene.Register(host);
         RewardsCheckScene.Register(host);
+        host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Load(name);
     }
 }
