@@ -101,6 +101,6 @@ public static class DesktopGame
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
         else Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace().AfterFrame : null);
+        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host).AfterFrame : null);
     }
 }

@@ -44,6 +44,7 @@ public sealed class RaylibWindow : IDisposable
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         using var display = OperatingSystem.IsLinux() ? OpenLinuxDisplay() : null;
         if (display is not null) (width, height) = Fit(width, height, display.ScreenWidth, display.ScreenHeight);
+        NativeHeap.ReturnLargeBlocks();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(width, height, Title);

@@ -13,8 +13,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the frame. <see cref="RunFrame"/> is the one place the phase order is written: input,
-/// updates, routines, late updates, tweens, end-of-frame routines, deferred destroys, render.
-/// Between phases newcomers are committed (attached to the loops, then started before their first update).
+/// updates, routines, late updates, tweens, end-of-frame routines, deferred destroys, render; then a
+/// ready async scene load is built, so its first frame is not also its build's. Between phases newcomers are committed (attached to the loops, then started before their first update).
 /// </summary>
 public sealed class GameHost
 {
@@ -82,7 +82,7 @@ public sealed class GameHost
     /// <summary>Game code asked to quit; the desktop loop leaves after this frame.</summary>
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Raised as each phase begins, for tests that check the order. Null in normal runs.</summary>
+    /// <summary>Raised as each phase begins, for tests that check the order and the frame trace. Null in normal runs.</summary>
     public event Action<FramePhase>? PhaseStarting;
 
     public void RequestQuit() => QuitRequested = true;
@@ -125,6 +125,7 @@ public sealed class GameHost
         Begin(FramePhase.Render);
         m_rendering.Render(m_renderContext);
         Audio.Update();
+        Scenes.AdvanceAtFrameEnd();
     }
 
     /// <summary>The window gained or lost focus (on the desktop: focus or minimise).</summary>

@@ -20,6 +20,9 @@ public sealed class SceneLoadOperation
 
     internal int FramesPrepared { get; set; }
 
+    /// <summary>Whether the new scene is built after a frame is drawn (async loads) rather than before the next one.</summary>
+    internal bool ActivatesAtFrameEnd { get; set; } = true;
+
     internal bool IsReady => FramesPrepared >= PreparationFrames;
 
     /// <summary>Raised once the new scene is built and active.</summary>

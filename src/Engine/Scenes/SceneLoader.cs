@@ -5,8 +5,11 @@ using Engine.Tweens;
 namespace Engine.Scenes;
 
 /// <summary>
-/// Scenes are code: each name maps to a builder that creates the scene's objects in order.
-/// Loads run at the start of a frame, between phases; every load kills all tweens first.
+/// Scenes are code: each name maps to a builder that creates the scene's objects in order. Loads run
+/// between frames, and every load kills all tweens first. <see cref="Load"/> builds the scene at the
+/// start of the next frame. An async load counts its preparation frames as they end and is built at
+/// the end of the last one, once that frame is drawn: the build and the new scene's first start,
+/// update and draw fall on two frames rather than one, and the new scene still shows on the same frame.
 /// </summary>
 public sealed class SceneLoader
 {
@@ -47,14 +50,20 @@ public sealed class SceneLoader
     {
         var operation = LoadAsync(name);
         operation.FramesPrepared = SceneLoadOperation.PreparationFrames;
+        operation.ActivatesAtFrameEnd = false;
         return operation;
     }
 
-    /// <summary>Called at the start of every frame.</summary>
+    /// <summary>Called at the start of every frame: a load from <see cref="Load"/> runs.</summary>
     internal void Advance()
     {
-        var operation = m_pending;
-        if (operation is null) return;
+        if (m_pending is { ActivatesAtFrameEnd: false } operation) Activate(operation);
+    }
+
+    /// <summary>Called at the end of every frame, once it is drawn: an async load counts the frame and runs once it is ready.</summary>
+    internal void AdvanceAtFrameEnd()
+    {
+        if (m_pending is not { ActivatesAtFrameEnd: true } operation) return;
         if (!operation.IsReady)
         {
             operation.FramesPrepared++;
@@ -62,6 +71,11 @@ public sealed class SceneLoader
             operation.Progress = operation.IsReady ? 0.9f : 0.9f * operation.FramesPrepared / SceneLoadOperation.PreparationFrames;
             if (!operation.IsReady) return;
         }
+        Activate(operation);
+    }
+
+    private void Activate(SceneLoadOperation operation)
+    {
         if (!operation.AllowSceneActivation) return;
         m_pending = null;
         m_world.Tweens.KillAll();

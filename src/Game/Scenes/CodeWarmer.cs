@@ -1,6 +1,7 @@
+using System.Buffers.Binary;
 using System.Reflection;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Scenes;
 
@@ -33,20 +34,70 @@ public static class CodeWarmer
     }
 
     /// <summary>Whether the assembly's file carries native code (a ReadyToRun image); an unreadable file counts as not.</summary>
-    public static bool IsCompiledAhead(Assembly assembly)
+    public static bool IsCompiledAhead(Assembly assembly) => !string.IsNullOrEmpty(assembly.Location) && IsCompiledAhead(assembly.Location);
+
+    /// <summary>
+    /// Whether the PE file's runtime header names a native code header, which only an image compiled ahead
+    /// has. Read by hand: the metadata reader would load two libraries into the process for one number.
+    /// </summary>
+    public static bool IsCompiledAhead(string path)
     {
-        if (string.IsNullOrEmpty(assembly.Location)) return false;
         try
         {
-            using var file = File.OpenRead(assembly.Location);
-            using var reader = new PEReader(file);
-            return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+            using var file = File.OpenHandle(path);
+            return NativeHeaderSize(file) > 0;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or BadImageFormatException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
         }
     }
+
+    // Offsets of the PE/COFF layout: the DOS header's pointer to the PE header, the COFF header's fields, the
+    // runtime header's data directory (the 15th) and, in that header, the native code header's directory.
+    private const int PeHeaderPointer = 0x3C;
+    private const int CoffHeaderSize = 24;
+    private const int Pe32Magic = 0x10B;
+    private const int Pe32PlusMagic = 0x20B;
+    private const int RuntimeHeaderDirectory = 14;
+    private const int SectionHeaderSize = 40;
+    private const int NativeHeaderSizeOffset = 68;
+
+    private static int NativeHeaderSize(SafeFileHandle file)
+    {
+        Span<byte> header = stackalloc byte[CoffHeaderSize];
+        if (!ReadAt(file, PeHeaderPointer, header[..4])) return 0;
+        var pe = BinaryPrimitives.ReadInt32LittleEndian(header);
+        if (pe <= 0 || !ReadAt(file, pe, header) || !header[..4].SequenceEqual("PE\0\0"u8)) return 0;
+        var sections = BinaryPrimitives.ReadUInt16LittleEndian(header[6..]);
+        var optionalSize = BinaryPrimitives.ReadUInt16LittleEndian(header[20..]);
+        var optional = new byte[optionalSize];
+        if (optionalSize < 2 || !ReadAt(file, pe + CoffHeaderSize, optional)) return 0;
+        var directories = BinaryPrimitives.ReadUInt16LittleEndian(optional) switch
+        {
+            Pe32Magic => 96,
+            Pe32PlusMagic => 112,
+            _ => -1,
+        };
+        var entry = directories + RuntimeHeaderDirectory * 8;
+        if (directories < 0 || entry + 8 > optional.Length) return 0;
+        var runtimeHeader = BinaryPrimitives.ReadInt32LittleEndian(optional.AsSpan(entry));
+        var table = new byte[sections * SectionHeaderSize];
+        if (!ReadAt(file, pe + CoffHeaderSize + optionalSize, table)) return 0;
+        for (var i = 0; i < sections; i++)
+        {
+            var section = table.AsSpan(i * SectionHeaderSize, SectionHeaderSize);
+            var start = BinaryPrimitives.ReadInt32LittleEndian(section[12..]);
+            var length = Math.Max(BinaryPrimitives.ReadInt32LittleEndian(section[8..]), BinaryPrimitives.ReadInt32LittleEndian(section[16..]));
+            if (runtimeHeader < start || runtimeHeader >= start + length) continue;
+            Span<byte> size = stackalloc byte[4];
+            var at = (long)runtimeHeader - start + BinaryPrimitives.ReadInt32LittleEndian(section[20..]) + NativeHeaderSizeOffset;
+            return ReadAt(file, at, size) ? BinaryPrimitives.ReadInt32LittleEndian(size) : 0;
+        }
+        return 0;
+    }
+
+    private static bool ReadAt(SafeFileHandle file, long offset, Span<byte> into) => RandomAccess.Read(file, into, offset) == into.Length;
 
     private static void Prepare(MethodBase method)
     {

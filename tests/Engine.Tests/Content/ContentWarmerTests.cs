@@ -23,24 +23,28 @@ public sealed class ContentWarmerTests
     }
 
     [Fact]
-    public void The_warmer_reads_ahead_and_uploads_one_a_frame()
+    public void The_warmer_reads_one_file_at_a_time_and_uploads_one_a_frame()
     {
         using var headless = new HeadlessHost();
-        var loads = new[] { new CountingLoad("a"), new CountingLoad("b"), new CountingLoad("c") };
+        var waiting = new WaitingCount();
+        var loads = new[] { new CountingLoad("a", waiting), new CountingLoad("b", waiting), new CountingLoad("c", waiting) };
         var textures = loads.Select(l => new Texture(l.Native + ".png", 4, 4, new DeferredNative(l))).ToArray();
         var warmer = headless.World.ActiveScene.Create("Warmer").AddComponent<ContentWarmer>();
         foreach (var texture in textures) warmer.Add(texture);
         warmer.Add(textures[0]);
 
-        Assert.True(SpinWait.SpinUntil(() => textures.All(t => t.Deferred!.IsPrepared), s_workerLimit), "The file work never ran on a worker.");
+        Assert.True(SpinWait.SpinUntil(() => textures[0].Deferred!.IsPrepared, s_workerLimit), "The file work never ran on a worker.");
+        Assert.Equal((0, 0), (loads[1].Prepared, loads[2].Prepared));
         var created = new List<int>();
-        for (var i = 0; i < 4 && !warmer.IsDone; i++)
+        for (var frames = 0; !warmer.IsDone && frames < 1000; frames++)
         {
+            SpinWait.SpinUntil(() => warmer.IsDone || loads.Any(l => l.Prepared > l.Created), s_workerLimit);
             headless.Step(1);
             created.Add(loads.Sum(l => l.Created));
         }
 
         Assert.Equal([1, 2, 3], created);
+        Assert.Equal(1, waiting.Most);
         Assert.All(loads, l => Assert.Equal((1, 1), (l.Prepared, l.Created)));
     }
 
@@ -60,19 +64,44 @@ public sealed class ContentWarmerTests
         Assert.Equal((1, 1), (load.Prepared, load.Created));
     }
 
-    private sealed class CountingLoad(string native) : INativeLoad
+    /// <summary>How many loads hold read files not yet uploaded, and the most there ever were.</summary>
+    private sealed class WaitingCount
+    {
+        private readonly Lock m_gate = new();
+        private int m_now;
+
+        public int Most { get; private set; }
+
+        public void Read()
+        {
+            lock (m_gate) Most = Math.Max(Most, ++m_now);
+        }
+
+        public void Uploaded()
+        {
+            lock (m_gate) m_now--;
+        }
+    }
+
+    private sealed class CountingLoad(string native, WaitingCount? waiting = null) : INativeLoad
     {
         private int m_prepared;
+        private int m_created;
 
         public string Native => native;
         public int Prepared => Volatile.Read(ref m_prepared);
-        public int Created { get; private set; }
+        public int Created => Volatile.Read(ref m_created);
 
-        public void Prepare() => Interlocked.Increment(ref m_prepared);
+        public void Prepare()
+        {
+            waiting?.Read();
+            Interlocked.Increment(ref m_prepared);
+        }
 
         public object? Create()
         {
-            Created++;
+            waiting?.Uploaded();
+            Interlocked.Increment(ref m_created);
             return native;
         }
     }

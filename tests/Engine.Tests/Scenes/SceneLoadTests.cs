@@ -72,6 +72,26 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void An_async_load_is_built_after_its_last_preparation_frame_is_drawn_and_first_runs_on_the_next()
+    {
+        var journal = new List<string>();
+        using var headless = HostWithScenes(journal);
+        headless.Host.PhaseStarting += phase =>
+        {
+            if (phase == FramePhase.Render) journal.Add("render");
+        };
+        var operation = headless.Host.Scenes.LoadAsync("second");
+
+        headless.Step(3);
+        Assert.True(operation.IsDone);
+        Assert.Equal(["render", "render", "render", "newcomer.Awake", "newcomer.OnEnable"], journal);
+
+        journal.Clear();
+        headless.Step();
+        Assert.Equal(["newcomer.Start", "newcomer.Update", "newcomer.LateUpdate", "render"], journal);
+    }
+
+    [Fact]
     public void Loading_an_unknown_scene_names_the_registered_ones()
     {
         var journal = new List<string>();

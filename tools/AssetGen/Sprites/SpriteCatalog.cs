@@ -2,21 +2,23 @@ using AssetGen.Sprites.Thieves;
 
 namespace AssetGen.Sprites;
 
-/// <summary>Every sprite of the game, grouped into atlases by concern.</summary>
+/// <summary>
+/// Every sprite of the game, grouped into atlases by what is drawn together: the game reads an atlas
+/// when a sprite on it is first drawn, so a screen keeps only the pages it shows in memory. Each bus
+/// has a page of its own, since a map shows one kind of bus.
+/// </summary>
 internal static class SpriteCatalog
 {
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
         new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites()]),
-        new("icons.png", [.. IconPainter.Sprites(), .. ChestPainter.Sprites()]),
+        new("icons.png", [.. IconPainter.Sprites()]),
+        new("chests.png", [.. ChestPainter.Sprites()]),
         new("board.png", [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
-        new("objects.png",
-        [
-            .. SafePainter.Sprites(), .. BoxPainter.Sprites(), .. DynamitePainter.Sprites(),
-            .. PickupPainter.Sprites(), .. EffectPainter.Sprites(),
-        ]),
+        new("safes.png", [.. SafePainter.Sprites()]),
+        new("objects.png", [.. BoxPainter.Sprites(), .. DynamitePainter.Sprites(), .. PickupPainter.Sprites(), .. EffectPainter.Sprites()]),
         new("buildings.png", [.. VaultPainter.Sprites(), .. BasePainter.Sprites()]),
-        new("buses.png", [.. BusPainter.Sprites()]),
+        .. BusPainter.Sprites().Select(bus => new AtlasSpec($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
         new("events.png", [.. EventBoardPainter.Sprites()]),
         .. ThiefPainter.Atlases(),
     ];
