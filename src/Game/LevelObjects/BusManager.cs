@@ -128,6 +128,14 @@ public sealed class BusManager : Component
     public void Automate(CardType card) =>
         m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card)?.Automate();
 
+    /// <summary>The card's automation drives the first bus that card automates; nothing without a card or such a bus.</summary>
+    public void SetActionInCard(BusCard? card)
+    {
+        if (card is null || m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card.Type) is null) return;
+        var type = card.Type;
+        card.OnAutomate += () => Automate(type);
+    }
+
     public SchoolBusIncomeData? BusIncome(CardType card) =>
         m_BusData?.m_SchoolBusIncome?.m_Data.Find(r => r.m_Card == card || r.m_UNCard == card);
 
@@ -136,7 +144,8 @@ public sealed class BusManager : Component
     /// </summary>
     public void ShowActivationPopup(SafeViewBus view, bool flag)
     {
-        if (!view.IsOpenable) return;
+        // A bus activated already is never offered again.
+        if (!view.IsOpenable || m_SchoolBusController?.GetSchoolBus(view.ID) is { m_IsOpen: true }) return;
         m_Activateble = view;
         if (OnActivatePopup is { } popup) popup(view, flag, BusOpen);
         else

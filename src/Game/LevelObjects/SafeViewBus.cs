@@ -13,7 +13,7 @@ namespace LevelObjects;
 /// health runs out (<see cref="Remove"/>) it stays on the map, broken open, with an activate button; active
 /// it shows its level, payout, cycle bar, collect tray and upgrade button; automated it wears a gold badge.
 /// </summary>
-public sealed class SafeViewBus : SafeViewDefault
+public sealed class SafeViewBus : SafeViewDefault, IActivateble
 {
     public static readonly Color LockedTint = Color.Hex("#8E8EA0");
 
@@ -53,6 +53,12 @@ public sealed class SafeViewBus : SafeViewDefault
     private Tween? m_tray;
 
     public SchoolBusType Type => m_Type;
+
+    /// <summary>The activation window names a bus by its kind.</summary>
+    public string GetName => m_Type.ToString();
+
+    /// <summary>Opening a bus grants no bundle.</summary>
+    public Rewards.Lootbox? GetLootbox => null;
 
     public BusLook Look { get; private set; } = BusLook.Locked;
 
