@@ -113,12 +113,15 @@ public sealed partial class Manager : Engine.SceneGraph.Component
         m_IsInit = true;
     }
 
-    /// <summary>A loaded game: the saved boxes, thieves and pickups come back, and the time away is taken.</summary>
+    /// <summary>
+    /// A loaded game: the saved pickups, boxes and thieves come back, and the time away is taken. The pickups
+    /// come first, so their tiles are taken before the boxes look for theirs.
+    /// </summary>
     private void Restore()
     {
+        m_CurrencyManager?.LoadCurrency();
         m_BoxManager?.LoadBox();
         m_ThiefManager?.LoadThief();
-        m_CurrencyManager?.LoadCurrency();
         m_TimeLost = TimeAway();
         m_Interface?.ShowOfflineWindow(ControllerIncome.IncomeOffline(-1), m_CurrentSoft, m_TimeLost, Repository.Info.m_Level);
     }
