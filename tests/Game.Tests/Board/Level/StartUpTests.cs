@@ -126,4 +126,22 @@ public sealed class StartUpTests : IDisposable
         Assert.Null(manager.m_DynamiteManager!.OnBang);
         Assert.Null(manager.m_SafeManager!.OnRemove);
     }
+
+    [Fact]
+    public void A_bus_broken_open_is_offered_activation_until_it_is_activated_and_never_again()
+    {
+        using var level = new LevelScene();
+        var buses = level.Manager.m_BusManager!;
+        var view = level.Headless.World.FindObjectsOfType<SafeViewBus>()[0];
+        buses.m_SchoolBusController!.GetSchoolBus(view.ID)!.m_IsUnlock = true;
+        var opened = 0;
+        buses.OnBusOpen += (_, _) => opened++;
+
+        // No activation window listens here: the offer activates the bus at once.
+        buses.ShowActivationPopup(view, true);
+        buses.ShowActivationPopup(view, true);
+
+        Assert.Equal(1, opened);
+        Assert.True(buses.m_SchoolBusController.GetSchoolBus(view.ID)!.m_IsOpen);
+    }
 }
