@@ -36,6 +36,9 @@ public sealed class BusManager : Component
 
     private INewCurrencyController? m_wallet;
 
+    // The cards may outlive the level; their links to its buses go with it.
+    private readonly List<(BusCard Card, Action Automate)> m_CardActions = [];
+
     public void Init(List<SafeViewBus> views)
     {
         var controller = Repository.IsStateDefault ? m_DefaultSchoolBusController : m_EventSchoolBusController;
@@ -74,6 +77,8 @@ public sealed class BusManager : Component
 
     protected override void OnDestroy()
     {
+        foreach (var (card, automate) in m_CardActions) card.OnAutomate -= automate;
+        m_CardActions.Clear();
         if (m_wallet is not null) m_wallet.OnChangeValue -= WalletChanged;
         if (m_SchoolBusController is not { } controller) return;
         controller.OnActivatePopup -= ShowActivationPopup;
@@ -133,7 +138,9 @@ public sealed class BusManager : Component
     {
         if (card is null || m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card.Type) is null) return;
         var type = card.Type;
-        card.OnAutomate += () => Automate(type);
+        Action automate = () => Automate(type);
+        card.OnAutomate += automate;
+        m_CardActions.Add((card, automate));
     }
 
     public SchoolBusIncomeData? BusIncome(CardType card) =>
