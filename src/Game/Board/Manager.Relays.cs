@@ -78,7 +78,9 @@ public sealed partial class Manager
     public void FindOffsetThief(ThiefView view)
     {
         m_Exclusion.Clear();
-        if (m_DynamiteManager is { } dynamite) m_Exclusion.AddRange(dynamite.Exclusion());
+        // The two tiles the dynamite keeps for its dragged sticks, read without the list the facade would make.
+        if (m_DynamiteManager?.m_Tile is { } stick) m_Exclusion.Add(stick);
+        if (m_DynamiteManager?.m_Tile2 is { } partner) m_Exclusion.Add(partner);
         if (view.Thief.m_Tile is { } own) m_Exclusion.Add(own);
         m_ThiefManager?.FindOffsetThief(view, Search, m_Exclusion);
         if (m_ManagerMap is not { } map) return;

@@ -1,7 +1,6 @@
 using Core;
 using Currency;
 using Data.Repository;
-using Engine.Diagnostics;
 using LevelObjects;
 using Rewards;
 using SyncTime;
