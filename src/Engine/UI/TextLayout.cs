@@ -18,6 +18,9 @@ internal sealed class TextLayout
     private readonly List<TextLine> m_lines = [];
     private readonly List<Atom> m_atoms = [];
     private readonly StringBuilder m_builder = new();
+
+    /// <summary>The one line of a plain text that fits, kept: a counter that changes every second lays out without allocating.</summary>
+    private readonly TextLine m_plain = new();
     private string? m_text;
     private float m_size;
     private float m_width;
@@ -57,8 +60,26 @@ internal sealed class TextLayout
         m_sprites = sprites;
         m_renderer = renderer;
         m_atoms.Clear();
+        if (!rich && LayOutPlain(renderer, font, text, size, maxWidth)) return;
         Parse(text, rich, sprites);
         Break(renderer, font, size, maxWidth);
+    }
+
+    /// <summary>
+    /// A text without tags, breaks or a trailing space that fits its width is one run of the text itself, the
+    /// line the word-by-word layout would make of it.
+    /// </summary>
+    private bool LayOutPlain(IRenderer renderer, Font font, string text, float size, float maxWidth)
+    {
+        if (text.Length == 0 || text.Contains('\n') || text.EndsWith(' ')) return false;
+        var width = renderer.MeasureText(font, text, size, 0f).X;
+        if (width > maxWidth) return false;
+        m_plain.Runs.Clear();
+        m_plain.Runs.Add(new TextRun(text, 0f, width, null, false, null));
+        m_plain.Width = width;
+        m_lines.Clear();
+        m_lines.Add(m_plain);
+        return true;
     }
 
     private void Parse(string text, bool rich, Func<string, Sprite?>? sprites)

@@ -32,7 +32,8 @@ public sealed class MapTemplates
         switch (placement.Kind)
         {
             case MapObjectKind.Safe: created.AddComponent<SafeViewStandart>(); break;
-            case MapObjectKind.SafeFinish or MapObjectKind.Gate: created.AddComponent<SafeViewGate>(); break;
+            case MapObjectKind.SafeFinish: created.AddComponent<SafeViewBig>(); break;
+            case MapObjectKind.Gate: created.AddComponent<SafeViewGateStandart>().m_BoostConfigKey = placement.Checkpoint; break;
             case MapObjectKind.Bus: created.AddComponent<SafeViewBus>(); break;
             case MapObjectKind.Base:
                 created.AddComponent<BaseView>();

@@ -222,5 +222,11 @@ public sealed partial class SafeController : Controller<SafeController>, IDataCo
 
     private static bool IsTarget(Safe safe) => safe.Health != 0 && !safe.IsDead && !safe.IsTutorial();
 
-    private static SafeViewDefault? FindView(int id, List<SafeViewDefault> views) => views.Find(v => v.ID == id);
+    /// <summary>A loop, not a search with a lambda: the tick asks once per attacked object, and the lambda would capture the id.</summary>
+    private static SafeViewDefault? FindView(int id, List<SafeViewDefault> views)
+    {
+        foreach (var view in views)
+            if (view.ID == id) return view;
+        return null;
+    }
 }

@@ -39,6 +39,9 @@ public abstract class SafeViewDefault : Component, ISafeView
 
     private Tweener<float>? m_fill;
 
+    /// <summary>The <see cref="IntExtensions.TimeFormatStep"/> of the countdown shown; -1 before the first.</summary>
+    private int m_shownTime = -1;
+
     public Lootbox? Loot => m_ViewInfo?.Loot;
 
     public double Level => m_ViewInfo?.Level ?? 0;
@@ -63,7 +66,10 @@ public abstract class SafeViewDefault : Component, ISafeView
     public void UpdateTime(int second)
     {
         m_TimerBack?.SetActive(second > 0 && !m_IsDynamite);
-        if (m_TimeText is not null) m_TimeText.Text = second.TimeFormat();
+        // Ticks that leave the text as it is make no new one: a late-game countdown reads in days for hours.
+        if (m_TimeText is null || second.TimeFormatStep() == m_shownTime) return;
+        m_shownTime = second.TimeFormatStep();
+        m_TimeText.Text = second.TimeFormat();
     }
 
     public void UpdateViewLoad(float progress)

@@ -21,13 +21,13 @@ public sealed class CheckpointConfigScriptableObject : ScriptableObject
     /// <summary>Writes the discount card's value into every row.</summary>
     public void SetDiscountBonus(int value)
     {
-        foreach (var config in m_Config) config.m_BonusDiscount = value;
+        foreach (var config in m_Config) config.SetDiscountBonus(value);
     }
 
     /// <summary>Writes the checkpoint-income card's value into every row.</summary>
     public void SetProfitBonus(int value)
     {
-        foreach (var config in m_Config) config.m_BonusCheckPoint = value;
+        foreach (var config in m_Config) config.SetProfitBonus(value);
     }
 
     public override void Validate(ICollection<string> problems)

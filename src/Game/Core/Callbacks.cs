@@ -8,11 +8,11 @@ public static class Callbacks
     public static void Raise(Action? handlers, string name)
     {
         if (handlers is null) return;
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action)handler)();
+                handler();
             }
             catch (Exception exception)
             {
@@ -24,11 +24,11 @@ public static class Callbacks
     public static void Raise<T>(Action<T>? handlers, T value, string name)
     {
         if (handlers is null) return;
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action<T>)handler)(value);
+                handler(value);
             }
             catch (Exception exception)
             {

@@ -8,6 +8,12 @@ public static class IntExtensions
     public static readonly string[] PREFIX =
         ["", " K", " M", " B", " T", " AA", " AB", " AC", " AD", " AE", " AF", " AG", " AH", " AI", " AJ", " AK", " AL", " AM"];
 
+    /// <summary>
+    /// The texts of the last hour, made once (about 130 KB): a countdown shows a new one every second, and a frame
+    /// should not allocate for it. Shared by every host on purpose: a text depends on nothing but its number.
+    /// </summary>
+    private static readonly string[] s_lastHour = LastHour();
+
     public static readonly int[] STEP =
         [5, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42, 45, 48, 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81];
 
@@ -15,13 +21,32 @@ public static class IntExtensions
     public static string TimeFormat(this int seconds)
     {
         if (seconds < 0) return "0s";
-        if (seconds <= 60) return Format("{0}s", seconds);
-        if (seconds <= 3600) return Format("{0}m {1:D2}s", seconds / 60, seconds % 60);
+        if (seconds <= 3600) return s_lastHour[seconds];
         if (seconds < 86400) return Format("{0}h {1:D2}m", seconds / 3600, seconds % 3600 / 60);
         return Format("{0}d {1:D2}h", seconds / 86400, seconds % 86400 / 3600);
     }
 
     public static string TimeFormat(this double seconds) => TimeFormat(ToWhole(seconds));
+
+    private static string[] LastHour()
+    {
+        var texts = new string[3601];
+        for (var seconds = 0; seconds < texts.Length; seconds++)
+            texts[seconds] = seconds <= 60 ? Format("{0}s", seconds) : Format("{0}m {1:D2}s", seconds / 60, seconds % 60);
+        return texts;
+    }
+
+    /// <summary>
+    /// What <see cref="TimeFormat(int)"/> shows of <paramref name="seconds"/>, as one number that changes exactly when
+    /// the text does: a countdown shown in days and hours keeps it for an hour, so its text need not be made anew.
+    /// </summary>
+    public static int TimeFormatStep(this int seconds)
+    {
+        if (seconds < 0) return 0;
+        if (seconds <= 3600) return seconds;
+        if (seconds < 86400) return 3600 + seconds / 60;
+        return 3600 + 1440 + seconds / 3600;
+    }
 
     public static string TimeMinute(this int seconds, bool isvalue = true) =>
         isvalue ? Format("{0}m", seconds / 60) : Format("{0}m {1:D2}s", seconds / 60, seconds % 60);

@@ -17,16 +17,24 @@ public static class SpriteNames
         "ui/slider_track", "ui/slider_fill", "ui/slider_knob", "ui/toggle_on", "ui/toggle_off", "ui/toggle_knob",
         "icons/soft", "icons/hard", "icons/xp", "icons/key", "icons/chip", "icons/event_soft", "icons/event_xp",
         "icons/time_jump", "icons/thief",
-        "board/locked", "board/plant", "board/sofa", "board/desk",
+        "ui/ring", "ui/ring_fill", "ui/shine", "ui/tag", "ui/button_round", "ui/badge_counter", "icons/thief_off", "icons/soft_off", "icons/cards", "chests/chest0",
+        "board/locked", "board/sofa", "board/desk",
         "board/marker_green", "board/marker_blue", "board/merge_highlight", "board/landing_arrow",
-        "safes/finish", "safes/gate",
+        "safes/finish", "safes/finish_open", "safes/gate", "safes/gate_open",
         "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
+        "pickups/event_coins", "pickups/event_star",
     ];
+
+    /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
+    public static readonly StateType[] Themes = [StateType.Default, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave];
 
     /// <summary>The floor and wall pieces every mode draws its board with.</summary>
     public static readonly string[] BoardPieces = ["floor_a", "floor_b", "wall", "wall_front"];
+
+    /// <summary>The decorations a map may name as a block's look.</summary>
+    public static readonly string[] DecorLooks = ["plant", "slot", "statue", "fern", "lantern"];
 
     public const int SafeBands = 5;
 
@@ -69,11 +77,15 @@ public static class SpriteNames
     /// <param name="level">1 to <see cref="ThiefLevels"/>.</param>
     public static string Thief(int level, string facing, string pose) => $"thieves/l{level:00}/{facing}_{pose}";
 
-    /// <summary>Every name above, the families spelled out over their ranges (the main game's board set only).</summary>
+    /// <summary>Every name above, the families spelled out over their ranges.</summary>
     public static IEnumerable<string> All()
     {
         foreach (var name in Fixed) yield return name;
-        foreach (var piece in BoardPieces) yield return Board(piece, StateType.Default);
+        foreach (var theme in Themes)
+        {
+            foreach (var piece in BoardPieces) yield return Board(piece, theme);
+        }
+        foreach (var look in DecorLooks) yield return Decor(look);
         for (var band = 1; band <= SafeBands; band++) yield return Safe(band);
         for (var level = 1; level <= DynamiteLevels; level++) yield return Dynamite(level);
         foreach (var kind in BoxKinds)

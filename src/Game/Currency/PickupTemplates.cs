@@ -9,7 +9,7 @@ using Engine.UI;
 namespace Currency;
 
 /// <summary>
-/// The map-pickup templates the configuration names ("pickup_coins"...), and the fallback view shown
+/// The map-pickup templates the configuration names ("pickup_coins"..., an event's "pickup_event_coins" and "pickup_event_star"), and the fallback view shown
 /// for a reward without one. A pickup is a shadow and the amount label that stay on the floor, a bobbing part
 /// holding the spinning model, and a collider that taps find.
 /// </summary>
@@ -26,6 +26,8 @@ public static class PickupTemplates
         ("pickup_key", "pickups/key"),
         ("pickup_chip", "pickups/chip"),
         ("pickup_chest", "pickups/chest"),
+        ("pickup_event_coins", "pickups/event_coins"),
+        ("pickup_event_star", "pickups/event_star"),
     ];
 
     public static Dictionary<string, Func<SceneObject>> Create(ContentStore content)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board;
 using Engine.Content;
+using Engine.SceneGraph;
 using Engine.Mathematics;
 using Engine.UI;
 
@@ -15,22 +16,19 @@ public static class BusViewLayout
     /// <summary>The middle of the bus body, from the view's origin.</summary>
     public static readonly Vector2 Body = new(-1f, 0.75f);
 
-    public static void Build(SafeViewBus view, ContentStore content, string coinIcon)
+    public static void Build(SafeViewBus view, ContentStore content, string coinIcon, string coinPile)
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.WindowLayout.FontPath);
 
         var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), 4);
         body.Transform.LocalPosition = new Vector3(Body, 0f);
-        var activate = WorldUI.Image(body, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
-        activate.RaycastTarget = true;
-        view.m_ActivateButton = activate.SceneObject.AddComponent<Button>();
-        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
+        view.m_ActivateButton = ActivateButton(body, sprites);
 
         var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 10f), new Vector2(130f, 120f));
         tray.RaycastTarget = true;
         view.m_CollectButton = tray.SceneObject.AddComponent<Button>();
-        WorldUI.Image(tray, "Coins", sprites.Get("pickups/coins"), Vector2.Zero, new Vector2(104f, 104f));
+        WorldUI.Image(tray, "Coins", sprites.Get(coinPile), Vector2.Zero, new Vector2(104f, 104f));
         tray.SceneObject.SetActive(false);
 
         view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/pill"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;
@@ -60,5 +58,14 @@ public static class BusViewLayout
         view.m_LevelBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.LevelFill);
         view.m_TextMult = WorldUI.Label(panel, "Mult", font, 44f, Color.Hex("#B46BFF"), new Vector2(0f, 190f), new Vector2(150f, 60f));
         view.m_TextMult.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The green play button that activates a broken-open bus or a cracked gate.</summary>
+    public static Button ActivateButton(Component parent, SpriteAtlas sprites)
+    {
+        var activate = WorldUI.Image(parent, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
+        activate.RaycastTarget = true;
+        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
+        return activate.SceneObject.AddComponent<Button>();
     }
 }

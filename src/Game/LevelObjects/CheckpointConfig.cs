@@ -20,4 +20,32 @@ public sealed class CheckpointConfig
     public int m_ThiefBonusLevel;
     public int m_BonusDiscount;
     public int m_BonusCheckPoint;
+
+    public string Key => m_Key;
+
+    public int Profit => m_Profit;
+
+    public int Discount => m_Discount;
+
+    public int SpawnTime => m_SpawnTime;
+
+    public int Limit => m_Limit;
+
+    public int AdditionalSafeRewardPercentage => m_AdditionalSafeRewardPercentage;
+
+    public int ConveyorTimeReduction => m_ConveyorTimeReduction;
+
+    public string SecretBoxBonusGold => m_SecretBoxBonusGold;
+
+    public int ThiefBonusLevel => m_ThiefBonusLevel;
+
+    /// <summary>The thief discount multiplier with the discount card's value.</summary>
+    public int DiscountBonus => m_Discount * m_BonusDiscount;
+
+    /// <summary>The income multiplier with the checkpoint-income card's value.</summary>
+    public int ProfitBonus => m_Profit * m_BonusCheckPoint;
+
+    public void SetDiscountBonus(int value) => m_BonusDiscount = value;
+
+    public void SetProfitBonus(int value) => m_BonusCheckPoint = value;
 }

@@ -19,7 +19,7 @@ public static class LevelObjectTemplates
     {
         var look = new MapLook(content);
         templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
-        templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, theme));
+        templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, placement, theme));
         templates.Register(MapObjectKind.Bus, (placement, theme) => Bus(look, content, placement, theme));
         templates.Register(MapObjectKind.Base, (_, theme) => Base(look, content, theme));
     }
@@ -27,25 +27,30 @@ public static class LevelObjectTemplates
     private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
     {
         var finish = new SceneObject("SafeFinish");
-        var view = finish.AddComponent<SafeViewGate>();
+        var view = finish.AddComponent<SafeViewBig>();
         finish.AddComponent<MapDepth>();
-        BoardTemplates.Sprite(finish, "Model", look.Get("safes/finish"), MapLayers.Objects, 0);
+        var model = BoardTemplates.Sprite(finish, "Model", look.Get("safes/finish"), MapLayers.Objects, 0);
         // The row above the door is locked: the door sits in a wall.
         foreach (var dx in new[] { -3, -2, 2, 3 }) Wall(look, finish, theme, dx, 1, front: true);
         SafeViewParts.Build(view, content, new Vector2(0f, 2.25f), 2);
+        GateViewLayout.Finish(view, content, model);
         return finish;
     }
 
-    private static SceneObject Gate(MapLook look, ContentStore content, StateType theme)
+    /// <summary>The frame stays when the gate opens; the bars in it are the barrier.</summary>
+    private static SceneObject Gate(MapLook look, ContentStore content, MapObjectSpec placement, StateType theme)
     {
         var gate = new SceneObject("Gate");
-        var view = gate.AddComponent<SafeViewGate>();
+        var view = gate.AddComponent<SafeViewGateStandart>();
+        view.m_BoostConfigKey = placement.Checkpoint;
         gate.AddComponent<MapDepth>();
         for (var dx = -3; dx <= 3; dx++) Wall(look, gate, theme, dx, 1, front: false);
         Wall(look, gate, theme, -3, 0, front: true);
         Wall(look, gate, theme, 3, 0, front: true);
-        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate"), MapLayers.Objects, 0);
-        SafeViewParts.Build(view, content, new Vector2(0f, 1.1f), 2);
+        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, 0);
+        view.m_GateObjects.Add(BoardTemplates.Sprite(gate, "Barrier", look.Get("safes/gate"), MapLayers.Objects, 1).SceneObject);
+        view.m_LevelPanel = SafeViewParts.Build(view, content, new Vector2(0f, 1.1f), 2);
+        GateViewLayout.Gate(view, content);
         return gate;
     }
 
@@ -58,7 +63,7 @@ public static class LevelObjectTemplates
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
         view.m_Model = model;
         view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
-        BusViewLayout.Build(view, content, CoinIcon(theme));
+        BusViewLayout.Build(view, content, CoinIcon(theme), CoinPile(theme));
         return bus;
     }
 
@@ -81,6 +86,8 @@ public static class LevelObjectTemplates
 
     /// <summary>Events pay in their own coin.</summary>
     private static string CoinIcon(StateType theme) => theme == StateType.Default ? "icons/soft" : "icons/event_soft";
+
+    private static string CoinPile(StateType theme) => theme == StateType.Default ? "pickups/coins" : "pickups/event_coins";
 
     private static void Wall(MapLook look, SceneObject parent, StateType theme, int dx, int dy, bool front)
     {

@@ -50,7 +50,8 @@ public static class LevelObjectsLayout
         manager.m_BusManager = busManager;
     }
 
-    private static T Controller<T>(Scene scene, string name, StateType mode) where T : BaseController, new()
+    /// <summary>A scene controller of one mode, named by its save key.</summary>
+    internal static T Controller<T>(Scene scene, string name, StateType mode) where T : BaseController, new()
     {
         var controller = scene.Create(name).AddComponent<T>();
         controller.Type = mode;

@@ -54,11 +54,10 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     public SchoolBusType Type => m_Type;
 
-    /// <summary>The activation window names a bus by its kind.</summary>
-    public string GetName => m_Type.ToString();
+    /// <summary>The name the activation window shows.</summary>
+    public string GetName => "Bus";
 
-    /// <summary>Opening a bus grants no bundle.</summary>
-    public Rewards.Lootbox? GetLootbox => null;
+    public Rewards.Lootbox? GetLootbox => Loot;
 
     public BusLook Look { get; private set; } = BusLook.Locked;
 

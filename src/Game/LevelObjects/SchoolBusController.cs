@@ -143,7 +143,13 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
 
     public SafeViewBus? GetBussView(SchoolBusType type) => m_SafeViewBus.Find(v => v.Type == type);
 
-    public SafeViewBus? ViewOf(int id) => m_SafeViewBus.Find(v => v.ID == id);
+    /// <summary>A loop, not a search with a lambda: every payout asks, and the lambda would capture the id.</summary>
+    public SafeViewBus? ViewOf(int id)
+    {
+        foreach (var view in m_SafeViewBus)
+            if (view.ID == id) return view;
+        return null;
+    }
 
     public int GetIndexBussView(SchoolBusType type) => m_SafeViewBus.FindIndex(v => v.Type == type);
 

@@ -16,6 +16,10 @@ public sealed class Lootbox
     public List<CardTypeStack> m_Cards = [];
     public List<RarityStack> m_RarityCards = [];
 
+    /// <summary>Raised by <see cref="AddLoot"/>: the bundle is granted and its owner opens it.</summary>
+    [JsonIgnore]
+    public Action<Lootbox>? OnCardAdded;
+
     public CurrencyType RewardType => m_Reward?.m_Type ?? CurrencyType.None;
 
     /// <summary>Reads the reward's count up to the next whole number; writes it unchanged.</summary>
@@ -31,6 +35,9 @@ public sealed class Lootbox
         get => m_Reward?.m_Amount;
         set => Reward.m_Amount = value;
     }
+
+    /// <summary>Grants the bundle: whoever listens to <see cref="OnCardAdded"/> opens it.</summary>
+    public void AddLoot() => OnCardAdded?.Invoke(this);
 
     private RewardCurrency Reward => m_Reward ??= new RewardCurrency();
 

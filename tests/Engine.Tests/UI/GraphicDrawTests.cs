@@ -74,6 +74,22 @@ public sealed class GraphicDrawTests
     }
 
     [Theory]
+    [InlineData("12m 05s", 1)]
+    [InlineData("a plain text too long for one line", 3)]
+    public void A_plain_label_is_one_line_of_its_text_when_it_fits_and_wraps_by_words_when_not(string text, int lines)
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Alignment = TextAnchor.UpperLeft };
+        var label = ui.Canvas.Label("text", "0s", style).Size(140f, 200f);
+        ui.Headless.Step();
+        label.Text = text;
+        ui.Headless.Step();
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(text, string.Join(" ", ui.Headless.Renderer.Texts.Select(t => t.Text!.Trim())));
+    }
+
+    [Theory]
     [InlineData("short", 52f)]
     [InlineData("a much longer caption", 28f)]
     public void Best_fit_picks_the_largest_size_that_fits(string text, float expected)

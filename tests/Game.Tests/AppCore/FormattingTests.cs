@@ -17,6 +17,23 @@ public class FormattingTests
     [InlineData(200000, "2d 07h")]
     public void Time_texts(int seconds, string expected) => Assert.Equal(expected, seconds.TimeFormat());
 
+    [Fact]
+    public void The_time_step_changes_exactly_when_the_time_text_does()
+    {
+        // Every second across each unit's edges, and a late-game countdown of weeks.
+        int[] starts = [-3, 3590, 86390, 90000, 2_000_000];
+        foreach (var start in starts)
+        {
+            for (var seconds = start; seconds < start + 7300; seconds++)
+            {
+                var next = seconds + 1;
+                Assert.True((seconds.TimeFormatStep() == next.TimeFormatStep()) == (seconds.TimeFormat() == next.TimeFormat()),
+                    $"{seconds} \"{seconds.TimeFormat()}\" and {next} \"{next.TimeFormat()}\"");
+            }
+        }
+        Assert.NotEqual(3600.TimeFormatStep(), 3601.TimeFormatStep());
+    }
+
     [Theory]
     [InlineData(-1, "0s")]
     [InlineData(59, "59s")]

@@ -10,7 +10,7 @@ namespace Game.Tests.Board;
 public class ShippedMapsTests
 {
     [Fact]
-    public void Every_shipped_map_loads_is_listed_and_builds_its_level()
+    public void Every_shipped_map_loads_is_listed_wears_listed_art_and_builds_its_level()
     {
         using var headless = new HeadlessHost();
         var content = headless.Host.Content;
@@ -35,6 +35,8 @@ public class ShippedMapsTests
             tiles.Init();
 
             Assert.Equal(storage.m_MapNames.Contains(path) ? StateType.Default : events.m_Levels.Single(l => l.m_Level == path).m_Event, map.Theme);
+            Assert.Contains(map.Theme, SpriteNames.Themes);
+            Assert.All(map.Objects.Where(o => o.Spec.Look is not ("" or "wall")), o => Assert.Contains(o.Spec.Look, SpriteNames.DecorLooks));
             Assert.Single(safes, s => s.GetType() == SafeType.SafeFinish);
             Assert.Equal(safes.Count, safes.Select(s => s.ID).Distinct().Count());
             Assert.True(gates.Count >= 2, path + " has a gate besides the finish safe");

@@ -83,6 +83,20 @@ public sealed partial class ArtReferenceTests
     }
 
     [Fact]
+    public void Every_pickup_view_named_in_configuration_has_its_template()
+    {
+        using var headless = new Engine.Hosting.Headless.HeadlessHost();
+        var templates = global::Currency.PickupTemplates.Create(headless.Host.Content);
+        var folder = Path.Combine(RepositoryFiles.Root(), "src/Game/Content/Config");
+        var views = Directory.EnumerateFiles(folder, "*.json")
+            .SelectMany(file => JToken.Parse(File.ReadAllText(file)).SelectTokens("$..m_View").Select(view => (View: (string)view!, File: Path.GetFileName(file))))
+            .ToList();
+
+        Assert.Contains(views, use => use.View == "pickup_event_coins");
+        Assert.DoesNotContain(views, use => !templates.ContainsKey(use.View));
+    }
+
+    [Fact]
     public void Every_sound_the_game_loads_is_in_the_audio_folder()
     {
         var audio = Path.Combine(RepositoryFiles.Root(), "src/Game/Content/Audio");

@@ -20,11 +20,14 @@ internal static class IconPainter
         yield return Icon("icons/key", c => Key(c, 64, 64, 1f));
         yield return Icon("icons/chip", c => Chip(c, 64, 64, 54));
         yield return Icon("icons/time_jump", Clock);
-        yield return Icon("icons/thief", c =>
-        {
-            c.Scale(1.9f, 1.9f, 64, 64);
-            ThiefFigure.DrawHead(c, ThiefLook.ForLevel(1), 64, 70);
-        });
+        yield return Icon("icons/thief", ThiefHead);
+    }
+
+    /// <summary>The first level's masked head filling the icon.</summary>
+    public static void ThiefHead(SKCanvas c)
+    {
+        c.Scale(1.9f, 1.9f, 64, 64);
+        ThiefFigure.DrawHead(c, ThiefLook.ForLevel(1), 64, 70);
     }
 
     private static SpriteSpec Icon(string name, Action<SKCanvas> draw) => new(name, Size, Size, draw);

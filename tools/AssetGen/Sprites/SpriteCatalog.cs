@@ -7,7 +7,7 @@ internal static class SpriteCatalog
 {
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
-        new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites()]),
+        new("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites()]),
         new("icons.png", [.. IconPainter.Sprites(), .. ChestPainter.Sprites()]),
         new("board.png", [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
         new("objects.png",

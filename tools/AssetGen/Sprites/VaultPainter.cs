@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace AssetGen.Sprites;
 
 /// <summary>The finish safe (a big vault door with gold bolts, three tiles wide) and the gate
-/// (a barred door across a five-tile corridor). Pivots sit on the centre of the anchor tile.</summary>
+/// (a barred door across a five-tile corridor), each also opened. Pivots sit on the centre of the anchor tile.</summary>
 internal static class VaultPainter
 {
     private static readonly SKColor Vault = SKColor.Parse("#8793A6");
@@ -12,6 +12,7 @@ internal static class VaultPainter
     public static IEnumerable<SpriteSpec> Sprites()
     {
         yield return new SpriteSpec("safes/finish", 384, 320, Finish) { PivotY = 0.2f };
+        yield return new SpriteSpec("safes/finish_open", 384, 320, FinishOpen) { PivotY = 0.2f };
         yield return new SpriteSpec("safes/gate", 640, 192, c => Gate(c, bars: true)) { PivotY = 1f / 3 };
         yield return new SpriteSpec("safes/gate_open", 640, 192, c => Gate(c, bars: false)) { PivotY = 1f / 3 };
     }
@@ -40,6 +41,48 @@ internal static class VaultPainter
             c.Restore();
         }
         SafePainter.Dial(c, 192, 152, 34, Vault);
+        foreach (var y in new[] { 70f, 234f })
+        {
+            using var hinge = Shapes.RoundRect(22, y - 22, 26, 44, 8);
+            Brush.Fill(c, hinge, Palette.Gold, Brush.Line);
+        }
+    }
+
+    /// <summary>The door swung aside on its hinges, the vault behind it heaped with gold.</summary>
+    private static void FinishOpen(SKCanvas c)
+    {
+        Brush.FloorShadow(c, 192, 300, 180, 16);
+        using var frame = Shapes.RoundRect(12, 12, 360, 284, 36);
+        Brush.Fill(c, frame, Palette.Shade(Vault, -0.08f), Brush.Line * 1.5f, gloss: true);
+        using var hole = Shapes.Circle(192, 152, 118);
+        Brush.Fill(c, hole, Palette.Outline, Brush.Line * 1.5f);
+        using var glow = Shapes.Circle(192, 168, 92);
+        Brush.Flat(c, glow, Palette.Shade(Palette.Gold, -0.55f));
+        c.Save();
+        c.ClipPath(hole);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var i = 0; i <= 4 - row; i++)
+            {
+                var x = 192 + (i - (4 - row) / 2f) * 50;
+                using var bar = Shapes.RoundRect(x - 22, 232 - row * 30, 44, 26, 6);
+                Brush.Fill(c, bar, Palette.Shade(Palette.Gold, -0.04f * row), Brush.Line, gloss: true);
+            }
+        }
+        foreach (var (x, y) in new[] { (132f, 252f), (252f, 248f), (192f, 150f) })
+        {
+            using var coin = Shapes.Circle(x, y, 16);
+            Brush.Fill(c, coin, Palette.Gold, Brush.Line, gloss: true);
+        }
+        c.Restore();
+        // The door seen edge-on, swung out to the left.
+        using var door = Shapes.Ellipse(38, 152, 30, 120);
+        Brush.Fill(c, door, Vault, Brush.Line * 1.5f, gloss: true);
+        for (var i = 0; i < 5; i++)
+        {
+            using var bolt = Shapes.Circle(48, 72 + i * 40, 7);
+            Brush.Fill(c, bolt, Palette.Gold, 3);
+        }
         foreach (var y in new[] { 70f, 234f })
         {
             using var hinge = Shapes.RoundRect(22, y - 22, 26, 44, 8);

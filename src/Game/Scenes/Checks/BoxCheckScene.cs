@@ -1,6 +1,5 @@
 using Board;
 using Core;
-using Data.Repository;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using LevelObjects;
@@ -31,11 +30,7 @@ public static class BoxCheckScene
 
     public static void Build(Scene scene, BoxCheck.Script script)
     {
-        var repository = scene.Create("Repository").AddComponent<Repository>();
-        repository.IsSave = false;
-        repository.CreateNewData();
-        repository.Preload();
-        Repository.Info.m_Level = Level;
+        CheckBoard.PlayerState(scene, Level);
         var (map, _) = MapCheckScene.Stage(scene, ThiefCheckScene.MapPath);
         var levelUp = map.m_ThiefManager!.m_DefaultThiefController!.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         var (boxes, dynamite) = BoxLayout.Build(scene, map.m_DragController!, levelUp);

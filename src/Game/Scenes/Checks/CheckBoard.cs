@@ -1,4 +1,5 @@
 using Board;
+using Data.Repository;
 using Engine.SceneGraph;
 
 namespace Scenes.Checks;
@@ -6,6 +7,16 @@ namespace Scenes.Checks;
 /// <summary>The start every board check shares: the merge highlight running, and fresh thief and safe records of the main game.</summary>
 public static class CheckBoard
 {
+    /// <summary>A fresh player state in memory at <paramref name="level"/>; no save controller is built.</summary>
+    public static void PlayerState(Scene scene, int level)
+    {
+        var repository = scene.Create("Repository").AddComponent<Repository>();
+        repository.IsSave = false;
+        repository.CreateNewData();
+        repository.Preload();
+        Repository.Info.m_Level = level;
+    }
+
     public static (ThiefManager Thieves, SafeManager Safes) Fresh(World world, ManagerMap map)
     {
         if (EffectController.Instance is null && world.FindObjectOfType<EffectController>() is { } effects)
@@ -18,5 +29,18 @@ public static class CheckBoard
         thieves.m_DefaultThiefController!.CreateNewData();
         safes.m_DefaultSafeController!.CreateNewData();
         return (thieves, safes);
+    }
+
+    /// <summary>The pairing's safe search: each thief's cell and facing handed to the safe facade, which answers through its safes callback.</summary>
+    public static void FindSafes(SafeManager safes, List<ThiefView> views)
+    {
+        var cells = new List<Engine.Mathematics.Vector3Int>(views.Count);
+        var facings = new List<MoveType>(views.Count);
+        foreach (var view in views)
+        {
+            cells.Add(view.VectorIndex);
+            facings.Add(view.Thief.TypeMove);
+        }
+        safes.FindSafe(cells, facings, false, true, false);
     }
 }

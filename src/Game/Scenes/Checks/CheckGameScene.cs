@@ -10,11 +10,17 @@ public static class CheckGameScene
     public static void Build(Scene scene)
     {
         ConfigurationData.ConfigController.Init();
+        LoadTexts(scene);
+        GameScene.Build(scene);
+    }
+
+    /// <summary>The texts in the player's language, as the boot scene loads them.</summary>
+    public static void LoadTexts(Scene scene)
+    {
         var content = scene.World.Host.Content;
         var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
         localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
         localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
         localization.Initialize();
-        GameScene.Build(scene);
     }
 }

@@ -11,15 +11,19 @@ public static class CheckScenes
     public const string Interface = "InterfaceCheck";
     public const string Currency = "CurrencyCheck";
     public const string CurrencyCollect = "CurrencyCheckCollect";
+    public const string CurrencyEvent = "CurrencyCheckEvent";
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks and the box checks.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows and the gates.</summary>
     public static readonly string[] Names =
     [
-        Interface, Currency, CurrencyCollect, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
+        Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
         BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
+        .. RewardsCheckScene.Names,
+        GateCheckScene.Name,
     ];
 
     /// <summary>
@@ -41,11 +45,15 @@ public static class CheckScenes
         host.Scenes.Register(Interface, InterfaceCheckScene.Build);
         host.Scenes.Register(Currency, CurrencyCheckScene.Build);
         host.Scenes.Register(CurrencyCollect, CurrencyCheckScene.BuildCollect);
+        host.Scenes.Register(CurrencyEvent, CurrencyCheckScene.BuildEvent);
         host.Scenes.Register(Settings, SettingsCheckScene.Build);
         host.Scenes.Register(Cover, SettingsCheckScene.BuildCover);
         MapCheckScene.Register(host);
         ThiefCheckScene.Register(host);
         BoxCheckScene.Register(host);
+        HudCheckScene.Register(host);
+        RewardsCheckScene.Register(host);
+        host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Load(name);
     }
 }

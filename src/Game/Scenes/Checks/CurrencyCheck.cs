@@ -28,10 +28,12 @@ public sealed class CurrencyCheck : Component
             Place(manager);
             m_CollectAt = Time.GameTime + 1.0;
         }
-        if (m_Collect && m_CollectAt >= 0 && Time.GameTime >= m_CollectAt)
+        if (m_CollectAt >= 0 && Time.GameTime >= m_CollectAt)
         {
             m_CollectAt = -1;
-            manager.AddCurrency(new Vector2(-1f, 1f));
+            if (m_Collect) manager.AddCurrency(new Vector2(-1f, 1f));
+            // A fresh event record counts a day away: its offline window would cover the pickups.
+            if (!Repository.IsStateDefault) World.FindObjectOfType<UI.OfflineIncomeWindow>()?.Hide();
         }
         if (World.Host.Pointer.WentUp && EventSystem.Of(World).Hit is { } hit) manager.AddCurrency(hit);
     }
@@ -45,11 +47,23 @@ public sealed class CurrencyCheck : Component
     private static void Place(CurrencyManager manager)
     {
         if (manager.m_CurrencyController is not { } pickups || pickups.Data.m_CurrencyDatas.Count > 0) return;
-        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.Soft, "1500")), new Vector3(-1f, 1f, 0f), new Vector3Int(-1, 1, 0));
-        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.Hard, 3d)), new Vector3(1f, 1f, 0f), new Vector3Int(1, 1, 0));
-        manager.CreateCurrency(Reward(new RewardCurrency(CurrencyType.XP, 12d)), new Vector3(-1f, -1f, 0f), new Vector3Int(-1, -1, 0));
-        manager.CreateCurrency(Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.None), new Vector3(1f, -1f, 0f), new Vector3Int(1, -1, 0));
+        if (Repository.IsStateDefault)
+        {
+            Place(manager, Reward(new RewardCurrency(CurrencyType.Soft, "1500")), -1, 1);
+            Place(manager, Reward(new RewardCurrency(CurrencyType.Hard, 3d)), 1, 1);
+            Place(manager, Reward(new RewardCurrency(CurrencyType.XP, 12d)), -1, -1);
+            Place(manager, Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.None), 1, -1);
+            return;
+        }
+        // Open floor of the museum map, above its base.
+        Place(manager, Reward(new RewardCurrency(CurrencyType.EventSoft, "1500")), -2, 6);
+        Place(manager, Reward(new RewardCurrency(CurrencyType.EventXp, 12d)), 0, 6);
+        Place(manager, Reward(new RewardCurrency(CurrencyType.Event, 1d)), 2, 6);
+        Place(manager, Reward(new RewardCurrency(CurrencyType.Chip, 5d)), -2, 4);
     }
+
+    private static void Place(CurrencyManager manager, Lootbox reward, int x, int y) =>
+        manager.CreateCurrency(reward, new Vector3(x, y, 0f), new Vector3Int(x, y, 0));
 
     private static Lootbox Reward(RewardCurrency reward) => new() { m_Reward = reward };
 }

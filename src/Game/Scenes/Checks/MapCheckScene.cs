@@ -51,21 +51,27 @@ public static class MapCheckScene
     /// </summary>
     public static (ManagerMap Map, LevelMap Level) Stage(Scene scene, string path)
     {
+        var level = LevelMaps.Load(scene.World.Host.Content, path);
+        return (Stage(scene, level, $"{level.Name} · {level.Width}×{level.Height} · {path}"), level);
+    }
+
+    /// <summary>The board of a check on <paramref name="level"/>, with <paramref name="caption"/> at the top.</summary>
+    public static ManagerMap Stage(Scene scene, LevelMap level, string caption)
+    {
         var content = scene.World.Host.Content;
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.Hex("#1D1430");
         var windows = scene.Create(nameof(WindowsController)).AddComponent<WindowsController>();
         windows.IsSave = false;
         var map = BoardLayout.Build(scene, camera, windows);
-        var level = LevelMaps.Load(content, path);
         var root = LevelTemplate.Build(level, map.m_GenerationLevel!.m_Templates);
         scene.Add(root);
         map.m_GenerationLevel.m_Map = root.GetComponent<ControllerTileMap>()!;
 
         var screen = scene.CreateCanvas("Map Name", 10);
         var font = WindowLayout.Font(screen);
-        screen.Label("Name", $"{level.Name} · {level.Width}×{level.Height} · {path}", new TextStyle(font, 28f, Color.White) { Outline = WindowLayout.Dark })
+        screen.Label("Name", caption, new TextStyle(font, 28f, Color.White) { Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.UpperCenter).Size(760f, 50f).At(0f, -20f);
-        return (map, level);
+        return map;
     }
 }

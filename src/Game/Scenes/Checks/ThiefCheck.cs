@@ -96,17 +96,7 @@ public sealed class ThiefCheck : Component
         m_Thieves.ResetIsOffset();
     }
 
-    private void OnMoveOffset(List<ThiefView> views)
-    {
-        var cells = new List<Vector3Int>(views.Count);
-        var facings = new List<MoveType>(views.Count);
-        foreach (var view in views)
-        {
-            cells.Add(view.VectorIndex);
-            facings.Add(view.Thief.TypeMove);
-        }
-        m_Safes!.FindSafe(cells, facings, false, true, false);
-    }
+    private void OnMoveOffset(List<ThiefView> views) => CheckBoard.FindSafes(m_Safes!, views);
 
     private void OnFindeSafes(List<Safe?> safes, List<Vector3Int> cells, List<MoveType> moves)
     {

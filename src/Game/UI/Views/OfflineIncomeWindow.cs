@@ -3,6 +3,7 @@ using Currency;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Build;
 
@@ -30,6 +31,7 @@ public sealed class OfflineIncomeWindow : Window
     public Image m_NoAdsImage = null!;
     public Image m_ImageIconAds = null!;
     public Image m_AdsButtonImage = null!;
+    public Image m_ImageCoin = null!;
     public Engine.SceneGraph.SceneObject m_InfoWatch = null!;
     public string m_OfflineIncome = "0";
     public CurrencyType m_SoftCurrencyType = CurrencyType.Soft;
@@ -39,6 +41,10 @@ public sealed class OfflineIncomeWindow : Window
 
     /// <summary>Shows a rewarded ad for a placement and answers with the placement and whether it was watched.</summary>
     public Action<string, Action<string, bool>>? m_ShowRewardedAd;
+
+    /// <summary>The coin shown beside the amount: the main game's, or an event's own.</summary>
+    private Sprite? m_softSprite;
+    private Sprite? m_eventSoftSprite;
 
     private bool m_isClaimed = true;
     private bool m_isDoubled;
@@ -72,6 +78,7 @@ public sealed class OfflineIncomeWindow : Window
     {
         m_OfflineIncome = income;
         m_SoftCurrencyType = currencyType;
+        m_ImageCoin.Sprite = currencyType == CurrencyType.EventSoft ? m_eventSoftSprite : m_softSprite;
         m_TextOfflineIncome.Text = BigIntegerFormatter.FormatWithSuffix(income);
         m_TextLevelNumber.Text = "vault".Localize() + " " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m_TextDateLastEnter.Text = "offline".LocalizeTitle() + " " + date + "\n" + "away".Localize();
@@ -154,7 +161,9 @@ public sealed class OfflineIncomeWindow : Window
         m_TextLevelNumber = panel.Label("Level", "", body).Anchor(TextAnchor.UpperCenter).Size(560f, 50f).At(0f, -110f);
         m_TextDateLastEnter = panel.Label("Away", "", body with { Size = 28f }).Anchor(TextAnchor.UpperCenter).Size(560f, 100f).At(0f, -170f);
         var amount = panel.Image("Amount", sprites.Get("ui/panel_inner")).Anchor(TextAnchor.UpperCenter).Size(440f, 130f).At(0f, -290f);
-        amount.Image("Coin", sprites.Get("icons/soft")).Anchor(TextAnchor.MiddleLeft).Size(90f, 90f).At(40f, 0f);
+        m_softSprite = sprites.Get("icons/soft");
+        m_eventSoftSprite = sprites.Get("icons/event_soft");
+        m_ImageCoin = amount.Image("Coin", m_softSprite).Anchor(TextAnchor.MiddleLeft).Size(90f, 90f).At(40f, 0f);
         m_TextOfflineIncome = amount.Label("Text", "0", new TextStyle(font, 60f, Color.Hex("#FFC83D")) { Outline = WindowLayout.Dark, OutlineWidth = 3f })
             .Anchor(TextAnchor.MiddleCenter).Size(300f, 100f).At(50f, 0f);
 

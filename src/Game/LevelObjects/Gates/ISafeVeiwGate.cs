@@ -1,0 +1,7 @@
+namespace LevelObjects;
+
+/// <summary>A gate view: what it does when its safe falls, now or found fallen at level load.</summary>
+public interface ISafeVeiwGate
+{
+    void BasickRemove();
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+using Board;
+using Config;
+using Currency;
+using Data.Repository;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.SceneGraph;
+using Engine.UI;
+using Engine.UI.Build;
+using LevelObjects;
+using Localize;
+using Rewards;
+using UI;
+
+namespace Scenes.Checks;
+
+/// <summary>
+/// The reward windows over the floor colour, at level 3: "RewardsCheckGate" opens the activation window of a
+/// cracked gate whose buses are open (its chest, the boosts and the activate button), "RewardsCheckBus" that of a
+/// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" the
+/// list of three waiting chests. The player state is a fresh one in memory; no save controller is built.
+/// </summary>
+public static class RewardsCheckScene
+{
+    public const string Gate = "RewardsCheckGate";
+    public const string Bus = "RewardsCheckBus";
+    public const string NextLevel = "RewardsCheckNextLevel";
+    public const string Chests = "RewardsCheckChests";
+    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests];
+
+    public static void Register(GameHost host)
+    {
+        foreach (var name in Names) host.Scenes.Register(name, scene => Build(scene, name));
+    }
+
+    private static void Build(Scene scene, string name)
+    {
+        scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#E8D9C0");
+        var content = scene.World.Host.Content;
+        var localization = scene.Create("Localization").AddComponent<LocalizationMaster>();
+        localization.m_LocalizeText = content.ReadText(BootScene.LocalizationSheet);
+        localization.m_Locales = content.ReadText(BootScene.LocalizationLocales);
+        localization.Initialize();
+        var repository = scene.Create("Repository").AddComponent<Repository>();
+        repository.IsSave = false;
+        repository.CreateNewData();
+        repository.Preload();
+        Repository.Info.m_Level = 3;
+
+        var canvas = scene.CreateCanvas(GameScene.WindowsCanvas, GameScene.WindowsOrder);
+        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
+        var root = canvas.Rect(GameScene.WindowsRoot);
+        root.Stretch();
+        var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();
+        var background = dim.SceneObject.AddComponent<PublicBackground>();
+        background.back = dim;
+        dim.SceneObject.SetActive(false);
+        var (lootBoxes, _) = RewardsLayout.Build(scene, root);
+        var windows = scene.Create(GameScene.WindowsObject).AddComponent<WindowsController>();
+        windows.IsSave = false;
+        windows.root = root.SceneObject;
+        windows.background = background;
+
+        var opener = scene.Create("Opener").AddComponent<Opener>();
+        opener.m_Script = name;
+        opener.m_Windows = windows;
+        opener.m_LootBoxes = lootBoxes;
+    }
+
+    private sealed class Opener : Component
+    {
+        public string m_Script = "";
+        public WindowsController? m_Windows;
+        public LootBoxManager? m_LootBoxes;
+
+        protected override void Start() => StartRoutine(Open());
+
+        private IEnumerator Open()
+        {
+            m_Windows!.Preload();
+            var manager = m_LootBoxes!;
+            manager.Init(Chest(ChestType.Chest3));
+            yield return Wait.Seconds(0.3);
+            switch (m_Script)
+            {
+                case Gate:
+                    var config = ConfigAssets.Get<CheckpointConfigScriptableObject>().m_Config[2];
+                    manager.SetCheckointConfig(config);
+                    manager.ShowActivationPopup(new GateView(Chest(ChestType.Chest2)), isActive: true, complete: null);
+                    break;
+                case Bus:
+                    var bus = SceneObject.Scene!.Create("Bus").AddComponent<SafeViewBus>();
+                    var info = bus.SceneObject.AddComponent<SafeViewInfo>();
+                    info.m_SafeType = SafeType.Bus;
+                    info.m_Loot = Chest(ChestType.Chest1);
+                    bus.m_ViewInfo = info;
+                    manager.ShowActivationPopup(bus, isActive: true, complete: null);
+                    break;
+                case NextLevel:
+                    manager.OpenNextLevel(isOpen: true);
+                    break;
+                default:
+                    var chests = manager.m_LootBox!;
+                    chests.AddCards(Chest(ChestType.Chest0), isEvent: false, isReward: false);
+                    var gold = Chest(ChestType.Chest2);
+                    gold.Amount = "25000";
+                    gold.m_CountRare = 1;
+                    chests.AddCards(gold, isEvent: false, isReward: false);
+                    chests.AddCards(Chest(ChestType.Chest4), isEvent: false, isReward: true);
+                    break;
+            }
+        }
+
+        private static Lootbox Chest(ChestType type) => Lootbox.GetLootbox(type, CurrencyType.Soft);
+    }
+
+    /// <summary>A cracked gate whose buses are all open.</summary>
+    private sealed class GateView(Lootbox loot) : IActivateble, ICheckingOpeneningSafeView
+    {
+        public int ID => 1;
+
+        public string GetName => "gate";
+
+        public Lootbox? GetLootbox => loot;
+
+        public new SafeType GetType() => SafeType.Gate;
+
+        public void Activate() { }
+
+        public bool IsOpen() => true;
+    }
+}

@@ -1,0 +1,78 @@
+using Core;
+using Data.Repository;
+using Engine.Hosting.Headless;
+using Engine.SceneGraph;
+using Engine.UI;
+using Game.Tests.Support;
+using Rewards;
+using Scenes;
+using Scenes.Checks;
+
+namespace Game.Tests.Rewards;
+
+/// <summary>
+/// The game scene with its texts, the chests and cards part and a scene loader kept across loads, started
+/// straight away (no boot) on a data folder of its own, so a finished level can reload the scene.
+/// </summary>
+public sealed class RewardsGame : IDisposable
+{
+    private readonly string m_folder = TestGame.NewFolder();
+
+    public RewardsGame()
+    {
+        Repository.GetEvent = StateType.Default;
+        Headless = new HeadlessHost(dataFolder: m_folder);
+        App.Install(Headless.Host);
+        Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), Build);
+        Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
+        WaitForLevel();
+    }
+
+    public HeadlessHost Headless { get; }
+
+    public LootBoxManager LootBoxes => Headless.World.FindObjectOfType<LootBoxManager>()!;
+
+    public LootboxController Chests => LootboxController.Instance!;
+
+    public void WaitForLevel() =>
+        Assert.True(Headless.StepUntil(() => Repository.IsStartLaunch && MasterController.Instance is not null && LootboxController.Instance is not null, 60), "The game scene did not start.");
+
+    /// <summary>Taps <paramref name="part"/> and lets the windows animate.</summary>
+    public void Tap(Component part)
+    {
+        Headless.Click(part.SceneObject.GetComponent<RectTransform>()!);
+        Headless.Step();
+    }
+
+    /// <summary>Two quick taps on <paramref name="part"/>: the second lands on whatever stands there a frame later.</summary>
+    public void DoubleTap(Component part)
+    {
+        var centre = part.SceneObject.GetComponent<RectTransform>()!.ScreenBounds().Center;
+        Tap(part);
+        Headless.Click(centre);
+        Headless.Step();
+    }
+
+    public void Settle() => Headless.Advance(1);
+
+    private void Build(Scene scene)
+    {
+        CheckGameScene.Build(scene);
+        if (scene.FindRoot(RewardsLayout.LootboxObject) is null)
+        {
+            var root = scene.FindRoot(GameScene.WindowsCanvas)!.FindChild(GameScene.WindowsRoot)!.GetComponent<RectTransform>()!;
+            RewardsLayout.Build(scene, root);
+        }
+        if (SceneController.Instance is not null) return;
+        var app = scene.Create("App");
+        app.AddComponent<KeepAcrossScenes>();
+        app.AddComponent<SceneController>().IsSave = false;
+    }
+
+    public void Dispose()
+    {
+        HostTeardown.Close(Headless);
+        Repository.IsStartLaunch = false;
+        TestGame.TryDelete(m_folder);
+    }
+}
