@@ -89,7 +89,7 @@ public static class GameScene
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
         BuildBoard(scene, camera, windows, manager, root);
-        // lead wires: manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.OfflineController>()?.m_OfflineWindow);
+        manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.OfflineController>()?.m_OfflineWindow);
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();
@@ -130,8 +130,8 @@ public static class GameScene
         manager.m_ManagerMarkTile = map.m_ManagerMarkTile;
         var levelUp = map.m_ThiefManager?.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.BoxLayout.Build(scene, map.m_DragController!, levelUp);
-        // lead wires: manager.m_GateManager = LevelObjects.GateLayout.Build(scene);
-        // lead wires: (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
+        manager.m_GateManager = LevelObjects.GateLayout.Build(scene);
+        (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
         var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
         jumps.m_Manager = manager;
         jumps.m_BoxManager = manager.m_BoxManager;

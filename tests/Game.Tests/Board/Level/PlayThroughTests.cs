@@ -10,7 +10,7 @@ namespace Game.Tests.Board.Level;
 /// <summary>
 /// A vault played headless from a fresh board by a simple player: it buys while it can, opens boxes, collects
 /// pickups, merges equal thieves, sends idle thieves to the nearest standing object, upgrades the base and the
-/// buses, opens and collects buses, and goes on through the gates to the finish safe. Game time runs far faster
+/// buses, opens and collects buses, claims the activation of fallen gates and goes on to the finish safe. Game time runs far faster
 /// than real time; the minutes each vault takes are kept in the levels' README.
 /// </summary>
 public sealed class PlayThroughTests(ITestOutputHelper output)
@@ -61,16 +61,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     {
         private readonly LevelScene level;
 
-        public Player(LevelScene scene)
-        {
-            level = scene;
-            // A fallen gate opens the section above it, as the gates do, when nothing has opened it yet.
-            Manager.m_SafeManager!.OnRemove += safe =>
-            {
-                var map = Manager.m_ManagerMap!;
-                if (safe.GetType() == SafeType.Gate && map.m_MapBlocker?.MapSectons.Exists(s => s.m_ID == safe.ID) == true) map.UnlockMap(safe.ID, safe.Position);
-            };
-        }
+        public Player(LevelScene scene) => level = scene;
 
         private Manager Manager => level.Manager;
         private ThiefController Thieves => Manager.m_ThiefManager!.Controller!;
@@ -94,6 +85,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 if (Manager.GetCurrentThief() == before) break;
             }
             Buses();
+            ClaimActivations();
             Manager.m_BaseManager!.m_BaseController?.View?.Upgrade();
             if (!Merge()) SendIdle();
         }
@@ -108,6 +100,15 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 view.OnCollect?.Invoke(view);
                 view.OnUpgrade?.Invoke(view);
             }
+        }
+
+        /// <summary>A fallen gate shows its activate button: the player taps it and claims the window it opens.</summary>
+        private void ClaimActivations()
+        {
+            foreach (var gate in level.Headless.World.FindObjectsOfType<SafeViewGate>())
+                if (gate is not SafeViewBig && gate.m_Button is { SceneObject.ActiveInHierarchy: true } button) button.OnClick.Invoke();
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::Rewards.GetChestWindow>())
+                if (window.SceneObject.ActiveInHierarchy && window.m_Button.SceneObject.ActiveInHierarchy) window.m_Button.OnClick.Invoke();
         }
 
         /// <summary>Drags one thief onto an equal one; false when no two are equal.</summary>
