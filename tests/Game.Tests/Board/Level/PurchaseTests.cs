@@ -31,7 +31,8 @@ public sealed class PurchaseTests : IDisposable
         Wallet.Value = "1000";
         var (price, level) = (Thieves.GetPrice, Thieves.GetLevel);
 
-        Manager.SpawnBox();
+        // The main screen's buy button.
+        Manager.m_Interface!.m_ButtonSpawn.OnClick.Invoke();
 
         Assert.Equal((1000 - int.Parse(price)).ToString(System.Globalization.CultureInfo.InvariantCulture), Wallet.Value);
         var box = Assert.IsType<BoxThief>(Boxes.Data.m_Boxs.Single());
