@@ -59,16 +59,5 @@ public sealed partial class Manager
     public void TakeDamage(Safe safe) => OnTutorialTakeDamage?.Invoke(safe);
 
     /// <summary>Asks the safe facade to pair these thieves, by their cells and facings.</summary>
-    private void AskPairs(List<ThiefView> views, bool isLoad, bool isNotification)
-    {
-        if (m_SafeManager is not { } safes) return;
-        var cells = new List<Engine.Mathematics.Vector3Int>(views.Count);
-        var facings = new List<MoveType>(views.Count);
-        foreach (var view in views)
-        {
-            cells.Add(view.VectorIndex);
-            facings.Add(view.Thief.TypeMove);
-        }
-        safes.FindSafe(cells, facings, isLoad, true, isNotification);
-    }
+    private void AskPairs(List<ThiefView> views, bool isLoad, bool isNotification) => m_SafeManager?.FindSafe(views, isLoad, isNotification);
 }
