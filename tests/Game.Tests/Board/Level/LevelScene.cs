@@ -3,7 +3,6 @@ using Core;
 using Data.Repository;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
-using Engine.SceneGraph;
 using Game.Tests.Support;
 using LevelObjects;
 using Scenes;
@@ -11,9 +10,8 @@ using Scenes;
 namespace Game.Tests.Board.Level;
 
 /// <summary>
-/// The game scene started straight away (no boot) on a data folder, with a hook that runs after the scene
-/// is built and before the level starts; and the board moves a test makes: thieves put beside safes, safes
-/// set to fall after given seconds.
+/// The game scene started straight away (no boot) on a data folder, with the boot's focus handler; and the
+/// board moves a test makes: thieves put beside safes, safes set to fall after given seconds.
 /// </summary>
 public sealed class LevelScene : IDisposable
 {
@@ -23,7 +21,7 @@ public sealed class LevelScene : IDisposable
     public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
-    public LevelScene(string? folder = null, Action<Scene, Manager>? beforeStart = null, DateTime? startUtc = null)
+    public LevelScene(string? folder = null, DateTime? startUtc = null)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
@@ -36,7 +34,6 @@ public sealed class LevelScene : IDisposable
             GameScene.Build(scene);
             // The boot scene's focus handler, which turns leaving and coming back into the leave and return sequences.
             scene.Create(nameof(ApplicationOptions)).AddComponent<ApplicationOptions>();
-            beforeStart?.Invoke(scene, scene.FindRoot("Manager")!.GetComponent<Manager>()!);
         });
         Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
         using var log = Engine.Diagnostics.Log.Capture();

@@ -90,7 +90,7 @@ public sealed class StartUpTests : IDisposable
     {
         var config = new CheckpointConfig { m_Limit = 1, m_Discount = 2 };
         string before;
-        using (var first = new LevelScene(m_folder, (scene, manager) => manager.m_GateManager = scene.Create("Gates").AddComponent<GateManager>()))
+        using (var first = new LevelScene(m_folder))
         {
             var thieves = first.Manager.m_ThiefManager!;
             before = thieves.GetPrice;
@@ -99,7 +99,7 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(BigIntegerFormatter.Divide(before, 2d), thieves.GetPrice);
         }
 
-        using var again = new LevelScene(m_folder, (scene, manager) => manager.m_GateManager = scene.Create("Gates").AddComponent<GateManager>());
+        using var again = new LevelScene(m_folder);
 
         Assert.Equal((11, 2), (again.Manager.m_ThiefManager!.MAX_THIEF, again.Manager.m_ThiefManager.ThiefDiscount));
         Assert.Equal("0/11", again.Manager.StringCountThief());
