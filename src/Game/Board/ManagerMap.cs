@@ -158,7 +158,7 @@ public sealed class ManagerMap : Component
         OnUnlockMap?.Invoke(pos);
     }
 
-    public void TileFree(Vector2 pos) => Map?.FindTileOther(pos)?.SetFree();
+    public void TileFree(Vector2 pos) => TileAt(pos)?.SetFree();
 
     public void TileFree(Vector3Int cell) => Map?.FindTile(cell)?.SetFree();
 
@@ -176,12 +176,15 @@ public sealed class ManagerMap : Component
     /// for bit), else the tile under the position. The reach of "under" takes in the neighbours too, so a
     /// saved thief would otherwise come back one tile off, onto another's.
     /// </summary>
-    public TileBlock? FindSavedTile(TileBlock copy)
+    public TileBlock? FindSavedTile(TileBlock copy) => TileAt(copy.Vector());
+
+    /// <summary>The tile centred on <paramref name="position"/>, else the tile under it.</summary>
+    public TileBlock? TileAt(Vector2 position)
     {
         if (Map is not { } map) return null;
         foreach (var tile in map.tileBlocks)
-            if (tile.Vector() == copy.Vector()) return tile;
-        return map.FindTileOther(copy.Vector());
+            if (tile.Vector() == position) return tile;
+        return map.FindTileOther(position);
     }
 
     public TileBlock? FindTileOther(Vector2 position, List<TileBlock>? exclusion) => Map?.FindTileOther(position, exclusion);

@@ -84,6 +84,22 @@ public sealed class SafeManager : Component
     public MoveType FindSafe(List<Vector3Int> pos, List<MoveType> moveType, bool isload, bool isNotAction, bool isNotification) =>
         m_SafeController?.FindSafe(pos, moveType, isload, isNotAction, isNotification) ?? MoveType.none;
 
+    /// <summary>
+    /// Pairs these thieves by their cells and facings and announces the answer: through the load callback when
+    /// <paramref name="isload"/>, else the live one, and through the notification callback too when asked.
+    /// </summary>
+    public void FindSafe(List<ThiefView> views, bool isload, bool isNotification)
+    {
+        var cells = new List<Vector3Int>(views.Count);
+        var facings = new List<MoveType>(views.Count);
+        foreach (var view in views)
+        {
+            cells.Add(view.VectorIndex);
+            facings.Add(view.Thief.TypeMove);
+        }
+        FindSafe(cells, facings, isload, true, isNotification);
+    }
+
     /// <summary>The direction of the last thief of the list, raising nothing (the drop marker asks it).</summary>
     public MoveType FindSafeDirection(List<Vector3Int> pos, List<MoveType> moveType) => FindSafe(pos, moveType, false, false, false);
 

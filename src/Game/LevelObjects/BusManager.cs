@@ -36,6 +36,9 @@ public sealed class BusManager : Component
 
     private INewCurrencyController? m_wallet;
 
+    // The cards may outlive the level; their links to its buses go with it.
+    private readonly List<(BusCard Card, Action Automate)> m_CardActions = [];
+
     public void Init(List<SafeViewBus> views)
     {
         var controller = Repository.IsStateDefault ? m_DefaultSchoolBusController : m_EventSchoolBusController;
@@ -74,6 +77,8 @@ public sealed class BusManager : Component
 
     protected override void OnDestroy()
     {
+        foreach (var (card, automate) in m_CardActions) card.OnAutomate -= automate;
+        m_CardActions.Clear();
         if (m_wallet is not null) m_wallet.OnChangeValue -= WalletChanged;
         if (m_SchoolBusController is not { } controller) return;
         controller.OnActivatePopup -= ShowActivationPopup;
@@ -128,6 +133,16 @@ public sealed class BusManager : Component
     public void Automate(CardType card) =>
         m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card)?.Automate();
 
+    /// <summary>The card's automation drives the first bus that card automates; nothing without a card or such a bus.</summary>
+    public void SetActionInCard(BusCard? card)
+    {
+        if (card is null || m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card.Type) is null) return;
+        var type = card.Type;
+        Action automate = () => Automate(type);
+        card.OnAutomate += automate;
+        m_CardActions.Add((card, automate));
+    }
+
     public SchoolBusIncomeData? BusIncome(CardType card) =>
         m_BusData?.m_SchoolBusIncome?.m_Data.Find(r => r.m_Card == card || r.m_UNCard == card);
 
@@ -136,7 +151,8 @@ public sealed class BusManager : Component
     /// </summary>
     public void ShowActivationPopup(SafeViewBus view, bool flag)
     {
-        if (!view.IsOpenable) return;
+        // A bus activated already is never offered again.
+        if (!view.IsOpenable || m_SchoolBusController?.GetSchoolBus(view.ID) is { m_IsOpen: true }) return;
         m_Activateble = view;
         if (OnActivatePopup is { } popup) popup(view, flag, BusOpen);
         else

@@ -57,7 +57,7 @@ public static class GameScene
 
         var timer = scene.Create("TimerController").AddComponent<TimerController>();
         var manager = scene.Create("Manager").AddComponent<Manager>();
-        manager.m_Timer = timer;
+        manager.m_TimerController = timer;
 
         var master = new SceneObject(MasterObject);
         var masterController = master.AddComponent<MasterController>();
@@ -88,7 +88,8 @@ public static class GameScene
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
-        BoardLayout.Build(scene, camera, windows, manager);
+        BuildBoard(scene, camera, windows, manager, root);
+        manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.OfflineController>()?.m_OfflineWindow);
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();
@@ -116,6 +117,25 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>
+    /// The board with its boxes and dynamite, the gates, chests and cards, and the time jumps, each handed to the
+    /// orchestrator, which connects them at level start.
+    /// </summary>
+    private static void BuildBoard(Scene scene, Camera camera, WindowsController windows, Manager manager, RectTransform root)
+    {
+        var map = BoardLayout.Build(scene, camera, windows, manager);
+        manager.m_Drag = map.m_DragController;
+        manager.m_ManagerMarkTile = map.m_ManagerMarkTile;
+        var levelUp = map.m_ThiefManager?.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
+        (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.BoxLayout.Build(scene, map.m_DragController!, levelUp);
+        manager.m_GateManager = LevelObjects.GateLayout.Build(scene);
+        (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
+        var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
+        jumps.m_Manager = manager;
+        jumps.m_BoxManager = manager.m_BoxManager;
+        manager.m_SpeedTimeManager = jumps;
     }
 
     /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>

@@ -32,15 +32,5 @@ public static class CheckBoard
     }
 
     /// <summary>The pairing's safe search: each thief's cell and facing handed to the safe facade, which answers through its safes callback.</summary>
-    public static void FindSafes(SafeManager safes, List<ThiefView> views)
-    {
-        var cells = new List<Engine.Mathematics.Vector3Int>(views.Count);
-        var facings = new List<MoveType>(views.Count);
-        foreach (var view in views)
-        {
-            cells.Add(view.VectorIndex);
-            facings.Add(view.Thief.TypeMove);
-        }
-        safes.FindSafe(cells, facings, false, true, false);
-    }
+    public static void FindSafes(SafeManager safes, List<ThiefView> views) => safes.FindSafe(views, false, false);
 }
