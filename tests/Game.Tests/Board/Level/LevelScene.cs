@@ -21,7 +21,8 @@ public sealed class LevelScene : IDisposable
     public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
-    public LevelScene(string? folder = null, DateTime? startUtc = null)
+    /// <param name="built">runs on the built scene before it starts</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
@@ -34,6 +35,7 @@ public sealed class LevelScene : IDisposable
             GameScene.Build(scene);
             // The boot scene's focus handler, which turns leaving and coming back into the leave and return sequences.
             scene.Create(nameof(ApplicationOptions)).AddComponent<ApplicationOptions>();
+            built?.Invoke(scene);
         });
         Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
         using var log = Engine.Diagnostics.Log.Capture();
