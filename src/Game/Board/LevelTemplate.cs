@@ -13,10 +13,17 @@ namespace Board;
 /// </summary>
 public static class LevelTemplate
 {
+    /// <summary>
+    /// The squared reach of a tile on our maps: a point lies on a tile within half a tile of its centre. Tiles
+    /// stand one unit apart, so a wider reach would take in the neighbours' centres too.
+    /// </summary>
+    public const float TileReach = 0.25f;
+
     public static SceneObject Build(LevelMap map, MapTemplates templates)
     {
         var root = new SceneObject("Level " + map.Name);
         var tiles = root.AddComponent<ControllerTileMap>();
+        tiles.DISTANCE = TileReach;
         tiles.m_MapBlocker = root.AddComponent<MapBlocker>();
         tiles.mapPole = Layer(root, tiles, nameof(ControllerTileMap.mapPole));
         tiles.mapPoleFree = Layer(root, tiles, nameof(ControllerTileMap.mapPoleFree));
