@@ -3,6 +3,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Board;
 
@@ -19,10 +20,16 @@ public sealed class CameraMovement : Component
     /// <summary>A glided-to height sits this far above the bottom edge of the screen.</summary>
     public const float GlideAboveBottom = 4f;
 
+    private const float TileHalf = 0.5f;
+
     public float m_Speed = 10f;
     public float m_SmoothDampTime = 0.2f;
     public Ease m_EaseSwipe = Ease.OutSine;
     public Camera? m_Camera;
+
+    /// <summary>The interface along the screen's bottom: at the lowest scroll the map's lowest row stands just above it.</summary>
+    public RectTransform? m_BottomCover;
+
     public float m_MaxPositionY;
     public float m_MinPositionY;
 
@@ -55,18 +62,34 @@ public sealed class CameraMovement : Component
     public Vector3 GetScreenEdgesDown() =>
         m_Camera is { } camera ? camera.ScreenToWorld(new Vector2(camera.PixelWidth, camera.PixelHeight)) - camera.Transform.Position : Vector3.Zero;
 
-    /// <summary>The camera's range, so that the screen never shows space beyond the lowest or highest tile.</summary>
+    /// <summary>
+    /// The camera's range: the screen never shows space beyond the highest tile, and at the lowest scroll the
+    /// lowest row stands whole above the bottom interface (or, without one, reaches the screen's bottom edge).
+    /// Worked out again before every move, so a resized window or a relaid interface is taken into account.
+    /// </summary>
     public void RebuildScreenEdgesUp()
     {
-        m_MaxPositionY = m_Max - GetScreenEdgesUp().Y;
-        m_MinPositionY = m_Min - GetScreenEdgesDown().Y;
+        // Relative to the camera, so the range does not depend on where the camera stands now.
+        m_MaxPositionY = m_Max - (GetScreenEdgesUp().Y - Transform.Position.Y);
+        var cover = CoverHeight();
+        m_MinPositionY = (cover > 0f ? m_Min - TileHalf - cover : m_Min) - GetScreenEdgesDown().Y;
         m_CenterY = (MathF.Abs(m_MaxPositionY) - MathF.Abs(m_MinPositionY)) * 0.5f;
+    }
+
+    /// <summary>World height from the screen's bottom edge to the top of <see cref="m_BottomCover"/>; 0 without one.</summary>
+    private float CoverHeight()
+    {
+        if (m_Camera is not { PixelHeight: > 0 } camera || m_BottomCover is null) return 0f;
+        var bounds = m_BottomCover.ScreenBounds();
+        if (bounds.Height <= 0f || camera.PixelsPerUnit <= 0f) return 0f;
+        return MathF.Max(0f, (camera.PixelHeight - bounds.Y) / camera.PixelsPerUnit);
     }
 
     /// <summary>One frame of following a finger that has moved <paramref name="delta"/> (world units) from its press point.</summary>
     public void Move(Vector2 delta)
     {
         if (!m_IsInit) return;
+        RebuildScreenEdgesUp();
         var position = Transform.Position;
         m_Y = Clamp(position.Y - delta.Y, m_MinPositionY, m_MaxPositionY);
         var step = new Vector3(position.X, position.Y + (m_Y - position.Y) * MathF.Min(1f, m_Speed * Time.DeltaTime), position.Z);
@@ -77,6 +100,7 @@ public sealed class CameraMovement : Component
     public void MoveSwipe(float delta)
     {
         if (m_Camera is null || m_TweenSwipe is { IsActive: true, IsComplete: false }) return;
+        RebuildScreenEdgesUp();
         var position = Transform.Position;
         m_Y = Clamp(position.Y - delta, m_MinPositionY, m_MaxPositionY);
         var camera = m_Camera.Transform.Position;
@@ -93,6 +117,7 @@ public sealed class CameraMovement : Component
     public void SetMove(float y)
     {
         if (m_Camera is not { } camera) return;
+        RebuildScreenEdgesUp();
         var target = Clamp(y - GlideAboveBottom - GetScreenEdgesDown().Y, m_MinPositionY, m_MaxPositionY);
         if (!m_IsStart)
         {

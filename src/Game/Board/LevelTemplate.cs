@@ -13,10 +13,20 @@ namespace Board;
 /// </summary>
 public static class LevelTemplate
 {
+    /// <summary>
+    /// The squared reach of a tile on our maps: a point lies on a tile within half a tile of its centre. Tiles
+    /// stand one unit apart, so a wider reach would take in the neighbours' centres too.
+    /// </summary>
+    public const float TileReach = 0.25f;
+
+    /// <summary>Wall rows under the lowest floor row: more than the bottom interface covers on a tall phone.</summary>
+    public const int WallRowsBelow = 7;
+
     public static SceneObject Build(LevelMap map, MapTemplates templates)
     {
         var root = new SceneObject("Level " + map.Name);
         var tiles = root.AddComponent<ControllerTileMap>();
+        tiles.DISTANCE = TileReach;
         tiles.m_MapBlocker = root.AddComponent<MapBlocker>();
         tiles.mapPole = Layer(root, tiles, nameof(ControllerTileMap.mapPole));
         tiles.mapPoleFree = Layer(root, tiles, nameof(ControllerTileMap.mapPoleFree));
@@ -62,19 +72,22 @@ public static class LevelTemplate
         return root;
     }
 
-    /// <summary>A wall on every empty cell that touches the floor, the map's outline included.</summary>
+    /// <summary>
+    /// A wall on every empty cell that touches the floor, the map's outline included, and on the rows below the
+    /// map, which the lowest scroll shows under the bottom interface.
+    /// </summary>
     private static void BuildWalls(SceneObject root, LevelMap map, Func<Vector3Int, bool, StateType, SceneObject> wall)
     {
         var floor = new HashSet<Vector3Int>();
         foreach (var (cell, _) in map.FloorCells) floor.Add(cell);
         var walls = new SceneObject("Walls");
         walls.SetParent(root, keepWorld: false);
-        for (var y = -1; y <= map.Height; y++)
+        for (var y = -WallRowsBelow; y <= map.Height; y++)
         {
             for (var x = map.MinX - 1; x <= map.MaxX + 1; x++)
             {
                 var cell = new Vector3Int(x, y, 0);
-                if (floor.Contains(cell) || !Touches(floor, cell)) continue;
+                if (floor.Contains(cell) || (y >= 0 && !Touches(floor, cell))) continue;
                 var made = wall(cell, floor.Contains(cell with { Y = y - 1 }), map.Theme);
                 made.SetParent(walls, keepWorld: false);
                 made.Transform.LocalPosition = new Vector3(x, y, 0f);

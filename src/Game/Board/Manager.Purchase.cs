@@ -53,7 +53,7 @@ public sealed partial class Manager
     /// <summary>A thief box opened: its thief steps out onto the tile under the box.</summary>
     public void BoxSpawnThief(System.Numerics.Vector2 position, BoxThief box)
     {
-        if (box.GetThief is { } thief && m_ManagerMap?.TileAt(position) is { } tile) m_ThiefManager?.Spawn(thief, tile, false);
+        if (box.GetThief is { } thief && m_ManagerMap?.FindTileOther(position) is { } tile) m_ThiefManager?.Spawn(thief, tile, false);
         UpdateString();
     }
 

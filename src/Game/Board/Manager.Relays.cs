@@ -41,7 +41,7 @@ public sealed partial class Manager
     public void CreateCurrencyPrefab(CurrencyView view)
     {
         var rest = view.PositionDef;
-        m_ManagerMap?.TileAt(new Vector2(rest.X, rest.Y))?.SetTileType(TileType.currency);
+        m_ManagerMap?.FindTileOther(new Vector2(rest.X, rest.Y))?.SetTileType(TileType.currency);
     }
 
     /// <summary>A collected pickup frees its tile, unless something else has taken the tile since.</summary>
@@ -97,7 +97,7 @@ public sealed partial class Manager
     {
         if (m_ManagerMap is not { } map || m_ThiefManager is not { } manager) return;
         foreach (var thief in thieves.ToArray())
-            if (thief.m_Tile is { } saved && map.FindSavedTile(saved) is { } tile) manager.SpawnLoad(thief, tile);
+            if (thief.m_Tile is { } saved && map.FindTileOther(saved.Vector()) is { } tile) manager.SpawnLoad(thief, tile);
     }
 
     public void OffsetThiefEnd() => m_DynamiteManager?.OffsetEnd();

@@ -12,11 +12,8 @@ public sealed partial class Manager
     public const string PushBigSafe = "Push_BigSafe";
     public const string PushSchoolBus = "Push_SchoolBus";
 
-    /// <summary>
-    /// Seconds away at level start: the main game counts two days or more as one day; an event counts the whole
-    /// gap. A clock set back counts as no time away.
-    /// </summary>
-    public static double TimeAway() => Math.Max(0, Repository.IsStateDefault ? Repository.Info.SecondsOffDay() : Repository.Info.SecondsOff());
+    /// <summary>Seconds away at level start (<see cref="RepositoryData.SecondsAway"/>); a clock set back counts as no time away.</summary>
+    public static double TimeAway() => Math.Max(0, Repository.Info.SecondsAway());
 
     /// <summary>A time jump: its span is applied to the board.</summary>
     public void AddTimeForSafe(double time)

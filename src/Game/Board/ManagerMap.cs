@@ -158,7 +158,7 @@ public sealed class ManagerMap : Component
         OnUnlockMap?.Invoke(pos);
     }
 
-    public void TileFree(Vector2 pos) => TileAt(pos)?.SetFree();
+    public void TileFree(Vector2 pos) => Map?.FindTileOther(pos)?.SetFree();
 
     public void TileFree(Vector3Int cell) => Map?.FindTile(cell)?.SetFree();
 
@@ -170,22 +170,6 @@ public sealed class ManagerMap : Component
     public TileBlock? FindTile(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion) => Map?.FindTile(pos, tileType, isCurency, exclusion);
 
     public TileBlock? FindTileOther(Vector2 position) => Map?.FindTileOther(position);
-
-    /// <summary>
-    /// The live tile of a saved tile copy: the one at exactly its position (saved positions read back bit
-    /// for bit), else the tile under the position. The reach of "under" takes in the neighbours too, so a
-    /// saved thief would otherwise come back one tile off, onto another's.
-    /// </summary>
-    public TileBlock? FindSavedTile(TileBlock copy) => TileAt(copy.Vector());
-
-    /// <summary>The tile centred on <paramref name="position"/>, else the tile under it.</summary>
-    public TileBlock? TileAt(Vector2 position)
-    {
-        if (Map is not { } map) return null;
-        foreach (var tile in map.tileBlocks)
-            if (tile.Vector() == position) return tile;
-        return map.FindTileOther(position);
-    }
 
     public TileBlock? FindTileOther(Vector2 position, List<TileBlock>? exclusion) => Map?.FindTileOther(position, exclusion);
 

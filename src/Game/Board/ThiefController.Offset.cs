@@ -125,9 +125,13 @@ public sealed partial class ThiefController
         m_MergeOffset = null;
     }
 
+    /// <summary>
+    /// Strictly within <see cref="DISTANCE"/>, as the partner search: a dragged thief halfway to an equal one
+    /// neither meets it nor moves it aside, so it is met as a partner once nearer rather than pushed away.
+    /// </summary>
     private static bool Near(ThiefView view, Vector2 position)
     {
         var at = view.Thief.m_Position;
-        return Vector2.DistanceSquared(new Vector2(at.X, at.Y), position) <= DISTANCE;
+        return Vector2.DistanceSquared(new Vector2(at.X, at.Y), position) < DISTANCE;
     }
 }

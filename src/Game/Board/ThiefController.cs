@@ -20,8 +20,11 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
     /// <summary>Thief slots without cards or boosts.</summary>
     public const int MAX_THIEF_BASE = 10;
 
-    /// <summary>Squared distance within which a thief under a dragged one is met.</summary>
-    public const float DISTANCE = 1f;
+    /// <summary>
+    /// Squared distance within which a thief is under a dragged one (met as a merge partner or moved aside):
+    /// half a tile, the map's own reach, so a thief on the next tile is never under.
+    /// </summary>
+    public const float DISTANCE = LevelTemplate.TileReach;
 
     public ThiefsPrefabsScriptableObject? m_ThiefsInfo;
 

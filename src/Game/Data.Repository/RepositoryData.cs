@@ -154,6 +154,12 @@ public sealed class RepositoryData : BaseData
         return seconds >= CapFrom ? CappedAway : seconds;
     }
 
+    /// <summary>
+    /// The time away of the current mode: in the main game by the server clock, two days or more counting as
+    /// one day; in an event the event's own gap by the device clock, not capped.
+    /// </summary>
+    public double SecondsAway() => Repository.IsStateDefault || m_EventData is null ? SecondsOffDay() : m_EventData.EventDateOffline.TotalSeconds;
+
     public bool IsShowRateUs() => m_State == RateUsState.Later && m_LevelRateUs < m_Level;
 
     public void UpdateRateUsInfo(RateUsState state)

@@ -1,3 +1,4 @@
+using Core;
 using JsonDataManager;
 using Newtonsoft.Json;
 
@@ -17,4 +18,11 @@ public sealed class EventData : BaseData
         get => m_EventChestsCount;
         set => m_EventChestsCount = Math.Max(0, value);
     }
+
+    /// <summary>
+    /// From the last play in the event to the device clock's now, not capped. No time when the event was never
+    /// played yet or the clock was set back.
+    /// </summary>
+    public TimeSpan EventDateOffline =>
+        m_LastPlayDate == DateTime.MinValue || App.Clock.Now < m_LastPlayDate ? TimeSpan.Zero : App.Clock.Now - m_LastPlayDate;
 }

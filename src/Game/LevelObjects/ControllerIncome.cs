@@ -78,12 +78,12 @@ public sealed class ControllerIncome : Component
     public const double MinOfflineSeconds = 3;
 
     /// <summary>
-    /// The income of <paramref name="second"/> seconds away (0 or less: the time since the last play, two days
-    /// or more counting as one): the base's and the automated buses' shares, with the ad power-up's seconds.
+    /// The income of <paramref name="second"/> seconds away (0 or less: the current mode's time away since its last
+    /// play): the base's and the automated buses' shares, with the ad power-up's seconds.
     /// </summary>
     public static string IncomeOffline(double second)
     {
-        if (second <= 0) second = Repository.Info.SecondsOffDay();
+        if (second <= 0) second = Repository.Info.SecondsAway();
         return Instance?.Offline(second, Repository.Info.m_AdsPowerTime) ?? "0";
     }
 

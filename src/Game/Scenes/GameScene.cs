@@ -90,6 +90,8 @@ public static class GameScene
         scene.Add(windows.SceneObject);
         BuildBoard(scene, camera, windows, manager, root);
         manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.OfflineController>()?.m_OfflineWindow);
+        // The vault's tab tops the buy button, the highest of the bottom interface.
+        if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();

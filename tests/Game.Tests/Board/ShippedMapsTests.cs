@@ -50,4 +50,22 @@ public class ShippedMapsTests
             }
         }
     }
+
+    [Fact]
+    public void On_a_shipped_map_a_tile_centre_lies_on_that_tile_alone()
+    {
+        using var headless = new HeadlessHost();
+        var map = LevelMaps.Load(headless.Host.Content, LevelMaps.Folder + "/Vault01" + LevelMaps.Extension);
+        var tiles = LevelTemplate.Build(map, new MapTemplates()).GetComponent<ControllerTileMap>()!;
+        tiles.Init();
+
+        foreach (var tile in tiles.tileBlocks)
+        {
+            Assert.Same(tile, tiles.FindTileOther(tile.Vector()));
+            if (tile.IsActive && tile.IsFree) Assert.Same(tile, tiles.FindTile(tile.Vector(), TileType.free, true, null));
+        }
+        // Spawn cells are counted from the base's own tile.
+        var basePosition = tiles.GetBase().Record.Position;
+        Assert.Equal(tiles.FindTile(map.Objects.Single(o => o.Spec.Kind == MapObjectKind.Base).Cell), tiles.FindTileOther(basePosition));
+    }
 }

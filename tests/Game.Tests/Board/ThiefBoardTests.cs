@@ -166,15 +166,37 @@ public class ThiefBoardTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_thief_within_half_a_tile_is_under_a_dragged_one_never_one_on_the_next_tile()
+    {
+        var (low, high) = (Floor[2], Floor[3]);
+        var own = high.Thief.m_Tile!.GetIndex();
+        var next = new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }
+            .Select(d => Map.Map!.FindTile(own with { X = own.X + d.Item1, Y = own.Y + d.Item2 }))
+            .First(t => t is { IsActive: true, IsFree: true })!;
+        var toward = high.Position() - next.Vector();
+        Map.StartDrag(low);
+
+        // Over the next tile, a little toward the thief: it stays where it is.
+        low.SetPositionDrag(next.Vector() + toward * 0.4f);
+        Assert.Null(Thieves.OffsetThief(low));
+        Thieves.FindOffsetThief(low, Map.FindTile, null);
+        Assert.Null(Thieves.m_MergeOffset);
+        Assert.Equal(high.Thief.m_Tile!.Vector(), high.Position());
+
+        // Past halfway it is under.
+        low.SetPositionDrag(next.Vector() + toward * 0.6f);
+        Assert.Same(high, Thieves.OffsetThief(low));
+        Map.EndDrag();
+    }
+
+    [Fact]
     public void Dropping_a_thief_on_a_free_tile_lands_it_on_the_tile_centre_and_pairs_it_with_the_safe_beside_it()
     {
         var check = m_headless.World.FindObjectOfType<ThiefCheck>()!;
         var safes = m_headless.World.FindObjectOfType<SafeManager>()!.Controller!;
         var tiles = Map.Map!;
         var thief = Floor[0];
-        // A free tile beside a standing safe that the drop search answers for its own centre.
-        var target = tiles.tileBlocks.First(t => t.IsActive && t.IsFree && safes.Choose(t.GetIndex(), MoveType.none, out _) is not null
-            && tiles.FindTile(t.Vector(), TileType.free, true, null) == t);
+        var target = tiles.tileBlocks.First(t => t.IsActive && t.IsFree && safes.Choose(t.GetIndex(), MoveType.none, out _) is not null);
         var safe = safes.Choose(target.GetIndex(), MoveType.none, out var side)!;
 
         DragTo(thief, target.Vector());
@@ -224,7 +246,7 @@ public class ThiefBoardTests : IDisposable
         controller.OnSpawn += () => spawned++;
 
         var saved = controller.Data.m_Thief[0];
-        controller.SpawnLoad(saved, Map.FindSavedTile(saved.m_Tile!)!);
+        controller.SpawnLoad(saved, Map.FindTileOther(saved.m_Tile!.Vector())!);
         m_headless.Step(3);
 
         var view = controller.m_ListThiefView[^1];

@@ -8,7 +8,7 @@ public class TileQueryTests
     [Fact]
     public void The_first_tile_in_list_order_within_reach_wins_over_a_nearer_later_one()
     {
-        var tiles = BoardMaps.Started(BoardMaps.Open);
+        var tiles = Started(BoardMaps.Open);
 
         // (0.4, 2.6) lies on (0, 2) and, nearer, on (0, 3): (0, 2) comes first in the list.
         Assert.Equal((0, 2), At(tiles.FindTile(new Vector2(0.4f, 2.6f), TileType.free, false, null)));
@@ -19,7 +19,7 @@ public class TileQueryTests
     [Fact]
     public void Over_a_closed_section_the_tile_under_the_finger_may_be_closed_but_a_free_search_never_is()
     {
-        var tiles = BoardMaps.Started(BoardMaps.TwoGates);
+        var tiles = Started(BoardMaps.TwoGates);
         var overSection = new Vector2(0f, 6.2f);
 
         Assert.False(tiles.FindTileOther(overSection)!.IsActive);
@@ -29,7 +29,7 @@ public class TileQueryTests
     [Fact]
     public void IsTile_is_strict_while_lying_on_a_tile_is_not()
     {
-        var tiles = BoardMaps.Started(BoardMaps.Open);
+        var tiles = Started(BoardMaps.Open);
 
         Assert.False(tiles.IsTile(1f));
         Assert.True(tiles.IsTile(0.99f));
@@ -40,7 +40,7 @@ public class TileQueryTests
     [Fact]
     public void The_spawn_search_takes_the_first_free_cell_of_the_nearest_row_from_the_left()
     {
-        var tiles = BoardMaps.Started(BoardMaps.Open);
+        var tiles = Started(BoardMaps.Open);
         for (var x = -3; x <= 4; x++) tiles.Tile(x, 3).SetTileType(TileType.thief);
 
         // Neighbours' centres lie exactly 1 away, within reach: the base position sits off-centre so (0, 2) is its tile.
@@ -54,7 +54,7 @@ public class TileQueryTests
     [Fact]
     public void With_the_36_cells_taken_it_reserves_the_nearest_free_tile_or_pickup()
     {
-        var tiles = BoardMaps.Started(BoardMaps.Open);
+        var tiles = Started(BoardMaps.Open);
         for (var y = 3; y <= 5; y++)
             for (var x = -4; x <= 4; x++) tiles.Tile(x, y).SetTileType(TileType.thief);
         tiles.Tile(0, 2).SetTileType(TileType.thief);
@@ -70,7 +70,7 @@ public class TileQueryTests
     [Fact]
     public void The_spawn_search_passes_over_free_cells_behind_a_closed_gate()
     {
-        var tiles = BoardMaps.Started(BoardMaps.TwoGates);
+        var tiles = Started(BoardMaps.TwoGates);
         for (var x = -3; x <= 3; x++) tiles.Tile(x, 3).SetTileType(TileType.thief);
         var before = tiles.tileBlocks.Select(t => t.GetTileType()).ToArray();
 
@@ -90,12 +90,20 @@ public class TileQueryTests
     [InlineData(5, 2, 6, 3, false)]
     public void Dynamite_reaches_a_bus_from_the_side_away_from_the_wall(int busX, int busY, int freeX, int freeY, bool reached)
     {
-        var tiles = BoardMaps.Started(BoardMaps.Ids);
+        var tiles = Started(BoardMaps.Ids);
         foreach (var tile in tiles.tileBlocks)
             if (tile.IsFree) tile.SetTileType(TileType.locked);
         if (tiles.FindTile(new Engine.Mathematics.Vector3Int(freeX, freeY, 0)) is { } open) open.SetFree();
 
         Assert.Equal(reached, tiles.FindTileDynamite(tiles.Tile(busX, busY), SafeType.Bus));
+    }
+
+    /// <summary>The map with the tile map's own reach (a squared distance of 1), wider than our maps' authored one.</summary>
+    private static ControllerTileMap Started(string map)
+    {
+        var tiles = BoardMaps.Started(map);
+        tiles.DISTANCE = 1f;
+        return tiles;
     }
 
     private static (int, int)? At(TileBlock? tile) => tile is null ? null : (tile.GetIndex().X, tile.GetIndex().Y);

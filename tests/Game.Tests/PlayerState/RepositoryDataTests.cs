@@ -43,6 +43,38 @@ public class RepositoryDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3 * 86400.0, 3 * 86400.0)]
+    [InlineData(-3600.0, 0.0)]
+    public void An_event_counts_its_whole_gap_by_the_device_clock_whatever_the_server_clock_says(double away, double expected)
+    {
+        using var game = new Game.Tests.Support.TestGame();
+        game.Headless.Step();
+        var device = App.Clock.Now;
+        game.Host.World.FindObjectOfType<SyncTime.ServerTimeHandler>()!.UpdateTime(device.AddDays(30));
+        var state = new RepositoryData
+        {
+            m_DateOffline = SyncTime.ServerTimeHandler.Now.AddSeconds(-away),
+            m_EventData = new Events.EventData { m_LastPlayDate = device.AddSeconds(-away) },
+        };
+        try
+        {
+            Repository.GetEvent = StateType.Museum;
+            Assert.Equal(expected, state.SecondsAway(), 3);
+            // An event record never played in counts no time away.
+            state.m_EventData.m_LastPlayDate = DateTime.MinValue;
+            Assert.Equal(0, state.SecondsAway());
+
+            // The main game keeps the server clock and its cap.
+            Repository.GetEvent = StateType.Default;
+            Assert.Equal(Math.Min(expected, RepositoryData.CappedAway), state.SecondsAway(), 3);
+        }
+        finally
+        {
+            Repository.GetEvent = StateType.Default;
+        }
+    }
+
+    [Theory]
     [InlineData(-5, 1)]
     [InlineData(0, 1)]
     [InlineData(7, 7)]

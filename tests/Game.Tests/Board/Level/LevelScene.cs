@@ -21,7 +21,8 @@ public sealed class LevelScene : IDisposable
     public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
     /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
-    public LevelScene(string? folder = null, DateTime? startUtc = null)
+    /// <param name="built">runs on the built scene before it starts</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
@@ -34,6 +35,7 @@ public sealed class LevelScene : IDisposable
             GameScene.Build(scene);
             // The boot scene's focus handler, which turns leaving and coming back into the leave and return sequences.
             scene.Create(nameof(ApplicationOptions)).AddComponent<ApplicationOptions>();
+            built?.Invoke(scene);
         });
         Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
         using var log = Engine.Diagnostics.Log.Capture();
@@ -51,13 +53,12 @@ public sealed class LevelScene : IDisposable
     public List<Safe> Standing(SafeType type) => Safes.Data.m_Safe.FindAll(s => !s.IsDead && s.GetType() == type);
 
     /// <summary>A free tile from which a thief can attack <paramref name="safe"/> and nothing else.</summary>
-    /// <param name="landable">only a tile on which a thief dropped at its <see cref="DropPoint"/> lands</param>
-    public TileBlock AttackTile(Safe safe, bool landable = false)
+    public TileBlock AttackTile(Safe safe)
     {
         var candidates = new List<(Safe Safe, MoveType Facing)>();
         foreach (var tile in Map.tileBlocks)
         {
-            if (!tile.IsFree || (landable && !Lands(tile))) continue;
+            if (!tile.IsFree) continue;
             candidates.Clear();
             foreach (var other in Safes.Data.m_Safe)
                 if (!other.IsDead) AttackCells.Match(other, tile.GetIndex(), candidates);
@@ -65,15 +66,6 @@ public sealed class LevelScene : IDisposable
         }
         throw new InvalidOperationException($"no tile attacks safe {safe.ID} alone");
     }
-
-    /// <summary>
-    /// Where to drop a thief so that it lands on the tile: the drop takes the first free or pickup tile within
-    /// reach, and the reach of a tile's centre takes in its neighbours, so the point lies off the centre, away
-    /// from the neighbours listed before it.
-    /// </summary>
-    public static System.Numerics.Vector2 DropPoint(TileBlock tile) => tile.Vector() + new System.Numerics.Vector2(0.3f, 0.3f);
-
-    public bool Lands(TileBlock tile) => ReferenceEquals(Map.FindTile(DropPoint(tile), TileType.free, true, null), tile);
 
     /// <summary>A thief of <paramref name="level"/> on <paramref name="tile"/>, not paired yet.</summary>
     public ThiefView Put(TileBlock tile, int level = 0)

@@ -21,12 +21,12 @@ public sealed class PairingRefreshTests : IDisposable
     private Safe? TargetOf(ThiefView view) => Damage.m_List.Find(e => e.Thieves.Contains(view))?.Safe;
 
     /// <summary>A free open tile no object can be attacked from.</summary>
-    private TileBlock Floor(int skip = 0, bool landable = false)
+    private TileBlock Floor(int skip = 0)
     {
         var candidates = new List<(Safe Safe, MoveType Facing)>();
         return m_level.Map.tileBlocks.Where(t =>
         {
-            if (!t.IsActive || !t.IsFree || (landable && !m_level.Lands(t))) return false;
+            if (!t.IsActive || !t.IsFree) return false;
             candidates.Clear();
             foreach (var safe in m_level.Safes.Data.m_Safe) AttackCells.Match(safe, t.GetIndex(), candidates);
             return candidates.Count == 0;
@@ -57,7 +57,7 @@ public sealed class PairingRefreshTests : IDisposable
         Manager.FindAllSafe();
         Assert.Same(first, TargetOf(thief));
 
-        DragTo(thief, LevelScene.DropPoint(m_level.AttackTile(second, landable: true)), whileHeld: () => Assert.Null(TargetOf(thief)));
+        DragTo(thief, m_level.AttackTile(second).Vector(), whileHeld: () => Assert.Null(TargetOf(thief)));
 
         Assert.Same(second, TargetOf(thief));
         Assert.Null(Damage.Entry(first));
@@ -98,12 +98,12 @@ public sealed class PairingRefreshTests : IDisposable
     [Fact]
     public void A_thief_dropped_on_a_pickup_collects_it_and_keeps_the_tile()
     {
-        var tile = Floor(landable: true);
+        var tile = Floor();
         Manager.m_CurrencyManager!.CreateCurrency(new Lootbox { m_Reward = new RewardCurrency(CurrencyType.Soft, "40") }, new Vector3(tile.Vector(), 0f), tile.GetIndex());
         var coins = global::Currency.Currency.Soft!.Value;
         var thief = m_level.Put(Floor(skip: 1));
 
-        DragTo(thief, LevelScene.DropPoint(tile));
+        DragTo(thief, tile.Vector());
 
         Assert.Same(tile, thief.Thief.m_Tile);
         Assert.Empty(m_level.Headless.World.FindObjectsOfType<CurrencyView>());

@@ -133,7 +133,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             foreach (var view in Thieves.m_ListThiefView.ToArray())
             {
                 if (Target(view) is not null || Nearest(view.Position()) is not { } tile) continue;
-                Drag(view, LevelScene.DropPoint(tile));
+                Drag(view, tile.Vector());
             }
         }
 
@@ -145,7 +145,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             TileBlock? best = null;
             foreach (var tile in level.Map.tileBlocks)
             {
-                if (!tile.IsActive || !tile.IsFree || !level.Lands(tile)) continue;
+                if (!tile.IsActive || !tile.IsFree) continue;
                 candidates.Clear();
                 foreach (var safe in level.Safes.Data.m_Safe)
                     if (!safe.IsDead) AttackCells.Match(safe, tile.GetIndex(), candidates);

@@ -1,4 +1,5 @@
 using Board;
+using Core;
 using Data.Repository;
 using Game.Tests.Support;
 using Services;
@@ -52,6 +53,32 @@ public class TimeAwayTests
             var restored = again.Safes.Data.m_Safe.Single(s => s.ID == id);
             // The start of the scene takes a frame of the clock too: within a second's damage.
             Assert.InRange(before - restored.Health, (applied + 1) * power, (applied + 2) * power);
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(3600, 1)]
+    [InlineData(0, 0)]
+    public void A_loaded_game_offers_the_income_of_the_time_away_once_and_only_when_there_is_some(int away, int opened)
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            new LevelScene(folder).Dispose();
+            var shows = 0;
+            string? income = null;
+            using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(away), scene =>
+            {
+                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::UI.OfflineIncomeWindow>(includeInactive: true)!;
+                window.OnBecomeShow += (_, _) => (shows, income) = (shows + 1, window.m_OfflineIncome);
+            });
+
+            Assert.Equal(opened, shows);
+            if (opened > 0) Assert.True(BigIntegerFormatter.Compare(income!, "1"), income);
         }
         finally
         {
