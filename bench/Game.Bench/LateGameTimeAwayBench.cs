@@ -8,7 +8,8 @@ namespace Game.Bench;
 /// builds the board again, since its falls take safes off the map. The setups run once per operation.
 /// </summary>
 [MemoryDiagnoser]
-[IterationCount(10)]
+[WarmupCount(60)]
+[IterationCount(15)]
 public class LateGameTimeAwayBench
 {
     public const double Day = 86400;
@@ -16,7 +17,7 @@ public class LateGameTimeAwayBench
     /// <summary>Every safe outlasts the day: the pass applies the day in one span.</summary>
     public const int ToughSeconds = 200000;
 
-    /// <summary>The safes fall one after another, this many seconds apart, all 30 inside the day.</summary>
+    /// <summary>The safes fall one after another, this many seconds apart under their first attackers, all 30 inside the day.</summary>
     public const int FallSpacing = 2000;
 
     private LateGameBoard? m_board;
@@ -24,8 +25,13 @@ public class LateGameTimeAwayBench
     [GlobalSetup(Target = nameof(OneSpan))]
     public void SetupOneSpan() => m_board = LateGameBoard.Build();
 
+    /// <summary>A second of play between two time jumps, as in the game, then the safes back to full strength.</summary>
     [IterationSetup(Target = nameof(OneSpan))]
-    public void ResetOneSpan() => m_board!.SetFallTimes(_ => ToughSeconds);
+    public void ResetOneSpan()
+    {
+        m_board!.Headless.Step(60);
+        m_board.SetFallTimes(_ => ToughSeconds);
+    }
 
     [Benchmark(Description = "late-game board, a day away, no safe falls (one span)")]
     public void OneSpan() => m_board!.Manager.AddTimeForSafe(Day);
