@@ -1,25 +1,25 @@
 using Board;
-using Config;
 using Core;
+using Data.Repository;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
-using Engine.Rendering;
 using Engine.SceneGraph;
 using LevelObjects;
-using Scenes.Checks;
+using Scenes;
 
 namespace Game.Bench;
 
 /// <summary>
-/// A full late-game board on the headless host, built with the game's facades and wired the way a level start
-/// wires them: 60 thieves paired with 30 safes, ten open automated buses, ten boxes waiting, the base, the box
-/// timers and the damage table hit on the once-a-second tick. Nothing is saved; the safes outlast hours of play.
+/// A full late-game board on the headless host: the game scene as the game builds it, its orchestrator started
+/// on the late-game map, then filled: 60 thieves paired with 30 safes, ten open automated buses, ten boxes waiting.
+/// The safes outlast hours of play.
 /// </summary>
 public sealed class LateGameBoard : IDisposable
 {
     public const string SceneName = "Late Game Board";
     public const int ThiefCount = 60;
     public const int BoxCount = 10;
+    public const int SafeCount = LateGameMap.SafeRows * LateGameMap.SafesPerRow;
     public const int PlayerLevel = 10;
 
     /// <summary>The thieves' levels, zero-based, in turn.</summary>
@@ -34,27 +34,28 @@ public sealed class LateGameBoard : IDisposable
     }
 
     public HeadlessHost Headless { get; }
-    public ManagerMap Map { get; private set; } = null!;
-    public ThiefManager Thieves { get; private set; } = null!;
-    public SafeManager Safes { get; private set; } = null!;
-    public BusManager Buses { get; private set; } = null!;
-    public BoxManager Boxes { get; private set; } = null!;
-    public DynamiteManager Dynamite { get; private set; } = null!;
-    public TimerController Timer { get; private set; } = null!;
-    public ControllerTileMap Tiles { get; private set; } = null!;
-    public DamageController Damage { get; } = new();
+    public Manager Manager { get; private set; } = null!;
+    public ThiefManager Thieves => Manager.m_ThiefManager!;
+    public SafeManager Safes => Manager.m_SafeManager!;
+    public BusManager Buses => Manager.m_BusManager!;
+    public BoxManager Boxes => Manager.m_BoxManager!;
+    public DamageController Damage => Manager.m_DamageController!;
+    public ControllerTileMap Tiles => Manager.m_ManagerMap!.Map!;
 
-    /// <summary>Builds the board, starts it and runs two seconds of frames, so pools and first-use work are behind it.</summary>
+    /// <summary>Builds the board, fills it and runs two seconds of frames, so pools and first-use work are behind it.</summary>
     public static LateGameBoard Build()
     {
         var folder = Directory.CreateTempSubdirectory("pilferon-bench-").FullName;
         var board = new LateGameBoard(new HeadlessHost(dataFolder: folder), folder);
         var host = board.Headless.Host;
-        global::Scenes.GameScenes.Install(host);
-        host.Scenes.Register(SceneName, board.Compose);
+        Repository.GetEvent = StateType.Default;
+        GameScenes.Install(host);
+        host.Scenes.Register(SceneName, Compose);
         host.Scenes.Load(SceneName);
-        board.Headless.Step();
-        board.Start();
+        if (!board.Headless.StepUntil(() => Repository.IsStartLaunch, 10))
+            throw new InvalidOperationException("The game scene did not start on the late-game map.");
+        board.Manager = board.Headless.World.FindObjectOfType<Manager>()!;
+        board.Fill();
         board.Headless.Step(120);
         board.Check();
         return board;
@@ -63,92 +64,54 @@ public sealed class LateGameBoard : IDisposable
     /// <summary>One frame of the fixed step; the once-a-second tick falls in every sixtieth.</summary>
     public void Frame() => Headless.Host.RunFrame(HeadlessHost.DefaultStep);
 
+    /// <summary>Every attacked safe set to fall after the seconds <paramref name="seconds"/> gives for its place in the damage table, under plain damage.</summary>
+    public void SetFallTimes(Func<int, int> seconds)
+    {
+        for (var i = 0; i < Damage.m_List.Count; i++)
+        {
+            var entry = Damage.m_List[i];
+            entry.Safe.Health = seconds(i) * BaseDamage.ThiefCountDamage(entry);
+        }
+    }
+
+    /// <summary>Throws unless <paramref name="count"/> plain safes stand, so a time-away run is the case it claims.</summary>
+    public void CheckStanding(int count)
+    {
+        if (Standing() != count) throw new InvalidOperationException($"{Standing()} safes stand after the time away, not {count}.");
+    }
+
+    /// <summary>The game closed as the desktop closes it, every object destroyed so the game's statics let go of this board.</summary>
     public void Dispose()
     {
+        var host = Headless.Host;
+        host.NotifyFocus(false);
+        foreach (var root in host.World.ActiveScene.Roots.ToArray()) host.World.Destroy(root);
+        foreach (var root in host.World.KeptScene.Roots.ToArray()) host.World.Destroy(root);
+        Headless.Step();
         Headless.Dispose();
+        Repository.IsStartLaunch = false;
         Directory.Delete(m_folder, recursive: true);
     }
 
-    private void Compose(Scene scene)
+    /// <summary>The game scene, its map loader handed the late-game map in place of the level's.</summary>
+    private static void Compose(Scene scene)
     {
-        CheckBoard.PlayerState(scene, PlayerLevel);
-        var camera = scene.Create("Main Camera").AddComponent<Camera>();
-        var windows = scene.Create(nameof(UI.WindowsController)).AddComponent<UI.WindowsController>();
-        windows.IsSave = false;
-        Map = BoardLayout.Build(scene, camera, windows);
+        GameScene.Build(scene);
+        var generation = scene.FindRoot(BoardLayout.GenerationObject)!.GetComponent<GenerationLevel>()!;
         var level = LevelMapParser.Parse("Levels/LateGame.level", LateGameMap.Text());
-        var root = LevelTemplate.Build(level, Map.m_GenerationLevel!.m_Templates);
+        var root = LevelTemplate.Build(level, generation.m_Templates);
         scene.Add(root);
-        Map.m_GenerationLevel.m_Map = root.GetComponent<ControllerTileMap>()!;
-        var levelUp = Map.m_ThiefManager!.m_DefaultThiefController!.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
-        (Boxes, Dynamite) = BoxLayout.Build(scene, Map.m_DragController!, levelUp);
-        Timer = scene.Create("Timer").AddComponent<TimerController>();
-        Buses = scene.Create(LevelObjectsLayout.BusManagerObject).AddComponent<BusManager>();
-        Buses.m_DefaultSchoolBusController = scene.Create(LevelObjectsLayout.BusObject).AddComponent<SchoolBusController>();
-        Buses.m_DefaultSchoolBusController.Type = StateType.Default;
-        Buses.m_BusIncomeData = ConfigAssets.Get<BusIncomeScriptableObject>();
-        Buses.m_BusMultiply = ConfigAssets.Get<BusMultiplyIncomeScriptableObject>();
+        generation.m_Map = root.GetComponent<ControllerTileMap>()!;
     }
 
-    /// <summary>The level start's steps for these parts, in its order, then the board filled.</summary>
-    private void Start()
+    /// <summary>A late player: buses open, thieves at the safes, boxes waiting, every thief paired.</summary>
+    private void Fill()
     {
-        (Thieves, Safes) = CheckBoard.Fresh(Headless.World, Map);
-        Boxes.m_DefaultBoxController!.CreateNewData();
-        Dynamite.m_Default!.CreateNewData();
-        Buses.m_DefaultSchoolBusController!.CreateNewData();
-        Thieves.Init();
-        Boxes.Init();
-        Connect();
-        Tiles = Map.Init(compelteSafe: Safes.Init, completeDrill: Boxes.CreateDrillView)
-            ?? throw new InvalidOperationException("The late-game map did not build.");
-        var basePosition = Tiles.GetBase().Record.Position;
-        Map.BasePosition = new System.Numerics.Vector2(basePosition.X, basePosition.Y);
-        Map.m_DragController?.SetMove(basePosition.Y);
-        LevelObjectsStart.Init(Tiles, null, Buses);
+        Repository.Info.m_Level = PlayerLevel;
         OpenBuses();
-        Dynamite.Init();
-        Boxes.LoadAutoSpawner(0);
-        Boxes.CountLevelSpawnSecretBoxThief(1);
-        Timer.Init();
-        TimerController.OnSecondUpdate += Damage.Damage;
         PlaceThieves();
         PlaceBoxes();
-        Pair();
-    }
-
-    /// <summary>The orchestrator's connections that carry pairing, damage and the safes' fall timers.</summary>
-    private void Connect()
-    {
-        Safes.OnSafes += OnFindSafes;
-        Safes.OnRemove += _ => Pair();
-        Thieves.OnMoveOffset += OnMoveOffset;
-        Thieves.OnDead += (merged, other) =>
-        {
-            Damage.Insert(merged, null);
-            Damage.Insert(other, null);
-        };
-        Map.OnStopAttack += view => Damage.Insert(view, null);
-        Map.OnFindSafe += Pair;
-        Damage.OnUpdateFakeDamage += Safes.UpdateSafeViewTimer;
-        Boxes.OnGetCountRemainingThieves += () => Thieves.CountRemainingThieves();
-    }
-
-    private void Pair()
-    {
-        Thieves.TakeThief();
-        Thieves.ResetIsOffset();
-    }
-
-    private void OnMoveOffset(List<ThiefView> views) => CheckBoard.FindSafes(Safes, views);
-
-    private void OnFindSafes(List<Safe?> safes, List<Vector3Int> cells, List<MoveType> moves)
-    {
-        for (var i = 0; i < safes.Count; i++)
-        {
-            var move = safes[i] is not null ? moves[i] : MoveType.none;
-            if (Thieves.UpdateRotate(cells[i], move) is { } view) Damage.Insert(view, safes[i]);
-        }
+        Manager.FindAllSafe();
     }
 
     /// <summary>Every bus broken open long ago, activated and automated: each runs its cycle and pays by itself.</summary>
@@ -208,18 +171,24 @@ public sealed class LateGameBoard : IDisposable
         }
     }
 
+    private int Standing()
+    {
+        var standing = 0;
+        foreach (var safe in Safes.Controller!.Data.m_Safe)
+            if (safe.GetType() == SafeType.Safe && !safe.IsDead) standing++;
+        return standing;
+    }
+
     /// <summary>Throws unless the board holds what it promises, so a benchmark never measures a smaller one.</summary>
     private void Check()
     {
         var thieves = Thieves.Controller!.m_ListThiefView.Count;
         var attacking = 0;
         foreach (var entry in Damage.m_List) attacking += entry.Thieves.Count;
-        var safes = 0;
-        foreach (var safe in Safes.Controller!.Data.m_Safe)
-            if (safe.GetType() == SafeType.Safe && !safe.IsDead) safes++;
+        var safes = Standing();
         var buses = Buses.CalculateOpenSchoolBus();
         var boxes = Boxes.Controller!.BoxViews.Count;
-        var expected = (ThiefCount, ThiefCount, LateGameMap.SafeRows * LateGameMap.SafesPerRow, 10, BoxCount);
+        var expected = (ThiefCount, ThiefCount, SafeCount, 10, BoxCount);
         if ((thieves, attacking, safes, buses, boxes) != expected)
             throw new InvalidOperationException($"The late-game board holds (thieves, attacking, safes, open buses, boxes) = {(thieves, attacking, safes, buses, boxes)}, not {expected}.");
     }

@@ -46,16 +46,14 @@ public sealed class DamageControllerOffline : BaseDamage
     }
 
     /// <summary>
-    /// Every attacked safe takes <paramref name="sec"/> + 1 seconds of plain damage in one hit, capped at the
-    /// 32-bit range. A span below zero counts as zero, so the time away never heals a safe.
+    /// Every attacked safe takes <paramref name="sec"/> + 1 seconds of plain damage in one hit, whole: late
+    /// thieves deal more than the 32-bit range over a span, and a cut hit would lose most of the time away.
+    /// A span below zero counts as zero, so the time away never heals a safe.
     /// </summary>
     public void SetDamageAll(double sec)
     {
         var span = Math.Max(0, sec) + 1;
         foreach (var entry in m_List.ToArray())
-        {
-            var damage = span * ThiefCountDamage(entry);
-            entry.Safe.HealthClamp(damage >= int.MaxValue ? int.MaxValue : (int)damage, 0);
-        }
+            entry.Safe.HealthClamp(Math.Truncate(span * ThiefCountDamage(entry)), 0);
     }
 }

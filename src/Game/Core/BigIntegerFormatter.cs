@@ -65,7 +65,7 @@ public static class BigIntegerFormatter
         if (s.Length < 6)
         {
             return int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var small)
-                ? string.Format(CultureInfo.InvariantCulture, "{0:###,###}", small)
+                ? small.ToString("###,###", CultureInfo.InvariantCulture)
                 : "";
         }
         var lead = (s.Length - 1) % 3 + 1;

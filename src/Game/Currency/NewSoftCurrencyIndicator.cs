@@ -19,6 +19,9 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     public string m_Last = "0";
 
     public Tween? m_ChangeValueTween;
+
+    /// <summary>What the count-up shows: its count, suffix and the balance's length; none after any other text.</summary>
+    private (int Value, string? Suffix, int Length) m_shown;
     public Tween? m_ChangeSuffixTween;
 
     /// <summary>The leading digits shown; animated.</summary>
@@ -55,7 +58,7 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
             .OnComplete(() => suffix = CurrentSuffix());
         m_ChangeValueTween = runner.To(() => m_OldValue, n => m_OldValue = n, digits, TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(() => SetText(m_Last.Length == 0 ? "0" : GetIndicatorValue(m_OldValue, suffix)))
+            .OnUpdate(() => ShowCount(m_OldValue, suffix))
             .OnComplete(() =>
             {
                 if (m_Last.Length == 0)
@@ -89,7 +92,7 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     {
         var length = m_Last.Length;
         if (length < 3) return n.ToString(CultureInfo.InvariantCulture);
-        var grouped = string.Format(CultureInfo.InvariantCulture, "{0:###,###}", n);
+        var grouped = n.ToString("###,###", CultureInfo.InvariantCulture);
         if (length < 6) return grouped + suffix;
         var digits = n.ToString(CultureInfo.InvariantCulture).Length;
         var cut = grouped.Replace(',', '.')[..Math.Min(digits, grouped.Length)];
@@ -98,8 +101,23 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
 
     private string CurrentSuffix() => m_Last.Length == 0 ? "" : BigIntegerFormatter.GetSuffixForNumber(m_OldSuffixIndex);
 
+    /// <summary>A count-up frame: the eased count stands still for most of the run, and an unchanged count makes no new text.</summary>
+    private void ShowCount(int n, string suffix)
+    {
+        if (m_Last.Length == 0)
+        {
+            SetText("0");
+            return;
+        }
+        var shown = (n, suffix, m_Last.Length);
+        if (shown == m_shown) return;
+        SetText(GetIndicatorValue(n, suffix));
+        m_shown = shown;
+    }
+
     private void SetText(string text)
     {
+        m_shown = default;
         if (countLabel is not null) countLabel.Text = text;
     }
 }

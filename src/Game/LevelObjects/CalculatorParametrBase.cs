@@ -55,11 +55,15 @@ public readonly struct CalculatorParametrBase
     /// price when none is affordable), and whether the run stopped at a multiple of <paramref name="divider"/>.
     /// A divider of 0 or less sets no milestone. A run whose next price falls to 0 ends there, and no run is longer than <see cref="MaxRun"/>.
     /// </summary>
-    public void Calculate(string amountOfMoney, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade)
+    public void Calculate(string amountOfMoney, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade) =>
+        Calculate(amountOfMoney, CalculateLastPrice(currentLevel), currentLevel, divider, out count, out price, out isMaxUpgrade);
+
+    /// <summary>The same, from the price of the next level, <see cref="CalculateLastPrice"/> of <paramref name="currentLevel"/>, known already.</summary>
+    public void Calculate(string amountOfMoney, string levelPrice, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade)
     {
         count = 0;
         isMaxUpgrade = false;
-        var next = CalculateLastPrice(currentLevel);
+        var next = levelPrice;
         price = next;
         var needed = next;
         if (!IsCreateCalck) return;

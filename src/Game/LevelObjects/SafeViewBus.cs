@@ -52,6 +52,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     private Tween? m_cycle;
     private Tween? m_tray;
 
+    /// <summary>The values the texts show: every change of the wallet sets them again, mostly to the same.</summary>
+    private (int Level, int Count, string? Price, string? Profit) m_shown = (-1, -1, null, null);
+
     public SchoolBusType Type => m_Type;
 
     /// <summary>The name the activation window shows.</summary>
@@ -149,10 +152,12 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     public void SetValues(int level, int count, string price, string profit, bool isInteractable, int divider)
     {
-        SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetText(m_TextCountLevel, "+" + Math.Max(1, count).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
-        SetText(m_TextProfit, "+" + BigIntegerFormatter.FormatWithSuffix(profit));
+        var shown = m_shown;
+        m_shown = (level, Math.Max(1, count), price, profit);
+        if (level != shown.Level) SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (m_shown.Count != shown.Count) SetText(m_TextCountLevel, "+" + m_shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (price != shown.Price) SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
+        if (profit != shown.Profit) SetText(m_TextProfit, "+" + BigIntegerFormatter.FormatWithSuffix(profit));
         if (m_UpgradeButton is not null) m_UpgradeButton.Interactable = isInteractable;
         if (m_UpgradeImage is not null) m_UpgradeImage.Sprite = isInteractable ? m_ButtonEnabled : m_ButtonDisabled;
         if (m_LevelBar is not null) m_LevelBar.FillAmount = BaseView.LevelFill(divider, level);

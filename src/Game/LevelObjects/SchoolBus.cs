@@ -36,6 +36,7 @@ public sealed class SchoolBus
     public int m_CountXp = 4;
 
     [NonSerialized] public CalculatorParametrBase m_CalculatorParametrBase;
+    [NonSerialized] private (int Level, string? Start, double Coeff, string Price)? m_levelPrice;
     [NonSerialized] public Func<SchoolBusType, List<LevelMultiplier>?>? GetMultiplier;
     [NonSerialized] public Action<SchoolBus, bool>? OnCollect;
     [NonSerialized] public Action<SchoolBus>? OnRedyToCollect;
@@ -144,7 +145,19 @@ public sealed class SchoolBus
     public void SetGateTimeMultiplier(int percent) => m_GateTimeMultiplier = percent;
 
     public void Calculate(string amountOfMoney, out int count, out string price, out bool isMaxUpgrade) =>
-        m_CalculatorParametrBase.Calculate(amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);
+        m_CalculatorParametrBase.Calculate(amountOfMoney, LevelPrice(), m_Level, m_Divider, out count, out price, out isMaxUpgrade);
+
+    /// <summary>
+    /// The price of the next level, kept while the level and the calculator stay: it takes a multiplication per
+    /// level, and every change of the wallet asks every bus for it.
+    /// </summary>
+    private string LevelPrice()
+    {
+        var calculator = m_CalculatorParametrBase;
+        if (m_levelPrice is not { } known || known.Level != m_Level || !ReferenceEquals(known.Start, calculator.m_PriceForUpgrade) || known.Coeff != calculator.m_CoeffPrice)
+            m_levelPrice = known = (m_Level, calculator.m_PriceForUpgrade, calculator.m_CoeffPrice, calculator.CalculateLastPrice(m_Level));
+        return known.Price;
+    }
 
     /// <summary>One second of game time: an open bus that runs or is automated counts towards its cycle.</summary>
     public void Mining()

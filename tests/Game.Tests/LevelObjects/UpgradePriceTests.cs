@@ -69,4 +69,26 @@ public class UpgradePriceTests
         Assert.Equal(CalculatorParametrBase.MaxRun, count);
         Assert.Equal(CalculatorParametrBase.MaxRun.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
     }
+
+    /// <summary>A bus keeps its next level's price between quotes; a level up or a new calculator quotes afresh.</summary>
+    [Fact]
+    public void A_bus_quotes_the_price_of_its_current_level_and_calculator()
+    {
+        var bus = new SchoolBus(1, 3, SchoolBusType.Gold, default, 1, 10) { m_CalculatorParametrBase = Calc };
+        var quotes = new List<string>();
+        void Quote()
+        {
+            bus.Calculate("0", out _, out var price, out _);
+            quotes.Add(price);
+        }
+
+        Quote();
+        Quote();
+        bus.m_Level = 4;
+        Quote();
+        bus.m_CalculatorParametrBase = new CalculatorParametrBase("100", 1.15);
+        Quote();
+
+        Assert.Equal(["225", "225", "337", "147"], quotes);
+    }
 }
