@@ -53,7 +53,12 @@ public sealed partial class Manager
     /// <summary>A thief box opened: its thief steps out onto the tile under the box.</summary>
     public void BoxSpawnThief(System.Numerics.Vector2 position, BoxThief box)
     {
-        if (box.GetThief is { } thief && m_ManagerMap?.FindTileOther(position) is { } tile) m_ThiefManager?.Spawn(thief, tile, false);
+        if (box.GetThief is { } thief && m_ManagerMap?.FindTileOther(position) is { } tile)
+        {
+            m_ThiefManager?.Spawn(thief, tile, false);
+            // A tap opened the box, no drag ends after it: without a pairing the thief would stand idle beside its safe.
+            FindAllSafe();
+        }
         UpdateString();
     }
 

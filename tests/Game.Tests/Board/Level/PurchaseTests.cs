@@ -53,6 +53,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_thief_stepping_out_of_a_box_beside_a_safe_attacks_it_at_once()
+    {
+        var safe = m_level.Standing(SafeType.Safe)[0];
+        var tile = m_level.AttackTile(safe);
+        tile.SetTileType(TileType.thief);
+
+        Manager.BoxSpawnThief(tile.Vector(), new BoxThief(m_level.Thieves.CreateForFree(0), 1, false, false, false));
+
+        var view = Assert.Single(Thieves.Controller!.m_ListThiefView);
+        Assert.Contains(Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safe) && e.Thieves.Contains(view));
+    }
+
+    [Fact]
     public void Without_the_coins_nothing_is_bought_and_the_reserved_tile_is_free_again()
     {
         Wallet.Value = "0";
