@@ -16,6 +16,7 @@ internal sealed unsafe class RaylibFontLoad(string fullPath, int baseSize, Rayli
     private GlyphInfo* m_glyphs;
     private Rectangle* m_recs;
     private Image m_page;
+    private bool m_packed;
     private string? m_failure;
 
     public void Prepare()
@@ -45,6 +46,7 @@ internal sealed unsafe class RaylibFontLoad(string fullPath, int baseSize, Rayli
         // Glyphs are rasterised large and drawn smaller: mipmaps keep small text smooth. Made here, off the
         // main thread; a software GL building them at upload costs a frame and much more memory.
         RL.ImageMipmaps(ref m_page);
+        m_packed = AlphaPage.Pack(m_page);
         // Only the page is drawn from; the single glyph bitmaps would stay in memory unused.
         for (var i = 0; i < codepoints.Length; i++)
         {
@@ -66,7 +68,7 @@ internal sealed unsafe class RaylibFontLoad(string fullPath, int baseSize, Rayli
             BaseSize = baseSize,
             GlyphCount = FontCodepoints.All.Length,
             GlyphPadding = GlyphPadding,
-            Texture = RL.LoadTextureFromImage(m_page),
+            Texture = m_packed ? AlphaPage.Upload(m_page) : RL.LoadTextureFromImage(m_page),
             Recs = m_recs,
             Glyphs = m_glyphs,
         };

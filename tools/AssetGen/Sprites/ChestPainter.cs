@@ -34,7 +34,16 @@ internal static class ChestPainter
         new("ChestEventEpic", Epic, Palette.Gold, Palette.EventSoft, Palette.EventSoft, true),
     ];
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    /// <summary>The closed first chest, which the main screen's shop button shows: it goes on the interface page.</summary>
+    public const string ShopChest = "chests/chest0";
+
+    /// <summary>Every chest, closed and open, but the <see cref="ShopChest"/>.</summary>
+    public static IEnumerable<SpriteSpec> Sprites() => AllSprites().Where(sprite => sprite.Name != ShopChest);
+
+    /// <summary>The <see cref="ShopChest"/> alone, so the main screen does not read the chests' page for one icon.</summary>
+    public static SpriteSpec ShopSprite() => AllSprites().Single(sprite => sprite.Name == ShopChest);
+
+    private static IEnumerable<SpriteSpec> AllSprites()
     {
         foreach (var material in Materials)
         {
