@@ -92,11 +92,41 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     {
         var length = m_Last.Length;
         if (length < 3) return n.ToString(CultureInfo.InvariantCulture);
-        var grouped = n.ToString("###,###", CultureInfo.InvariantCulture);
-        if (length < 6) return grouped + suffix;
-        var digits = n.ToString(CultureInfo.InvariantCulture).Length;
-        var cut = grouped.Replace(',', '.')[..Math.Min(digits, grouped.Length)];
-        return cut.TrimEnd('0').TrimEnd('.') + suffix;
+        // A count-up makes one of these a frame: built in place, one string each.
+        Span<char> grouped = stackalloc char[16];
+        var size = Grouped(n, grouped, length < 6 ? ',' : '.');
+        if (length < 6) return string.Concat(grouped[..size], suffix);
+        var digits = n < 0 ? CountDigits(n) + 1 : CountDigits(n);
+        var cut = grouped[..Math.Min(digits, size)].TrimEnd('0').TrimEnd('.');
+        return string.Concat(cut, suffix);
+    }
+
+    /// <summary><paramref name="n"/> as the format "###,###" writes it (0 as nothing), with <paramref name="separator"/> between the groups.</summary>
+    private static int Grouped(int n, Span<char> into, char separator)
+    {
+        var magnitude = Math.Abs((long)n);
+        Span<char> reversed = stackalloc char[16];
+        var count = 0;
+        for (var digit = 0; magnitude > 0; digit++, magnitude /= 10)
+        {
+            if (digit > 0 && digit % 3 == 0) reversed[count++] = separator;
+            reversed[count++] = (char)('0' + magnitude % 10);
+        }
+        if (n < 0) reversed[count++] = '-';
+        for (var i = 0; i < count; i++) into[i] = reversed[count - 1 - i];
+        return count;
+    }
+
+    private static int CountDigits(int n)
+    {
+        var magnitude = Math.Abs((long)n);
+        var digits = 1;
+        while (magnitude >= 10)
+        {
+            magnitude /= 10;
+            digits++;
+        }
+        return digits;
     }
 
     private string CurrentSuffix() => m_Last.Length == 0 ? "" : BigIntegerFormatter.GetSuffixForNumber(m_OldSuffixIndex);
