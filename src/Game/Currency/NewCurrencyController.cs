@@ -50,7 +50,7 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         return true;
     }
 
-    public virtual bool CanBuy(string price) => BigIntegerFormatter.Compare(Data.Value, price);
+    public virtual bool CanBuy(string price) => BigIntegerFormatter.IsAtLeast(Data.Value, price);
 
     /// <summary>
     /// Stores the text unchanged when it is at least 0 (leading zeros and all), else "0"; then shows it
