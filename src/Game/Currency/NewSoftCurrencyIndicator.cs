@@ -30,6 +30,31 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     /// <summary>The suffix index shown; animated.</summary>
     public int m_OldSuffixIndex;
 
+    /// <summary>The balance a count-up runs to, its leading digits and the suffix shown on the way.</summary>
+    private string m_target = "0";
+    private int m_targetDigits;
+    private string m_suffix = "";
+
+    // Made once: a count-up starts at every payout.
+    private readonly Func<int> m_getCount;
+    private readonly Action<int> m_setCount;
+    private readonly Func<int> m_getSuffixIndex;
+    private readonly Action<int> m_setSuffixIndex;
+    private readonly Action m_suffixMoved;
+    private readonly Action m_countMoved;
+    private readonly Action m_countEnded;
+
+    public NewSoftCurrencyIndicator()
+    {
+        m_getCount = () => m_OldValue;
+        m_setCount = n => m_OldValue = n;
+        m_getSuffixIndex = () => m_OldSuffixIndex;
+        m_setSuffixIndex = i => m_OldSuffixIndex = i;
+        m_suffixMoved = SuffixMoved;
+        m_countMoved = CountMoved;
+        m_countEnded = CountEnded;
+    }
+
     // Nothing reads a counter's type or value; these answers keep the contract.
     public override CurrencyType Type => CurrencyType.Soft;
 
@@ -48,28 +73,34 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
             m_OldValue = GetNumbers(m_Last);
             m_OldSuffixIndex = GetSuffixIndex(m_Last);
         }
-        var digits = GetNumbers(value);
-        var suffixIndex = GetSuffixIndex(value);
-        var suffix = "";
+        m_target = value;
+        m_targetDigits = GetNumbers(value);
+        m_suffix = "";
         var runner = World.Tweens;
-        m_ChangeSuffixTween = runner.To(() => m_OldSuffixIndex, i => m_OldSuffixIndex = i, suffixIndex, TIME)
+        m_ChangeSuffixTween = runner.To(m_getSuffixIndex, m_setSuffixIndex, GetSuffixIndex(value), TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(() => suffix = CurrentSuffix())
-            .OnComplete(() => suffix = CurrentSuffix());
-        m_ChangeValueTween = runner.To(() => m_OldValue, n => m_OldValue = n, digits, TIME)
+            .OnUpdate(m_suffixMoved)
+            .OnComplete(m_suffixMoved);
+        m_ChangeValueTween = runner.To(m_getCount, m_setCount, m_targetDigits, TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(() => ShowCount(m_OldValue, suffix))
-            .OnComplete(() =>
-            {
-                if (m_Last.Length == 0)
-                {
-                    m_Last = "0";
-                    SetText("0");
-                    return;
-                }
-                m_Last = value;
-                SetText(GetIndicatorValue(digits, suffix));
-            });
+            .OnUpdate(m_countMoved)
+            .OnComplete(m_countEnded);
+    }
+
+    private void SuffixMoved() => m_suffix = CurrentSuffix();
+
+    private void CountMoved() => ShowCount(m_OldValue, m_suffix);
+
+    private void CountEnded()
+    {
+        if (m_Last.Length == 0)
+        {
+            m_Last = "0";
+            SetText("0");
+            return;
+        }
+        m_Last = m_target;
+        SetText(GetIndicatorValue(m_targetDigits, m_suffix));
     }
 
     /// <summary>The first one to three digits and the next three of a long number; a number of up to five digits whole.</summary>
