@@ -119,6 +119,39 @@ public class IncomeSceneTests
     }
 
     [Fact]
+    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
+    {
+        using var game = new TestGame().BootToGame();
+        var manager = Find<BusManager>(game);
+        var controller = manager.m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+        controller.OpenBus(view.ID);
+        view.Activate();
+        manager.Automate(bus.m_cardAutoType);
+        var paid = 0;
+        manager.OnNewCollectCurrency += (_, _, _) => paid++;
+        var model = view.m_Model!.Transform;
+        var home = model.LocalPosition;
+        var bar = view.m_CycleBar!;
+        var (refills, last) = (0, bar.FillAmount);
+
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) * 3 + 0.5);
+        for (var frame = 0; frame < 60 * ((int)Math.Ceiling(bus.Seconds()) * 3 + 1); frame++)
+        {
+            game.Headless.Step();
+            if (bar.FillAmount < last - 0.5f) refills++;
+            last = bar.FillAmount;
+            Assert.InRange(model.LocalPosition.X, home.X - 1e-4f, home.X + 0.12f + 1e-4f);
+        }
+        game.Headless.Advance(0.5);
+
+        Assert.True(paid >= 6, $"{paid} payouts");
+        Assert.InRange(refills, 2, 4);
+        Assert.Equal(home, model.LocalPosition);
+    }
+
+    [Fact]
     public void Safe_and_secret_box_coins_are_sized_in_the_income_per_second()
     {
         using var game = new TestGame().BootToGame();
