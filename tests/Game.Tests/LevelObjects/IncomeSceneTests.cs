@@ -14,6 +14,18 @@ public class IncomeSceneTests
 
     private static string Soft => Wallets.Soft!.Value;
 
+    /// <summary>The first bus, broken open and activated.</summary>
+    private static (BusManager Manager, SchoolBusController Controller, SafeViewBus View, SchoolBus Bus) ActiveBus(TestGame game)
+    {
+        var manager = Find<BusManager>(game);
+        var controller = manager.m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+        controller.OpenBus(view.ID);
+        view.Activate();
+        return (manager, controller, view, bus);
+    }
+
     [Fact]
     public void The_base_pays_every_cycle_and_its_button_sells_levels_for_their_price()
     {
@@ -98,12 +110,7 @@ public class IncomeSceneTests
     public void An_automated_bus_collects_every_cycle_by_itself_without_the_fly_effect()
     {
         using var game = new TestGame().BootToGame();
-        var manager = Find<BusManager>(game);
-        var controller = manager.m_SchoolBusController!;
-        var view = controller.m_SafeViewBus[0];
-        var bus = controller.GetSchoolBus(view.ID)!;
-        controller.OpenBus(view.ID);
-        view.Activate();
+        var (manager, controller, view, bus) = ActiveBus(game);
         game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
         var paid = new List<string>();
         var flown = 0;
@@ -122,12 +129,7 @@ public class IncomeSceneTests
     public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
     {
         using var game = new TestGame().BootToGame();
-        var manager = Find<BusManager>(game);
-        var controller = manager.m_SchoolBusController!;
-        var view = controller.m_SafeViewBus[0];
-        var bus = controller.GetSchoolBus(view.ID)!;
-        controller.OpenBus(view.ID);
-        view.Activate();
+        var (manager, controller, view, bus) = ActiveBus(game);
         manager.Automate(bus.m_cardAutoType);
         var paid = 0;
         manager.OnNewCollectCurrency += (_, _, _) => paid++;
