@@ -13,6 +13,10 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
 {
     public const float TIME = 0.5f;
 
+    /// <summary>Room for the grouped digits of any int, and for the suffixes a text is built on the stack for.</summary>
+    private const int GroupedMax = 16;
+    private const int MaxStackSuffix = 48;
+
     public Label? countLabel;
 
     /// <summary>The last balance given, updated when a count-up ends.</summary>
@@ -121,22 +125,34 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     /// </summary>
     public string GetIndicatorValue(int n, string suffix)
     {
+        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
+        return new string(text[..FormatIndicator(n, suffix, text)]);
+    }
+
+    /// <summary>Writes <see cref="GetIndicatorValue"/> into <paramref name="into"/> (room for 16 characters and the suffix); returns its length.</summary>
+    private int FormatIndicator(int n, string suffix, Span<char> into)
+    {
         var length = m_Last.Length;
-        if (length < 3) return n.ToString(CultureInfo.InvariantCulture);
-        // A count-up makes one of these a frame: built in place, one string each.
-        Span<char> grouped = stackalloc char[16];
-        var size = Grouped(n, grouped, length < 6 ? ',' : '.');
-        if (length < 6) return string.Concat(grouped[..size], suffix);
-        var digits = n < 0 ? CountDigits(n) + 1 : CountDigits(n);
-        var cut = grouped[..Math.Min(digits, size)].TrimEnd('0').TrimEnd('.');
-        return string.Concat(cut, suffix);
+        if (length < 3)
+        {
+            n.TryFormat(into, out var written, default, CultureInfo.InvariantCulture);
+            return written;
+        }
+        var size = Grouped(n, into, length < 6 ? ',' : '.');
+        if (length >= 6)
+        {
+            var digits = n < 0 ? CountDigits(n) + 1 : CountDigits(n);
+            size = into[..Math.Min(digits, size)].TrimEnd('0').TrimEnd('.').Length;
+        }
+        suffix.AsSpan().CopyTo(into[size..]);
+        return size + suffix.Length;
     }
 
     /// <summary><paramref name="n"/> as the format "###,###" writes it (0 as nothing), with <paramref name="separator"/> between the groups.</summary>
     private static int Grouped(int n, Span<char> into, char separator)
     {
         var magnitude = Math.Abs((long)n);
-        Span<char> reversed = stackalloc char[16];
+        Span<char> reversed = stackalloc char[GroupedMax];
         var count = 0;
         for (var digit = 0; magnitude > 0; digit++, magnitude /= 10)
         {
@@ -172,7 +188,10 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         }
         var shown = (n, suffix, m_Last.Length);
         if (shown == m_shown) return;
-        SetText(GetIndicatorValue(n, suffix));
+        // Most counts of a run read the same once cut to their leading digits: only a changed text is made.
+        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
+        text = text[..FormatIndicator(n, suffix, text)];
+        if (countLabel is null || !text.SequenceEqual(countLabel.Text)) SetText(new string(text));
         m_shown = shown;
     }
 
