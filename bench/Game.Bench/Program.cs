@@ -4,6 +4,17 @@ namespace Game.Bench;
 
 public static class Program
 {
-    /// <summary>Pick benchmarks with --filter, e.g. --filter '*FrameLoop*'.</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// Pick benchmarks with --filter, e.g. --filter '*FrameLoop*'; --alloc-trace [frames] runs the late-game board
+    /// headless and prints which frames allocated.
+    /// </summary>
+    public static void Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "--alloc-trace")
+        {
+            AllocationTrace.Run(args.Length > 1 ? int.Parse(args[1]) : 3600);
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

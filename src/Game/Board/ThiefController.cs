@@ -50,6 +50,9 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
     /// <summary>Levels a gate's boost adds to bought thieves; not saved, so 0 after a restart until a boost sets it.</summary>
     public int m_ThiefBonusLevel;
 
+    /// <summary>The spawn price with the purchases and discount it was made for.</summary>
+    private ((int Bought, int Discount) Key, string Price)? m_price;
+
     public Action? OnSpawn;
     public Action? OnUpgrade;
     public Action<ThiefView, ThiefView>? OnDead;
@@ -88,6 +91,16 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
 
     /// <summary>⌊8 × 4^n ÷ d⌋, at least 1: n purchases so far, d the discount. Read before the purchase is counted.</summary>
     public string GetGetPrice()
+    {
+        // Every change of the wallet asks for the price; it changes only with a purchase or a discount.
+        var key = (Data.m_CountBoughtThief, Data.m_ThiefDiscount);
+        if (m_price is { } known && known.Key == key) return known.Price;
+        var price = SpawnPrice();
+        m_price = (key, price);
+        return price;
+    }
+
+    private string SpawnPrice()
     {
         var price = BigIntegerFormatter.Multiply(BigIntegerFormatter.Pow("4", Data.m_CountBoughtThief), 8);
         if (Data.m_ThiefDiscount != 1) price = BigIntegerFormatter.Divide(price, Data.m_ThiefDiscount);

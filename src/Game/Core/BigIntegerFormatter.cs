@@ -36,6 +36,23 @@ public static class BigIntegerFormatter
     /// <summary>a ≥ b.</summary>
     public static bool Compare(string? a, string? b) => Parse(a) >= Parse(b);
 
+    /// <summary>a ≥ b as <see cref="Compare"/> answers it, without allocating when both are plain non-negative whole numbers.</summary>
+    public static bool IsAtLeast(string? a, string? b)
+    {
+        if (!IsPlain(a) || !IsPlain(b)) return Compare(a, b);
+        if (a!.Length != b!.Length) return a.Length > b.Length;
+        return string.CompareOrdinal(a, b) >= 0;
+    }
+
+    /// <summary>Digits only, without a leading zero unless the number is 0.</summary>
+    private static bool IsPlain(string? s)
+    {
+        if (string.IsNullOrEmpty(s) || (s[0] == '0' && s.Length > 1)) return false;
+        foreach (var c in s)
+            if (c is < '0' or > '9') return false;
+        return true;
+    }
+
     public static string? Max(string? a, string? b) => Compare(a, b) ? a : b;
 
     public static string? Min(string? a, string? b) => Compare(a, b) ? b : a;

@@ -124,6 +124,8 @@ public static class CurrencyLayout
         animator = image.SceneObject.AddComponent<CurrencyIconAnimator>();
         animator.anchor = image.RectTransform;
         label = pill.Label("Count", "0", style).Stretch(left: 66f, right: 22f);
+        // A count is one line that shrinks to fit; it is laid out afresh on every frame of a count-up.
+        label.Wrap = false;
         // The effect lands 0.3 map units below its target: the target sits that much above the icon's centre.
         flyTarget = image.Rect("Fly Target").Size(0f, 0f).At(0f, FlyTargetRise);
         return pill;

@@ -16,6 +16,9 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
 
     public event Action<string>? OnChangeValue;
 
+    /// <summary>Made once: a delayed credit shows itself at every payout.</summary>
+    private Action? m_updateIndicator;
+
     public virtual string Value
     {
         get => Data.Value;
@@ -50,7 +53,7 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         return true;
     }
 
-    public virtual bool CanBuy(string price) => BigIntegerFormatter.Compare(Data.Value, price);
+    public virtual bool CanBuy(string price) => BigIntegerFormatter.IsAtLeast(Data.Value, price);
 
     /// <summary>
     /// Stores the text unchanged when it is at least 0 (leading zeros and all), else "0"; then shows it
@@ -61,7 +64,7 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         Data.Value = BigIntegerFormatter.Max(value, "0") ?? "0";
         if (indicator is null) return;
         if (delay == 0f) UpdateIndicator();
-        else TweenHelper.TweeDelay(Transform, delay).OnComplete(UpdateIndicator);
+        else TweenHelper.TweeDelay(Transform, delay).OnComplete(m_updateIndicator ??= UpdateIndicator);
     }
 
     protected override NewDataCurrency NewRecord() => new() { Value = m_StartCurrency?.StringCount ?? "0" };

@@ -13,6 +13,10 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
 {
     public const float TIME = 0.5f;
 
+    /// <summary>Room for the grouped digits of any int, and for the suffixes a text is built on the stack for.</summary>
+    private const int GroupedMax = 16;
+    private const int MaxStackSuffix = 48;
+
     public Label? countLabel;
 
     /// <summary>The last balance given, updated when a count-up ends.</summary>
@@ -29,6 +33,31 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
 
     /// <summary>The suffix index shown; animated.</summary>
     public int m_OldSuffixIndex;
+
+    /// <summary>The balance a count-up runs to, its leading digits and the suffix shown on the way.</summary>
+    private string m_target = "0";
+    private int m_targetDigits;
+    private string m_suffix = "";
+
+    // Made once: a count-up starts at every payout.
+    private readonly Func<int> m_getCount;
+    private readonly Action<int> m_setCount;
+    private readonly Func<int> m_getSuffixIndex;
+    private readonly Action<int> m_setSuffixIndex;
+    private readonly Action m_suffixMoved;
+    private readonly Action m_countMoved;
+    private readonly Action m_countEnded;
+
+    public NewSoftCurrencyIndicator()
+    {
+        m_getCount = () => m_OldValue;
+        m_setCount = n => m_OldValue = n;
+        m_getSuffixIndex = () => m_OldSuffixIndex;
+        m_setSuffixIndex = i => m_OldSuffixIndex = i;
+        m_suffixMoved = SuffixMoved;
+        m_countMoved = CountMoved;
+        m_countEnded = CountEnded;
+    }
 
     // Nothing reads a counter's type or value; these answers keep the contract.
     public override CurrencyType Type => CurrencyType.Soft;
@@ -48,28 +77,34 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
             m_OldValue = GetNumbers(m_Last);
             m_OldSuffixIndex = GetSuffixIndex(m_Last);
         }
-        var digits = GetNumbers(value);
-        var suffixIndex = GetSuffixIndex(value);
-        var suffix = "";
+        m_target = value;
+        m_targetDigits = GetNumbers(value);
+        m_suffix = "";
         var runner = World.Tweens;
-        m_ChangeSuffixTween = runner.To(() => m_OldSuffixIndex, i => m_OldSuffixIndex = i, suffixIndex, TIME)
+        m_ChangeSuffixTween = runner.To(m_getSuffixIndex, m_setSuffixIndex, GetSuffixIndex(value), TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(() => suffix = CurrentSuffix())
-            .OnComplete(() => suffix = CurrentSuffix());
-        m_ChangeValueTween = runner.To(() => m_OldValue, n => m_OldValue = n, digits, TIME)
+            .OnUpdate(m_suffixMoved)
+            .OnComplete(m_suffixMoved);
+        m_ChangeValueTween = runner.To(m_getCount, m_setCount, m_targetDigits, TIME)
             .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(() => ShowCount(m_OldValue, suffix))
-            .OnComplete(() =>
-            {
-                if (m_Last.Length == 0)
-                {
-                    m_Last = "0";
-                    SetText("0");
-                    return;
-                }
-                m_Last = value;
-                SetText(GetIndicatorValue(digits, suffix));
-            });
+            .OnUpdate(m_countMoved)
+            .OnComplete(m_countEnded);
+    }
+
+    private void SuffixMoved() => m_suffix = CurrentSuffix();
+
+    private void CountMoved() => ShowCount(m_OldValue, m_suffix);
+
+    private void CountEnded()
+    {
+        if (m_Last.Length == 0)
+        {
+            m_Last = "0";
+            SetText("0");
+            return;
+        }
+        m_Last = m_target;
+        SetText(GetIndicatorValue(m_targetDigits, m_suffix));
     }
 
     /// <summary>The first one to three digits and the next three of a long number; a number of up to five digits whole.</summary>
@@ -90,13 +125,55 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     /// </summary>
     public string GetIndicatorValue(int n, string suffix)
     {
+        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
+        return new string(text[..FormatIndicator(n, suffix, text)]);
+    }
+
+    /// <summary>Writes <see cref="GetIndicatorValue"/> into <paramref name="into"/> (room for 16 characters and the suffix); returns its length.</summary>
+    private int FormatIndicator(int n, string suffix, Span<char> into)
+    {
         var length = m_Last.Length;
-        if (length < 3) return n.ToString(CultureInfo.InvariantCulture);
-        var grouped = n.ToString("###,###", CultureInfo.InvariantCulture);
-        if (length < 6) return grouped + suffix;
-        var digits = n.ToString(CultureInfo.InvariantCulture).Length;
-        var cut = grouped.Replace(',', '.')[..Math.Min(digits, grouped.Length)];
-        return cut.TrimEnd('0').TrimEnd('.') + suffix;
+        if (length < 3)
+        {
+            n.TryFormat(into, out var written, default, CultureInfo.InvariantCulture);
+            return written;
+        }
+        var size = Grouped(n, into, length < 6 ? ',' : '.');
+        if (length >= 6)
+        {
+            var digits = n < 0 ? CountDigits(n) + 1 : CountDigits(n);
+            size = into[..Math.Min(digits, size)].TrimEnd('0').TrimEnd('.').Length;
+        }
+        suffix.AsSpan().CopyTo(into[size..]);
+        return size + suffix.Length;
+    }
+
+    /// <summary><paramref name="n"/> as the format "###,###" writes it (0 as nothing), with <paramref name="separator"/> between the groups.</summary>
+    private static int Grouped(int n, Span<char> into, char separator)
+    {
+        var magnitude = Math.Abs((long)n);
+        Span<char> reversed = stackalloc char[GroupedMax];
+        var count = 0;
+        for (var digit = 0; magnitude > 0; digit++, magnitude /= 10)
+        {
+            if (digit > 0 && digit % 3 == 0) reversed[count++] = separator;
+            reversed[count++] = (char)('0' + magnitude % 10);
+        }
+        if (n < 0) reversed[count++] = '-';
+        for (var i = 0; i < count; i++) into[i] = reversed[count - 1 - i];
+        return count;
+    }
+
+    private static int CountDigits(int n)
+    {
+        var magnitude = Math.Abs((long)n);
+        var digits = 1;
+        while (magnitude >= 10)
+        {
+            magnitude /= 10;
+            digits++;
+        }
+        return digits;
     }
 
     private string CurrentSuffix() => m_Last.Length == 0 ? "" : BigIntegerFormatter.GetSuffixForNumber(m_OldSuffixIndex);
@@ -111,7 +188,10 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         }
         var shown = (n, suffix, m_Last.Length);
         if (shown == m_shown) return;
-        SetText(GetIndicatorValue(n, suffix));
+        // Most counts of a run read the same once cut to their leading digits: only a changed text is made.
+        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
+        text = text[..FormatIndicator(n, suffix, text)];
+        if (countLabel is null || !text.SequenceEqual(countLabel.Text)) SetText(new string(text));
         m_shown = shown;
     }
 

@@ -22,6 +22,7 @@ public sealed class Base
     [NonSerialized] public Action<int>? OnIncomeXp;
     [NonSerialized] public Action<int>? OnMult;
     [NonSerialized] public CalculatorParametrBase m_CalculatorParametrBase;
+    [NonSerialized] private readonly UpgradeQuote m_quote = new();
 
     public int m_Level;
     public int m_Divider = 10;
@@ -133,7 +134,7 @@ public sealed class Base
         m_CalculatorParametrBase = CalculatorParametrBase.Create(m_BaseIncome?.m_PriceForUpgrade, m_BaseIncome?.m_PriceCoeff ?? 0, "the mining base");
 
     public void Calculate(string amountOfMoney, out int count, out string price, out bool isMaxUpgrade) =>
-        m_CalculatorParametrBase.Calculate(amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);
+        m_quote.Calculate(m_CalculatorParametrBase, amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);
 
     public bool CheckDropXp(int level, out int countXp)
     {

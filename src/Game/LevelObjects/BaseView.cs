@@ -46,6 +46,9 @@ public sealed class BaseView : Component
     private Tween? m_cycle;
     private Tween? m_shine;
 
+    /// <summary>What the labels show: every change of the wallet sets them all, and an unchanged value makes no new text.</summary>
+    private (int Count, string? Price, string? Income, int Level) m_shown = (-1, null, null, -1);
+
     public bool IsMaxUpgrade { get; set; }
 
     public CurrencyType IncomeCurrencyType => m_IncomeCurrencyType;
@@ -97,13 +100,34 @@ public sealed class BaseView : Component
         if (m_ButtonGroup is not null) m_ButtonGroup.Alpha = 1f;
     }
 
-    public void SetCountLevel(int count) => SetText(m_TextCountLevel, "+" + Math.Max(1, count).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void SetCountLevel(int count)
+    {
+        count = Math.Max(1, count);
+        if (count == m_shown.Count) return;
+        m_shown.Count = count;
+        SetText(m_TextCountLevel, "+" + count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
-    public void SetPrice(string price) => SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
+    public void SetPrice(string price)
+    {
+        if (price == m_shown.Price) return;
+        m_shown.Price = price;
+        SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
+    }
 
-    public void SetIncome(string income) => SetText(m_TextIncome, "+" + BigIntegerFormatter.FormatWithSuffix(income));
+    public void SetIncome(string income)
+    {
+        if (income == m_shown.Income) return;
+        m_shown.Income = income;
+        SetText(m_TextIncome, "+" + BigIntegerFormatter.FormatWithSuffix(income));
+    }
 
-    public void SetLevel(int level) => SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void SetLevel(int level)
+    {
+        if (level == m_shown.Level) return;
+        m_shown.Level = level;
+        SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     public void SetInteractableButtonUpgrade(bool isInteractable)
     {

@@ -78,7 +78,17 @@ public sealed partial class BoxController : Controller<BoxController>, IDataCont
 
     public int Count => Data.m_Boxs.Count;
 
-    public int CountThiefBox => Data.m_Boxs.FindAll(b => b.IsThiefBox).Count;
+    /// <summary>The thief boxes waiting; every change of the wallet counts them for the buy button.</summary>
+    public int CountThiefBox
+    {
+        get
+        {
+            var count = 0;
+            foreach (var box in Data.m_Boxs)
+                if (box.IsThiefBox) count++;
+            return count;
+        }
+    }
 
     /// <summary>Any box that is not a thief box (every secret box) holds the secret timer still.</summary>
     public bool HasSecretBox() => Data.m_Boxs.Exists(b => !b.IsThiefBox);

@@ -59,16 +59,28 @@ public readonly struct CalculatorParametrBase
         Calculate(amountOfMoney, CalculateLastPrice(currentLevel), currentLevel, divider, out count, out price, out isMaxUpgrade);
 
     /// <summary>The same, from the price of the next level, <see cref="CalculateLastPrice"/> of <paramref name="currentLevel"/>, known already.</summary>
-    public void Calculate(string amountOfMoney, string levelPrice, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade)
+    public void Calculate(string amountOfMoney, string levelPrice, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade) =>
+        Calculate(amountOfMoney, levelPrice, currentLevel, divider, out count, out price, out isMaxUpgrade, out _, out _);
+
+    /// <summary>
+    /// The same, with the money range that gives this very result: at least <paramref name="floor"/> (no lower bound
+    /// when null) and below <paramref name="ceiling"/> (no upper bound when null, the run stopped whatever the money).
+    /// </summary>
+    public void Calculate(string amountOfMoney, string levelPrice, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade, out string? floor, out string? ceiling)
     {
         count = 0;
+        floor = null;
         isMaxUpgrade = false;
         var next = levelPrice;
         price = next;
         var needed = next;
+        ceiling = null;
         if (!IsCreateCalck) return;
+        ceiling = needed;
         while (BigIntegerFormatter.Compare(amountOfMoney, needed))
         {
+            floor = needed;
+            ceiling = null;
             var following = BigIntegerFormatter.Multiply(next, m_CoeffPrice);
             // A coefficient below 0.01 counts as 0: prices of 0 would let any money buy for ever.
             var stalled = !BigIntegerFormatter.Compare(following, "1");
@@ -82,6 +94,7 @@ public readonly struct CalculatorParametrBase
             }
             if (stalled || count >= MaxRun) break;
             needed = price;
+            ceiling = needed;
         }
         price = BigIntegerFormatter.Calc(price, BigIntegerFormatter.NegateString(next));
         if (count == 0) price = next;

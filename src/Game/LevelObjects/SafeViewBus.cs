@@ -50,6 +50,8 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Image? m_ToUpgradeBar;
 
     private Tween? m_cycle;
+    private (float From, float Seconds) m_cycleRun;
+    private Tween? m_lurch;
     private Tween? m_tray;
 
     /// <summary>The values the texts show: every change of the wallet sets them again, mostly to the same.</summary>
@@ -129,11 +131,28 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     /// <summary>The cycle bar from <paramref name="from"/> to full over <paramref name="seconds"/>.</summary>
     public void StartCycle(float from, float seconds)
     {
+        if (m_CycleBar is null)
+        {
+            m_cycle?.Kill();
+            return;
+        }
+        from = Math.Clamp(from, 0f, 1f);
+        m_CycleBar.FillAmount = from;
+        if (seconds < BaseView.FastCycle)
+        {
+            m_cycle?.Kill();
+            m_CycleBar.FillAmount = 1f;
+            return;
+        }
+        // Every payout runs the same fill again: the tween is kept and restarted rather than made anew.
+        if (m_cycle is { IsKilled: false } && m_cycleRun == (from, seconds))
+        {
+            m_cycle.Restart();
+            return;
+        }
         m_cycle?.Kill();
-        if (m_CycleBar is null) return;
-        m_CycleBar.FillAmount = Math.Clamp(from, 0f, 1f);
-        if (seconds >= BaseView.FastCycle) m_cycle = m_CycleBar.FillTo(1f, seconds).SetEase(Ease.Linear).SetTarget(this);
-        else m_CycleBar.FillAmount = 1f;
+        m_cycle = m_CycleBar.FillTo(1f, seconds).SetEase(Ease.Linear).SetTarget(this).SetAutoKill(false);
+        m_cycleRun = (from, seconds);
     }
 
     public void EmptyCycle()
@@ -146,8 +165,14 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public void PlayMove()
     {
         if (m_Model is null) return;
+        // A lurch that ended is back where it started: it is run again rather than made anew.
+        if (m_lurch is { IsKilled: false, IsComplete: true })
+        {
+            m_lurch.Restart();
+            return;
+        }
         var start = m_Model.Transform.LocalPosition;
-        m_Model.Transform.LocalMoveTo(start + new System.Numerics.Vector3(0.12f, 0f, 0f), 0.12f).SetLoops(2, LoopType.Yoyo).SetTarget(this);
+        m_lurch = m_Model.Transform.LocalMoveTo(start + new System.Numerics.Vector3(0.12f, 0f, 0f), 0.12f).SetLoops(2, LoopType.Yoyo).SetTarget(this).SetAutoKill(false);
     }
 
     public void SetValues(int level, int count, string price, string profit, bool isInteractable, int divider)

@@ -36,7 +36,9 @@ public sealed class SchoolBus
     public int m_CountXp = 4;
 
     [NonSerialized] public CalculatorParametrBase m_CalculatorParametrBase;
-    [NonSerialized] private (int Level, string? Start, double Coeff, string Price)? m_levelPrice;
+    [NonSerialized] private readonly UpgradeQuote m_quote = new();
+    /// <summary>The last payout with what it was made from and the step its income left; a payout is asked for at every collection and wallet change.</summary>
+    [NonSerialized] private ((int, double, List<LevelMultiplier>?, int, int, float, int, int, int, float) Key, int Divider, string Payout)? m_payout;
     [NonSerialized] public Func<SchoolBusType, List<LevelMultiplier>?>? GetMultiplier;
     [NonSerialized] public Action<SchoolBus, bool>? OnCollect;
     [NonSerialized] public Action<SchoolBus>? OnRedyToCollect;
@@ -115,8 +117,22 @@ public sealed class SchoolBus
         return m_IsAuto && s >= cycle ? s % cycle : s;
     }
 
-    /// <summary>The payout of one cycle: the income at the level times the bonuses, several cycles when the cycle is below 1 s.</summary>
+    /// <summary>The payout of one cycle (kept while its inputs stay): the income at the level times the bonuses, several cycles when the cycle is below 1 s.</summary>
     public string Payout(float typeBonus, int gateIncome, int conveyor, int adsBonus)
+    {
+        var rows = Rows;
+        var key = (m_Level, m_BaseIncome, rows, rows?.Count ?? 0, m_Divider, typeBonus, gateIncome, conveyor, adsBonus, Seconds());
+        if (m_payout is { } known && known.Key.Equals(key))
+        {
+            m_Divider = known.Divider;
+            return known.Payout;
+        }
+        var payout = ComputePayout(typeBonus, gateIncome, conveyor, adsBonus);
+        m_payout = (key, m_Divider, payout);
+        return payout;
+    }
+
+    private string ComputePayout(float typeBonus, int gateIncome, int conveyor, int adsBonus)
     {
         var x = Math.Max(1f, typeBonus) * (Math.Max(1, gateIncome) * Math.Max(1, conveyor)) * Math.Max(1, adsBonus);
         var payout = BigIntegerFormatter.Multiply(CalculateIncome(), x);
@@ -144,20 +160,9 @@ public sealed class SchoolBus
 
     public void SetGateTimeMultiplier(int percent) => m_GateTimeMultiplier = percent;
 
+    /// <summary>How many levels the money buys, their price and whether the run ends a step; every change of the wallet asks every bus.</summary>
     public void Calculate(string amountOfMoney, out int count, out string price, out bool isMaxUpgrade) =>
-        m_CalculatorParametrBase.Calculate(amountOfMoney, LevelPrice(), m_Level, m_Divider, out count, out price, out isMaxUpgrade);
-
-    /// <summary>
-    /// The price of the next level, kept while the level and the calculator stay: it takes a multiplication per
-    /// level, and every change of the wallet asks every bus for it.
-    /// </summary>
-    private string LevelPrice()
-    {
-        var calculator = m_CalculatorParametrBase;
-        if (m_levelPrice is not { } known || known.Level != m_Level || !ReferenceEquals(known.Start, calculator.m_PriceForUpgrade) || known.Coeff != calculator.m_CoeffPrice)
-            m_levelPrice = known = (m_Level, calculator.m_PriceForUpgrade, calculator.m_CoeffPrice, calculator.CalculateLastPrice(m_Level));
-        return known.Price;
-    }
+        m_quote.Calculate(m_CalculatorParametrBase, amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);
 
     /// <summary>One second of game time: an open bus that runs or is automated counts towards its cycle.</summary>
     public void Mining()

@@ -252,8 +252,14 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         bus?.OnRedyToAuto?.Invoke(bus, isReady);
     }
 
-    public List<LevelMultiplier>? GetMultiplier(SchoolBusType type) =>
-        m_MultipliersList?.m_MultiplierIncomes.Find(m => m.m_CardType == type)?.m_Multiplier;
+    /// <summary>The multiplier rows of a bus type; asked for at every payout, so it searches without a closure.</summary>
+    public List<LevelMultiplier>? GetMultiplier(SchoolBusType type)
+    {
+        if (m_MultipliersList is null) return null;
+        foreach (var income in m_MultipliersList.m_MultiplierIncomes)
+            if (income.m_CardType == type) return income.m_Multiplier;
+        return null;
+    }
 
     /// <summary>The upgrade button of the first bus, by id, whose wallet covers the whole step.</summary>
     public Engine.SceneGraph.Transform? GetTransform()

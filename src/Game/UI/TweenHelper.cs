@@ -164,8 +164,7 @@ public static class TweenHelper
     /// <summary>Changes nothing: a real-time pause of <paramref name="duration"/>, for its completion or a place in a sequence.</summary>
     public static Tweener<float> TweeDelay(Transform target, float duration)
     {
-        var value = 0f;
-        return Runner(target.SceneObject).To(() => value, v => value = v, 1f, duration).SetRealTime();
+        return Runner(target.SceneObject).To(static () => 0f, static _ => { }, 1f, duration).SetRealTime();
     }
 
     private static string Gone(string kind) => "опять " + kind + " кто-то убил, а твину нет";

@@ -86,4 +86,21 @@ public class BigIntegerFormatterTests
         Assert.Same(first, BigIntegerFormatter.Max(first, second));
         Assert.Same(second, BigIntegerFormatter.Min(first, second));
     }
+
+    [Theory]
+    [InlineData("100", "99")]
+    [InlineData("99", "100")]
+    [InlineData("250", "250")]
+    [InlineData("251", "250")]
+    [InlineData("0", "0")]
+    [InlineData("0250", "250")]
+    [InlineData("-5", "0")]
+    [InlineData("abc", "0")]
+    [InlineData("", "1")]
+    [InlineData("1000000000000000000000", "999999999999999999999")]
+    public void The_fast_comparison_answers_as_the_full_one(string a, string b)
+    {
+        Assert.Equal(BigIntegerFormatter.Compare(a, b), BigIntegerFormatter.IsAtLeast(a, b));
+        Assert.Equal(BigIntegerFormatter.Compare(b, a), BigIntegerFormatter.IsAtLeast(b, a));
+    }
 }

@@ -70,6 +70,10 @@ public class CounterTests : IDisposable
     [InlineData("12345", 12345, "", "12,345")]
     [InlineData("999", 999, "", "999")]
     [InlineData("12", 37, "", "37")]
+    [InlineData("123456", 100000, " K", "100 K")]
+    [InlineData("123456", 0, " K", " K")]
+    [InlineData("12345", 0, "", "")]
+    [InlineData("1234567", -1234, " M", "-1.23 M")]
     public void The_animated_text_of_leading_digits_follows_the_length_of_the_last_balance(string last, int digits, string suffix, string text)
     {
         Coins.m_Last = last;

@@ -138,6 +138,20 @@ public class IncomeRuleTests
         Assert.Equal("1800", new SchoolBus(1, 1, SchoolBusType.Gold, default, 100, 10).Payout(1.5f, 3, 2, 2));
 
     [Fact]
+    public void A_kept_payout_follows_every_change_of_what_it_is_made_from()
+    {
+        var bus = new SchoolBus(1, 1, SchoolBusType.Gold, default, 100, 10);
+        Assert.Equal("100", bus.Payout(1f, 1, 1, 1));
+        Assert.Equal("1800", bus.Payout(1.5f, 3, 2, 2));
+        bus.LevelUp(1);
+        Assert.Equal("200", bus.Payout(1f, 1, 1, 1));
+        bus.m_BaseIncome = 300;
+        Assert.Equal("600", bus.Payout(1f, 1, 1, 1));
+        bus.m_TimeMine = 0.4f;
+        Assert.Equal("1200", bus.Payout(1f, 1, 1, 1));
+    }
+
+    [Fact]
     public void Base_profit_factors_hold_at_least_one_and_income_per_second_leaves_the_ad_out()
     {
         var basis = BaseOf(10, 5);

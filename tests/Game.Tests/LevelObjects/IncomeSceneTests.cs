@@ -14,6 +14,18 @@ public class IncomeSceneTests
 
     private static string Soft => Wallets.Soft!.Value;
 
+    /// <summary>The first bus, broken open and activated.</summary>
+    private static (BusManager Manager, SchoolBusController Controller, SafeViewBus View, SchoolBus Bus) ActiveBus(TestGame game)
+    {
+        var manager = Find<BusManager>(game);
+        var controller = manager.m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+        controller.OpenBus(view.ID);
+        view.Activate();
+        return (manager, controller, view, bus);
+    }
+
     [Fact]
     public void The_base_pays_every_cycle_and_its_button_sells_levels_for_their_price()
     {
@@ -98,12 +110,7 @@ public class IncomeSceneTests
     public void An_automated_bus_collects_every_cycle_by_itself_without_the_fly_effect()
     {
         using var game = new TestGame().BootToGame();
-        var manager = Find<BusManager>(game);
-        var controller = manager.m_SchoolBusController!;
-        var view = controller.m_SafeViewBus[0];
-        var bus = controller.GetSchoolBus(view.ID)!;
-        controller.OpenBus(view.ID);
-        view.Activate();
+        var (manager, controller, view, bus) = ActiveBus(game);
         game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
         var paid = new List<string>();
         var flown = 0;
@@ -116,6 +123,34 @@ public class IncomeSceneTests
         Assert.Equal([controller.Payout(bus), controller.Payout(bus)], paid);
         Assert.Equal(0, flown);
         Assert.NotEqual("0", manager.IncomeSeconds(true));
+    }
+
+    [Fact]
+    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
+    {
+        using var game = new TestGame().BootToGame();
+        var (manager, controller, view, bus) = ActiveBus(game);
+        manager.Automate(bus.m_cardAutoType);
+        var paid = 0;
+        manager.OnNewCollectCurrency += (_, _, _) => paid++;
+        var model = view.m_Model!.Transform;
+        var home = model.LocalPosition;
+        var bar = view.m_CycleBar!;
+        var (refills, last) = (0, bar.FillAmount);
+
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) * 3 + 0.5);
+        for (var frame = 0; frame < 60 * ((int)Math.Ceiling(bus.Seconds()) * 3 + 1); frame++)
+        {
+            game.Headless.Step();
+            if (bar.FillAmount < last - 0.5f) refills++;
+            last = bar.FillAmount;
+            Assert.InRange(model.LocalPosition.X, home.X - 1e-4f, home.X + 0.12f + 1e-4f);
+        }
+        game.Headless.Advance(0.5);
+
+        Assert.True(paid >= 6, $"{paid} payouts");
+        Assert.InRange(refills, 2, 4);
+        Assert.Equal(home, model.LocalPosition);
     }
 
     [Fact]
