@@ -118,7 +118,7 @@ public sealed class LateGameBoard : IDisposable
     private void OpenBuses()
     {
         var controller = Buses.m_SchoolBusController!;
-        foreach (var view in LevelObjectsStart.BusViews(Tiles))
+        foreach (var view in controller.m_SafeViewBus)
         {
             if (controller.GetSchoolBus(view.ID) is not { } bus) continue;
             view.Remove();
