@@ -16,6 +16,7 @@ public sealed class RaylibWindow : IDisposable
 {
     public const string Title = "Pilferon";
     public const int TargetFps = 60;
+    private const double FrameSeconds = 1.0 / TargetFps;
     private readonly RaylibAssetBackend m_assets;
     private readonly FocusTracker m_focus = new();
     private bool m_disposed;
@@ -51,7 +52,6 @@ public sealed class RaylibWindow : IDisposable
         if (!RL.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened on this display.");
         // Escape is the game's back key, not a way out.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(TargetFps);
         return new RaylibWindow();
     }
 
@@ -59,18 +59,28 @@ public sealed class RaylibWindow : IDisposable
     /// Runs frames until the window is closed, the game asks to quit or the screenshot is written,
     /// then shuts the host down. False when a requested screenshot could not be written.
     /// <paramref name="afterFrame"/> is called once each frame is shown.
+    /// The frame rate is held here rather than by raylib's limiter, which waits inside the draw: a frame
+    /// waits out its rest only after all of its work, so a scene built once the frame is drawn shares that
+    /// frame's time with the draw instead of following a whole frame's wait.
     /// </summary>
     public bool Run(GameHost host, ScreenshotRequest? screenshot = null, Action<GameHost>? afterFrame = null)
     {
         var frames = 0;
         var captured = false;
+        var started = RL.GetTime();
+        var delta = 0.0;
         while (!RL.WindowShouldClose() && !host.QuitRequested)
         {
             m_focus.Update(host, RL.IsWindowFocused(), RL.IsWindowMinimized());
             frames++;
             var capture = screenshot is not null && frames == screenshot.AfterFrames;
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
-            host.RunFrame(RL.GetFrameTime());
+            host.RunFrame(delta);
+            var rest = started + FrameSeconds - RL.GetTime();
+            if (rest > 0) RL.WaitTime(rest);
+            var now = RL.GetTime();
+            delta = now - started;
+            started = now;
             afterFrame?.Invoke(host);
             if (!capture) continue;
             captured = Renderer.CaptureSucceeded;
