@@ -11,14 +11,14 @@ namespace Scenes;
 
 /// <summary>
 /// The boot's file work — the build configuration, the configuration assets, the sprite index and the save's
-/// record contracts — on worker threads, so the window shows its first frame at once and keeps drawing while
-/// the files are read (the map reader runs once on a map too); then the boot's services are built, and a
-/// JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
-/// content while the file work runs.
+/// record contracts — on worker threads, begun with <see cref="Begin"/> before the window opens, so the
+/// opening and the reads overlap and the window keeps drawing while the files are read (the map reader runs
+/// once on a map too); once the work is done the boot's services are built, and a JIT-compiled build starts
+/// compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the content while the file work runs.
 /// A frame later the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
-public sealed class BootLoader : Component
+public sealed class BootLoader(Task reads) : Component
 {
     // The reads share nothing: in the window each runs on a worker of its own.
     private static readonly Action<ContentStore>[] s_reads =
@@ -33,7 +33,6 @@ public sealed class BootLoader : Component
         _ => SavedRecordWarmer.Run(),
     ];
 
-    private Task? m_work;
     private bool m_built;
 
     /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
@@ -41,6 +40,9 @@ public sealed class BootLoader : Component
     {
         foreach (var read in s_reads) read(content);
     }
+
+    /// <summary>The same work on workers, a read on each; the loader of the boot scene waits for it.</summary>
+    public static Task Begin(ContentStore content) => Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
 
     /// <summary>
     /// Reads the first main map once and drops it, so the map reader is compiled before the game scene
@@ -57,12 +59,6 @@ public sealed class BootLoader : Component
         }
     }
 
-    protected override void Awake()
-    {
-        var content = World.Host.Content;
-        m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
-    }
-
     protected override void Update()
     {
         if (m_built)
@@ -71,10 +67,10 @@ public sealed class BootLoader : Component
             Enabled = false;
             return;
         }
-        if (m_work is not { IsCompleted: true } work) return;
+        if (!reads.IsCompleted) return;
         m_built = true;
         // What failed is read again where it is first needed, and reported there.
-        if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+        if (reads.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
         // Only now, so it competes with neither the first frame nor the reads.
         CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
