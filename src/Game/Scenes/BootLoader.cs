@@ -11,9 +11,9 @@ namespace Scenes;
 
 /// <summary>
 /// The boot's file work — the build configuration, the configuration assets, the sprite index and the save's
-/// record contracts — on worker threads, begun with <see cref="Begin"/> before the window opens, so the
-/// opening and the reads overlap and the window keeps drawing while the files are read (the map reader runs
-/// once on a map too); once the work is done the boot's services are built, and a JIT-compiled build starts
+/// record contracts — on worker threads, the reads begun with <see cref="Begin"/> before the window opens, so
+/// the opening and the reads overlap and the window keeps drawing while the files are read (the map reader
+/// and the map's tree builder run once on a map too); once the work is done the boot's services are built, and a JIT-compiled build starts
 /// compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the content while the file work runs.
 /// A frame later the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
@@ -27,37 +27,45 @@ public sealed class BootLoader(Task reads) : Component
         content =>
         {
             ConfigAssets.Load(content);
-            WarmLevelReader(content);
+            WarmLevelBuild(content);
         },
         content => _ = content.Sprites,
-        _ => SavedRecordWarmer.Run(),
     ];
 
+    private Task? m_records;
     private bool m_built;
 
     /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
     public static void Prepare(ContentStore content)
     {
         foreach (var read in s_reads) read(content);
+        SavedRecordWarmer.Run();
     }
 
-    /// <summary>The same work on workers, a read on each; the loader of the boot scene waits for it.</summary>
+    /// <summary>
+    /// The reads on workers, a read on each; the loader of the boot scene waits for them. The saved records
+    /// are warmed from the loader on: they are warmed on many workers at once, which would hold up the
+    /// window's opening.
+    /// </summary>
     public static Task Begin(ContentStore content) => Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
 
     /// <summary>
-    /// Reads the first main map once and drops it, so the map reader is compiled before the game scene
-    /// reads the player's map. A map that does not read is reported where the game scene reads it.
+    /// Reads the first main map once and builds its bare tree (no views), then drops both, so the map reader
+    /// and the tree builder are compiled before the game scene builds the player's map in its first frame.
+    /// A map that does not read is reported where the game scene reads it.
     /// </summary>
-    private static void WarmLevelReader(ContentStore content)
+    private static void WarmLevelBuild(ContentStore content)
     {
         try
         {
-            _ = LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1));
+            _ = LevelTemplate.Build(LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1)), new MapTemplates());
         }
         catch (LevelMapException)
         {
         }
     }
+
+    protected override void Awake() => m_records = Task.Run(SavedRecordWarmer.Run);
 
     protected override void Update()
     {
@@ -67,10 +75,10 @@ public sealed class BootLoader(Task reads) : Component
             Enabled = false;
             return;
         }
-        if (!reads.IsCompleted) return;
+        if (!reads.IsCompleted || m_records is not { IsCompleted: true } records) return;
         m_built = true;
         // What failed is read again where it is first needed, and reported there.
-        if (reads.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+        if ((reads.Exception ?? records.Exception) is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
         // Only now, so it competes with neither the first frame nor the reads.
         CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
