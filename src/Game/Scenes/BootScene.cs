@@ -34,9 +34,9 @@ public static class BootScene
     public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "buses/bronze"];
 
     /// <summary>
-    /// The camera, then the services. Given the boot's file work running on workers (<paramref name="reads"/>,
-    /// the window) the services follow when it is done (see <see cref="BootLoader"/>); otherwise all of it
-    /// happens here.
+    /// The camera, then the services. Given the boot's first reads running on workers (<paramref name="reads"/>,
+    /// the window) the loader starts the rest and the services follow when all of it is done (see
+    /// <see cref="BootLoader"/>); otherwise all of it happens here.
     /// </summary>
     public static void Build(Scene scene, Task? reads)
     {

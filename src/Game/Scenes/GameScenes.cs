@@ -12,8 +12,8 @@ public static class GameScenes
     public static readonly ConsentDialogLook ConsentLook = new(UI.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
 
     /// <summary>
-    /// Registers the scenes; with <paramref name="readInBackground"/> (the window) the boot's file work starts
-    /// here on workers, so it runs while the window opens and the boot scene waits for it.
+    /// Registers the scenes; with <paramref name="readInBackground"/> (the window) the boot's longest reads start
+    /// here on workers, so they run while the window opens, and the boot scene waits for them.
     /// </summary>
     public static void Install(GameHost host, bool readInBackground = false)
     {
