@@ -56,7 +56,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
-        camera.BackgroundColor = Color.Hex("#E8D9C0");
+        // Past the walls (a wide window shows past the map's sides) the vault is dark.
+        camera.BackgroundColor = WindowLayout.Dark;
 
         var timer = scene.Create("TimerController").AddComponent<TimerController>();
         var manager = scene.Create("Manager").AddComponent<Manager>();
