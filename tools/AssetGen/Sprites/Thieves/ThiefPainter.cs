@@ -57,13 +57,5 @@ internal static class ThiefPainter
     public static string Lower<T>(T value) where T : struct, Enum => value.ToString().ToLowerInvariant();
 
     private static SpriteSpec Cell(string name, Action<SKCanvas> draw) =>
-        new(name, FramePixels, FramePixels, c => Scaled(c, draw)) { PivotY = FeetPivot, Ppu = FramePixels * SpriteSpec.TilePpu / ThiefFigure.Cell };
-
-    private static void Scaled(SKCanvas canvas, Action<SKCanvas> draw)
-    {
-        canvas.Save();
-        canvas.Scale(FramePixels / (float)ThiefFigure.Cell);
-        draw(canvas);
-        canvas.Restore();
-    }
+        new(name, ThiefFigure.Cell, ThiefFigure.Cell, draw) { PivotY = FeetPivot, Scale = FramePixels / (float)ThiefFigure.Cell };
 }
