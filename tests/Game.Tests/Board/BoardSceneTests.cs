@@ -24,8 +24,8 @@ public class BoardSceneTests
         Assert.Contains(map.tileBlocks, t => !t.IsActive);
         var renderer = game.Headless.Renderer;
         Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "board.png");
-        Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "base.png");
-        Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "vault.png");
+        Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "buildings.png");
+        Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "gates.png");
         Assert.True(renderer.DrewText("1"));
     }
 
