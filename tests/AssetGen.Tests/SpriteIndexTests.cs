@@ -91,6 +91,7 @@ public sealed partial class SpriteIndexTests
     [InlineData("buses/bronze", 128, 384, 384, 0)]
     [InlineData("thieves/l01/down_idle", 128, 128, 128, 0)]
     [InlineData("icons/soft", 128, 128, 128, 0)]
+    [InlineData("icons/cards", 128, 128, 128, 0)]
     [InlineData("chests/chest0", 128, 160, 144, 0)]
     [InlineData("ui/window", 100, 160, 160, 56)]
     [InlineData("ui/button_green", 100, 180, 84, 32)]

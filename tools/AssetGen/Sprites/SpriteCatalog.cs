@@ -15,28 +15,29 @@ namespace AssetGen.Sprites;
 /// </summary>
 internal static class SpriteCatalog
 {
-    /// <summary>96 px a tile: a tile shows near 80 px on the default window.</summary>
-    public const float WorldScale = 0.75f;
+    /// <summary>World art at 80 px a tile, as the thief frames: the default window shows 8 tiles across 540 px, 67.5 each.</summary>
+    public const float WorldScale = 0.625f;
 
-    /// <summary>0.75 px a canvas unit: the default window shows 0.675.</summary>
+    /// <summary>Canvas art at 0.75 px a canvas unit: the default window shows 0.675.</summary>
     public const float UiScale = 0.75f;
 
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
-        Stored("ui.png", UiScale, [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites(), ChestPainter.ShopSprite()]),
+        Stored("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites(), ChestPainter.ShopSprite()]),
         new("icons.png", [.. IconPainter.Sprites()]),
         new("chests.png", [.. ChestPainter.Sprites()]),
-        Stored("board.png", WorldScale, [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
-        Stored("safes.png", WorldScale, SafePainter.Sprites()),
-        Stored("objects.png", WorldScale, [.. BoxPainter.Sprites(), .. DynamitePainter.Sprites(), .. PickupPainter.Sprites(), .. EffectPainter.Sprites()]),
-        Stored("buildings.png", WorldScale, [.. BasePainter.Sprites(), VaultPainter.ClosedFinish()]),
-        Stored("gates.png", WorldScale, VaultPainter.Gates()),
-        Stored("finish-open.png", WorldScale, [VaultPainter.OpenFinish()]),
-        .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", WorldScale, [bus])),
-        Stored("events.png", WorldScale, EventBoardPainter.Sprites()),
+        Stored("board.png", [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
+        Stored("safes.png", SafePainter.Sprites()),
+        Stored("objects.png", [.. BoxPainter.Sprites(), .. DynamitePainter.Sprites(), .. PickupPainter.Sprites(), .. EffectPainter.Sprites()]),
+        Stored("buildings.png", [.. BasePainter.Sprites(), VaultPainter.ClosedFinish()]),
+        Stored("gates.png", VaultPainter.Gates()),
+        Stored("finish-open.png", [VaultPainter.OpenFinish()]),
+        .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
+        Stored("events.png", EventBoardPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 
-    private static AtlasSpec Stored(string file, float scale, IEnumerable<SpriteSpec> sprites) =>
-        new(file, sprites.Select(sprite => sprite with { Scale = scale }).ToList());
+    /// <summary>A page whose sprites are stored at the scale of their kind: canvas art at <see cref="UiScale"/>, world art at <see cref="WorldScale"/>.</summary>
+    private static AtlasSpec Stored(string file, IEnumerable<SpriteSpec> sprites) =>
+        new(file, sprites.Select(sprite => sprite with { Scale = sprite.Ppu == SpriteSpec.UiPpu ? UiScale : WorldScale }).ToList());
 }
