@@ -39,6 +39,28 @@ public sealed class GraphicDrawTests
         Assert.Equal(height, max.Y - min.Y, 2);
     }
 
+    [Theory]
+    // The same 160-unit window art: stored at one pixel per canvas unit, and at 0.75 (ppu 75, insets 42 px).
+    [InlineData(100f, 160f, 56f)]
+    [InlineData(75f, 120f, 42f)]
+    public void A_sliced_image_keeps_its_border_in_canvas_units_at_any_stored_scale(float ppu, float pixels, float inset)
+    {
+        using var ui = new UIFixture();
+        var sprite = new Sprite("window", new Texture("ui", 200, 200), new RectF(0, 0, pixels, pixels), null, ppu, new Vector4(inset));
+        var image = ui.Canvas.Image("window", sprite).Size(400f, 300f);
+        image.Type = ImageType.Sliced;
+        ui.Headless.Step();
+
+        var quads = Quads(ui);
+        Assert.Equal(9, quads.Count);
+        // The top-left corner: 56 canvas units = 37.8 px on screen, cut from the sprite's own inset in texture pixels.
+        var corner = quads.MinBy(q => q.Rect.X + q.Rect.Y);
+        Assert.Equal(56f * 0.675f, corner.Rect.Width, 2);
+        Assert.Equal(56f * 0.675f, corner.Rect.Height, 2);
+        Assert.Equal(inset, MathF.Abs(corner.Source.Width), 2);
+        Assert.Equal(inset, MathF.Abs(corner.Source.Height), 2);
+    }
+
     [Fact]
     public void A_gradient_and_a_faded_group_shade_the_corners()
     {
