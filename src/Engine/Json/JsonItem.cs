@@ -28,6 +28,14 @@ public sealed class JsonItem
     /// <summary><see cref="JsonToken.StartObject"/>, <see cref="JsonToken.StartArray"/>, or the scalar's token (String, Integer, Float, Boolean, Null...).</summary>
     public JsonToken Kind { get; }
 
+    /// <summary>What the value is, in a log line: Object, Array, String, Integer, Float, Boolean, Null...</summary>
+    public string KindName => Kind switch
+    {
+        JsonToken.StartObject => "Object",
+        JsonToken.StartArray => "Array",
+        var scalar => scalar.ToString(),
+    };
+
     /// <summary>A scalar's value as the reader gives it (string, long, BigInteger, double, bool); null for objects, arrays and null.</summary>
     public object? Value { get; }
 
@@ -57,11 +65,12 @@ public sealed class JsonItem
     /// <summary>The value of the member of that name, or null when there is none (or this is no object).</summary>
     public JsonItem? this[string name] => Member(name)?.Value;
 
-    public JsonMember? Member(string name)
+    /// <summary>The first member of that name, or null.</summary>
+    public JsonMember? Member(string name, StringComparison comparison = StringComparison.Ordinal)
     {
         foreach (var member in Members)
         {
-            if (member.Name == name) return member;
+            if (string.Equals(member.Name, name, comparison)) return member;
         }
         return null;
     }
@@ -176,8 +185,27 @@ public sealed class JsonItem
                 writer.WriteEndArray();
                 break;
             default:
-                writer.WriteToken(Kind, Value);
+                WriteScalar(writer);
                 break;
+        }
+    }
+
+    // Typed writes: the writer's general token write tests every whole number for BigInteger, which loads
+    // System.Runtime.Numerics; a whole number beyond 64 bits goes out as its digits instead.
+    private void WriteScalar(JsonWriter writer)
+    {
+        switch (Value)
+        {
+            case null when Kind == JsonToken.Undefined: writer.WriteUndefined(); break;
+            case null: writer.WriteNull(); break;
+            case string text: writer.WriteValue(text); break;
+            case long whole: writer.WriteValue(whole); break;
+            case double number: writer.WriteValue(number); break;
+            case bool flag: writer.WriteValue(flag); break;
+            case DateTime date: writer.WriteValue(date); break;
+            case DateTimeOffset date: writer.WriteValue(date); break;
+            case byte[] bytes: writer.WriteValue(bytes); break;
+            default: writer.WriteRawValue(Convert.ToString(Value, CultureInfo.InvariantCulture)); break;
         }
     }
 }

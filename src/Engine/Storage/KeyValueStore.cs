@@ -91,7 +91,7 @@ public sealed class KeyValueStore
         try
         {
             var root = JsonItem.Parse(File.ReadAllText(m_path));
-            if (!root.IsObject) throw new JsonReaderException($"its top level is a {root.Kind}, not an object");
+            if (!root.IsObject) throw new JsonReaderException($"its top level is a {root.KindName}, not an object");
             Read(root["ints"], "an int", item => item.Value is long number && number is >= int.MinValue and <= int.MaxValue ? (int)number : null);
             Read(root["floats"], "a float", item => item.Value is double or long && Convert.ToSingle(item.Value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : null);
             Read(root["strings"], "a string", item => item.Text);
