@@ -7,12 +7,12 @@ namespace Engine.Json;
 
 /// <summary>
 /// A built-in converter of the JSON library behind a test of the type's name. The library matches every new
-/// contract against its built-in converters, and four of them name their types outright, so the first contract
-/// loads System.Linq.Expressions, System.ObjectModel, System.Data.Common, System.Private.Xml and
-/// System.ComponentModel.* (about 4 MB) for types the game never reads. The list is private and is read by the
-/// private set-up behind every Create...Contract, so no resolver can skip it: <see cref="Install"/> puts those four
-/// behind gates in place, in that list. Answers stay the same: a type passes a gate only when it, its base or its
-/// nullable form has a name the converter looks for, and then the converter itself decides.
+/// contract against its built-in converters, and its binary, DataSet and DataTable converters name their types
+/// outright, so the first contract loads System.Data.Common, System.Private.Xml and System.ComponentModel
+/// (about 2.5 MB) for types the game never reads. The list is private and is read by the private set-up behind
+/// every Create...Contract, so no resolver can skip it: <see cref="Install"/> puts those three behind gates in
+/// place, in that list. Answers stay the same: a type passes a gate only when it, a base or its nullable form has
+/// a name the converter looks for, and then the converter itself decides.
 /// </summary>
 public sealed class BuiltInConverterGate : JsonConverter
 {
@@ -56,7 +56,6 @@ public sealed class BuiltInConverterGate : JsonConverter
             {
                 converters[i] = converters[i] switch
                 {
-                    ExpandoObjectConverter expando => new BuiltInConverterGate(expando, "System.Dynamic.ExpandoObject"),
                     BinaryConverter binary => new BuiltInConverterGate(binary, "System.Data.Linq.Binary", "System.Data.SqlTypes.SqlBinary"),
                     DataSetConverter dataSet => new BuiltInConverterGate(dataSet, "System.Data.DataSet"),
                     DataTableConverter dataTable => new BuiltInConverterGate(dataTable, "System.Data.DataTable"),

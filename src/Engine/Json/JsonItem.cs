@@ -6,9 +6,8 @@ namespace Engine.Json;
 /// <summary>
 /// A JSON value read from text: an object's members in file order, an array's items, or a scalar, each with
 /// the line and column its first token ended at (where the reader reports a fault in it). The game's file
-/// readers use these rather than the JSON library's JObject: its dynamic, type-descriptor and
-/// change-notification interfaces load about 2 MB of framework libraries that nothing else needs.
-/// Comments are skipped.
+/// readers use these rather than the JSON library's JObject, which takes about twice the time and two and a half
+/// times the memory to build. Comments are skipped.
 /// </summary>
 public sealed class JsonItem
 {
@@ -89,7 +88,13 @@ public sealed class JsonItem
     /// </summary>
     public static JsonItem Parse(string text, bool duplicateNamesFail = false, int maxDepth = 64)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = maxDepth };
+        // An index repeats the same few member names thousands of times.
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = maxDepth,
+            PropertyNameTable = new MemberNameTable(),
+        };
         var item = Read(reader, duplicateNamesFail);
         while (reader.Read())
         {
@@ -185,27 +190,8 @@ public sealed class JsonItem
                 writer.WriteEndArray();
                 break;
             default:
-                WriteScalar(writer);
+                writer.WriteToken(Kind, Value);
                 break;
-        }
-    }
-
-    // Typed writes: the writer's general token write tests every whole number for BigInteger, which loads
-    // System.Runtime.Numerics; a whole number beyond 64 bits goes out as its digits instead.
-    private void WriteScalar(JsonWriter writer)
-    {
-        switch (Value)
-        {
-            case null when Kind == JsonToken.Undefined: writer.WriteUndefined(); break;
-            case null: writer.WriteNull(); break;
-            case string text: writer.WriteValue(text); break;
-            case long whole: writer.WriteValue(whole); break;
-            case double number: writer.WriteValue(number); break;
-            case bool flag: writer.WriteValue(flag); break;
-            case DateTime date: writer.WriteValue(date); break;
-            case DateTimeOffset date: writer.WriteValue(date); break;
-            case byte[] bytes: writer.WriteValue(bytes); break;
-            default: writer.WriteRawValue(Convert.ToString(Value, CultureInfo.InvariantCulture)); break;
         }
     }
 }

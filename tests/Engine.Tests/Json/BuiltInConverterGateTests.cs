@@ -1,6 +1,5 @@
 using System.Data;
 using System.Data.SqlTypes;
-using System.Dynamic;
 using Engine.Json;
 using Newtonsoft.Json;
 
@@ -25,12 +24,9 @@ public sealed class BuiltInConverterGateTests
         table.Rows.Add(1);
         var set = new Scores();
         set.Tables.Add(table.Copy());
-        dynamic expando = new ExpandoObject();
-        expando.b = 2;
 
         Assert.Equal("""[{"a":1}]""", JsonConvert.SerializeObject(table));
         Assert.Equal("""{"t":[{"a":1}]}""", JsonConvert.SerializeObject(set));
-        Assert.Equal("""{"b":2}""", JsonConvert.SerializeObject((object)expando));
         Assert.Equal("\"AQI=\"", JsonConvert.SerializeObject(new SqlBinary([1, 2])));
         Assert.Equal("\"AQI=\"", JsonConvert.SerializeObject((SqlBinary?)new SqlBinary([1, 2])));
         Assert.Equal(1, JsonConvert.DeserializeObject<DataTable>("""[{"a":1}]""")!.Rows.Count);
