@@ -14,6 +14,9 @@ public static class IntExtensions
     /// </summary>
     private static readonly string[] s_lastHour = LastHour();
 
+    /// <summary>Room for any <see cref="Prefix(double)"/>: the largest double past the last suffix has some 260 digits.</summary>
+    public const int PrefixRoom = 320;
+
     public static readonly int[] STEP =
         [5, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42, 45, 48, 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81];
 
@@ -67,7 +70,19 @@ public static class IntExtensions
     /// </summary>
     public static string Prefix(this double value)
     {
-        if (double.IsNaN(value)) return "";
+        Span<char> text = stackalloc char[PrefixRoom];
+        value.TryWritePrefix(text, out var written);
+        return new string(text[..written]);
+    }
+
+    /// <summary>
+    /// Writes <see cref="Prefix(double)"/> into <paramref name="into"/>, so a counter can show it without a string;
+    /// false when it does not fit (<see cref="PrefixRoom"/> characters always do).
+    /// </summary>
+    public static bool TryWritePrefix(this double value, Span<char> into, out int written)
+    {
+        written = 0;
+        if (double.IsNaN(value)) return true;
         var limit = Math.Pow(10, STEP[0]);
         var k = 1;
         while (value >= limit && k < PREFIX.Length - 1 && value >= Math.Pow(10, STEP[k]))
@@ -75,9 +90,13 @@ public static class IntExtensions
             limit = Math.Pow(10, STEP[k]);
             k++;
         }
-        if (value < Math.Pow(10, STEP[0])) return Format("{0:###,###}", value);
+        if (value < Math.Pow(10, STEP[0])) return value.TryFormat(into, out written, "###,###", CultureInfo.InvariantCulture);
         if (value < Math.Pow(10, STEP[1])) limit = 1000;
-        return (value / limit).ToString("0.00", CultureInfo.InvariantCulture) + PREFIX[k];
+        var suffix = PREFIX[k];
+        if (!(value / limit).TryFormat(into, out var digits, "0.00", CultureInfo.InvariantCulture) || digits + suffix.Length > into.Length) return false;
+        suffix.CopyTo(into[digits..]);
+        written = digits + suffix.Length;
+        return true;
     }
 
     public static string DoubleFormat(this double value) => value == 0 ? "0" : Format("{0:###,###}", value);
