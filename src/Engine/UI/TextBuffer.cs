@@ -6,6 +6,9 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class TextBuffer
 {
+    /// <summary>Room taken at least: a counter's longest number and suffix fit from its first text on.</summary>
+    private const int MinimumRoom = 16;
+
     private char[] m_chars = [];
     private int m_length;
 
@@ -40,7 +43,7 @@ internal sealed class TextBuffer
     private bool Copy(ReadOnlySpan<char> text)
     {
         if (text.SequenceEqual(Span)) return false;
-        if (text.Length > m_chars.Length) m_chars = new char[Math.Max(text.Length, m_chars.Length * 2)];
+        if (text.Length > m_chars.Length) m_chars = new char[Math.Max(text.Length, Math.Max(MinimumRoom, m_chars.Length * 2))];
         text.CopyTo(m_chars);
         m_length = text.Length;
         Version++;

@@ -271,6 +271,8 @@ public sealed class TweenControlTests
         { "negative delay", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetDelay(-0.1f) },
         { "axis constraint on a number", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetAxisConstraint(AxisConstraint.X) },
         { "controlling a child of a sequence", static r => { var t = r.To(() => 0f, _ => { }, 1f, 1f); r.Sequence().Append(t); t.Pause(); } },
+        { "replaying a child of a sequence", static r => { var t = r.To(() => 0f, _ => { }, 1f, 1f); r.Sequence().Append(t); t.Replay(2f, 1f); } },
+        { "replaying for a negative duration", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetAutoKill(false).Replay(2f, -1f) },
         { "a shake without vibrato", static r => r.ShakeRotation(() => Vector3.Zero, _ => { }, 1f, Vector3.One, vibrato: 0) },
     };
 
