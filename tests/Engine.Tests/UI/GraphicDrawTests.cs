@@ -111,6 +111,34 @@ public sealed class GraphicDrawTests
         Assert.Equal(text, string.Join(" ", ui.Headless.Renderer.Texts.Select(t => t.Text!.Trim())));
     }
 
+    [Fact]
+    public void A_label_given_characters_draws_what_the_same_string_draws_and_counts_without_allocating()
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Alignment = TextAnchor.MiddleCenter };
+        var label = ui.Canvas.Label("count", "1,234", style).Size(140f, 40f);
+        ui.Headless.Step();
+        var fromString = ui.Headless.Renderer.Texts.Single();
+
+        Span<char> buffer = stackalloc char[8];
+        "1,234".CopyTo(buffer);
+        label.Text = "";
+        label.SetText(buffer[..5]);
+        ui.Headless.Step();
+        Assert.Equal(fromString, ui.Headless.Renderer.Texts.Single() with { Characters = fromString.Characters });
+        Assert.Equal("1,234", label.Text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 1000; n < 1100; n++)
+        {
+            n.TryFormat(buffer, out var written);
+            label.SetText(buffer[..written]);
+            ui.Headless.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1099", ui.Headless.Renderer.Texts.Single().Text);
+    }
+
     [Theory]
     [InlineData("short", 52f)]
     [InlineData("a much longer caption", 28f)]
