@@ -103,6 +103,9 @@ public static class DesktopGame
         window.Open(options.WindowWidth, options.WindowHeight);
         if (options.Scene is not null) Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        return window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host).AfterFrame : null);
+        using var signals = new TerminationSignals(host);
+        var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host).AfterFrame : null);
+        if (signals.Received is { } signal) Log.Info($"Closed on {signal}.");
+        return shown;
     }
 }

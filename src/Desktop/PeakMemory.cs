@@ -1,21 +1,21 @@
-using System.Diagnostics;
 using Microsoft.Win32.SafeHandles;
 
 namespace Desktop;
 
 /// <summary>
 /// The process's peak resident memory, read for a trace line every frame. On Linux it is the VmHWM line
-/// of /proc/self/status, read into one buffer through a handle kept for the run: asking <see cref="Process"/>
+/// of /proc/self/status, read into one buffer through a handle kept for the run: asking the process object
 /// instead allocates tens of kilobytes a frame, garbage the measurement would then count as the game's.
+/// Elsewhere <see cref="ProcessPeakMemory"/> asks it.
 /// </summary>
 internal sealed class PeakMemory
 {
     private const string StatusFile = "/proc/self/status";
     private readonly byte[] m_buffer = new byte[4096];
     private readonly SafeFileHandle? m_status = OperatingSystem.IsLinux() && File.Exists(StatusFile) ? File.OpenHandle(StatusFile) : null;
-    private readonly Process? m_process;
+    private readonly ProcessPeakMemory? m_fallback;
 
-    public PeakMemory() => m_process = m_status is null ? Process.GetCurrentProcess() : null;
+    public PeakMemory() => m_fallback = m_status is null ? new ProcessPeakMemory() : null;
 
     private static ReadOnlySpan<byte> PeakKey => "VmHWM:"u8;
 
@@ -23,11 +23,7 @@ internal sealed class PeakMemory
     {
         get
         {
-            if (m_status is null)
-            {
-                m_process!.Refresh();
-                return m_process.PeakWorkingSet64 / 1024;
-            }
+            if (m_status is null) return m_fallback!.KiB;
             var length = RandomAccess.Read(m_status, m_buffer, 0);
             return Parse(m_buffer.AsSpan(0, length));
         }

@@ -12,7 +12,7 @@ namespace Engine.Raylib;
 /// <summary>Draws the frame into the window. Text and textures arrive as engine types and are unwrapped here.</summary>
 public sealed class RaylibRenderer : IRenderer
 {
-    private readonly Utf8Cache m_text = new();
+    private readonly Utf8Text m_text = new();
     private readonly Stack<RectF> m_clips = new();
     private string? m_capturePath;
 
@@ -78,17 +78,17 @@ public sealed class RaylibRenderer : IRenderer
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
         RL.DrawRectangleLinesEx(rectangle.ToRaylib(), thickness, color.ToRaylib());
 
-    public unsafe void DrawText(Font font, string text, Vector2 position, float size, float spacing, Color color)
+    public unsafe void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         if (font.Native is not Raylib_cs.Font native) return;
-        fixed (byte* utf8 = m_text.Get(text))
+        fixed (byte* utf8 = m_text.Encode(text))
             RL.DrawTextEx(native, (sbyte*)utf8, position, size, spacing, color.ToRaylib());
     }
 
-    public unsafe Vector2 MeasureText(Font font, string text, float size, float spacing)
+    public unsafe Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
     {
         if (font.Native is not Raylib_cs.Font native) return Vector2.Zero;
-        fixed (byte* utf8 = m_text.Get(text))
+        fixed (byte* utf8 = m_text.Encode(text))
             return RL.MeasureTextEx(native, (sbyte*)utf8, size, spacing);
     }
 

@@ -74,12 +74,38 @@ public sealed partial class SpriteIndexTests
             Assert.True(s.GetProperty("ppu").GetDouble() > 0, $"{name} has no ppu");
             if (s.TryGetProperty("border", out var border))
             {
-                var b = border.EnumerateArray().Select(e => e.GetInt32()).ToArray();
+                var b = border.EnumerateArray().Select(e => e.GetDouble()).ToArray();
                 Assert.Equal(4, b.Length);
                 Assert.True(b[0] + b[2] < s.GetProperty("w").GetInt32() && b[1] + b[3] < s.GetProperty("h").GetInt32(),
                     $"{name}: nine-slice insets leave no middle");
             }
         }
+    }
+
+    [Theory]
+    // Name, design pixels per unit (128 a tile, 100 for canvas art), design width, height and left inset:
+    // whatever a page's stored scale, a sprite covers the same part of the world or of a canvas.
+    [InlineData("board/floor_a", 128, 128, 128, 0)]
+    [InlineData("base/base", 128, 896, 320, 0)]
+    [InlineData("safes/gate", 128, 640, 192, 0)]
+    [InlineData("buses/bronze", 128, 384, 384, 0)]
+    [InlineData("thieves/l01/down_idle", 128, 128, 128, 0)]
+    [InlineData("icons/soft", 128, 128, 128, 0)]
+    [InlineData("icons/cards", 128, 128, 128, 0)]
+    [InlineData("chests/chest0", 128, 160, 144, 0)]
+    [InlineData("ui/window", 100, 160, 160, 56)]
+    [InlineData("ui/button_green", 100, 180, 84, 32)]
+    [InlineData("safes/health_frame", 100, 84, 24, 11)]
+    [InlineData("fx/fly_coin", 100, 56, 56, 0)]
+    public void A_sprite_keeps_its_design_size_whatever_its_stored_scale(string name, double designPpu, double width, double height, double inset)
+    {
+        var s = Sprites.Single(e => e.GetProperty("name").GetString() == name);
+        var scale = s.GetProperty("ppu").GetDouble() / designPpu;
+
+        Assert.Equal(width, s.GetProperty("w").GetInt32() / scale, 3);
+        Assert.Equal(height, s.GetProperty("h").GetInt32() / scale, 3);
+        var left = s.TryGetProperty("border", out var border) ? border[0].GetDouble() : 0;
+        Assert.Equal(inset, left / scale, 3);
     }
 
     [Fact]

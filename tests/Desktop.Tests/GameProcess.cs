@@ -8,16 +8,14 @@ public static class GameProcess
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(60);
 
     /// <summary>The game under a virtual display: xvfb-run, the .NET host and the game's assembly before <paramref name="args"/>.</summary>
-    public static Result RunWindowed(params string[] args)
+    public static Result RunWindowed(params string[] args) => Run(XvfbRun(), null, WindowedArguments(args));
+
+    /// <summary>The game under a virtual display, left running: the caller ends it and waits for it.</summary>
+    public static Process StartWindowed(params string[] args)
     {
-        var xvfbRun = FindOnPath("xvfb-run");
-        Assert.True(xvfbRun is not null,
-            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
-            "installs it with the other packages (see README.md).");
-        // xvfb-run -a takes the first free display from its start number, and two runs starting at once
-        // (other test runs on the machine too) can take the same one; a random start keeps them apart.
-        var start = Random.Shared.Next(100, 2000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return Run(xvfbRun!, null, ["-a", "-n", start, DotnetHost(), GameAssembly(), .. args]);
+        var start = new ProcessStartInfo(XvfbRun()) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in WindowedArguments(args)) start.ArgumentList.Add(arg);
+        return Process.Start(start)!;
     }
 
     /// <summary>The game without a virtual display; <paramref name="display"/> replaces DISPLAY when given.</summary>
@@ -43,6 +41,20 @@ public static class GameProcess
         process.WaitForExit();
         return new Result(process.ExitCode, stdout.Result, stderr.Result);
     }
+
+    private static string XvfbRun()
+    {
+        var xvfbRun = FindOnPath("xvfb-run");
+        Assert.True(xvfbRun is not null,
+            "xvfb-run was not found: the window tests need a virtual display. `bash .ci/run` " +
+            "installs it with the other packages (see README.md).");
+        return xvfbRun!;
+    }
+
+    // xvfb-run -a takes the first free display from its start number, and two runs starting at once
+    // (other test runs on the machine too) can take the same one; a random start keeps them apart.
+    private static string[] WindowedArguments(string[] args) =>
+        ["-a", "-n", Random.Shared.Next(100, 2000).ToString(System.Globalization.CultureInfo.InvariantCulture), DotnetHost(), GameAssembly(), .. args];
 
     private static string GameAssembly()
     {

@@ -103,6 +103,43 @@ public sealed class HostileStartTests : IDisposable
         Assert.Empty(clean.Warnings);
     }
 
+    [Fact]
+    public void A_termination_signal_closes_the_game_as_its_window_does_saving_and_clearing_the_run_marker()
+    {
+        File.WriteAllText(Path.Combine(m_folder, "prefs.json"), """{ "ints": { "ads_consent": 1, "gdpr": 1 } }""");
+        using var game = GameProcess.StartWindowed("--data-dir", m_folder);
+        var output = new System.Text.StringBuilder();
+        var sceneShown = new ManualResetEventSlim();
+        game.OutputDataReceived += (_, line) =>
+        {
+            lock (output) output.AppendLine(line.Data);
+            if (line.Data?.Contains("vault_start", StringComparison.Ordinal) == true) sceneShown.Set();
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            Assert.True(sceneShown.Wait(TimeSpan.FromSeconds(60)), "The game scene never started.");
+            var marker = Path.Combine(m_folder, SessionMarker.FileName);
+            var pid = int.Parse(File.ReadAllText(marker), System.Globalization.CultureInfo.InvariantCulture);
+            using (var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!) kill.WaitForExit();
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not close on SIGTERM.");
+            game.WaitForExit();
+            lock (output)
+            {
+                Assert.True(game.ExitCode == 0, output.ToString());
+                Assert.Contains("Closed on SIGTERM.", output.ToString(), StringComparison.Ordinal);
+            }
+            Assert.False(File.Exists(marker));
+            Assert.True(File.Exists(Path.Combine(m_folder, "Data", "Json", "JsonData.json")));
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+    }
+
     // Root ignores permission bits, so for root the folder is made immutable instead.
     private static void SetReadOnly(string folder, bool readOnly)
     {

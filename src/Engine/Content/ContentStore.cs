@@ -1,8 +1,8 @@
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Json;
 using Engine.Rendering;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Content;
 
@@ -71,14 +71,14 @@ public sealed class ContentStore
         }
     }
 
-    /// <summary>A JSON content file as a token, or null (logged) when missing or malformed.</summary>
-    public JToken? ReadJson(string resourcePath)
+    /// <summary>A JSON content file, or null (logged) when missing or malformed.</summary>
+    public JsonItem? ReadJson(string resourcePath)
     {
         var text = ReadText(resourcePath);
         if (text is null) return null;
         try
         {
-            return JToken.Parse(text);
+            return JsonItem.Parse(text);
         }
         catch (JsonException exception)
         {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Json;
 using Engine.Mathematics;
 using Engine.Rendering;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Content;
 
@@ -49,18 +49,18 @@ public sealed class SpriteAtlas
             return atlas;
         }
         var index = content.ReadJson(indexPath);
-        if (index is not JObject root || root["sprites"] is not JArray sprites)
+        if (index?["sprites"] is not { IsArray: true } sprites)
         {
             // A file that is no JSON at all was logged by the reader.
             if (index is not null) Log.Error($"{indexPath} holds no \"sprites\" list; every sprite is a placeholder.");
             return atlas;
         }
         var folder = Path.GetDirectoryName(indexPath)?.Replace('\\', '/') ?? "";
-        for (var i = 0; i < sprites.Count; i++)
+        for (var i = 0; i < sprites.Items.Count; i++)
         {
-            if (SpriteIndexEntry.Read(sprites[i], content, folder, out var problem) is not { } entry)
+            if (SpriteIndexEntry.Read(sprites.Items[i], content, folder, out var problem) is not { } entry)
             {
-                var text = sprites[i].ToString(Newtonsoft.Json.Formatting.None);
+                var text = sprites.Items[i].ToCompactString();
                 if (text.Length > ShownEntryLength) text = text[..ShownEntryLength] + "…";
                 Log.Error($"{indexPath}: sprite entry {i} {text} is skipped: {problem}; a placeholder is drawn instead.");
                 continue;

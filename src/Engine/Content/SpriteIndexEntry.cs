@@ -1,7 +1,6 @@
-using System.Globalization;
 using System.Numerics;
+using Engine.Json;
 using Engine.Mathematics;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Content;
 
@@ -9,13 +8,13 @@ namespace Engine.Content;
 public readonly record struct SpriteIndexEntry(string Name, string AtlasPath, RectF Rect, Vector2 Pivot, float PixelsPerUnit, Vector4 Border)
 {
     /// <summary>The entry, or null with <paramref name="problem"/> saying what is wrong with it.</summary>
-    public static SpriteIndexEntry? Read(JToken token, ContentStore content, string folder, out string problem)
+    public static SpriteIndexEntry? Read(JsonItem entry, ContentStore content, string folder, out string problem)
     {
         problem = "";
-        if (token is not JObject entry) return Fail("it is not an object", out problem);
-        if (entry["name"] is not JValue { Type: JTokenType.String, Value: string { Length: > 0 } name })
+        if (!entry.IsObject) return Fail("it is not an object", out problem);
+        if (entry["name"]?.Text is not { Length: > 0 } name)
             return Fail("its name is not a text", out problem);
-        if (entry["atlas"] is not JValue { Type: JTokenType.String, Value: string { Length: > 0 } file })
+        if (entry["atlas"]?.Text is not { Length: > 0 } file)
             return Fail("its atlas is not a file name", out problem);
         var atlas = folder.Length > 0 ? $"{folder}/{file}" : file;
         try
@@ -43,26 +42,26 @@ public readonly record struct SpriteIndexEntry(string Name, string AtlasPath, Re
     }
 
     /// <summary>A missing field takes its default; anything but a finite number is refused.</summary>
-    private static bool TryNumber(JObject entry, string key, float fallback, out float value)
+    private static bool TryNumber(JsonItem entry, string key, float fallback, out float value)
     {
         value = fallback;
-        var token = entry[key];
-        if (token is null) return true;
-        if (token.Type is not (JTokenType.Integer or JTokenType.Float)) return false;
-        value = Convert.ToSingle(((JValue)token).Value, CultureInfo.InvariantCulture);
+        var item = entry[key];
+        if (item is null) return true;
+        if (item.Number is not { } number) return false;
+        value = (float)number;
         return float.IsFinite(value);
     }
 
-    private static bool TryBorder(JToken? token, out Vector4 border)
+    private static bool TryBorder(JsonItem? item, out Vector4 border)
     {
         border = Vector4.Zero;
-        if (token is null) return true;
-        if (token is not JArray { Count: 4 } sides) return false;
+        if (item is null) return true;
+        if (item is not { IsArray: true, Items: { Count: 4 } sides }) return false;
         Span<float> values = stackalloc float[4];
         for (var i = 0; i < 4; i++)
         {
-            if (sides[i].Type is not (JTokenType.Integer or JTokenType.Float)) return false;
-            values[i] = Convert.ToSingle(((JValue)sides[i]).Value, CultureInfo.InvariantCulture);
+            if (sides[i].Number is not { } number) return false;
+            values[i] = (float)number;
             if (!float.IsFinite(values[i]) || values[i] < 0) return false;
         }
         border = new Vector4(values[0], values[1], values[2], values[3]);

@@ -24,6 +24,7 @@ public sealed class GameHost
     private bool m_hasFocus = true;
     private bool m_paused;
     private bool m_shutDown;
+    private volatile bool m_quitRequested;
 
     public GameHost(HostOptions options)
     {
@@ -79,13 +80,13 @@ public sealed class GameHost
 
     public bool IsPaused => m_paused;
 
-    /// <summary>Game code asked to quit; the desktop loop leaves after this frame.</summary>
-    public bool QuitRequested { get; private set; }
+    /// <summary>Game code (or a signal, from another thread) asked to quit; the desktop loop leaves after this frame.</summary>
+    public bool QuitRequested => m_quitRequested;
 
     /// <summary>Raised as each phase begins, for tests that check the order and the frame trace. Null in normal runs.</summary>
     public event Action<FramePhase>? PhaseStarting;
 
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => m_quitRequested = true;
 
     public void RunFrame(double realDeltaSeconds)
     {

@@ -49,9 +49,9 @@ public interface IRenderer
     void DrawRectangleLines(RectF rectangle, float thickness, Color color);
 
     /// <summary>Draws one line of text with its top-left at <paramref name="position"/>.</summary>
-    void DrawText(Font font, string text, Vector2 position, float size, float spacing, Color color);
+    void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color);
 
-    Vector2 MeasureText(Font font, string text, float size, float spacing);
+    Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing);
 
     /// <summary>Restricts drawing to <paramref name="rectangle"/> (intersected with any open clip).</summary>
     void PushClip(RectF rectangle);

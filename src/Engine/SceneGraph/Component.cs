@@ -102,7 +102,7 @@ public abstract class Component : IRoutineOwner
         if (State != ComponentState.Detached) return;
         State = ComponentState.Created;
         SceneObject.World!.Components.Register(this);
-        Invoke(Awake, nameof(Awake));
+        Invoke(LifeHook.Awake);
         if (State == ComponentState.Created) RefreshEnabled();
     }
 
@@ -115,13 +115,13 @@ public abstract class Component : IRoutineOwner
         {
             State = m_hasStarted ? ComponentState.Started : ComponentState.Enabled;
             if (!m_hasStarted) World.Components.QueueStart(this);
-            Invoke(OnEnable, nameof(OnEnable));
+            Invoke(LifeHook.OnEnable);
         }
         else if (!shouldRun && IsActiveAndEnabled)
         {
             State = ComponentState.Disabled;
             StopAllRoutines();
-            Invoke(OnDisable, nameof(OnDisable));
+            Invoke(LifeHook.OnDisable);
         }
     }
 
@@ -130,7 +130,7 @@ public abstract class Component : IRoutineOwner
         if (State != ComponentState.Enabled || m_hasStarted) return;
         m_hasStarted = true;
         State = ComponentState.Started;
-        Invoke(Start, nameof(Start));
+        Invoke(LifeHook.Start);
     }
 
     internal void RunDestroy()
@@ -140,22 +140,46 @@ public abstract class Component : IRoutineOwner
         if (IsActiveAndEnabled)
         {
             StopAllRoutines();
-            Invoke(OnDisable, nameof(OnDisable));
+            Invoke(LifeHook.OnDisable);
         }
         State = ComponentState.Destroyed;
-        if (wasAwake) Invoke(OnDestroy, nameof(OnDestroy));
+        if (wasAwake) Invoke(LifeHook.OnDestroy);
     }
 
-    /// <summary>A hook that throws is logged with its owner and does not stop the frame.</summary>
-    internal void Invoke(Action hook, string name)
+    /// <summary>
+    /// A hook that throws is logged with its owner and does not stop the frame. Called by name, not through a
+    /// delegate, so enabling and disabling an object allocates nothing.
+    /// </summary>
+    private void Invoke(LifeHook hook)
     {
         try
         {
-            hook();
+            switch (hook)
+            {
+                case LifeHook.Awake: Awake(); break;
+                case LifeHook.OnEnable: OnEnable(); break;
+                case LifeHook.Start: Start(); break;
+                case LifeHook.OnDisable: OnDisable(); break;
+                case LifeHook.OnDestroy: OnDestroy(); break;
+            }
         }
         catch (Exception exception)
         {
-            Diagnostics.Log.Exception(exception, $"{GetType().Name}.{name} on '{SceneObject.Name}'");
+            Diagnostics.Log.Exception(exception, $"{GetType().Name}.{hook} on '{SceneObject.Name}'");
+        }
+    }
+
+
+    /// <summary>A notification of the host (focus, pause), logged like a hook when it throws.</summary>
+    internal void Notify(Action<Component> notify)
+    {
+        try
+        {
+            notify(this);
+        }
+        catch (Exception exception)
+        {
+            Diagnostics.Log.Exception(exception, $"{GetType().Name}.notification on '{SceneObject.Name}'");
         }
     }
 }

@@ -140,7 +140,7 @@ public sealed class World
         {
             var component = all[i];
             if (!component.IsAwake) continue;
-            component.Invoke(() => notify(component), "notification");
+            component.Notify(notify);
         }
     }
 

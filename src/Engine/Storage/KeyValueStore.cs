@@ -1,6 +1,7 @@
+using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Json;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Storage;
 
@@ -55,22 +56,18 @@ public sealed class KeyValueStore
     public void Save()
     {
         if (!m_dirty && File.Exists(m_path)) return;
-        var ints = new JObject();
-        var floats = new JObject();
-        var strings = new JObject();
-        foreach (var (key, value) in m_values)
+        using var json = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(json) { Formatting = Formatting.Indented })
         {
-            switch (value)
-            {
-                case int number: ints[key] = number; break;
-                case float number: floats[key] = number; break;
-                case string text: strings[key] = text; break;
-            }
+            writer.WriteStartObject();
+            WriteSection(writer, "ints", typeof(int));
+            WriteSection(writer, "floats", typeof(float));
+            WriteSection(writer, "strings", typeof(string));
+            writer.WriteEndObject();
         }
-        var json = new JObject { ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
         try
         {
-            AtomicFile.WriteAllText(m_path, json.ToString(Formatting.Indented));
+            AtomicFile.WriteAllText(m_path, json.ToString());
             m_dirty = false;
             WriteCount++;
         }
@@ -93,12 +90,13 @@ public sealed class KeyValueStore
         if (!File.Exists(m_path)) return;
         try
         {
-            var root = JObject.Parse(File.ReadAllText(m_path));
-            Read(root["ints"], "an int", token => token is JValue { Value: long number } && number is >= int.MinValue and <= int.MaxValue ? (int)number : null);
-            Read(root["floats"], "a float", token => token is JValue { Value: double or long } && token.Value<float>() is var number && float.IsFinite(number) ? number : null);
-            Read(root["strings"], "a string", token => token.Type == JTokenType.String ? token.Value<string>() : null);
+            var root = JsonItem.Parse(File.ReadAllText(m_path));
+            if (!root.IsObject) throw new JsonReaderException($"its top level is a {root.KindName}, not an object");
+            Read(root["ints"], "an int", item => item.Value is long number && number is >= int.MinValue and <= int.MaxValue ? (int)number : null);
+            Read(root["floats"], "a float", item => item.Value is double or long && Convert.ToSingle(item.Value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : null);
+            Read(root["strings"], "a string", item => item.Text);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or InvalidCastException or OverflowException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             m_values.Clear();
             var aside = TryMoveAside();
@@ -107,14 +105,32 @@ public sealed class KeyValueStore
     }
 
     /// <summary>Reads one kind's entries; a value of another type is dropped with one line naming its key.</summary>
-    private void Read(JToken? section, string kind, Func<JToken, object?> convert)
+    private void Read(JsonItem? section, string kind, Func<JsonItem, object?> convert)
     {
-        if (section is not JObject entries) return;
-        foreach (var (key, token) in entries)
+        if (section is not { IsObject: true }) return;
+        foreach (var (key, item, _, _) in section.Members)
         {
-            if (token is not null && convert(token) is { } value) m_values[key] = value;
-            else Log.Warning($"Settings file {m_path}: '{key}' is not {kind} ({token?.ToString(Formatting.None)}); it is dropped.");
+            if (convert(item) is { } value) m_values[key] = value;
+            else Log.Warning($"Settings file {m_path}: '{key}' is not {kind} ({item.ToCompactString()}); it is dropped.");
         }
+    }
+
+    private void WriteSection(JsonWriter writer, string name, Type kind)
+    {
+        writer.WritePropertyName(name);
+        writer.WriteStartObject();
+        foreach (var (key, value) in m_values)
+        {
+            if (value.GetType() != kind) continue;
+            writer.WritePropertyName(key);
+            switch (value)
+            {
+                case int number: writer.WriteValue(number); break;
+                case float number: writer.WriteValue(number); break;
+                case string text: writer.WriteValue(text); break;
+            }
+        }
+        writer.WriteEndObject();
     }
 
     private string TryMoveAside()

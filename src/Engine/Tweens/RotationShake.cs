@@ -39,8 +39,8 @@ public sealed class RotationShake : Tween
     {
         m_start = m_getter();
         var segments = Math.Max(2, (int)MathF.Round(m_vibrato * Duration));
-        // Peaks between the two rest points at the start and the end.
-        m_peaks = new Vector3[segments + 1];
+        // Peaks between the two rest points at the start and the end, which stay zero; a replayed shake keeps its array.
+        if (m_peaks.Length != segments + 1) m_peaks = new Vector3[segments + 1];
         var random = Runner.Random;
         for (var k = 1; k < segments; k++)
         {

@@ -21,8 +21,7 @@ public abstract class Tween
 
     private protected Tween(TweenRunner runner, float duration, Ease ease)
     {
-        if (duration < 0f || float.IsNaN(duration) || float.IsInfinity(duration))
-            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween lasts 0 or more seconds.");
+        CheckDuration(duration);
         Runner = runner;
         Duration = duration;
         Ease = ease;
@@ -76,6 +75,12 @@ public abstract class Tween
 
     /// <summary>The delay plus every loop; infinite for infinite loops.</summary>
     public double FullDuration => Loops < 0 ? double.PositiveInfinity : Delay + (double)Loops * Duration;
+
+    /// <summary>How many times the tween has been replayed: a <see cref="TweenHandle"/> of an earlier run acts on nothing.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>This run of the tween, for a holder that must not stop a later run.</summary>
+    public TweenHandle Handle => new(this, Version);
 
     internal bool HasStarted => m_started;
 
@@ -142,6 +147,26 @@ public abstract class Tween
         if (IsKilled) return;
         if (complete) Complete();
         MarkKilled();
+    }
+
+    /// <summary>
+    /// Starts the tween over as a new run of <paramref name="duration"/> seconds, delay included, its settings and
+    /// callbacks kept; the start value is read again when the delay is over. Handles of the run before go stale.
+    /// </summary>
+    private protected void Rearm(float duration)
+    {
+        EnsureRoot("Replay");
+        CheckDuration(duration);
+        Duration = duration;
+        m_position = 0;
+        m_loopIndex = 0;
+        m_started = false;
+        m_captured = false;
+        m_forceFinish = false;
+        IsComplete = false;
+        CompletedLoops = 0;
+        m_playing = true;
+        Version++;
     }
 
     internal void MarkKilled()
@@ -274,6 +299,12 @@ public abstract class Tween
         var progress = duration > 0 ? seconds / duration : 1.0;
         var eased = Ease == Ease.Linear ? progress : EaseCurves.Evaluate(Ease, (float)progress);
         Apply(eased, Ease == Ease.Linear ? seconds : eased * duration, forward && !backwardsPass);
+    }
+
+    private static void CheckDuration(float duration)
+    {
+        if (duration < 0f || float.IsNaN(duration) || float.IsInfinity(duration))
+            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween lasts 0 or more seconds.");
     }
 
     private void EnsureRoot(string operation)

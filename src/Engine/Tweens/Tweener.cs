@@ -10,7 +10,7 @@ public sealed class Tweener<T> : Tween where T : struct
 {
     private readonly Func<T> m_getter;
     private readonly Action<T> m_setter;
-    private readonly T m_endValue;
+    private T m_endValue;
     private readonly bool m_alphaOnly;
     private readonly bool m_shortestRotation;
     private T m_start;
@@ -35,6 +35,19 @@ public sealed class Tweener<T> : Tween where T : struct
     public bool IsRelative { get; private set; }
 
     public AxisConstraint Axis { get; private set; }
+
+    /// <summary>
+    /// Plays again from where the value is when the delay is over to <paramref name="endValue"/>, over
+    /// <paramref name="duration"/> seconds, with the same settings and callbacks: a tween kept with auto-kill off
+    /// animates every change of a counter without a new object. False, and nothing done, for a killed tween.
+    /// </summary>
+    public bool Replay(T endValue, float duration)
+    {
+        if (IsKilled) return false;
+        Rearm(duration);
+        m_endValue = endValue;
+        return true;
+    }
 
     /// <summary>Values are rounded to whole numbers.</summary>
     public Tweener<T> SetSnapping(bool snapping = true)

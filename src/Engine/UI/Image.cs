@@ -6,11 +6,15 @@ namespace Engine.UI;
 
 /// <summary>
 /// A sprite (or, without one, a plain colour) in its rectangle: stretched, nine-sliced by the
-/// sprite's border, or partly filled. Interface art is drawn at one texture pixel per canvas unit,
-/// which is the size a slice border keeps.
+/// sprite's border, or partly filled. Interface art marked <see cref="ReferencePixelsPerUnit"/> has one
+/// texture pixel per canvas unit; art stored smaller is marked with fewer, and its slice borders and
+/// native size keep the same canvas units.
 /// </summary>
 public sealed class Image : Graphic
 {
+    /// <summary>The pixels per unit of art stored at one pixel per canvas unit.</summary>
+    public const float ReferencePixelsPerUnit = 100f;
+
     private float m_fillAmount = 1f;
     private int m_fillOrigin;
 
@@ -49,8 +53,11 @@ public sealed class Image : Graphic
     /// <summary>Sets the rectangle to the sprite's size in canvas units.</summary>
     public void SetNativeSize()
     {
-        if (Sprite is { } sprite) RectTransform.SizeDelta = sprite.Rect.Size;
+        if (Sprite is { } sprite) RectTransform.SizeDelta = sprite.Rect.Size / PixelsPerCanvasUnit(sprite);
     }
+
+    /// <summary>Texture pixels per canvas unit of <paramref name="sprite"/>'s art.</summary>
+    public static float PixelsPerCanvasUnit(Sprite sprite) => sprite.PixelsPerUnit / ReferencePixelsPerUnit;
 
     protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
     {
@@ -89,15 +96,16 @@ public sealed class Image : Graphic
 
     private static void DrawSliced(UIDraw draw, Sprite sprite, RectF rect, Color color)
     {
-        // Border: left, top, right, bottom in texture pixels = canvas units, shrunk when the rectangle is smaller.
-        var border = sprite.Border;
+        // Border: left, top, right, bottom in canvas units, shrunk when the rectangle is smaller; the source keeps texture pixels.
+        var border = sprite.Border / PixelsPerCanvasUnit(sprite);
         var shrinkX = border.X + border.Z > rect.Width && border.X + border.Z > 0f ? rect.Width / (border.X + border.Z) : 1f;
         var shrinkY = border.Y + border.W > rect.Height && border.Y + border.W > 0f ? rect.Height / (border.Y + border.W) : 1f;
         Span<float> xs = [rect.X, rect.X + border.X * shrinkX, rect.XMax - border.Z * shrinkX, rect.XMax];
         Span<float> ys = [rect.YMax, rect.YMax - border.Y * shrinkY, rect.Y + border.W * shrinkY, rect.Y];
         var source = sprite.Rect;
-        Span<float> us = [source.X, source.X + border.X, source.XMax - border.Z, source.XMax];
-        Span<float> vs = [source.Y, source.Y + border.Y, source.YMax - border.W, source.YMax];
+        var pixels = sprite.Border;
+        Span<float> us = [source.X, source.X + pixels.X, source.XMax - pixels.Z, source.XMax];
+        Span<float> vs = [source.Y, source.Y + pixels.Y, source.YMax - pixels.W, source.YMax];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

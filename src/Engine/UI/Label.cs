@@ -13,10 +13,19 @@ namespace Engine.UI;
 public sealed class Label : Graphic
 {
     private readonly TextLayout m_layout = new();
-    private (string? Text, Vector2 Size, float Min, float Max, bool Wrap, bool Rich, Font? Font) m_fitKey;
+    private readonly TextBuffer m_text = new();
+    private (int Text, Vector2 Size, float Min, float Max, bool Wrap, bool Rich, Font? Font) m_fitKey;
     private float m_fitted;
 
-    public string Text { get; set; } = "";
+    /// <summary>The text shown; reading it after <see cref="SetText"/> makes its string once.</summary>
+    public string Text
+    {
+        get => m_text.ToString();
+        set => m_text.Set(value);
+    }
+
+    /// <summary>The characters shown, read without making a string.</summary>
+    public ReadOnlySpan<char> TextSpan => m_text.Span;
 
     /// <summary>The font; nothing is drawn without one.</summary>
     public Font? Font { get; set; }
@@ -50,13 +59,16 @@ public sealed class Label : Graphic
     /// <summary>The lines drawn last.</summary>
     public int LineCount => m_layout.Lines.Count;
 
+    /// <summary>Shows a copy of <paramref name="text"/>: a counter that writes its number into a buffer makes no string.</summary>
+    public void SetText(ReadOnlySpan<char> text) => m_text.Set(text);
+
     protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
     {
-        if (Font is not { } font || Text.Length == 0) return;
+        if (Font is not { } font || m_text.Length == 0) return;
         var rect = RectTransform.Rect;
         var renderer = draw.Renderer;
         var size = BestFit ? Fit(renderer, font, rect.Size) : FontSize;
-        m_layout.Update(renderer, font, Text, size, Wrap ? rect.Width : float.PositiveInfinity, RichText, SpriteSheet);
+        m_layout.Update(renderer, font, m_text, size, Wrap ? rect.Width : float.PositiveInfinity, RichText, SpriteSheet);
         DrawnSize = size;
 
         var ppu = draw.PixelsPerUnit;
@@ -83,8 +95,8 @@ public sealed class Label : Graphic
                 if (run.Text.Length == 0) continue;
                 var screen = draw.ToScreen(new Vector2(left + run.X, lineTop));
                 var faded = runColor.WithAlpha(runColor.A * draw.Alpha);
-                renderer.DrawText(font, run.Text, screen, size * ppu, 0f, faded);
-                if (run.Bold) renderer.DrawText(font, run.Text, screen + new Vector2(size * TextLayout.BoldShift * ppu, 0f), size * ppu, 0f, faded);
+                renderer.DrawText(font, run.Text.Span, screen, size * ppu, 0f, faded);
+                if (run.Bold) renderer.DrawText(font, run.Text.Span, screen + new Vector2(size * TextLayout.BoldShift * ppu, 0f), size * ppu, 0f, faded);
             }
         }
     }
@@ -92,7 +104,7 @@ public sealed class Label : Graphic
     /// <summary>The largest whole size from the minimum to the maximum at which the text fits its rectangle.</summary>
     private float Fit(IRenderer renderer, Font font, Vector2 box)
     {
-        var key = (Text, box, MinSize, MaxSize, Wrap, RichText, font);
+        var key = (m_text.Version, box, MinSize, MaxSize, Wrap, RichText, font);
         if (key == m_fitKey) return m_fitted;
         var low = (int)MathF.Ceiling(MinSize);
         var high = (int)MathF.Floor(MaxSize);
@@ -100,7 +112,7 @@ public sealed class Label : Graphic
         while (low <= high)
         {
             var middle = (low + high) / 2;
-            m_layout.Update(renderer, font, Text, middle, Wrap ? box.X : float.PositiveInfinity, RichText, SpriteSheet);
+            m_layout.Update(renderer, font, m_text, middle, Wrap ? box.X : float.PositiveInfinity, RichText, SpriteSheet);
             if (m_layout.Height <= box.Y && m_layout.Widest <= box.X)
             {
                 best = middle;

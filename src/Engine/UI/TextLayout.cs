@@ -21,7 +21,8 @@ internal sealed class TextLayout
 
     /// <summary>The one line of a plain text that fits, kept: a counter that changes every second lays out without allocating.</summary>
     private readonly TextLine m_plain = new();
-    private string? m_text;
+    private TextBuffer? m_text;
+    private int m_version;
     private float m_size;
     private float m_width;
     private bool m_rich;
@@ -48,11 +49,12 @@ internal sealed class TextLayout
     }
 
     /// <summary>Lays out <paramref name="text"/>; <paramref name="maxWidth"/> is infinite when lines do not wrap.</summary>
-    public void Update(IRenderer renderer, Font font, string text, float size, float maxWidth, bool rich, Func<string, Sprite?>? sprites)
+    public void Update(IRenderer renderer, Font font, TextBuffer text, float size, float maxWidth, bool rich, Func<string, Sprite?>? sprites)
     {
-        if (ReferenceEquals(text, m_text) && size == m_size && maxWidth == m_width && rich == m_rich
+        if (ReferenceEquals(text, m_text) && text.Version == m_version && size == m_size && maxWidth == m_width && rich == m_rich
             && ReferenceEquals(font, m_font) && ReferenceEquals(sprites, m_sprites) && ReferenceEquals(renderer, m_renderer)) return;
         m_text = text;
+        m_version = text.Version;
         m_size = size;
         m_width = maxWidth;
         m_rich = rich;
@@ -60,19 +62,20 @@ internal sealed class TextLayout
         m_sprites = sprites;
         m_renderer = renderer;
         m_atoms.Clear();
-        if (!rich && LayOutPlain(renderer, font, text, size, maxWidth)) return;
-        Parse(text, rich, sprites);
+        if (!rich && LayOutPlain(renderer, font, text.Memory, size, maxWidth)) return;
+        Parse(text.Span, rich, sprites);
         Break(renderer, font, size, maxWidth);
     }
 
     /// <summary>
     /// A text without tags, breaks or a trailing space that fits its width is one run of the text itself, the
-    /// line the word-by-word layout would make of it.
+    /// line the word-by-word layout would make of it. The run keeps the characters of the text's own storage.
     /// </summary>
-    private bool LayOutPlain(IRenderer renderer, Font font, string text, float size, float maxWidth)
+    private bool LayOutPlain(IRenderer renderer, Font font, ReadOnlyMemory<char> text, float size, float maxWidth)
     {
-        if (text.Length == 0 || text.Contains('\n') || text.EndsWith(' ')) return false;
-        var width = renderer.MeasureText(font, text, size, 0f).X;
+        var chars = text.Span;
+        if (chars.Length == 0 || chars.Contains('\n') || chars[^1] == ' ') return false;
+        var width = renderer.MeasureText(font, chars, size, 0f).X;
         if (width > maxWidth) return false;
         m_plain.Runs.Clear();
         m_plain.Runs.Add(new TextRun(text, 0f, width, null, false, null));
@@ -82,7 +85,7 @@ internal sealed class TextLayout
         return true;
     }
 
-    private void Parse(string text, bool rich, Func<string, Sprite?>? sprites)
+    private void Parse(ReadOnlySpan<char> text, bool rich, Func<string, Sprite?>? sprites)
     {
         var colours = new Stack<Color>();
         var bold = 0;
@@ -97,9 +100,10 @@ internal sealed class TextLayout
                 i++;
                 continue;
             }
-            if (rich && c == '<' && text.IndexOf('>', i) is var end and > 0)
+            if (rich && c == '<' && text[i..].IndexOf('>') is var close and > 0)
             {
-                var tag = text.Substring(i + 1, end - i - 1);
+                var end = i + close;
+                var tag = text.Slice(i + 1, end - i - 1).ToString();
                 if (ApplyTag(tag, colours, ref bold, sprites))
                 {
                     i = end + 1;
@@ -184,7 +188,7 @@ internal sealed class TextLayout
             }
             var width = atom.Sprite is { } sprite
                 ? (sprite.Rect.Height > 0f ? sprite.Rect.Width / sprite.Rect.Height * size : size)
-                : renderer.MeasureText(font, atom.Text!, size, 0f).X + (atom.Bold ? size * BoldShift : 0f);
+                : renderer.MeasureText(font, atom.Text, size, 0f).X + (atom.Bold ? size * BoldShift : 0f);
             // A word that would cross the edge starts the next line, unless it is the line's first.
             var trailing = atom.Text is { } t && t.EndsWith(' ') ? renderer.MeasureText(font, " ", size, 0f).X : 0f;
             if (line.Runs.Count > 0 && line.Width + width - trailing > maxWidth)
@@ -196,8 +200,8 @@ internal sealed class TextLayout
             // Words of one style on one line become one run, drawn in one call.
             if (atom.Sprite is null && line.Runs.Count > 0 && line.Runs[^1] is { Sprite: null } previous
                 && previous.Color == atom.Color && previous.Bold == atom.Bold)
-                line.Runs[^1] = previous with { Text = previous.Text + atom.Text, Width = previous.Width + width };
-            else line.Runs.Add(new TextRun(atom.Text ?? "", line.Width, width, atom.Color, atom.Bold, atom.Sprite));
+                line.Runs[^1] = previous with { Text = string.Concat(previous.Text.Span, atom.Text).AsMemory(), Width = previous.Width + width };
+            else line.Runs.Add(new TextRun((atom.Text ?? "").AsMemory(), line.Width, width, atom.Color, atom.Bold, atom.Sprite));
             line.Width += width;
         }
         TrimEnd(line, renderer, font, size);
@@ -206,9 +210,9 @@ internal sealed class TextLayout
     /// <summary>A space at the end of a line takes no room when it is aligned.</summary>
     private static void TrimEnd(TextLine line, IRenderer renderer, Font font, float size)
     {
-        if (line.Runs.Count == 0 || line.Runs[^1] is not { Sprite: null } last || !last.Text.EndsWith(' ')) return;
+        if (line.Runs.Count == 0 || line.Runs[^1] is not { Sprite: null } last || !last.Text.Span.EndsWith(' ')) return;
         var trimmed = last.Text.TrimEnd(' ');
-        var width = renderer.MeasureText(font, trimmed, size, 0f).X + (last.Bold && trimmed.Length > 0 ? size * BoldShift : 0f);
+        var width = renderer.MeasureText(font, trimmed.Span, size, 0f).X + (last.Bold && trimmed.Length > 0 ? size * BoldShift : 0f);
         line.Width -= last.Width - width;
         line.Runs[^1] = last with { Text = trimmed, Width = width };
     }

@@ -11,8 +11,13 @@ namespace Engine.UI;
 public sealed class WorldText : Drawable
 {
     private readonly TextLayout m_layout = new();
+    private readonly TextBuffer m_text = new();
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => m_text.ToString();
+        set => m_text.Set(value);
+    }
 
     public Font? Font { get; set; }
 
@@ -28,8 +33,8 @@ public sealed class WorldText : Drawable
 
     protected override void Draw(RenderContext context)
     {
-        if (Font is not { } font || Text.Length == 0 || Color.A <= 0f) return;
-        m_layout.Update(context.Renderer, font, Text, FontSize, float.PositiveInfinity, RichText, null);
+        if (Font is not { } font || m_text.Length == 0 || Color.A <= 0f) return;
+        m_layout.Update(context.Renderer, font, m_text, FontSize, float.PositiveInfinity, RichText, null);
         var ppu = context.PixelsPerWorldUnit * MathF.Abs(Transform.LossyScale.Y);
         var origin = context.WorldToScreen(Transform.Position);
         var horizontal = (int)Anchor % 3 * 0.5f;
@@ -45,7 +50,7 @@ public sealed class WorldText : Drawable
                 var run = line.Runs[r];
                 if (run.Text.Length == 0) continue;
                 var color = run.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
-                context.Renderer.DrawText(font, run.Text, new Vector2(left + run.X * ppu, top + i * m_layout.LineHeight * ppu),
+                context.Renderer.DrawText(font, run.Text.Span, new Vector2(left + run.X * ppu, top + i * m_layout.LineHeight * ppu),
                     FontSize * ppu, 0f, color);
             }
         }

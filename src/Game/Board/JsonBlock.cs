@@ -1,9 +1,9 @@
 using Core;
 using Currency;
+using Engine.Json;
 using Engine.Mathematics;
 using LevelObjects;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Rewards;
 
 namespace Board;
@@ -14,32 +14,30 @@ internal sealed class JsonBlock(string file, int lineOffset)
     private static readonly HashSet<string> s_specFields = ["kind", "id", "level", "loot", "bus", "card", "checkpoint", "move", "look"];
     private static readonly HashSet<string> s_lootFields = ["currency", "count", "amount", "chest"];
 
-    public LevelMapException Fault(JToken token, string problem)
-    {
-        var info = (IJsonLineInfo)token;
-        return new LevelMapException(file, lineOffset + (info.HasLineInfo() ? info.LineNumber : 1), info.HasLineInfo() ? info.LinePosition : 1, problem);
-    }
+    public LevelMapException Fault(JsonItem item, string problem) => Fault(item.Line, item.Column, problem);
 
-    public string Text(JObject json, string name, string fallback) => json[name] switch
+    public LevelMapException Fault(JsonMember member, string problem) => Fault(member.Line, member.Column, problem);
+
+    public string Text(JsonItem json, string name, string fallback) => json[name] switch
     {
         null => fallback,
-        { Type: JTokenType.String } token => token.Value<string>()!,
-        var token => throw Fault(token, $"\"{name}\" must be a text"),
+        { Text: { } text } => text,
+        var item => throw Fault(item, $"\"{name}\" must be a text"),
     };
 
-    public T Enum<T>(JObject json, string name, T fallback) where T : struct, Enum
+    public T Enum<T>(JsonItem json, string name, T fallback) where T : struct, Enum
     {
         if (json[name] is not { } token) return fallback;
         // Names only: a number would parse too and hide a typo.
-        if (token.Type == JTokenType.String && token.Value<string>() is { Length: > 0 } text && !char.IsAsciiDigit(text[0])
+        if (token.Text is { Length: > 0 } text && !char.IsAsciiDigit(text[0])
             && System.Enum.TryParse<T>(text, ignoreCase: false, out var value) && System.Enum.IsDefined(value))
             return value;
         throw Fault(token, $"\"{name}\" must be one of {string.Join(", ", System.Enum.GetNames<T>())}");
     }
 
-    public MapObjectSpec Spec(JObject entry, StateType theme)
+    public MapObjectSpec Spec(JsonItem entry, StateType theme)
     {
-        foreach (var property in entry.Properties())
+        foreach (var property in entry.Members)
             if (!s_specFields.Contains(property.Name)) throw Fault(property, $"unknown field \"{property.Name}\" (known: {string.Join(", ", s_specFields)})");
         if (entry["kind"] is null) throw Fault(entry, "the entry has no \"kind\"");
         var kind = Enum(entry, "kind", MapObjectKind.Safe);
@@ -59,17 +57,17 @@ internal sealed class JsonBlock(string file, int lineOffset)
         };
     }
 
-    public Vector3Int Cell(JToken token)
+    public Vector3Int Cell(JsonItem item)
     {
-        if (token is JArray { Count: 2 } pair && pair[0].Type == JTokenType.Integer && pair[1].Type == JTokenType.Integer)
-            return new Vector3Int(pair[0].Value<int>(), pair[1].Value<int>(), 0);
-        throw Fault(token, "a cell is written [x, y] with two whole numbers");
+        if (item is { IsArray: true, Items: [{ Value: long x }, { Value: long y }] } && x is >= int.MinValue and <= int.MaxValue && y is >= int.MinValue and <= int.MaxValue)
+            return new Vector3Int((int)x, (int)y, 0);
+        throw Fault(item, "a cell is written [x, y] with two whole numbers");
     }
 
-    private Lootbox Loot(JToken token)
+    private Lootbox Loot(JsonItem loot)
     {
-        if (token is not JObject loot) throw Fault(token, "\"loot\" must be an object");
-        foreach (var property in loot.Properties())
+        if (!loot.IsObject) throw Fault(loot, "\"loot\" must be an object");
+        foreach (var property in loot.Members)
             if (!s_lootFields.Contains(property.Name)) throw Fault(property, $"unknown loot field \"{property.Name}\" (known: {string.Join(", ", s_lootFields)})");
         var amount = Text(loot, "amount", "0");
         if (amount.Length == 0 || !amount.All(char.IsAsciiDigit)) throw Fault(loot["amount"]!, "\"amount\" must be a whole number written as text");
@@ -79,14 +77,14 @@ internal sealed class JsonBlock(string file, int lineOffset)
         return box;
     }
 
-    private double Number(JObject json, string name, double fallback, bool whole = false)
+    private double Number(JsonItem json, string name, double fallback, bool whole = false)
     {
         if (json[name] is not { } token) return fallback;
-        if (token.Type == JTokenType.Integer || (!whole && token.Type == JTokenType.Float))
-        {
-            var value = token.Value<double>();
-            if (double.IsFinite(value) && Math.Abs(value) < int.MaxValue) return value;
-        }
+        if ((token.Kind == JsonToken.Integer || (!whole && token.Kind == JsonToken.Float))
+            && token.Number is { } value && double.IsFinite(value) && Math.Abs(value) < int.MaxValue)
+            return value;
         throw Fault(token, whole ? $"\"{name}\" must be a whole number" : $"\"{name}\" must be a number");
     }
+
+    private LevelMapException Fault(int line, int column, string problem) => new(file, lineOffset + line, column, problem);
 }

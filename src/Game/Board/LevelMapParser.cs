@@ -1,7 +1,7 @@
 using Core;
+using Engine.Json;
 using Engine.Mathematics;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Board;
 
@@ -34,14 +34,14 @@ public static class LevelMapParser
             ReadTutorial(reader, json));
     }
 
-    private static JObject ReadJson(string file, string text, int lineOffset)
+    private static JsonItem ReadJson(string file, string text, int lineOffset)
     {
         try
         {
             using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = 32 };
-            var token = JToken.ReadFrom(reader, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            var json = JsonItem.Read(reader, duplicateNamesFail: true);
             if (reader.Read()) throw new LevelMapException(file, lineOffset + reader.LineNumber, reader.LinePosition, "text after the end of the JSON block");
-            return token as JObject ?? throw new LevelMapException(file, lineOffset + 1, 1, "the JSON block is not an object");
+            return json.IsObject ? json : throw new LevelMapException(file, lineOffset + 1, 1, "the JSON block is not an object");
         }
         catch (JsonReaderException exception)
         {
@@ -49,27 +49,27 @@ public static class LevelMapParser
         }
     }
 
-    private static Dictionary<char, MapObjectSpec> ReadLegend(JsonBlock reader, JObject json, StateType theme)
+    private static Dictionary<char, MapObjectSpec> ReadLegend(JsonBlock reader, JsonItem json, StateType theme)
     {
         var legend = new Dictionary<char, MapObjectSpec>();
-        if (json["legend"] is not JObject entries) throw reader.Fault(json, "the JSON block has no \"legend\" object");
-        foreach (var (key, value) in entries)
+        if (json["legend"] is not { IsObject: true } entries) throw reader.Fault(json, "the JSON block has no \"legend\" object");
+        foreach (var property in entries.Members)
         {
-            var property = entries.Property(key)!;
+            var key = property.Name;
             if (key.Length != 1 || s_reserved.Contains(key[0]))
                 throw reader.Fault(property, $"legend key \"{key}\" must be one character other than '.', ',', '+', '#' and space");
-            if (value is not JObject entry) throw reader.Fault(property, $"legend entry '{key}' is not an object");
-            legend[key[0]] = reader.Spec(entry, theme);
+            if (!property.Value.IsObject) throw reader.Fault(property, $"legend entry '{key}' is not an object");
+            legend[key[0]] = reader.Spec(property.Value, theme);
         }
         return legend;
     }
 
-    private static List<Vector3Int> ReadTutorial(JsonBlock reader, JObject json)
+    private static List<Vector3Int> ReadTutorial(JsonBlock reader, JsonItem json)
     {
         var cells = new List<Vector3Int>();
-        if (json["tutorial"] is null) return cells;
-        if (json["tutorial"] is not JArray list) throw reader.Fault(json["tutorial"]!, "\"tutorial\" must be a list of [x, y] cells");
-        foreach (var item in list) cells.Add(reader.Cell(item));
+        if (json["tutorial"] is not { } list) return cells;
+        if (!list.IsArray) throw reader.Fault(list, "\"tutorial\" must be a list of [x, y] cells");
+        foreach (var item in list.Items) cells.Add(reader.Cell(item));
         return cells;
     }
 }

@@ -69,7 +69,8 @@ public abstract class SafeViewDefault : Component, ISafeView
         // Ticks that leave the text as it is make no new one: a late-game countdown reads in days for hours.
         if (m_TimeText is null || second.TimeFormatStep() == m_shownTime) return;
         m_shownTime = second.TimeFormatStep();
-        m_TimeText.Text = second.TimeFormat();
+        Span<char> text = stackalloc char[IntExtensions.TimeFormatRoom];
+        m_TimeText.SetText(text[..second.WriteTimeFormat(text)]);
     }
 
     public void UpdateViewLoad(float progress)

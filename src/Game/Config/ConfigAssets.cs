@@ -2,7 +2,6 @@ using Core;
 using Engine.Content;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Config;
 
@@ -127,10 +126,19 @@ public static class ConfigAssets
     }
 
     // Malformed text fails as a whole; only errors inside well-formed records are reported field by field.
+    // The reader alone does not see an object or list left open at the end, so the walk counts them.
     private static void CheckSyntax(string json)
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, MaxDepth = 64 };
-        JToken.ReadFrom(reader);
+        if (!reader.Read()) throw new JsonReaderException("the text holds no JSON value");
+        if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray or JsonToken.StartConstructor)
+        {
+            do
+            {
+                if (!reader.Read()) throw new JsonReaderException($"the text ends inside the asset at line {reader.LineNumber}, position {reader.LinePosition}");
+            }
+            while (reader.Depth > 0);
+        }
         if (reader.Read()) throw new JsonReaderException($"text after the end of the asset at line {reader.LineNumber}, position {reader.LinePosition}");
     }
 

@@ -14,16 +14,50 @@ public static class IntExtensions
     /// </summary>
     private static readonly string[] s_lastHour = LastHour();
 
+    /// <summary>Room for any <see cref="Prefix(double)"/>: the largest double past the last suffix has some 260 digits.</summary>
+    public const int PrefixRoom = 320;
+
     public static readonly int[] STEP =
         [5, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36, 39, 42, 45, 48, 51, 54, 57, 60, 63, 66, 69, 72, 75, 78, 81];
+
+    /// <summary>Room for any <see cref="TimeFormat(int)"/>: the most days an int holds, "24855d 03h".</summary>
+    public const int TimeFormatRoom = 16;
 
     /// <summary>"45s", "1m 01s", "23h 59m", "1d 00h"; below 0 gives "0s". The letters are fixed, not localized.</summary>
     public static string TimeFormat(this int seconds)
     {
-        if (seconds < 0) return "0s";
-        if (seconds <= 3600) return s_lastHour[seconds];
-        if (seconds < 86400) return Format("{0}h {1:D2}m", seconds / 3600, seconds % 3600 / 60);
-        return Format("{0}d {1:D2}h", seconds / 86400, seconds % 86400 / 3600);
+        if (seconds <= 3600) return s_lastHour[Math.Max(0, seconds)];
+        Span<char> text = stackalloc char[TimeFormatRoom];
+        return new string(text[..seconds.WriteTimeFormat(text)]);
+    }
+
+    /// <summary>
+    /// Writes <see cref="TimeFormat(int)"/> into <paramref name="into"/> (<see cref="TimeFormatRoom"/> characters) and
+    /// returns its length: a countdown in hours or days shows its new text without a string.
+    /// </summary>
+    public static int WriteTimeFormat(this int seconds, Span<char> into)
+    {
+        if (seconds <= 3600)
+        {
+            var text = s_lastHour[Math.Max(0, seconds)];
+            text.CopyTo(into);
+            return text.Length;
+        }
+        return seconds < 86400
+            ? WriteTwoUnits(into, seconds / 3600, 'h', seconds % 3600 / 60, 'm')
+            : WriteTwoUnits(into, seconds / 86400, 'd', seconds % 86400 / 3600, 'h');
+    }
+
+    /// <summary>"5h 07m": the first number as it is, the second in two digits.</summary>
+    private static int WriteTwoUnits(Span<char> into, int first, char firstUnit, int second, char secondUnit)
+    {
+        first.TryFormat(into, out var length, default, CultureInfo.InvariantCulture);
+        into[length++] = firstUnit;
+        into[length++] = ' ';
+        second.TryFormat(into[length..], out var written, "D2", CultureInfo.InvariantCulture);
+        length += written;
+        into[length++] = secondUnit;
+        return length;
     }
 
     public static string TimeFormat(this double seconds) => TimeFormat(ToWhole(seconds));
@@ -67,7 +101,19 @@ public static class IntExtensions
     /// </summary>
     public static string Prefix(this double value)
     {
-        if (double.IsNaN(value)) return "";
+        Span<char> text = stackalloc char[PrefixRoom];
+        value.TryWritePrefix(text, out var written);
+        return new string(text[..written]);
+    }
+
+    /// <summary>
+    /// Writes <see cref="Prefix(double)"/> into <paramref name="into"/>, so a counter can show it without a string;
+    /// false when it does not fit (<see cref="PrefixRoom"/> characters always do).
+    /// </summary>
+    public static bool TryWritePrefix(this double value, Span<char> into, out int written)
+    {
+        written = 0;
+        if (double.IsNaN(value)) return true;
         var limit = Math.Pow(10, STEP[0]);
         var k = 1;
         while (value >= limit && k < PREFIX.Length - 1 && value >= Math.Pow(10, STEP[k]))
@@ -75,9 +121,13 @@ public static class IntExtensions
             limit = Math.Pow(10, STEP[k]);
             k++;
         }
-        if (value < Math.Pow(10, STEP[0])) return Format("{0:###,###}", value);
+        if (value < Math.Pow(10, STEP[0])) return value.TryFormat(into, out written, "###,###", CultureInfo.InvariantCulture);
         if (value < Math.Pow(10, STEP[1])) limit = 1000;
-        return (value / limit).ToString("0.00", CultureInfo.InvariantCulture) + PREFIX[k];
+        var suffix = PREFIX[k];
+        if (!(value / limit).TryFormat(into, out var digits, "0.00", CultureInfo.InvariantCulture) || digits + suffix.Length > into.Length) return false;
+        suffix.CopyTo(into[digits..]);
+        written = digits + suffix.Length;
+        return true;
     }
 
     public static string DoubleFormat(this double value) => value == 0 ? "0" : Format("{0:###,###}", value);

@@ -19,6 +19,9 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
     /// <summary>Made once: a delayed credit shows itself at every payout.</summary>
     private Action? m_updateIndicator;
 
+    /// <summary>The wait before a credit shows, kept and replayed.</summary>
+    private Tweener<float>? m_credit;
+
     public virtual string Value
     {
         get => Data.Value;
@@ -64,7 +67,18 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         Data.Value = BigIntegerFormatter.Max(value, "0") ?? "0";
         if (indicator is null) return;
         if (delay == 0f) UpdateIndicator();
-        else TweenHelper.TweeDelay(Transform, delay).OnComplete(m_updateIndicator ??= UpdateIndicator);
+        else ShowAfter(delay);
+    }
+
+    /// <summary>
+    /// The counter reads the balance when it shows, so one wait serves every credit: a credit during a wait that
+    /// ends sooner than its own shows with it; one whose wait ends sooner moves the wait to its end.
+    /// </summary>
+    private void ShowAfter(float delay)
+    {
+        if (m_credit is { IsPlaying: true } waiting && waiting.FullDuration - waiting.Elapsed <= delay) return;
+        if (m_credit?.Replay(1f, delay) == true) return;
+        m_credit = TweenHelper.TweeDelay(Transform, delay).SetAutoKill(false).OnComplete(m_updateIndicator ??= UpdateIndicator);
     }
 
     protected override NewDataCurrency NewRecord() => new() { Value = m_StartCurrency?.StringCount ?? "0" };

@@ -22,11 +22,12 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     /// <summary>The last balance given, updated when a count-up ends.</summary>
     public string m_Last = "0";
 
-    public Tween? m_ChangeValueTween;
+    /// <summary>The count-up's tweens, made once and replayed at every payout.</summary>
+    public Tweener<int>? m_ChangeValueTween;
+    public Tweener<int>? m_ChangeSuffixTween;
 
     /// <summary>What the count-up shows: its count, suffix and the balance's length; none after any other text.</summary>
     private (int Value, string? Suffix, int Length) m_shown;
-    public Tween? m_ChangeSuffixTween;
 
     /// <summary>The leading digits shown; animated.</summary>
     public int m_OldValue;
@@ -80,16 +81,16 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         m_target = value;
         m_targetDigits = GetNumbers(value);
         m_suffix = "";
-        var runner = World.Tweens;
-        m_ChangeSuffixTween = runner.To(m_getSuffixIndex, m_setSuffixIndex, GetSuffixIndex(value), TIME)
-            .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(m_suffixMoved)
-            .OnComplete(m_suffixMoved);
-        m_ChangeValueTween = runner.To(m_getCount, m_setCount, m_targetDigits, TIME)
-            .SetEase(Ease.InExpo).SetRealTime().SetTarget(this)
-            .OnUpdate(m_countMoved)
-            .OnComplete(m_countEnded);
+        var suffixIndex = GetSuffixIndex(value);
+        if (m_ChangeSuffixTween?.Replay(suffixIndex, TIME) != true)
+            m_ChangeSuffixTween = CountUp(m_getSuffixIndex, m_setSuffixIndex, suffixIndex).OnUpdate(m_suffixMoved).OnComplete(m_suffixMoved);
+        if (m_ChangeValueTween?.Replay(m_targetDigits, TIME) != true)
+            m_ChangeValueTween = CountUp(m_getCount, m_setCount, m_targetDigits).OnUpdate(m_countMoved).OnComplete(m_countEnded);
     }
+
+    /// <summary>A count-up tween kept when it ends, so the next payout replays it.</summary>
+    private Tweener<int> CountUp(Func<int> getter, Action<int> setter, int end) =>
+        World.Tweens.To(getter, setter, end, TIME).SetEase(Ease.InExpo).SetRealTime().SetTarget(this).SetAutoKill(false);
 
     private void SuffixMoved() => m_suffix = CurrentSuffix();
 
@@ -104,7 +105,7 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
             return;
         }
         m_Last = m_target;
-        SetText(GetIndicatorValue(m_targetDigits, m_suffix));
+        ShowIndicator(m_targetDigits, m_suffix);
     }
 
     /// <summary>The first one to three digits and the next three of a long number; a number of up to five digits whole.</summary>
@@ -188,16 +189,20 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         }
         var shown = (n, suffix, m_Last.Length);
         if (shown == m_shown) return;
-        // Most counts of a run read the same once cut to their leading digits: only a changed text is made.
-        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
-        text = text[..FormatIndicator(n, suffix, text)];
-        if (countLabel is null || !text.SequenceEqual(countLabel.Text)) SetText(new string(text));
+        ShowIndicator(n, suffix);
         m_shown = shown;
     }
 
-    private void SetText(string text)
+    /// <summary>Shows <see cref="GetIndicatorValue"/> written into the label's own storage: a count-up frame makes no string.</summary>
+    private void ShowIndicator(int n, string suffix)
+    {
+        Span<char> text = suffix.Length <= MaxStackSuffix ? stackalloc char[GroupedMax + MaxStackSuffix] : new char[GroupedMax + suffix.Length];
+        SetText(text[..FormatIndicator(n, suffix, text)]);
+    }
+
+    private void SetText(ReadOnlySpan<char> text)
     {
         m_shown = default;
-        if (countLabel is not null) countLabel.Text = text;
+        countLabel?.SetText(text);
     }
 }

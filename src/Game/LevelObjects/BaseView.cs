@@ -43,7 +43,12 @@ public sealed class BaseView : Component
     public List<CanvasGroup> m_ListGroups = [];
     public CanvasGroup? m_ButtonGroup;
 
-    private Tween? m_cycle;
+    private Tweener<float>? m_cycle;
+
+    /// <summary>The rise and fade of the payout text, replayed at every collection; the text kept while the income stays.</summary>
+    private Tweener<System.Numerics.Vector3>? m_collectRise;
+    private Tweener<Color>? m_collectFade;
+    private string? m_collectIncome;
     private Tween? m_shine;
 
     /// <summary>What the labels show: every change of the wallet sets them all, and an unchanged value makes no new text.</summary>
@@ -161,29 +166,37 @@ public sealed class BaseView : Component
     /// <summary>The cycle bar fills over one cycle and empties; too short a cycle leaves it full with the fast mark on.</summary>
     public void SetTimerProgressBar(float time)
     {
-        m_cycle?.Kill();
-        if (m_ProgressBar is null) return;
-        if (time < FastCycle)
+        if (m_ProgressBar is null || time < FastCycle)
         {
+            m_cycle?.Kill();
+            if (m_ProgressBar is null) return;
             m_ProgressBar.FillAmount = 1f;
             if (m_FastIndicator is not null) m_FastIndicator.SceneObject.SetActive(true);
             return;
         }
         m_ProgressBar.FillAmount = 0f;
-        m_cycle = m_ProgressBar.FillTo(1f, time).SetEase(Ease.Linear).SetTarget(this);
+        // The fill of every cycle replays one tween.
+        if (m_cycle?.Replay(1f, time) != true) m_cycle = m_ProgressBar.FillTo(1f, time).SetEase(Ease.Linear).SetTarget(this).SetAutoKill(false);
     }
 
     /// <summary>The payout rises over the rig and fades.</summary>
     public void PlayCollect(string income)
     {
         if (m_TextCollect is null) return;
-        m_TextCollect.Text = "+" + BigIntegerFormatter.FormatWithSuffix(income);
+        if (income != m_collectIncome)
+        {
+            m_TextCollect.Text = "+" + BigIntegerFormatter.FormatWithSuffix(income);
+            m_collectIncome = income;
+        }
         var rect = m_TextCollect.RectTransform;
         rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, CollectFrom);
         m_TextCollect.Color = m_TextCollect.Color.WithAlpha(1f);
         m_TextCollect.SceneObject.SetActive(true);
-        rect.Transform.LocalMoveTo(rect.Transform.LocalPosition + new System.Numerics.Vector3(0f, 70f, 0f), 0.9f).SetEase(Ease.OutQuad).SetTarget(this);
-        m_TextCollect.FadeTo(0f, 0.9f).SetEase(Ease.InQuad).SetTarget(this);
+        var risen = rect.Transform.LocalPosition + new System.Numerics.Vector3(0f, 70f, 0f);
+        if (m_collectRise?.Replay(risen, 0.9f) != true)
+            m_collectRise = rect.Transform.LocalMoveTo(risen, 0.9f).SetEase(Ease.OutQuad).SetTarget(this).SetAutoKill(false);
+        if (m_collectFade?.Replay(Color.Clear, 0.9f) != true)
+            m_collectFade = m_TextCollect.FadeTo(0f, 0.9f).SetEase(Ease.InQuad).SetTarget(this).SetAutoKill(false);
         SoundController.Instance?.PlayAudio("Coin");
     }
 

@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
+using JsonDataManager;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace LevelObjects;
 
@@ -23,9 +23,11 @@ public sealed class BoxListConverter : JsonConverter<List<Box>>
     {
         var boxes = new List<Box>();
         if (reader.TokenType == JsonToken.Null) return boxes;
-        foreach (var element in JArray.Load(reader))
+        var list = SavedListElements.Read(reader);
+        if (!list.IsArray) throw new JsonReaderException($"BoxBigData: the saved boxes are a {list.KindName}, not a list.");
+        foreach (var element in list.Items)
         {
-            var name = (element as JObject)?["$type"]?.Value<string>();
+            var name = element["$type"]?.Text;
             if (KindOf(serializer, name) is not { } kind)
             {
                 Log.Warning($"BoxBigData: a saved box of kind \"{name}\" is not a box; it is left out.");
@@ -33,7 +35,7 @@ public sealed class BoxListConverter : JsonConverter<List<Box>>
             }
             try
             {
-                if (element.ToObject(kind, serializer) is Box box) boxes.Add(box);
+                if (SavedListElements.ToObject(element, kind, serializer) is Box box) boxes.Add(box);
             }
             catch (JsonException e)
             {

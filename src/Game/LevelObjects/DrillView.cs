@@ -38,7 +38,8 @@ public sealed class DrillView : Component
         var seconds = (int)remaining;
         if (m_TextTime is null || seconds == m_shownSeconds) return;
         m_shownSeconds = seconds;
-        m_TextTime.Text = seconds.TimeFormat();
+        Span<char> text = stackalloc char[IntExtensions.TimeFormatRoom];
+        m_TextTime.SetText(text[..seconds.WriteTimeFormat(text)]);
     }
 
     public void SetLevel(int level)

@@ -29,9 +29,9 @@ public static class BootScene
 
     /// <summary>
     /// A sprite of each atlas page the game scene's first screen draws: the interface and its icons, the
-    /// map's floor and walls, its safes and pickups, the gate and base, the buses.
+    /// map's floor and walls, its safes, the base and finish safe, the gate, the first map's bus.
     /// </summary>
-    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "buses/bronze"];
+    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "safes/gate", "buses/bronze"];
 
     /// <summary>
     /// The camera, then the services. Given the boot's first reads running on workers (<paramref name="reads"/>,

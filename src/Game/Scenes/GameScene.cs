@@ -40,6 +40,9 @@ public static class GameScene
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
 
+    /// <summary>The version sits on the brick under the map: cream with a dark edge, dimmed so it stays in the background.</summary>
+    private static readonly Color VersionColor = Color.Hex("#FFF4DEB0");
+
     /// <summary>The cog sits in the row of the currency pills, centred on their middle line.</summary>
     public const float CogSize = 84f;
 
@@ -53,7 +56,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
-        camera.BackgroundColor = Color.Hex("#E8D9C0");
+        // Past the walls (a wide window shows past the map's sides) the vault is dark.
+        camera.BackgroundColor = WindowLayout.Dark;
 
         var timer = scene.Create("TimerController").AddComponent<TimerController>();
         var manager = scene.Create("Manager").AddComponent<Manager>();
@@ -69,7 +73,7 @@ public static class GameScene
         var dateSave = scene.Create(DateSaveObject).AddComponent<DateSaveDataController>();
         dateSave.IsRestart = false;
         var screen = scene.CreateCanvas(MainScreenCanvas);
-        var version = screen.Label("VersionBuild", "", new TextStyle(WindowLayout.Font(screen), 22f, WindowLayout.Dark) { Alignment = TextAnchor.LowerLeft })
+        var version = screen.Label("VersionBuild", "", new TextStyle(WindowLayout.Font(screen), 22f, VersionColor) { Alignment = TextAnchor.LowerLeft, Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);
         version.SceneObject.AddComponent<VersionBuild>().m_TextVersion = version;
         var settingsButton = screen.Button(SettingsButton, scene.World.Host.Content.Sprites.Get("ui/cog"))

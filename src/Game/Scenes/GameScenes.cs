@@ -1,5 +1,7 @@
 using Core;
+using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Json;
 using Engine.Rendering;
 using Engine.Services.Ads;
 
@@ -17,6 +19,8 @@ public static class GameScenes
     /// </summary>
     public static void Install(GameHost host, bool readInBackground = false)
     {
+        // Before the boot's readers make the first JSON contract.
+        if (!BuiltInConverterGate.Install()) Log.Info("JSON: the library keeps its built-in converters elsewhere; its data libraries load with the first contract.");
         App.Install(host);
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
         var reads = readInBackground ? BootLoader.Begin(host.Content) : null;

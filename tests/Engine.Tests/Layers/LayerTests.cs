@@ -15,6 +15,7 @@ public sealed class LayerTests
         ["Engine.Timing"] = 0,
         ["Engine.Input"] = 0,
         ["Engine.Storage"] = 0,
+        ["Engine.Json"] = 0,
         ["Engine.Routines"] = 0,
         ["Engine.Network"] = 0,
         ["Engine.Services"] = 0,

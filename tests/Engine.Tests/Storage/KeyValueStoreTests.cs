@@ -20,6 +20,7 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetFloat("MusicVolume", 0.25f);
         store.SetString("application_lang", "RU");
         store.SetString("текст", "значение");
+        store.SetString("last_visit", "2024-05-01T10:00:00");
         store.Save();
 
         var reloaded = new KeyValueStore(FilePath);
@@ -27,8 +28,40 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(0.25f, reloaded.GetFloat("MusicVolume"));
         Assert.Equal("RU", reloaded.GetString("application_lang"));
         Assert.Equal("значение", reloaded.GetString("текст"));
+        // A text that looks like a date stays a text.
+        Assert.Equal("2024-05-01T10:00:00", reloaded.GetString("last_visit"));
         Assert.Equal(7, reloaded.GetInt("MusicVolume", 7));
         Assert.False(File.Exists(FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void The_file_is_indented_json_with_one_object_per_kind()
+    {
+        var store = new KeyValueStore(FilePath);
+        store.SetInt("gdpr", 1);
+        store.SetFloat("MusicVolume", 0.1f);
+        store.SetString("application_lang", "RU");
+        store.SetString("quote", "say \"hi\"");
+        store.Save();
+        store.DeleteKey("MusicVolume");
+        var first = File.ReadAllText(FilePath);
+        store.Save();
+
+        Assert.Equal("""
+            {
+              "ints": {
+                "gdpr": 1
+              },
+              "floats": {
+                "MusicVolume": 0.1
+              },
+              "strings": {
+                "application_lang": "RU",
+                "quote": "say \"hi\""
+              }
+            }
+            """.ReplaceLineEndings(), first);
+        Assert.Contains("\"floats\": {}," + Environment.NewLine, File.ReadAllText(FilePath), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -100,6 +100,62 @@ public sealed class TweenControlTests
         Assert.Equal(["start", "loop", "complete 1", "complete 2", "start", "loop", "complete 1", "complete 2"], m_log);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void Replay_runs_on_from_the_value_where_it_is_to_a_new_end(float first)
+    {
+        var tween = Logged().SetAutoKill(false);
+        Step(first);
+
+        Assert.True(tween.Replay(20f, 2f));
+        Assert.True(tween.IsPlaying);
+        var from = m_value;
+        Step(1f);
+        Assert.Equal(from + (20f - from) / 2f, m_value, 3);
+        Step(1f);
+
+        Assert.Equal(20f, m_value);
+        Assert.Equal(2, m_log.Count(e => e == "start"));
+        Assert.Equal(first == 1f ? 2 : 1, m_log.Count(e => e == "complete 1"));
+        Assert.Equal(1, m_runner.Count);
+    }
+
+    [Fact]
+    public void A_killed_tween_is_not_replayed()
+    {
+        var tween = Logged();
+        Step(1f);
+
+        Assert.False(tween.Replay(20f, 1f));
+        Step(1f);
+        Assert.Equal(10f, m_value);
+        Assert.Equal(0, m_runner.Count);
+    }
+
+    [Fact]
+    public void A_handle_of_an_earlier_run_cannot_stop_the_replayed_one()
+    {
+        var tween = Logged().SetAutoKill(false);
+        var first = tween.Handle;
+        Step(1f);
+        tween.Replay(20f, 1f);
+        var second = tween.Handle;
+
+        first.Kill();
+        Assert.False(first.IsActive);
+        Assert.True(second.IsPlaying);
+        Step(1f);
+        Assert.Equal(20f, m_value);
+
+        tween.Replay(0f, 1f);
+        second.Kill();
+        Step(0.5f);
+        Assert.Equal(10f, m_value);
+        tween.Handle.Kill();
+        Assert.True(tween.IsKilled);
+    }
+
     [Fact]
     public void A_delayed_tween_takes_its_start_value_when_the_delay_ends()
     {
@@ -215,6 +271,8 @@ public sealed class TweenControlTests
         { "negative delay", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetDelay(-0.1f) },
         { "axis constraint on a number", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetAxisConstraint(AxisConstraint.X) },
         { "controlling a child of a sequence", static r => { var t = r.To(() => 0f, _ => { }, 1f, 1f); r.Sequence().Append(t); t.Pause(); } },
+        { "replaying a child of a sequence", static r => { var t = r.To(() => 0f, _ => { }, 1f, 1f); r.Sequence().Append(t); t.Replay(2f, 1f); } },
+        { "replaying for a negative duration", static r => r.To(() => 0f, _ => { }, 1f, 1f).SetAutoKill(false).Replay(2f, -1f) },
         { "a shake without vibrato", static r => r.ShakeRotation(() => Vector3.Zero, _ => { }, 1f, Vector3.One, vibrato: 0) },
     };
 

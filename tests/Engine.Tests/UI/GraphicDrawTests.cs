@@ -39,6 +39,28 @@ public sealed class GraphicDrawTests
         Assert.Equal(height, max.Y - min.Y, 2);
     }
 
+    [Theory]
+    // The same 160-unit window art: stored at one pixel per canvas unit, and at 0.75 (ppu 75, insets 42 px).
+    [InlineData(100f, 160f, 56f)]
+    [InlineData(75f, 120f, 42f)]
+    public void A_sliced_image_keeps_its_border_in_canvas_units_at_any_stored_scale(float ppu, float pixels, float inset)
+    {
+        using var ui = new UIFixture();
+        var sprite = new Sprite("window", new Texture("ui", 200, 200), new RectF(0, 0, pixels, pixels), null, ppu, new Vector4(inset));
+        var image = ui.Canvas.Image("window", sprite).Size(400f, 300f);
+        image.Type = ImageType.Sliced;
+        ui.Headless.Step();
+
+        var quads = Quads(ui);
+        Assert.Equal(9, quads.Count);
+        // The top-left corner: 56 canvas units = 37.8 px on screen, cut from the sprite's own inset in texture pixels.
+        var corner = quads.MinBy(q => q.Rect.X + q.Rect.Y);
+        Assert.Equal(56f * 0.675f, corner.Rect.Width, 2);
+        Assert.Equal(56f * 0.675f, corner.Rect.Height, 2);
+        Assert.Equal(inset, MathF.Abs(corner.Source.Width), 2);
+        Assert.Equal(inset, MathF.Abs(corner.Source.Height), 2);
+    }
+
     [Fact]
     public void A_gradient_and_a_faded_group_shade_the_corners()
     {
@@ -87,6 +109,34 @@ public sealed class GraphicDrawTests
 
         Assert.Equal(lines, label.LineCount);
         Assert.Equal(text, string.Join(" ", ui.Headless.Renderer.Texts.Select(t => t.Text!.Trim())));
+    }
+
+    [Fact]
+    public void A_label_given_characters_draws_what_the_same_string_draws_and_counts_without_allocating()
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Alignment = TextAnchor.MiddleCenter };
+        var label = ui.Canvas.Label("count", "1,234", style).Size(140f, 40f);
+        ui.Headless.Step();
+        var fromString = ui.Headless.Renderer.Texts.Single();
+
+        Span<char> buffer = stackalloc char[8];
+        "1,234".CopyTo(buffer);
+        label.Text = "";
+        label.SetText(buffer[..5]);
+        ui.Headless.Step();
+        Assert.Equal(fromString, ui.Headless.Renderer.Texts.Single() with { Characters = fromString.Characters });
+        Assert.Equal("1,234", label.Text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 1000; n < 1100; n++)
+        {
+            n.TryFormat(buffer, out var written);
+            label.SetText(buffer[..written]);
+            ui.Headless.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1099", ui.Headless.Renderer.Texts.Single().Text);
     }
 
     [Theory]

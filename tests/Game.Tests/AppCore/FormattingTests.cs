@@ -15,6 +15,7 @@ public class FormattingTests
     [InlineData(86399, "23h 59m")]
     [InlineData(86400, "1d 00h")]
     [InlineData(200000, "2d 07h")]
+    [InlineData(int.MaxValue, "24855d 03h")]
     public void Time_texts(int seconds, string expected) => Assert.Equal(expected, seconds.TimeFormat());
 
     [Fact]

@@ -25,6 +25,7 @@ public class BoardSceneTests
         var renderer = game.Headless.Renderer;
         Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "board.png");
         Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "buildings.png");
+        Assert.Contains(renderer.Calls, c => c.Kind == DrawKind.Texture && c.Texture == "gates.png");
         Assert.True(renderer.DrewText("1"));
     }
 

@@ -22,6 +22,8 @@ public class LevelMapParserTests
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": {\n \"S\": [] } }", 7, 5, "legend entry 'S' is not an object")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": {\n  \"S\": { \"kind\": \"Safe\", } ", 7, 27, "does not parse")]
     [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"tutorial\": [[9, 9]], \"legend\": { \"S\": { \"kind\": \"Safe\" }, \"M\": { \"kind\": \"Base\" } } }", 2, 1, "tutorial tile (9, 9)")]
+    [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"legend\": { \"S\": { \"kind\": \"Safe\" }, \"S\": { \"kind\": \"Bus\" } } }", 6, 43, "does not parse")]
+    [InlineData("# c\n..S..\n+++++\n++M++\n---\n{ \"tutorial\": [[99999999999, 0]], \"legend\": { \"S\": { \"kind\": \"Safe\" }, \"M\": { \"kind\": \"Base\" } } }", 6, 16, "a cell is written [x, y]")]
     public void A_bad_map_is_refused_with_its_file_line_and_column(string text, int line, int column, string problem)
     {
         var fault = Assert.Throws<LevelMapException>(() => LevelMapParser.Parse("Levels/Bad.level", text));

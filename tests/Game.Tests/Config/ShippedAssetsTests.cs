@@ -76,6 +76,8 @@ public sealed class ShippedAssetsTests : IDisposable
     public static TheoryData<string, string, string> BrokenFiles => new()
     {
         { "ListChestScriptableObject", "{ \"m_ListChests\": [", "does not parse" },
+        { "ListChestScriptableObject", "", "does not parse" },
+        { "ListChestScriptableObject", "// a note\n{ }", "text after the end" },
         { "FreeBoxConfig", "{ \"m_BoxConfigs\": [ { \"m_State\": 42 } ] }", "42 is not a StateType value" },
         { "FreeBoxConfig", "{ \"m_BoxConfigs\": [ { \"m_State\": \"Default\" } ] }", "written as its number" },
         { "BaseIncomeScriptableObject", "{ \"m_BaseIncome\": [] }", "m_BaseIncome" },

@@ -126,6 +126,23 @@ public class CounterTests : IDisposable
         Assert.Equal("300", Coins.m_Last);
     }
 
+    [Theory]
+    [InlineData(false, "2 M")]
+    [InlineData(true, "2.00 M")]
+    public void A_count_up_after_the_first_allocates_nothing_while_it_counts(bool gems, string end)
+    {
+        Action[] changes = gems ? [() => Gems.Value = 1_000_000d, () => Gems.Value = 2_000_000d] : [() => Coins.Value = "1000000", () => Coins.Value = "2000000"];
+        changes[0]();
+        m_scene.Advance(1);
+
+        changes[1]();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_scene.Advance(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(end, (gems ? Gems.countLabel : Coins.countLabel)!.Text);
+    }
+
     private List<string> CountUp(Action change, Func<string> text)
     {
         change();

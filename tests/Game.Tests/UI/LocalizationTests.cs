@@ -1,7 +1,7 @@
 using Game.Tests.Support;
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Core;
+using Engine.Hosting;
 using Engine.Hosting.Headless;
 using Localize;
 
@@ -31,7 +31,7 @@ public sealed partial class LocalizationTests : IDisposable
     public void The_language_is_the_stored_or_the_device_one_within_the_declared_locales(string? stored, string device, string locales, Languages expected)
     {
         if (stored is not null) m_Headless.Host.Preferences.SetString(Settings.application_lang_key, stored);
-        Settings.DeviceCulture = CultureInfo.GetCultureInfo(device);
+        Settings.DeviceLanguage = DeviceLocale.LanguageOf(device);
         Settings.usedLocales = Settings.ParseUsedLang(locales);
 
         Assert.Equal(expected, Settings.GetUsedLang(Settings.GetCurrentLang()));
@@ -43,7 +43,7 @@ public sealed partial class LocalizationTests : IDisposable
         var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
         master.m_LocalizeText = "KEY,EN,RU\nplay,Play,Играть\n";
         master.m_Locales = "EN;RU";
-        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-US");
+        Settings.DeviceLanguage = DeviceLocale.LanguageOf("en-US");
         master.Initialize();
         var store = m_Headless.Host.Preferences;
         var writes = store.WriteCount;
@@ -93,7 +93,7 @@ public sealed partial class LocalizationTests : IDisposable
     [Fact]
     public void A_custom_text_shows_a_non_key_text_with_only_its_first_letter_upper_cased()
     {
-        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-GB");
+        Settings.DeviceLanguage = DeviceLocale.LanguageOf("en-GB");
         var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
         master.m_LocalizeText = Sheet;
         master.m_Locales = "EN;TR";
@@ -121,7 +121,7 @@ public sealed partial class LocalizationTests : IDisposable
     [MemberData(nameof(MalformedSheets))]
     public void A_malformed_sheet_is_logged_and_every_text_shows_its_key(string _, string sheet)
     {
-        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-GB");
+        Settings.DeviceLanguage = DeviceLocale.LanguageOf("en-GB");
         var master = m_Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
         master.m_LocalizeText = sheet;
         master.m_Locales = "EN";
@@ -163,7 +163,7 @@ public sealed partial class LocalizationTests : IDisposable
     public void Dispose()
     {
         LocalizationMaster.Reset();
-        Settings.DeviceCulture = CultureInfo.CurrentUICulture;
+        Settings.DeviceLanguage = DeviceLocale.Language();
         m_Headless.Dispose();
     }
 

@@ -14,18 +14,18 @@ internal static class AtlasPacker
     public static AtlasLayout Pack(AtlasSpec atlas)
     {
         var order = atlas.Sprites
-            .OrderByDescending(s => s.Height)
-            .ThenByDescending(s => s.Width)
+            .OrderByDescending(s => s.StoredHeight)
+            .ThenByDescending(s => s.StoredWidth)
             .ThenBy(s => s.Name, StringComparer.Ordinal)
             .ToList();
         var widest = 0;
         foreach (var sprite in order)
         {
-            if (sprite.Width + 2 * Padding > MaxSize)
+            if (sprite.StoredWidth + 2 * Padding > MaxSize)
             {
-                throw new InvalidOperationException($"Sprite {sprite.Name} is {sprite.Width} px wide; atlases hold at most {MaxSize - 2 * Padding}.");
+                throw new InvalidOperationException($"Sprite {sprite.Name} is stored {sprite.StoredWidth} px wide; atlases hold at most {MaxSize - 2 * Padding}.");
             }
-            widest = Math.Max(widest, sprite.Width + 2 * Padding);
+            widest = Math.Max(widest, sprite.StoredWidth + 2 * Padding);
         }
         AtlasLayout? best = null;
         for (var limit = RoundUp(widest); limit <= MaxSize; limit += WidthStep)
@@ -43,8 +43,8 @@ internal static class AtlasPacker
         int x = 0, y = 0, shelf = 0, width = 0;
         foreach (var sprite in order)
         {
-            var cellWidth = sprite.Width + 2 * Padding;
-            var cellHeight = sprite.Height + 2 * Padding;
+            var cellWidth = sprite.StoredWidth + 2 * Padding;
+            var cellHeight = sprite.StoredHeight + 2 * Padding;
             if (x + cellWidth > limit)
             {
                 y += shelf;

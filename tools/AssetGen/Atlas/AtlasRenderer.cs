@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace AssetGen.Atlas;
 
-/// <summary>Draws every sprite of a layout into one bitmap, each clipped to its own rectangle.</summary>
+/// <summary>Draws every sprite of a layout into one bitmap, each at its stored scale and clipped to its own rectangle.</summary>
 internal static class AtlasRenderer
 {
     public static SKBitmap Render(AtlasLayout layout)
@@ -14,8 +14,9 @@ internal static class AtlasRenderer
         {
             var sprite = placement.Sprite;
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(placement.X, placement.Y, sprite.Width, sprite.Height));
+            canvas.ClipRect(SKRect.Create(placement.X, placement.Y, sprite.StoredWidth, sprite.StoredHeight));
             canvas.Translate(placement.X, placement.Y);
+            canvas.Scale(sprite.Scale);
             sprite.Draw(canvas);
             canvas.Restore();
         }

@@ -27,10 +27,11 @@ internal static class SpriteIndexWriter
             var (atlas, placement) = sprites[i];
             var s = placement.Sprite;
             text.Append(Invariant(
-                $"    {{ \"name\": \"{s.Name}\", \"atlas\": \"{atlas}\", \"x\": {placement.X}, \"y\": {placement.Y}, \"w\": {s.Width}, \"h\": {s.Height}, \"pivotX\": {Number(s.PivotX)}, \"pivotY\": {Number(s.PivotY)}, \"ppu\": {Number(s.Ppu)}"));
+                $"    {{ \"name\": \"{s.Name}\", \"atlas\": \"{atlas}\", \"x\": {placement.X}, \"y\": {placement.Y}, \"w\": {s.StoredWidth}, \"h\": {s.StoredHeight}, \"pivotX\": {Number(s.PivotX)}, \"pivotY\": {Number(s.PivotY)}, \"ppu\": {Number(s.StoredPpu)}"));
             if (!s.Border.IsEmpty)
             {
-                text.Append(Invariant($", \"border\": [{s.Border.Left}, {s.Border.Top}, {s.Border.Right}, {s.Border.Bottom}]"));
+                var b = s.Border;
+                text.Append(Invariant($", \"border\": [{Number(b.Left * s.Scale)}, {Number(b.Top * s.Scale)}, {Number(b.Right * s.Scale)}, {Number(b.Bottom * s.Scale)}]"));
             }
             text.Append(i < sprites.Count - 1 ? " },\n" : " }\n");
         }

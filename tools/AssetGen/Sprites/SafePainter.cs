@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace AssetGen.Sprites;
 
 /// <summary>Plain safes by level band (bigger and richer as levels climb), crack overlays for
-/// damage, the broken safe and the health bar.</summary>
+/// damage, the broken safe and the health bar (canvas art, sliced in a world-space canvas).</summary>
 internal static class SafePainter
 {
     public static readonly SKColor[] BandTints =
@@ -26,9 +26,9 @@ internal static class SafePainter
         yield return new SpriteSpec("safes/cracks_1", 128, 128, c => Cracks(c, 1));
         yield return new SpriteSpec("safes/cracks_2", 128, 128, c => Cracks(c, 2));
         yield return new SpriteSpec("safes/safe_broken", 128, 128, Broken) { PivotY = 0.1f };
-        yield return new SpriteSpec("safes/health_frame", 84, 24, HealthFrame) { Border = Insets.All(11) };
-        yield return new SpriteSpec("safes/health_fill", 76, 16, c => HealthFill(c, Palette.GreenTop)) { Border = Insets.All(7) };
-        yield return new SpriteSpec("safes/health_fill_red", 76, 16, c => HealthFill(c, Palette.Red)) { Border = Insets.All(7) };
+        yield return new SpriteSpec("safes/health_frame", 84, 24, HealthFrame) { Ppu = SpriteSpec.UiPpu, Border = Insets.All(11) };
+        yield return new SpriteSpec("safes/health_fill", 76, 16, c => HealthFill(c, Palette.GreenTop)) { Ppu = SpriteSpec.UiPpu, Border = Insets.All(7) };
+        yield return new SpriteSpec("safes/health_fill_red", 76, 16, c => HealthFill(c, Palette.Red)) { Ppu = SpriteSpec.UiPpu, Border = Insets.All(7) };
     }
 
     /// <summary>A steel safe filling a square of <paramref name="size"/> px, standing on its feet.</summary>

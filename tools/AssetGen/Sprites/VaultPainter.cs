@@ -9,13 +9,17 @@ internal static class VaultPainter
 {
     private static readonly SKColor Vault = SKColor.Parse("#8793A6");
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    /// <summary>The gate: its bars, and its frame, drawn under the bars and left once they are gone.</summary>
+    public static IEnumerable<SpriteSpec> Gates()
     {
-        yield return new SpriteSpec("safes/finish", 384, 320, Finish) { PivotY = 0.2f };
-        yield return new SpriteSpec("safes/finish_open", 384, 320, FinishOpen) { PivotY = 0.2f };
         yield return new SpriteSpec("safes/gate", 640, 192, c => Gate(c, bars: true)) { PivotY = 1f / 3 };
         yield return new SpriteSpec("safes/gate_open", 640, 192, c => Gate(c, bars: false)) { PivotY = 1f / 3 };
     }
+
+    public static SpriteSpec ClosedFinish() => new("safes/finish", 384, 320, Finish) { PivotY = 0.2f };
+
+    /// <summary>The finish safe opened, drawn only once a level is won.</summary>
+    public static SpriteSpec OpenFinish() => new("safes/finish_open", 384, 320, FinishOpen) { PivotY = 0.2f };
 
     private static void Finish(SKCanvas c)
     {

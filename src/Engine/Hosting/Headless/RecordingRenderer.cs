@@ -4,11 +4,16 @@ using Engine.Rendering;
 
 namespace Engine.Hosting.Headless;
 
-/// <summary>Keeps the draw calls of the last frame for tests to inspect. Text measures as monospace.</summary>
+/// <summary>
+/// Keeps the draw calls of the last frame for tests to inspect. Text measures as monospace; the texts of a
+/// frame are copied into one buffer that grows to the longest frame, so recording allocates nothing once settled.
+/// </summary>
 public sealed class RecordingRenderer(int width, int height) : IRenderer
 {
     private readonly List<DrawCall> m_frame = [];
     private readonly Stack<RectF> m_clips = new();
+    private char[] m_texts = new char[1024];
+    private int m_textsUsed;
 
     public int ScreenWidth { get; set; } = width;
     public int ScreenHeight { get; set; } = height;
@@ -23,6 +28,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     {
         m_frame.Clear();
         m_clips.Clear();
+        m_textsUsed = 0;
         LastClear = clear;
     }
 
@@ -44,13 +50,13 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
         m_frame.Add(new DrawCall(DrawKind.RectangleLines, rectangle, color));
 
-    public void DrawText(Font font, string text, Vector2 position, float size, float spacing, Color color)
+    public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         var measured = MeasureText(font, text, size, spacing);
-        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Text: text));
+        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
     }
 
-    public Vector2 MeasureText(Font font, string text, float size, float spacing) =>
+    public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
         new(text.Length * (size * CharacterWidth + spacing), size);
 
     public void PushClip(RectF rectangle)
@@ -68,7 +74,21 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void EndFrame() => FramesRendered++;
 
+    /// <summary>A copy of <paramref name="text"/> in this frame's buffer; a full buffer is replaced, so earlier calls keep theirs.</summary>
+    private ReadOnlyMemory<char> Keep(ReadOnlySpan<char> text)
+    {
+        if (m_textsUsed + text.Length > m_texts.Length)
+        {
+            m_texts = new char[Math.Max(m_texts.Length * 2, text.Length)];
+            m_textsUsed = 0;
+        }
+        var kept = m_texts.AsMemory(m_textsUsed, text.Length);
+        text.CopyTo(kept.Span);
+        m_textsUsed += text.Length;
+        return kept;
+    }
+
     public IEnumerable<DrawCall> Texts => m_frame.Where(c => c.Kind == DrawKind.Text);
 
-    public bool DrewText(string fragment) => m_frame.Any(c => c.Kind == DrawKind.Text && c.Text!.Contains(fragment, StringComparison.Ordinal));
+    public bool DrewText(string fragment) => m_frame.Any(c => c.Kind == DrawKind.Text && c.Characters.Span.Contains(fragment, StringComparison.Ordinal));
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Json;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace JsonDataManager;
 
@@ -22,12 +22,10 @@ public sealed class Vector2JsonConverter : JsonConverter<Vector2>
 
     public override Vector2 ReadJson(JsonReader reader, Type objectType, Vector2 existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
-        if (JToken.Load(reader) is not JObject item) return Vector2.Zero;
+        var item = JsonItem.Read(reader);
+        if (!item.IsObject) return Vector2.Zero;
         return new Vector2(Member(item, "x"), Member(item, "y"));
     }
 
-    private static float Member(JObject item, string name) =>
-        item.TryGetValue(name, StringComparison.OrdinalIgnoreCase, out var token) && token.Type is JTokenType.Float or JTokenType.Integer
-            ? token.Value<float>()
-            : 0f;
+    private static float Member(JsonItem item, string name) => SavedMember.Find(item, name) is { } value ? SavedMember.Single(value) ?? 0f : 0f;
 }

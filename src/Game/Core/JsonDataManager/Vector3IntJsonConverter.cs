@@ -1,6 +1,6 @@
+using Engine.Json;
 using Engine.Mathematics;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace JsonDataManager;
 
@@ -13,6 +13,5 @@ public sealed class Vector3IntJsonConverter : XyzJsonConverter<Vector3Int, int>
 
     protected override void WritePart(JsonWriter writer, int part) => writer.WriteValue(part);
 
-    protected override int? ReadPart(JToken token) =>
-        token.Type == JTokenType.Integer && (long)token >= int.MinValue && (long)token <= int.MaxValue ? (int)token : null;
+    protected override int? ReadPart(JsonItem item) => item.Value is long whole && whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null;
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Json;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace JsonDataManager;
 
@@ -16,6 +16,5 @@ public sealed class Vector3JsonConverter : XyzJsonConverter<Vector3, float>
 
     protected override void WritePart(JsonWriter writer, float part) => writer.WriteValue(part);
 
-    protected override float? ReadPart(JToken token) =>
-        token.Type is JTokenType.Float or JTokenType.Integer ? token.Value<float>() : null;
+    protected override float? ReadPart(JsonItem item) => SavedMember.Single(item);
 }

@@ -1,5 +1,5 @@
+using Engine.Json;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace JsonDataManager;
 
@@ -15,8 +15,8 @@ public abstract class XyzJsonConverter<T, TPart> : JsonConverter<T> where TPart 
 
     protected abstract void WritePart(JsonWriter writer, TPart part);
 
-    /// <summary>The member's value, or null when the token does not hold one.</summary>
-    protected abstract TPart? ReadPart(JToken token);
+    /// <summary>The member's value, or null when the item does not hold one.</summary>
+    protected abstract TPart? ReadPart(JsonItem item);
 
     public sealed override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer)
     {
@@ -33,10 +33,11 @@ public abstract class XyzJsonConverter<T, TPart> : JsonConverter<T> where TPart 
 
     public sealed override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
-        if (JToken.Load(reader) is not JObject item) return Join(default, default, default);
+        var item = JsonItem.Read(reader);
+        if (!item.IsObject) return Join(default, default, default);
         return Join(Member(item, "x"), Member(item, "y"), Member(item, "z"));
     }
 
-    private TPart Member(JObject item, string name) =>
-        item.TryGetValue(name, StringComparison.OrdinalIgnoreCase, out var token) ? ReadPart(token) ?? default : default;
+    private TPart Member(JsonItem item, string name) =>
+        SavedMember.Find(item, name) is { } value ? ReadPart(value) ?? default : default;
 }

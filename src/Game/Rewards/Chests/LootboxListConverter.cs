@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
+using Engine.Json;
+using JsonDataManager;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Rewards;
 
@@ -21,29 +22,29 @@ public sealed class LootboxListConverter : JsonConverter<List<Lootbox>>
     {
         var lootboxes = new List<Lootbox>();
         if (reader.TokenType == JsonToken.Null) return lootboxes;
-        if (reader.TokenType != JsonToken.StartArray)
+        var list = SavedListElements.Read(reader);
+        if (!list.IsArray)
         {
-            Log.Warning($"LootboxData: the saved chests are a {reader.TokenType}, not a list; none are read.");
-            JToken.Load(reader);
+            Log.Warning($"LootboxData: the saved chests are a {list.Kind}, not a list; none are read.");
             return lootboxes;
         }
-        foreach (var element in JArray.Load(reader))
+        foreach (var element in list.Items)
         {
             if (Read(element, serializer) is { } lootbox) lootboxes.Add(lootbox);
         }
         return lootboxes;
     }
 
-    private static Lootbox? Read(JToken element, JsonSerializer serializer)
+    private static Lootbox? Read(JsonItem element, JsonSerializer serializer)
     {
-        if (element is not JObject entry)
+        if (!element.IsObject)
         {
-            Log.Warning($"LootboxData: a saved chest is a {element.Type}, not a record; it is left out.");
+            Log.Warning($"LootboxData: a saved chest is a {element.KindName}, not a record; it is left out.");
             return null;
         }
         try
         {
-            var lootbox = entry.ToObject<Lootbox>(serializer);
+            var lootbox = (Lootbox?)SavedListElements.ToObject(element, typeof(Lootbox), serializer);
             if (lootbox is not null && Enum.IsDefined(lootbox.m_ChestType) && lootbox.m_ChestType != ChestType.None) return lootbox;
             Log.Warning($"LootboxData: a saved chest of kind {lootbox?.m_ChestType} is not a chest; it is left out.");
         }

@@ -83,9 +83,11 @@ public sealed class ThiefCheck : Component
 
     private IEnumerator Tick()
     {
+        // One wait serves every second: a wait starts over each time it is yielded.
+        var second = Wait.Seconds(1);
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return second;
             m_Damage.Damage();
         }
     }

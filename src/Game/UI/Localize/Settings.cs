@@ -1,6 +1,7 @@
 using System.Globalization;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 
 namespace Localize;
 
@@ -15,8 +16,8 @@ public static class Settings
     /// <summary>The declared languages, parsed on first use and kept for the process.</summary>
     public static List<Languages>? usedLocales;
 
-    /// <summary>The device's language; the platform's by default, a test sets its own.</summary>
-    public static CultureInfo DeviceCulture { get; set; } = CultureInfo.CurrentUICulture;
+    /// <summary>The device's language as a two-letter code; the system's by default, a test sets its own.</summary>
+    public static string DeviceLanguage { get; set; } = DeviceLocale.Language();
 
     public static readonly string localizationPrefix = "<b>[" + localizationKey + "] </b>";
 
@@ -51,7 +52,7 @@ public static class Settings
     /// <summary>The device language when the game knows and declares it; English otherwise.</summary>
     public static Languages GetDeviceLang()
     {
-        Languages? mapped = DeviceCulture.TwoLetterISOLanguageName switch
+        Languages? mapped = DeviceLanguage switch
         {
             "zh" => Languages.ZH,
             "da" => Languages.DA,
@@ -93,9 +94,13 @@ public static class Settings
 
     public static string GetLanguagesString(IEnumerable<Languages> langs, char separator) => string.Join(separator, langs);
 
-    /// <summary>The culture that upper-cases display text in <paramref name="language"/>.</summary>
+    /// <summary>
+    /// The culture that upper-cases display text in <paramref name="language"/>. Without culture data (the
+    /// desktop build) that is the invariant culture, whose casing is the same for every offered language.
+    /// </summary>
     public static CultureInfo CultureOf(string language)
     {
+        if (AppContext.TryGetSwitch("System.Globalization.Invariant", out var invariant) && invariant) return CultureInfo.InvariantCulture;
         try
         {
             return CultureInfo.GetCultureInfo(language.ToLowerInvariant());

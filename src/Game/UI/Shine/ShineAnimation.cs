@@ -22,8 +22,10 @@ public class ShineAnimation : Component
     public Sequence? m_seq;
     public Transform? m_transform;
     public Vector2 m_startPos;
-    public Routine? m_crtDelay;
+    /// <summary>The pause between passes, replayed after every pass.</summary>
+    public Tweener<float>? m_crtDelay;
     public RectTransform? m_transfHlight;
+    private Action? m_playAnimation;
 
     /// <summary>Switched on by <see cref="Play"/>.</summary>
     public bool IsShow { get; set; }
@@ -50,7 +52,6 @@ public class ShineAnimation : Component
     public void PlayAnimation()
     {
         if (!m_isNeedPlay || m_seq is null) return;
-        m_crtDelay = null;
         SetDefault();
         m_seq.Restart();
     }
@@ -62,7 +63,7 @@ public class ShineAnimation : Component
 
     protected override void OnDisable()
     {
-        if (m_seq is { IsKilled: false } || m_crtDelay is not null) StopAnimation();
+        if (m_seq is { IsKilled: false } || m_crtDelay is { IsPlaying: true }) StopAnimation();
     }
 
     private IEnumerator StartPasses()
@@ -110,21 +111,22 @@ public class ShineAnimation : Component
         sequence.Join(Transform.ScaleTo(1f, config.TimeThird));
         var shake = config.Shake;
         sequence.Join(Transform.ShakeRotation(shake.Time, shake.Stranght, shake.Vibratio, shake.Randomise));
-        return sequence.OnComplete(() => m_crtDelay = StartRoutine(RestartAfterPause()));
+        return sequence.OnComplete(Pause);
     }
 
-    private IEnumerator RestartAfterPause()
+    private void Pause()
     {
-        yield return Wait.Seconds(m_config.DelayAnimation);
-        PlayAnimation();
+        var seconds = m_config.DelayAnimation;
+        if (m_crtDelay?.Replay(1f, seconds) == true) return;
+        m_crtDelay = World.Tweens.To(static () => 0f, static _ => { }, 1f, seconds).SetTarget(this).SetAutoKill(false)
+            .OnComplete(m_playAnimation ??= PlayAnimation);
     }
 
     private void StopAnimation()
     {
         if (!m_isNeedPlay) return;
         m_seq?.Pause();
-        StopRoutine(m_crtDelay);
-        m_crtDelay = null;
+        m_crtDelay?.Pause();
         Transform.Position = new Vector3(m_startPos, 0f);
         SetDefault();
     }

@@ -100,10 +100,18 @@ public sealed class SoundController : Controller<SoundController>
         _ => m_Sounds!,
     };
 
+    /// <summary>A loop, not a predicate: a sound played at every payout captures nothing.</summary>
     private static bool Find(List<AudioPlayer>? group, string key, out AudioPlayer? player)
     {
-        player = group?.Find(p => string.Equals(p.Key, key, StringComparison.Ordinal));
-        return player is not null;
+        player = null;
+        if (group is null) return false;
+        for (var i = 0; i < group.Count; i++)
+        {
+            if (!string.Equals(group[i].Key, key, StringComparison.Ordinal)) continue;
+            player = group[i];
+            return true;
+        }
+        return false;
     }
 
     private static void SetVolume(List<AudioPlayer>? group, float volume)

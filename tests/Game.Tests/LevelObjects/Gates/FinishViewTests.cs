@@ -1,4 +1,4 @@
-using System.Globalization;
+using Engine.Hosting;
 using Engine.Rendering;
 using Localize;
 
@@ -10,7 +10,7 @@ public sealed class FinishViewTests : IDisposable
 
     public FinishViewTests()
     {
-        Settings.DeviceCulture = CultureInfo.GetCultureInfo("en-US");
+        Settings.DeviceLanguage = DeviceLocale.LanguageOf("en-US");
         var content = m_game.Headless.Host.Content;
         var texts = m_game.Headless.World.ActiveScene.Create("Localization").AddComponent<LocalizationMaster>();
         texts.m_LocalizeText = content.ReadText(global::Scenes.BootScene.LocalizationSheet);
@@ -21,7 +21,7 @@ public sealed class FinishViewTests : IDisposable
     public void Dispose()
     {
         LocalizationMaster.Reset();
-        Settings.DeviceCulture = CultureInfo.CurrentUICulture;
+        Settings.DeviceLanguage = DeviceLocale.Language();
         m_game.Dispose();
     }
 

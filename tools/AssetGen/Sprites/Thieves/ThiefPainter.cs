@@ -4,16 +4,11 @@ using SkiaSharp;
 namespace AssetGen.Sprites.Thieves;
 
 /// <summary>Every pose of every thief level. Names: thieves/lNN/{facing}_idle,
-/// {facing}_idle_{tool}, {facing}_{tool}_{frame} and carried; two levels share an atlas.</summary>
+/// {facing}_idle_{tool}, {facing}_{tool}_{frame} and carried; two levels share an atlas. A frame is drawn at the
+/// figure's <see cref="ThiefFigure.Cell"/> px and stored at the world art's scale, one tile in the world.</summary>
 internal static class ThiefPainter
 {
     public const int LevelsPerAtlas = 2;
-
-    /// <summary>
-    /// The stored frame size. The figure is drawn at its <see cref="ThiefFigure.Cell"/> px design size and
-    /// scaled to this, about a tile's size on the default window; the frame still spans one tile in the world.
-    /// </summary>
-    public const int FramePixels = 80;
 
     /// <summary>Feet stand at the pivot, a little above the cell's bottom edge.</summary>
     public const float FeetPivot = 0.12f;
@@ -57,13 +52,5 @@ internal static class ThiefPainter
     public static string Lower<T>(T value) where T : struct, Enum => value.ToString().ToLowerInvariant();
 
     private static SpriteSpec Cell(string name, Action<SKCanvas> draw) =>
-        new(name, FramePixels, FramePixels, c => Scaled(c, draw)) { PivotY = FeetPivot, Ppu = FramePixels * SpriteSpec.TilePpu / ThiefFigure.Cell };
-
-    private static void Scaled(SKCanvas canvas, Action<SKCanvas> draw)
-    {
-        canvas.Save();
-        canvas.Scale(FramePixels / (float)ThiefFigure.Cell);
-        draw(canvas);
-        canvas.Restore();
-    }
+        new(name, ThiefFigure.Cell, ThiefFigure.Cell, draw) { PivotY = FeetPivot, Scale = SpriteCatalog.WorldScale };
 }
