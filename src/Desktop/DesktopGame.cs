@@ -88,7 +88,7 @@ public static class DesktopGame
 
     private static bool Play(LaunchOptions options, AppPaths storage)
     {
-        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight);
+        using var window = RaylibWindow.Create();
         var host = new GameHost(new HostOptions
         {
             Renderer = window.Renderer,
@@ -98,8 +98,10 @@ public static class DesktopGame
             Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
+        // The game's boot starts reading its files on workers before the window opens, so the two overlap.
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
-        else Scenes.Checks.CheckScenes.Start(host, options.Scene);
+        window.Open(options.WindowWidth, options.WindowHeight);
+        if (options.Scene is not null) Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         using var signals = new TerminationSignals(host);
         var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host).AfterFrame : null);

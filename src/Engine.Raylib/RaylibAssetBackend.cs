@@ -21,9 +21,14 @@ public sealed class RaylibAssetBackend : IAssetBackend, IDisposable
     private readonly List<Raylib_cs.Font> m_ownedFonts = [];
     private Texture2D? m_placeholder;
 
-    internal RaylibAssetBackend() => DefaultFont = new Font("default", RL.GetFontDefault().BaseSize, RL.GetFontDefault());
+    private Font? m_defaultFont;
 
-    public Font DefaultFont { get; }
+    internal RaylibAssetBackend()
+    {
+    }
+
+    /// <summary>Raylib's built-in font, asked for once the window is open (raylib makes it with the window).</summary>
+    public Font DefaultFont => m_defaultFont ??= new Font("default", RL.GetFontDefault().BaseSize, RL.GetFontDefault());
 
     /// <summary>A texture of the PNG's size; its pixels are decoded and uploaded when it is first drawn or warmed.</summary>
     public Texture? LoadTexture(string fullPath)

@@ -9,19 +9,25 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The game's window and the backend pieces that live with it. Open it, build the host from its
-/// pieces, <see cref="Run"/> it, dispose it: the host shuts down before the window and the audio close.
+/// The game's window and the backend pieces that live with it. Create it, build the host from its
+/// pieces, <see cref="Open"/> the window, <see cref="Run"/> it, dispose it: the host shuts down before the
+/// window and the audio close. The pieces come first so the host can start its file work on workers while
+/// the window opens, which takes a good part of the start.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
     public const string Title = "Pilferon";
     public const int TargetFps = 60;
+    private const double FrameSeconds = 1.0 / TargetFps;
     private readonly RaylibAssetBackend m_assets;
     private readonly FocusTracker m_focus = new();
+    private bool m_open;
     private bool m_disposed;
 
     private RaylibWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         Renderer = new RaylibRenderer();
         Input = new RaylibInput();
         m_assets = new RaylibAssetBackend();
@@ -33,44 +39,57 @@ public sealed class RaylibWindow : IDisposable
     public IAssetBackend Assets => m_assets;
     public IAudioBackend Audio { get; }
 
+    /// <summary>The pieces and the audio device; the window itself opens with <see cref="Open"/>.</summary>
+    public static RaylibWindow Create() => new();
+
     /// <summary>
-    /// A resizable window of <paramref name="width"/>×<paramref name="height"/> pixels (logical = pixel: no
+    /// Opens a resizable window of <paramref name="width"/>×<paramref name="height"/> pixels (logical = pixel: no
     /// high-DPI scaling), made smaller with a log line when the screen cannot show that much. Throws
     /// <see cref="DisplayUnavailableException"/> when there is no display to open it on.
     /// </summary>
-    public static RaylibWindow Open(int width, int height)
+    public void Open(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ObjectDisposedException.ThrowIf(m_disposed, this);
+        if (m_open) throw new InvalidOperationException("The window is open already.");
         using var display = OperatingSystem.IsLinux() ? OpenLinuxDisplay() : null;
         if (display is not null) (width, height) = Fit(width, height, display.ScreenWidth, display.ScreenHeight);
-        NativeHeap.ReturnLargeBlocks();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(width, height, Title);
-        if (!RL.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened on this display.");
+        m_open = RL.IsWindowReady();
+        if (!m_open) throw new DisplayUnavailableException("The window could not be opened on this display.");
         // Escape is the game's back key, not a way out.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(TargetFps);
-        return new RaylibWindow();
     }
 
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit or the screenshot is written,
     /// then shuts the host down. False when a requested screenshot could not be written.
     /// <paramref name="afterFrame"/> is called once each frame is shown.
+    /// The frame rate is held here rather than by raylib's limiter, which waits inside the draw: a frame
+    /// waits out its rest only after all of its work, so a scene built once the frame is drawn shares that
+    /// frame's time with the draw instead of following a whole frame's wait.
     /// </summary>
     public bool Run(GameHost host, ScreenshotRequest? screenshot = null, Action<GameHost>? afterFrame = null)
     {
+        if (!m_open) throw new InvalidOperationException("Open the window before running frames in it.");
         var frames = 0;
         var captured = false;
+        var started = RL.GetTime();
+        var delta = 0.0;
         while (!RL.WindowShouldClose() && !host.QuitRequested)
         {
             m_focus.Update(host, RL.IsWindowFocused(), RL.IsWindowMinimized());
             frames++;
             var capture = screenshot is not null && frames == screenshot.AfterFrames;
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
-            host.RunFrame(RL.GetFrameTime());
+            host.RunFrame(delta);
+            var rest = started + FrameSeconds - RL.GetTime();
+            if (rest > 0) RL.WaitTime(rest);
+            var now = RL.GetTime();
+            delta = now - started;
+            started = now;
             afterFrame?.Invoke(host);
             if (!capture) continue;
             captured = Renderer.CaptureSucceeded;
@@ -104,6 +123,6 @@ public sealed class RaylibWindow : IDisposable
         m_disposed = true;
         if (Audio is IDisposable audio) audio.Dispose();
         m_assets.Dispose();
-        RL.CloseWindow();
+        if (m_open) RL.CloseWindow();
     }
 }

@@ -11,57 +11,68 @@ namespace Scenes;
 
 /// <summary>
 /// The boot's file work — the build configuration, the configuration assets, the sprite index and the save's
-/// record contracts — on worker threads, so the window shows its first frame at once and keeps drawing while
-/// the files are read (the map reader runs once on a map too); then the boot's services are built, and a
-/// JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
-/// content while the file work runs.
+/// record contracts — on worker threads, the longest reads begun with <see cref="Begin"/> before the window
+/// opens, so the opening and they overlap, and the window keeps drawing while the files are read (the map
+/// reader and the map's tree builder run once on a map too); once the work is done the boot's services are
+/// built, and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else
+/// reads the content while the file work runs.
 /// A frame later the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
-public sealed class BootLoader : Component
+public sealed class BootLoader(Task earlyReads) : Component
 {
-    // The reads share nothing: in the window each runs on a worker of its own.
-    private static readonly Action<ContentStore>[] s_reads =
+    // The reads share nothing: in the window each runs on a worker of its own. These are begun before the
+    // window opens: the configuration assets are the longest of the boot's reads.
+    private static readonly Action<ContentStore>[] s_early =
     [
         _ => ConfigController.Init(),
         content =>
         {
             ConfigAssets.Load(content);
-            WarmLevelReader(content);
+            WarmLevelBuild(content);
         },
+    ];
+
+    // These are begun by the loader, once the window is open: beside the opening they would hold it up (the
+    // saved records are warmed on many workers at once).
+    private static readonly Action<ContentStore>[] s_late =
+    [
         content => _ = content.Sprites,
         _ => SavedRecordWarmer.Run(),
     ];
 
-    private Task? m_work;
+    private Task? m_late;
     private bool m_built;
 
     /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
     public static void Prepare(ContentStore content)
     {
-        foreach (var read in s_reads) read(content);
+        foreach (var read in s_early) read(content);
+        foreach (var read in s_late) read(content);
     }
 
+    /// <summary>The reads begun before the window opens, on workers; the loader of the boot scene waits for them and its own.</summary>
+    public static Task Begin(ContentStore content) => Run(s_early, content);
+
+    private static Task Run(Action<ContentStore>[] reads, ContentStore content) => Task.WhenAll(reads.Select(read => Task.Run(() => read(content))));
+
     /// <summary>
-    /// Reads the first main map once and drops it, so the map reader is compiled before the game scene
-    /// reads the player's map. A map that does not read is reported where the game scene reads it.
+    /// Reads the first main map once and builds its bare tree (no views), then drops both, so the map reader
+    /// and the tree builder are compiled before the game scene builds the player's map in its first frame.
+    /// A map that does not read is reported where the game scene reads it.
     /// </summary>
-    private static void WarmLevelReader(ContentStore content)
+    private static void WarmLevelBuild(ContentStore content)
     {
         try
         {
-            _ = LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1));
+            _ = LevelTemplate.Build(LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1)), new MapTemplates());
         }
         catch (LevelMapException)
         {
         }
     }
 
-    protected override void Awake()
-    {
-        var content = World.Host.Content;
-        m_work = Task.WhenAll(s_reads.Select(read => Task.Run(() => read(content))));
-    }
+    protected override void Awake() => m_late = Run(s_late, World.Host.Content);
 
     protected override void Update()
     {
@@ -71,10 +82,10 @@ public sealed class BootLoader : Component
             Enabled = false;
             return;
         }
-        if (m_work is not { IsCompleted: true } work) return;
+        if (!earlyReads.IsCompleted || m_late is not { IsCompleted: true } late) return;
         m_built = true;
         // What failed is read again where it is first needed, and reported there.
-        if (work.Exception is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+        if ((earlyReads.Exception ?? late.Exception) is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
         BootScene.BuildServices(SceneObject.Scene!);
         // Only now, so it competes with neither the first frame nor the reads.
         CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);

@@ -34,16 +34,16 @@ public static class BootScene
     public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "safes/gate", "buses/bronze"];
 
     /// <summary>
-    /// The camera, then the services. With <paramref name="readInBackground"/> (the window) the boot's file
-    /// work runs on a worker first and the services follow when it is done (see <see cref="BootLoader"/>);
-    /// otherwise all of it happens here.
+    /// The camera, then the services. Given the boot's first reads running on workers (<paramref name="reads"/>,
+    /// the window) the loader starts the rest and the services follow when all of it is done (see
+    /// <see cref="BootLoader"/>); otherwise all of it happens here.
     /// </summary>
-    public static void Build(Scene scene, bool readInBackground)
+    public static void Build(Scene scene, Task? reads)
     {
         scene.Create("Main Camera").AddComponent<Camera>().BackgroundColor = Color.Hex("#2B1B33");
-        if (readInBackground)
+        if (reads is not null)
         {
-            scene.Create(LoaderObject).AddComponent<BootLoader>();
+            scene.Create(LoaderObject).AddComponent(new BootLoader(reads));
             return;
         }
         BootLoader.Prepare(scene.World.Host.Content);

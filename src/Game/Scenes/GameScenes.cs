@@ -13,14 +13,18 @@ public static class GameScenes
     /// <summary>The ad provider's consent question in the look of the game's windows.</summary>
     public static readonly ConsentDialogLook ConsentLook = new(UI.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
 
-    /// <summary>Registers the scenes; <paramref name="readInBackground"/> lets the boot read its files on a worker (the window does).</summary>
+    /// <summary>
+    /// Registers the scenes; with <paramref name="readInBackground"/> (the window) the boot's longest reads start
+    /// here on workers, so they run while the window opens, and the boot scene waits for them.
+    /// </summary>
     public static void Install(GameHost host, bool readInBackground = false)
     {
         // Before the boot's readers make the first JSON contract.
         if (!BuiltInConverterGate.Install()) Log.Info("JSON: the library keeps its built-in converters elsewhere; its data libraries load with the first contract.");
         App.Install(host);
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
-        host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, readInBackground));
+        var reads = readInBackground ? BootLoader.Begin(host.Content) : null;
+        host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, reads));
         host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
     }

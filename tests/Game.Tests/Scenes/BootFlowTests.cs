@@ -53,6 +53,27 @@ public class BootFlowTests
     }
 
     [Fact]
+    public void The_boot_builds_its_services_only_once_the_reads_begun_before_it_are_done()
+    {
+        using var game = new TestGame();
+        var early = new TaskCompletionSource();
+        game.Host.Scenes.Register("Gated boot", scene => global::Scenes.BootScene.Build(scene, early.Task));
+        game.Host.Scenes.Load("Gated boot");
+        // Long enough for the loader's own reads to finish: only the gate holds the services back.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(1)) game.Headless.Step();
+        Assert.Equal("Gated boot", game.Host.World.ActiveScene.Name);
+        Assert.Null(game.Host.World.ActiveScene.FindRoot(global::Scenes.BootScene.StarterObject));
+
+        early.SetResult();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Headless.Step();
+            return game.Host.World.ActiveScene.FindRoot(global::Scenes.BootScene.StarterObject) is not null;
+        }, TimeSpan.FromSeconds(30)), "The boot's services were never built.");
+    }
+
+    [Fact]
     public void An_ad_service_that_never_starts_delays_the_game_only_until_the_time_out()
     {
         using var log = Log.Capture();
