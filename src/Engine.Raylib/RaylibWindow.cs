@@ -20,6 +20,7 @@ public sealed class RaylibWindow : IDisposable
     public const int TargetFps = 60;
     private const double FrameSeconds = 1.0 / TargetFps;
     private readonly RaylibAssetBackend m_assets;
+    private readonly RaylibInput m_input;
     private readonly FocusTracker m_focus = new();
     private bool m_open;
     private bool m_disposed;
@@ -29,13 +30,13 @@ public sealed class RaylibWindow : IDisposable
         NativeHeap.ReturnLargeBlocks();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         Renderer = new RaylibRenderer();
-        Input = new RaylibInput();
+        m_input = new RaylibInput();
         m_assets = new RaylibAssetBackend();
         Audio = RaylibAudioBackend.Open();
     }
 
     public RaylibRenderer Renderer { get; }
-    public IInputSource Input { get; }
+    public IInputSource Input => m_input;
     public IAssetBackend Assets => m_assets;
     public IAudioBackend Audio { get; }
 
@@ -87,6 +88,8 @@ public sealed class RaylibWindow : IDisposable
             host.RunFrame(delta);
             var rest = started + FrameSeconds - RL.GetTime();
             if (rest > 0) RL.WaitTime(rest);
+            // Raylib read the events at the end of the draw; what came during the wait is read now, not a frame later.
+            m_input.Read();
             var now = RL.GetTime();
             delta = now - started;
             started = now;
