@@ -169,7 +169,6 @@ public abstract class Component : IRoutineOwner
         }
     }
 
-
     /// <summary>A notification of the host (focus, pause), logged like a hook when it throws.</summary>
     internal void Notify(Action<Component> notify)
     {
