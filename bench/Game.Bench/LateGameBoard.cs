@@ -1,9 +1,13 @@
-using Board;
+using Board.Damage;
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
 using Core;
 using Data.Repository;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.SceneGraph;
+using Level;
 using LevelObjects;
 using Scenes;
 

@@ -69,7 +69,7 @@ public static class ConfigAssetCatalogue
         Single<RewardEndLevelScriptableObject>(),
         Single<FakeCardScriptableObject>(),
         Single<DropListScriptableObject>(),
-        Single<Board.LevelStorage>(),
+        Single<Board.Map.LevelStorage>(),
         Single<Events.EventLevelStorage>(),
     ];
 

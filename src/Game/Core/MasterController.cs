@@ -1,11 +1,11 @@
 using BigDataSave;
-using Board;
 using Data.Repository;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Storage;
 using JsonDataManager;
 using JsonDataManager.Internal;
+using Level;
 using Newtonsoft.Json;
 using Services;
 

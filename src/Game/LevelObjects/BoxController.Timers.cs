@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using Core;
 using Tutorial;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Thieves;
 using Core;
 using Currency;
 using Engine.Diagnostics;

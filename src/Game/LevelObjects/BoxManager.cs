@@ -1,5 +1,6 @@
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Thieves;
 using Currency;
 using Data.Repository;
 using Engine.SceneGraph;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Thieves;
 using Newtonsoft.Json;
 
 namespace LevelObjects;

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Safes;
 using Engine.Content;
-using Engine.SceneGraph;
 using Engine.Mathematics;
+using Engine.SceneGraph;
 using Engine.UI;
 
 namespace LevelObjects;

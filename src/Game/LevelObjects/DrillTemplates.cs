@@ -1,5 +1,5 @@
 using System.Numerics;
-using Board;
+using Board.Map;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.UI;

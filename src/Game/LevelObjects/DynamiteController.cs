@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Board;
+using Board.Input;
 using Core;
 using Data.Repository;
 using Engine.Diagnostics;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Board;
+using Board.Input;
+using Board.Map;
+using Board.Safes;
 using Data.Repository;
 using Engine.Mathematics;
 using Engine.SceneGraph;

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Board;
+using Board.Input;
+using Board.Thieves;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.SceneGraph;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Safes;
 using Core;
 using Engine.Content;
 using Engine.SceneGraph;

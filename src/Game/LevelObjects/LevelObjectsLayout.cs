@@ -1,8 +1,8 @@
-using Board;
 using Config;
 using Core;
 using Currency;
 using Engine.SceneGraph;
+using Level;
 
 namespace LevelObjects;
 

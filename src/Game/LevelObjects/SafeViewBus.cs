@@ -1,4 +1,4 @@
-using Board;
+using Board.Safes;
 using Core;
 using Engine.Mathematics;
 using Engine.Rendering;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Board;
 using Core;
 using Currency;
 using Data.Repository;
 using Engine.SceneGraph;
+using Level;
 using LevelObjects;
 
 namespace Rewards;

@@ -1,6 +1,6 @@
 using Addressable;
 using BigDataSave;
-using Board;
+using Board.Thieves;
 using Core;
 using Currency;
 using Data.Repository;
@@ -11,6 +11,8 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using Level;
+using Level.Hud;
 using MISC.Resolution;
 using UI;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Addressable;
-using Board;
+using Board.Decor;
 using Core;
 using Engine.Content;
 using Engine.Mathematics;

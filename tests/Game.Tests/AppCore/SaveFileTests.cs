@@ -1,8 +1,8 @@
-using Board;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
 using Game.Tests.Support;
+using Level;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.AppCore;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using Engine.Mathematics;
 
 namespace Game.Tests.Board;

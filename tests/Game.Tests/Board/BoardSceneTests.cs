@@ -1,5 +1,7 @@
 using System.Numerics;
-using Board;
+using Board.CameraControl;
+using Board.Map;
+using Board.Safes;
 using Engine.Hosting.Headless;
 using Engine.Rendering;
 using Game.Tests.Support;

@@ -1,4 +1,6 @@
-using Board;
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 

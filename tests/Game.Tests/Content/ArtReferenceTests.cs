@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using Board;
+using Board.Map;
+using Board.Thieves;
 using Core;
 using Game.Tests.Support;
 using Newtonsoft.Json.Linq;

@@ -58,7 +58,7 @@ public class IncomeSceneTests
     {
         using var game = new TestGame().BootToGame();
         var manager = Find<BaseManager>(game);
-        var map = global::Board.ControllerTileMap.Instance!;
+        var map = global::Board.Map.ControllerTileMap.Instance!;
         var from = manager.GetBasePosition();
         var to = from + new System.Numerics.Vector2(0f, 4f);
         Assert.All(Block(map, from), t => Assert.True(t.IsLocked));
@@ -69,7 +69,7 @@ public class IncomeSceneTests
         Assert.Equal(to, manager.GetBasePosition());
     }
 
-    private static List<global::Board.TileBlock> Block(global::Board.ControllerTileMap map, System.Numerics.Vector2 position)
+    private static List<global::Board.Map.TileBlock> Block(global::Board.Map.ControllerTileMap map, System.Numerics.Vector2 position)
     {
         var origin = map.FindTileOther(position)!.GetIndex();
         var block = map.tileBlocks.FindAll(t => t.GetIndex().Z == origin.Z && Math.Abs(t.GetIndex().X - origin.X) <= 3 && t.GetIndex().Y - origin.Y is 0 or 1);

@@ -1,5 +1,5 @@
 using Addressable;
-using Board;
+using Board.Decor;
 using Core;
 using Currency;
 using Engine.Hosting.Headless;

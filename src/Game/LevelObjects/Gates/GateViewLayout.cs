@@ -1,5 +1,6 @@
 using System.Numerics;
-using Board;
+using Board.Input;
+using Board.Map;
 using Engine.Animation;
 using Engine.Content;
 using Engine.Mathematics;

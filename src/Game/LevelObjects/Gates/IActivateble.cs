@@ -1,4 +1,4 @@
-using Board;
+using Board.Safes;
 using Rewards;
 
 namespace LevelObjects;

@@ -1,4 +1,5 @@
-using Board;
+using Board.Input;
+using Board.Safes;
 using Core;
 using Engine.SceneGraph;
 using Engine.UI;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Board;
+using Board.Input;
 using Core;
 using Data.Repository;
 using Engine.Diagnostics;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Safes;
 using Core;
 using Engine.SceneGraph;
 using Rewards;

@@ -1,7 +1,6 @@
-using Board;
+using Board.Safes;
 using Core;
 using Engine.Hosting;
-using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Build;
 using LevelObjects;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
 using Core;
 using Currency;
 using Engine.Routines;

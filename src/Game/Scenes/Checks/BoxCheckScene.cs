@@ -1,4 +1,4 @@
-using Board;
+using Board.Thieves;
 using Core;
 using Engine.Hosting;
 using Engine.SceneGraph;

@@ -1,4 +1,7 @@
-using Board;
+using Board.Input;
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
 using Data.Repository;
 using Engine.SceneGraph;
 

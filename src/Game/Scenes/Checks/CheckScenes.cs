@@ -36,7 +36,7 @@ public static class CheckScenes
         if (!name.StartsWith(MapCheckScene.Prefix, StringComparison.Ordinal)) return false;
         var map = name[MapCheckScene.Prefix.Length..];
         return map.Length > 0 && map.IndexOfAny(['/', '\\', '.']) < 0
-            && File.Exists(Path.Combine(contentRoot, Board.LevelMaps.Folder, map + Board.LevelMaps.Extension));
+            && File.Exists(Path.Combine(contentRoot, Board.Map.LevelMaps.Folder, map + Board.Map.LevelMaps.Extension));
     }
 
     public static void Start(GameHost host, string name)

@@ -1,5 +1,6 @@
-using Board;
+using Board.Map;
 using Engine.SceneGraph;
+using Level.Hud;
 
 namespace Scenes.Checks;
 

@@ -1,7 +1,7 @@
-using Board;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI.Build;
+using Level.Hud;
 
 namespace Scenes.Checks;
 

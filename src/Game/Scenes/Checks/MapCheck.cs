@@ -1,5 +1,6 @@
 using System.Collections;
-using Board;
+using Board.Input;
+using Board.Safes;
 using Engine.Routines;
 using Engine.SceneGraph;
 

@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using Engine.Content;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -6,7 +6,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using LevelObjects;
+using Level;
 using UI;
 
 namespace Scenes.Checks;

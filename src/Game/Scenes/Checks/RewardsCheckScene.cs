@@ -1,5 +1,5 @@
 using System.Collections;
-using Board;
+using Board.Safes;
 using Config;
 using Currency;
 using Data.Repository;

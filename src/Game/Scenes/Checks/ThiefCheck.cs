@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Board;
+using Board.Damage;
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
 using Engine.Mathematics;
 using Engine.Routines;
 using Engine.SceneGraph;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Decor;
 using Core;
 using Engine.SceneGraph;
 using Engine.UI;

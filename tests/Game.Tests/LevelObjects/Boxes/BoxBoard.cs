@@ -1,5 +1,6 @@
 using System.Numerics;
-using Board;
+using Board.Map;
+using Board.Thieves;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.SceneGraph;

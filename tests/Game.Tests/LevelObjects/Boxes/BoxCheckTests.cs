@@ -1,4 +1,4 @@
-using Board;
+using Board.Thieves;
 using Engine.Hosting.Headless;
 using LevelObjects;
 using Scenes.Checks;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using Currency;
 using JsonDataManager;
 using LevelObjects;
@@ -56,7 +56,7 @@ public class BoxOpeningTests
         data.Add(new BoxDynamite(BoxBoard.Tile(3, 2), 2, true, false, false));
         var json = JsonConvert.SerializeObject(data, JsonSettings.RecordSettings());
         // A game record that is not a box, dressed as one.
-        var foreign = json.Replace("\"LevelObjects.BoxDynamite, Pilferon.Game\"", "\"Board.Safe, Pilferon.Game\"");
+        var foreign = json.Replace("\"LevelObjects.BoxDynamite, Pilferon.Game\"", "\"Board.Safes.Safe, Pilferon.Game\"");
 
         var back = BaseData.DeserializeFromJson<BoxBigData>(json)!;
         var tampered = BaseData.DeserializeFromJson<BoxBigData>(foreign)!;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using LevelObjects;
 
 namespace Game.Tests.LevelObjects.Boxes;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Board;
+using Board.Map;
 using Data.Repository;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Safes;
 using Engine.Hosting.Headless;
 using LevelObjects;
 using Scenes.Checks;

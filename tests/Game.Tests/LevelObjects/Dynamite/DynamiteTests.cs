@@ -1,5 +1,4 @@
 using System.Numerics;
-using Board;
 using Core;
 using Data.Repository;
 using JsonDataManager;

@@ -1,4 +1,4 @@
-using Board;
+using Board.Map;
 using Config;
 using Core;
 using Engine.Hosting.Headless;

@@ -1,8 +1,7 @@
-using Board;
 using Engine.Diagnostics;
+using Game.Tests.Board;
 using JsonDataManager;
 using LevelObjects;
-using Game.Tests.Board;
 using Newtonsoft.Json;
 
 namespace Game.Tests.LevelObjects.Gates;

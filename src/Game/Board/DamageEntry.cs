@@ -1,9 +1,0 @@
-namespace Board;
-
-/// <summary>One row of a damage table: a safe and the thieves attacking it.</summary>
-public sealed class DamageEntry(Safe safe)
-{
-    public Safe Safe { get; } = safe;
-
-    public List<ThiefView> Thieves { get; } = [];
-}

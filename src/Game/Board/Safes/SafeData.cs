@@ -1,0 +1,26 @@
+using JsonDataManager;
+using Newtonsoft.Json;
+
+namespace Board.Safes;
+
+/// <summary>The saved attackable objects of one mode's map, in map order.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class SafeData : BaseData
+{
+    public List<Safe> m_Safe = [];
+
+    public List<Safe> Info => m_Safe;
+
+    public void Add(Safe value) => m_Safe.Add(value);
+
+    public void Remove(Safe value) => m_Safe.Remove(value);
+
+    public void Remove(List<Safe> list)
+    {
+        foreach (var safe in list) m_Safe.Remove(safe);
+    }
+
+    public void RemoveAt(int index) => m_Safe.RemoveAt(index);
+
+    public Safe? Find(int id) => m_Safe.Find(s => s.m_ID == id);
+}

@@ -1,0 +1,111 @@
+using Board.Map;
+using Board.Safes;
+using Board.Thieves;
+using Core;
+using Data.Repository;
+using Engine.Hosting.Headless;
+using Game.Tests.Support;
+using Level;
+using Scenes;
+
+namespace Game.Tests.Level;
+
+/// <summary>
+/// The game scene started straight away (no boot) on a data folder, with the boot's focus handler; and the
+/// board moves a test makes: thieves put beside safes, safes set to fall after given seconds.
+/// </summary>
+public sealed class LevelScene : IDisposable
+{
+    private readonly string m_folder;
+    private readonly bool m_ownsFolder;
+
+    public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
+    /// <param name="built">runs on the built scene before it starts</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null)
+    {
+        m_ownsFolder = folder is null;
+        m_folder = folder ?? TestGame.NewFolder();
+        Repository.GetEvent = StateType.Default;
+        Services.PushService.Clear();
+        Headless = new HeadlessHost(dataFolder: m_folder, startUtc: startUtc ?? Start);
+        App.Install(Headless.Host);
+        Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
+        {
+            GameScene.Build(scene);
+            // The boot scene's focus handler, which turns leaving and coming back into the leave and return sequences.
+            scene.Create(nameof(ApplicationOptions)).AddComponent<ApplicationOptions>();
+            built?.Invoke(scene);
+        });
+        Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
+        using var log = Engine.Diagnostics.Log.Capture();
+        Assert.True(Headless.StepUntil(() => Repository.IsStartLaunch, 10), string.Join("\n", log.Lines.Select(l => l.Message)));
+    }
+
+    public HeadlessHost Headless { get; }
+    public string Folder => m_folder;
+    public Manager Manager => Headless.World.FindObjectOfType<Manager>()!;
+    public ThiefController Thieves => Manager.m_ThiefManager!.Controller!;
+    public SafeController Safes => Manager.m_SafeManager!.Controller!;
+    public ControllerTileMap Map => Manager.m_ManagerMap!.Map!;
+
+    /// <summary>The standing objects of a kind, in record order.</summary>
+    public List<Safe> Standing(SafeType type) => Safes.Data.m_Safe.FindAll(s => !s.IsDead && s.GetType() == type);
+
+    /// <summary>A free tile from which a thief can attack <paramref name="safe"/> and nothing else.</summary>
+    public TileBlock AttackTile(Safe safe)
+    {
+        var candidates = new List<(Safe Safe, MoveType Facing)>();
+        foreach (var tile in Map.tileBlocks)
+        {
+            if (!tile.IsFree) continue;
+            candidates.Clear();
+            foreach (var other in Safes.Data.m_Safe)
+                if (!other.IsDead) AttackCells.Match(other, tile.GetIndex(), candidates);
+            if (candidates.Count > 0 && candidates.TrueForAll(c => ReferenceEquals(c.Safe, safe))) return tile;
+        }
+        throw new InvalidOperationException($"no tile attacks safe {safe.ID} alone");
+    }
+
+    /// <summary>A thief of <paramref name="level"/> on <paramref name="tile"/>, not paired yet.</summary>
+    public ThiefView Put(TileBlock tile, int level = 0)
+    {
+        var thief = Thieves.CreateForFree(0);
+        thief.Level = level;
+        Thieves.Spawn(thief, tile, false);
+        return Thieves.m_ListThiefView[^1];
+    }
+
+    /// <summary>One thief beside each safe, paired; each safe then falls after its seconds under its thief's plain damage.</summary>
+    public List<ThiefView> Attack(IReadOnlyList<Safe> safes, IReadOnlyList<int> seconds)
+    {
+        var views = new List<ThiefView>();
+        foreach (var safe in safes) views.Add(Put(AttackTile(safe)));
+        Manager.FindAllSafe();
+        for (var i = 0; i < safes.Count; i++)
+        {
+            safes[i].Health = seconds[i] * views[i].Thief.m_PowerAttack;
+            Assert.Equal(seconds[i], safes[i].SecondDead(views[i].Thief.m_PowerAttack));
+            Assert.Contains(Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safes[i]) && e.Thieves.Contains(views[i]));
+        }
+        return views;
+    }
+
+    /// <summary>Leaves the game, lets <paramref name="seconds"/> pass on the clock, and comes back.</summary>
+    public void Away(double seconds)
+    {
+        Headless.Host.NotifyFocus(false);
+        Headless.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Headless.Host.NotifyFocus(true);
+    }
+
+    public void Dispose()
+    {
+        HostTeardown.Close(Headless);
+        Repository.IsStartLaunch = false;
+        Repository.GetEvent = StateType.Default;
+        Services.PushService.Clear();
+        if (m_ownsFolder) TestGame.TryDelete(m_folder);
+    }
+}

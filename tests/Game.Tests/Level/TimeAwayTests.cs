@@ -1,0 +1,120 @@
+using Board.Safes;
+using Core;
+using Game.Tests.Support;
+using Level;
+using Services;
+
+namespace Game.Tests.Level;
+
+public class TimeAwayTests
+{
+    /// <summary>Three plain safes fall after 100, 250 and 400 s; each cycle of the pass counts one second more than its span.</summary>
+    [Theory]
+    [InlineData(0, false, false, 399)]
+    [InlineData(300, true, true, 97)]
+    public void The_time_away_fells_the_safes_in_the_order_they_fall_and_leaves_the_rest_its_health(
+        int away, bool firstFalls, bool secondFalls, int thirdSecondsLeft)
+    {
+        using var level = new LevelScene();
+        var safes = level.Standing(SafeType.Safe).Take(3).ToList();
+        var views = level.Attack(safes, [100, 250, 400]);
+
+        level.Away(away);
+
+        Assert.Equal((firstFalls, secondFalls, false), (safes[0].IsDead, safes[1].IsDead, safes[2].IsDead));
+        Assert.Equal(thirdSecondsLeft * views[2].Thief.m_PowerAttack, safes[2].Health, 6);
+        Assert.Equal(-1, level.Manager.m_TimeLost);
+        // The pass ends with a live pairing: the last safe is still under its thief.
+        Assert.Contains(level.Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safes[2]) && e.Thieves.Contains(views[2]));
+        Assert.DoesNotContain(level.Manager.m_DamageController.m_List, e => e.Safe.IsDead);
+    }
+
+    [Theory]
+    [InlineData(3 * 86400, 86400)]
+    [InlineData(2 * 86400, 86400)]
+    [InlineData(3600, 3600)]
+    public void A_loaded_game_takes_the_time_away_at_start_two_days_or_more_counting_as_one(int away, int applied)
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            double power, before;
+            int id;
+            using (var first = new LevelScene(folder))
+            {
+                var safe = first.Standing(SafeType.Safe)[0];
+                // A high safe holds out for more than a day under one thief.
+                safe.Level = 12;
+                power = first.Attack([safe], [200000])[0].Thief.m_PowerAttack;
+                (id, before) = (safe.ID, safe.Health);
+            }
+            using var again = new LevelScene(folder, startUtc: LevelScene.Start.AddSeconds(away));
+
+            var restored = again.Safes.Data.m_Safe.Single(s => s.ID == id);
+            // The start of the scene takes a frame of the clock too: within a second's damage.
+            Assert.InRange(before - restored.Health, (applied + 1) * power, (applied + 2) * power);
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(3600, 1)]
+    [InlineData(0, 0)]
+    public void A_loaded_game_offers_the_income_of_the_time_away_once_and_only_when_there_is_some(int away, int opened)
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            new LevelScene(folder).Dispose();
+            var shows = 0;
+            string? income = null;
+            using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(away), scene =>
+            {
+                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::UI.OfflineIncomeWindow>(includeInactive: true)!;
+                window.OnBecomeShow += (_, _) => (shows, income) = (shows + 1, window.m_OfflineIncome);
+            });
+
+            Assert.Equal(opened, shows);
+            if (opened > 0) Assert.True(BigIntegerFormatter.Compare(income!, "1"), income);
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(SafeType.SafeFinish, Manager.PushBigSafe)]
+    [InlineData(SafeType.Bus, Manager.PushSchoolBus)]
+    [InlineData(SafeType.Safe, null)]
+    public void On_leaving_the_object_that_falls_first_asks_for_its_notification(SafeType first, string? key)
+    {
+        using var level = new LevelScene();
+        var target = level.Standing(first)[0];
+        var plain = level.Standing(SafeType.Safe).First(s => s != target);
+        level.Attack([target, plain], [600, 1500]);
+        var health = (target.Health, plain.Health);
+
+        level.Headless.Host.NotifyFocus(false);
+
+        Assert.Equal(key is null ? null : (key, 600), PushService.Last);
+        // The notification pass hurts nothing.
+        Assert.Equal(health, (target.Health, plain.Health));
+    }
+
+    [Fact]
+    public void A_plain_safe_falling_before_the_finish_safe_keeps_the_finish_safe_from_asking()
+    {
+        using var level = new LevelScene();
+        var finish = level.Standing(SafeType.SafeFinish)[0];
+        var plain = level.Standing(SafeType.Safe)[0];
+        level.Attack([finish, plain], [600, 60]);
+
+        level.Headless.Host.NotifyFocus(false);
+
+        Assert.Null(PushService.Last);
+    }
+}
