@@ -8,7 +8,8 @@ using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using Level;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Buses;
 using Scenes;
 
 namespace Game.Bench;

@@ -1,5 +1,5 @@
 using Core;
-using LevelObjects;
+using LevelObjects.MiningBase;
 
 namespace Config;
 

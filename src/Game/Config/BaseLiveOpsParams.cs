@@ -1,4 +1,4 @@
-using LevelObjects;
+using LevelObjects.MiningBase;
 using Newtonsoft.Json;
 using ZORurirur.LiveOps;
 

@@ -1,4 +1,4 @@
-using LevelObjects;
+using LevelObjects.MiningBase;
 
 namespace Config;
 

@@ -1,4 +1,4 @@
-using LevelObjects;
+using LevelObjects.Buses;
 using Newtonsoft.Json;
 using ZORurirur.LiveOps;
 

@@ -1,4 +1,4 @@
-using LevelObjects;
+using LevelObjects.Gates;
 using Newtonsoft.Json;
 using ZORurirur.LiveOps;
 

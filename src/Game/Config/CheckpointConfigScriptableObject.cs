@@ -1,4 +1,4 @@
-using LevelObjects;
+using LevelObjects.Gates;
 
 namespace Config;
 

@@ -6,7 +6,6 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using JsonDataManager;
-using LevelObjects;
 using Rewards;
 using UI;
 

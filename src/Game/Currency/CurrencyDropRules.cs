@@ -1,7 +1,7 @@
 using System.Globalization;
 using Core;
 using Engine.Mathematics;
-using LevelObjects;
+using LevelObjects.Income;
 using Rewards;
 
 namespace Currency;

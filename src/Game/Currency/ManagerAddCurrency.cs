@@ -1,6 +1,8 @@
 using Engine.Diagnostics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Buses;
+using LevelObjects.MiningBase;
 using Rewards;
 using Roulette;
 

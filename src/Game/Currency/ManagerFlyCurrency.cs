@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.SceneGraph;
 using Engine.UI;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Buses;
+using LevelObjects.MiningBase;
 using Rewards;
 
 namespace Currency;

@@ -1,5 +1,5 @@
 using Engine.Diagnostics;
-using LevelObjects;
+using LevelObjects.Gates;
 using Rewards;
 
 namespace Level;

@@ -1,7 +1,7 @@
 using Board.Map;
 using Board.Thieves;
 using Core;
-using LevelObjects;
+using LevelObjects.Boxes;
 using Tutorial;
 
 namespace Level;

@@ -5,7 +5,8 @@ using Board.Thieves;
 using Currency;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.DynamiteSticks;
 using Rewards;
 
 namespace Level;

@@ -7,7 +7,12 @@ using Core;
 using Currency;
 using Data.Repository;
 using Level.Hud;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Buses;
+using LevelObjects.DynamiteSticks;
+using LevelObjects.Gates;
+using LevelObjects.Income;
+using LevelObjects.MiningBase;
 using Rewards;
 using SyncTime;
 

@@ -4,6 +4,9 @@ using Board.Safes;
 using Core;
 using Engine.Content;
 using Engine.SceneGraph;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
 
 namespace LevelObjects;
 

@@ -3,6 +3,9 @@ using Core;
 using Currency;
 using Engine.SceneGraph;
 using Level;
+using LevelObjects.Buses;
+using LevelObjects.Income;
+using LevelObjects.MiningBase;
 
 namespace LevelObjects;
 

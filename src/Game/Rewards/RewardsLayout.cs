@@ -1,6 +1,6 @@
 using Config;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Windows;
 
 namespace Rewards;
 

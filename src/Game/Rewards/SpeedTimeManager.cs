@@ -4,7 +4,8 @@ using Currency;
 using Data.Repository;
 using Engine.SceneGraph;
 using Level;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Income;
 
 namespace Rewards;
 

@@ -95,7 +95,7 @@ public static class GameScene
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
         BuildBoard(scene, camera, windows, manager, root);
-        manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.OfflineController>()?.m_OfflineWindow);
+        manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
         // The vault's tab tops the buy button, the highest of the bottom interface.
         if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
         FocusPanel.Create(scene);
@@ -137,8 +137,8 @@ public static class GameScene
         manager.m_Drag = map.m_DragController;
         manager.m_ManagerMarkTile = map.m_ManagerMarkTile;
         var levelUp = map.m_ThiefManager?.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
-        (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.BoxLayout.Build(scene, map.m_DragController!, levelUp);
-        manager.m_GateManager = LevelObjects.GateLayout.Build(scene);
+        (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.Boxes.BoxLayout.Build(scene, map.m_DragController!, levelUp);
+        manager.m_GateManager = LevelObjects.Gates.GateLayout.Build(scene);
         (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
         var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
         jumps.m_Manager = manager;

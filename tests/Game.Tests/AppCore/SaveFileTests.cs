@@ -21,17 +21,17 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.EventBaseObject,
         global::LevelObjects.LevelObjectsLayout.BusObject, global::LevelObjects.LevelObjectsLayout.EventBusObject,
         BoardLayout.ThiefObject, BoardLayout.EventThiefObject, BoardLayout.SafeObject, BoardLayout.EventSafeObject,
-        global::LevelObjects.BoxLayout.BoxObject, global::LevelObjects.BoxLayout.EventBoxObject,
-        global::LevelObjects.BoxLayout.DynamiteObject, global::LevelObjects.BoxLayout.EventDynamiteObject,
-        global::LevelObjects.GateLayout.GateObject, global::LevelObjects.GateLayout.EventGateObject, global::Rewards.RewardsLayout.LootboxObject,
+        global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.EventBoxObject,
+        global::LevelObjects.Boxes.BoxLayout.DynamiteObject, global::LevelObjects.Boxes.BoxLayout.EventDynamiteObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject, global::Rewards.RewardsLayout.LootboxObject,
     ];
 
     private static readonly string[] MainGameRecords =
     [
         CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject,
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
-        global::LevelObjects.BoxLayout.BoxObject, global::LevelObjects.BoxLayout.DynamiteObject,
-        global::LevelObjects.GateLayout.GateObject, global::Rewards.RewardsLayout.LootboxObject,
+        global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.RewardsLayout.LootboxObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");

@@ -1,7 +1,9 @@
 using Config;
 using Core;
 using Engine.Diagnostics;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
 using Rewards;
 using Shop;
 

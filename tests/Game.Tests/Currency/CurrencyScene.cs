@@ -5,7 +5,9 @@ using Engine.Hosting.Headless;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Game.Tests.Support;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.Buses;
+using LevelObjects.MiningBase;
 using Roulette;
 using Scenes;
 

@@ -5,7 +5,8 @@ using Board.Thieves;
 using Currency;
 using Game.Tests.Support;
 using Level;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Level;

@@ -4,7 +4,7 @@ using Board.Thieves;
 using Core;
 using Currency;
 using Level;
-using LevelObjects;
+using LevelObjects.Boxes;
 
 namespace Game.Tests.Level;
 

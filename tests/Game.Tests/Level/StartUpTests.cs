@@ -5,7 +5,8 @@ using Currency;
 using Engine.Mathematics;
 using Game.Tests.Support;
 using Level;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
 using Newtonsoft.Json.Linq;
 using Rewards;
 

@@ -2,7 +2,6 @@ using Config;
 using Core;
 using Engine.Diagnostics;
 using Game.Tests.Support;
-using LevelObjects;
 using Shop;
 using Tests.Shared;
 using ZORurirur.LiveOps.Presenter;

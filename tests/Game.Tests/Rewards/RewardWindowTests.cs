@@ -2,7 +2,8 @@ using Board.Safes;
 using Core;
 using Currency;
 using Data.Repository;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
 using Rewards;
 using Wallets = Currency.Currency;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Board.CameraControl;
 using Core;
 using Engine.Hosting;
 using Engine.Physics;
@@ -6,8 +7,6 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using UI;
-
-using Board.CameraControl;
 
 namespace Board.Input;
 

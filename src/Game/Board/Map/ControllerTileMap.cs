@@ -2,7 +2,9 @@ using System.Numerics;
 using Board.Safes;
 using Core;
 using Engine.Mathematics;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
 
 namespace Board.Map;
 

@@ -2,7 +2,7 @@ using Core;
 using Currency;
 using Engine.Json;
 using Engine.Mathematics;
-using LevelObjects;
+using LevelObjects.Buses;
 using Newtonsoft.Json;
 using Rewards;
 

@@ -3,7 +3,7 @@ using Board.Safes;
 using Core;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Buses;
 
 namespace Board.Map;
 

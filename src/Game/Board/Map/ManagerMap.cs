@@ -4,7 +4,9 @@ using Board.Safes;
 using Board.Thieves;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
 
 namespace Board.Map;
 

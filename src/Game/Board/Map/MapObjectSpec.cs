@@ -1,6 +1,6 @@
 using Board.Safes;
 using Core;
-using LevelObjects;
+using LevelObjects.Buses;
 using Rewards;
 
 namespace Board.Map;

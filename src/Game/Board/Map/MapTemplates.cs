@@ -2,7 +2,9 @@ using Board.Safes;
 using Core;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
 
 namespace Board.Map;
 

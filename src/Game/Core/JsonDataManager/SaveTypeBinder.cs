@@ -8,13 +8,15 @@ namespace JsonDataManager;
 /// <summary>
 /// The save file is untrusted: a "$type" in it may only name one of the game's own record classes
 /// (the concrete classes of the game assembly marked <see cref="JsonObjectAttribute"/>). Anything
-/// else is refused, so a tampered file cannot make the reader build an arbitrary type.
+/// else is refused, so a tampered file cannot make the reader build an arbitrary type. A record names itself by its
+/// full class name, or by its <see cref="SavedTypeNameAttribute"/> where saves know it by an older one.
 /// </summary>
 public sealed class SaveTypeBinder : ISerializationBinder
 {
     public static readonly SaveTypeBinder Instance = new(typeof(SaveTypeBinder).Assembly);
 
     private readonly Dictionary<string, Type> m_allowed = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, string> m_names = [];
     private readonly string m_assemblyName;
 
     public SaveTypeBinder(Assembly assembly)
@@ -22,9 +24,13 @@ public sealed class SaveTypeBinder : ISerializationBinder
         m_assemblyName = assembly.GetName().Name!;
         foreach (var type in assembly.GetTypes())
         {
-            if (type is { IsAbstract: false, IsGenericTypeDefinition: false, FullName: not null }
-                && type.GetCustomAttribute<JsonObjectAttribute>(inherit: false) is not null)
-                m_allowed[type.FullName] = type;
+            if (type is not { IsAbstract: false, IsGenericTypeDefinition: false, FullName: not null }
+                || type.GetCustomAttribute<JsonObjectAttribute>(inherit: false) is null) continue;
+            var name = type.GetCustomAttribute<SavedTypeNameAttribute>(inherit: false)?.Name ?? type.FullName;
+            if (m_allowed.TryGetValue(name, out var other))
+                throw new InvalidOperationException($"The saved records {other.FullName} and {type.FullName} are both named \"{name}\"; give one of them another saved name.");
+            m_allowed[name] = type;
+            m_names[type] = name;
         }
     }
 
@@ -42,6 +48,6 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
         assemblyName = serializedType.Assembly.GetName().Name;
-        typeName = serializedType.FullName;
+        typeName = m_names.TryGetValue(serializedType, out var name) ? name : serializedType.FullName;
     }
 }

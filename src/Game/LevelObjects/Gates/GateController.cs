@@ -2,7 +2,7 @@ using Config;
 using Engine.Diagnostics;
 using JsonDataManager;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>
 /// The gates of one mode: builds or restores the gate records at level start, connects their views,

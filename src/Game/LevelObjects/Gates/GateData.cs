@@ -1,7 +1,7 @@
 using JsonDataManager;
 using Newtonsoft.Json;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>The gate controller's saved record: the level's gates and finish safe, in the order they were made.</summary>
 [JsonObject(MemberSerialization.Fields)]

@@ -2,7 +2,7 @@ using Config;
 using Core;
 using Engine.SceneGraph;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>The gates' part of the game scene: the gate controllers of the main game and of events (their object names are save keys) and their facade.</summary>
 public static class GateLayout

@@ -3,7 +3,7 @@ using Config;
 using Data.Repository;
 using Engine.SceneGraph;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>The gates' facade: picks the mode's gate controller and relays its requests to the orchestrator.</summary>
 public sealed class GateManager : Component

@@ -8,9 +8,10 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
+using LevelObjects.Buses;
 using UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>
 /// The world-space parts of the gate and finish-safe views: the gate's activate button (the bus's green

@@ -1,7 +1,7 @@
 using Board.Safes;
 using Rewards;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>A map object the activation window can open: a gate, the finish safe or a school bus.</summary>
 public interface IActivateble

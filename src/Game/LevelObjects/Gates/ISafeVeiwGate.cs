@@ -1,4 +1,4 @@
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>A gate view: what it does when its safe falls, now or found fallen at level load.</summary>
 public interface ISafeVeiwGate

@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>
 /// The view of the finish safe. Standing, a tap on it asks for the next level (refused while it stands);

@@ -5,7 +5,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Rewards;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>
 /// The view of a gate or the finish safe: an attackable view over the barred door or the vault door

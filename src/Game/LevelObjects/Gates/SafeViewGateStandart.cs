@@ -7,7 +7,7 @@ using Engine.SceneGraph;
 using Services;
 using UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Gates;
 
 /// <summary>
 /// The view of an ordinary gate: closed, a tap on it previews the activation window; cracked, it shows

@@ -1,10 +1,11 @@
 using Board.Safes;
 using Core;
 using Engine.SceneGraph;
+using LevelObjects.Gates;
 using Rewards;
 using Tutorial;
 
-namespace LevelObjects;
+namespace LevelObjects.Windows;
 
 /// <summary>
 /// The activation window of a gate, a school bus or the finish safe: it previews the object's loot and either

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Windows;
 
 /// <summary>One row of the checkpoint boost panel: a title and a value written into a mask, hidden when the boost is nothing.</summary>
 public sealed class CheckpointBoost : Component

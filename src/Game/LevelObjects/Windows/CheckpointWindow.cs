@@ -5,9 +5,10 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using LevelObjects.Gates;
 using UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Windows;
 
 /// <summary>The checkpoint boost panel of the activation window: what opening a gate adds, one row per boost that is not nothing.</summary>
 public sealed class CheckpointWindow : Component

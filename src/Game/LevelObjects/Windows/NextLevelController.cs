@@ -7,7 +7,7 @@ using Rewards;
 using Services;
 using Tutorial;
 
-namespace LevelObjects;
+namespace LevelObjects.Windows;
 
 /// <summary>
 /// The level's end in the main game: shows the next-level window when the opened finish safe is tapped and,

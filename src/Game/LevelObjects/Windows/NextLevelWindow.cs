@@ -1,13 +1,12 @@
 using System.Globalization;
 using Core;
 using Engine.Hosting;
-using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Build;
 using Rewards;
 using UI;
 
-namespace LevelObjects;
+namespace LevelObjects.Windows;
 
 /// <summary>
 /// The level's end: the chest the vault grants and the button to the next level, or, while buses are still

@@ -1,5 +1,5 @@
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Buses;
 using Shop;
 
 namespace Rewards;

@@ -3,7 +3,8 @@ using Core;
 using Engine.Hosting;
 using Engine.UI;
 using Engine.UI.Build;
-using LevelObjects;
+using LevelObjects.Gates;
+using LevelObjects.Windows;
 using UI;
 
 namespace Rewards;

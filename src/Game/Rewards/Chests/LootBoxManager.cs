@@ -2,7 +2,8 @@ using Core;
 using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Gates;
+using LevelObjects.Windows;
 
 namespace Rewards;
 

@@ -7,7 +7,8 @@ using Core;
 using Currency;
 using Engine.Routines;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.DynamiteSticks;
 
 namespace Scenes.Checks;
 
@@ -126,7 +127,7 @@ public sealed class BoxCheck : Component
         return safe;
     }
 
-    private void Bang(Safe? safe, LevelObjects.Dynamite? dynamite)
+    private void Bang(Safe? safe, LevelObjects.DynamiteSticks.Dynamite? dynamite)
     {
         if (safe is null) return;
         m_Safes!.HideDynamite(safe);

@@ -2,7 +2,7 @@ using Board.Thieves;
 using Core;
 using Engine.Hosting;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Boxes;
 
 namespace Scenes.Checks;
 

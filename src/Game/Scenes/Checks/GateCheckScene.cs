@@ -1,6 +1,6 @@
 using Board.Map;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Gates;
 
 namespace Scenes.Checks;
 

@@ -4,7 +4,7 @@ using Config;
 using Core;
 using Engine.Hosting.Headless;
 using Events;
-using LevelObjects;
+using LevelObjects.Gates;
 
 namespace Game.Tests.Board.Map;
 

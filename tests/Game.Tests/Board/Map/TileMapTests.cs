@@ -1,7 +1,8 @@
 using Board.Map;
 using Board.Safes;
 using Engine.Mathematics;
-using LevelObjects;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
 
 namespace Game.Tests.Board.Map;
 

@@ -4,7 +4,7 @@ using Board.Thieves;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using LevelObjects;
+using LevelObjects.Boxes;
 
 namespace Game.Tests.LevelObjects.Boxes;
 

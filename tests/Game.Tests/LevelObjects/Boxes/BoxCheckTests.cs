@@ -1,6 +1,8 @@
 using Board.Thieves;
 using Engine.Hosting.Headless;
-using LevelObjects;
+using LevelObjects.Boxes;
+using LevelObjects.DynamiteSticks;
+using LevelObjects.MiningBase;
 using Scenes.Checks;
 
 namespace Game.Tests.LevelObjects.Boxes;

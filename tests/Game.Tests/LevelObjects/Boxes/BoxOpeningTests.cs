@@ -1,7 +1,7 @@
 using Board.Map;
 using Currency;
 using JsonDataManager;
-using LevelObjects;
+using LevelObjects.Boxes;
 using Newtonsoft.Json;
 
 namespace Game.Tests.LevelObjects.Boxes;

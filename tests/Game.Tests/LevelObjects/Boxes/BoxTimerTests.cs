@@ -1,5 +1,5 @@
 using Board.Map;
-using LevelObjects;
+using LevelObjects.Boxes;
 
 namespace Game.Tests.LevelObjects.Boxes;
 

@@ -3,6 +3,7 @@ using Config;
 using Core;
 using Engine.Hosting.Headless;
 using LevelObjects;
+using LevelObjects.Gates;
 
 namespace Game.Tests.LevelObjects.Gates;
 

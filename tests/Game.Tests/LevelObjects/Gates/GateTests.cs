@@ -1,7 +1,7 @@
 using Engine.Diagnostics;
 using Game.Tests.Board;
 using JsonDataManager;
-using LevelObjects;
+using LevelObjects.Gates;
 using Newtonsoft.Json;
 
 namespace Game.Tests.LevelObjects.Gates;

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Board.Map;
+using Board.Safes;
+using Engine.Content;
+using Engine.Mathematics;
+using Engine.SceneGraph;
+using Engine.UI;
+using LevelObjects.MiningBase;
+
+namespace LevelObjects.Buses;
+
+/// <summary>
+/// A bus's world-space parts: the activate button over the broken-open bus, the tray of coins to collect,
+/// the gold automation badge, and the panel above it with level, payout, cycle bar, upgrade button and milestone bar.
+/// </summary>
+public static class BusViewLayout
+{
+    /// <summary>The middle of the bus body, from the view's origin.</summary>
+    public static readonly Vector2 Body = new(-1f, 0.75f);
+
+    public static void Build(SafeViewBus view, ContentStore content, string coinIcon, string coinPile)
+    {
+        var sprites = content.Sprites;
+        var font = content.LoadFont(UI.WindowLayout.FontPath);
+
+        var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), 4);
+        body.Transform.LocalPosition = new Vector3(Body, 0f);
+        view.m_ActivateButton = ActivateButton(body, sprites);
+
+        var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 10f), new Vector2(130f, 120f));
+        tray.RaycastTarget = true;
+        view.m_CollectButton = tray.SceneObject.AddComponent<Button>();
+        WorldUI.Image(tray, "Coins", sprites.Get(coinPile), Vector2.Zero, new Vector2(104f, 104f));
+        tray.SceneObject.SetActive(false);
+
+        view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/pill"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;
+        WorldUI.Image(view.m_AutoBadge.GetComponent<Image>()!, "Star", sprites.Get("fx/sparkle"), Vector2.Zero, new Vector2(44f, 44f));
+
+        var panel = WorldUI.Canvas(view.SceneObject, "Panel", new Vector2(320f, 280f), 4);
+        panel.Transform.LocalPosition = new Vector3(Body.X, 0.95f, 0f);
+        view.m_Panel = panel.SceneObject;
+        var badge = WorldUI.Image(panel, "Level", sprites.Get("ui/badge_level"), new Vector2(-125f, 120f), new Vector2(60f, 60f));
+        view.m_TextLevel = WorldUI.Label(badge, "Text", font, 30f, Color.White, Vector2.Zero, new Vector2(70f, 44f));
+        var profit = WorldUI.Image(panel, "Profit", sprites.Get("ui/pill"), new Vector2(30f, 120f), new Vector2(220f, 52f), SafeViewParts.Pill);
+        WorldUI.Image(profit, "Coin", sprites.Get(coinIcon), new Vector2(-84f, 0f), new Vector2(42f, 42f));
+        view.m_TextProfit = WorldUI.Label(profit, "Text", font, 30f, BaseViewLayout.Gold, new Vector2(20f, 0f), new Vector2(170f, 46f));
+        view.m_CycleBar = BaseViewLayout.Fill(WorldUI.Image(panel, "Cycle", sprites.Get("ui/bar_frame"), new Vector2(0f, 78f), new Vector2(300f, 22f), BaseViewLayout.BarBack), sprites, BaseViewLayout.CycleFill);
+
+        var upgrade = WorldUI.Image(panel, "Upgrade", sprites.Get("ui/button_green"), new Vector2(0f, -100f), new Vector2(220f, 76f));
+        upgrade.RaycastTarget = true;
+        view.m_UpgradeImage = upgrade;
+        view.m_ButtonEnabled = sprites.Get("ui/button_green");
+        view.m_ButtonDisabled = sprites.Get("ui/button_grey");
+        view.m_UpgradeButton = upgrade.SceneObject.AddComponent<Button>();
+        view.m_TextCountLevel = WorldUI.Label(upgrade, "Count", font, 28f, Color.White, new Vector2(-62f, 2f), new Vector2(80f, 40f));
+        WorldUI.Image(upgrade, "Coin", sprites.Get(coinIcon), new Vector2(-10f, 2f), new Vector2(32f, 32f));
+        view.m_TextPrice = WorldUI.Label(upgrade, "Price", font, 28f, Color.White, new Vector2(52f, 2f), new Vector2(110f, 40f));
+        var milestone = WorldUI.Image(panel, "Milestone", sprites.Get("ui/bar_frame"), new Vector2(0f, -146f), new Vector2(220f, 16f), BaseViewLayout.BarBack);
+        view.m_ToUpgradeBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.ToUpgradeFill);
+        view.m_LevelBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.LevelFill);
+        view.m_TextMult = WorldUI.Label(panel, "Mult", font, 44f, Color.Hex("#B46BFF"), new Vector2(0f, 190f), new Vector2(150f, 60f));
+        view.m_TextMult.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The green play button that activates a broken-open bus or a cracked gate.</summary>
+    public static Button ActivateButton(Component parent, SpriteAtlas sprites)
+    {
+        var activate = WorldUI.Image(parent, "Activate", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(210f, 96f));
+        activate.RaycastTarget = true;
+        WorldUI.Image(activate, "Icon", sprites.Get("ui/icon_play"), new Vector2(0f, 4f), new Vector2(48f, 48f));
+        return activate.SceneObject.AddComponent<Button>();
+    }
+}

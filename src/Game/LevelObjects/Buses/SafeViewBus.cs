@@ -1,0 +1,236 @@
+using Board.Safes;
+using Core;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.SceneGraph;
+using Engine.Tweens;
+using Engine.UI;
+using LevelObjects.Gates;
+using LevelObjects.MiningBase;
+
+namespace LevelObjects.Buses;
+
+/// <summary>
+/// The view of a school bus. Locked, it is an attackable object with a level badge and health; when its
+/// health runs out (<see cref="Remove"/>) it stays on the map, broken open, with an activate button; active
+/// it shows its level, payout, cycle bar, collect tray and upgrade button; automated it wears a gold badge.
+/// </summary>
+public sealed class SafeViewBus : SafeViewDefault, IActivateble
+{
+    public static readonly Color LockedTint = Color.Hex("#8E8EA0");
+
+    public SchoolBusType m_Type;
+    public int m_AutoLevel = 1;
+    public Rewards.CardType m_AutoCard;
+
+    public Action? OnFirstOpenSchoolBus;
+    public Action<SafeViewBus>? OnActivate;
+    public Action<SafeViewBus>? OnClickActivateButton;
+    public Action<SafeViewBus>? OnUpgrade;
+    public Action<SafeViewBus>? OnUnlock;
+    public Action<SafeViewBus>? OnShowWindow;
+    public Action<SafeViewBus>? OnCollect;
+    public Func<int, bool>? OnCheckOpen;
+
+    public SpriteRenderer? m_Model;
+    public SceneObject? m_SafeParts;
+    public SceneObject? m_Panel;
+    public Button? m_ActivateButton;
+    public Button? m_CollectButton;
+    public Button? m_UpgradeButton;
+    public Image? m_UpgradeImage;
+    public Sprite? m_ButtonEnabled;
+    public Sprite? m_ButtonDisabled;
+    public SceneObject? m_AutoBadge;
+    public Label? m_TextLevel;
+    public Label? m_TextProfit;
+    public Label? m_TextCountLevel;
+    public Label? m_TextPrice;
+    public Label? m_TextMult;
+    public Image? m_CycleBar;
+    public Image? m_LevelBar;
+    public Image? m_ToUpgradeBar;
+
+    private Tween? m_cycle;
+    private (float From, float Seconds) m_cycleRun;
+    private Tween? m_lurch;
+    private Tween? m_tray;
+
+    /// <summary>The values the texts show: every change of the wallet sets them again, mostly to the same.</summary>
+    private (int Level, int Count, string? Price, string? Profit) m_shown = (-1, -1, null, null);
+
+    public SchoolBusType Type => m_Type;
+
+    /// <summary>The name the activation window shows.</summary>
+    public string GetName => "Bus";
+
+    public Rewards.Lootbox? GetLootbox => Loot;
+
+    public BusLook Look { get; private set; } = BusLook.Locked;
+
+    public bool IsMaxUpgrade { get; set; }
+
+    public int AutoLevelCard => m_AutoLevel;
+
+    public Engine.SceneGraph.Transform? GetPosButton => m_UpgradeButton?.Transform;
+
+    /// <summary>Where the coins of a collection start.</summary>
+    public System.Numerics.Vector2 FlyTarget => new(Transform.Position.X - 1f, Transform.Position.Y + 0.8f);
+
+    public override void Init(int id)
+    {
+        base.Init(id);
+        Wire(m_ActivateButton, ClickActivate);
+        Wire(m_CollectButton, ClickCollect);
+        Wire(m_UpgradeButton, ClickUpgrade);
+        SetLook(BusLook.Locked);
+    }
+
+    /// <summary>Thieves broke it open: it stays, unlocked.</summary>
+    public override void Remove() => BreakOpen();
+
+    /// <summary>Broken open in an earlier session.</summary>
+    public override void RemoveOnLoad() => BreakOpen();
+
+    public void Unlock() => SetLook(BusLook.Broken);
+
+    /// <summary>Activation: the first-open handler starts the bars, then the activation handler opens the bus.</summary>
+    public void Activate()
+    {
+        if (Look == BusLook.Broken) OnFirstOpenSchoolBus?.Invoke();
+        if (Look != BusLook.Automated) SetLook(BusLook.Active);
+        OnActivate?.Invoke(this);
+    }
+
+    public void Automated() => SetLook(BusLook.Automated);
+
+    public bool IsOpenable => OnCheckOpen?.Invoke(ID) ?? false;
+
+    public void SetLook(BusLook look)
+    {
+        Look = look;
+        if (m_Model is not null) m_Model.Color = look == BusLook.Locked ? LockedTint : Color.White;
+        m_SafeParts?.SetActive(look == BusLook.Locked);
+        m_ActivateButton?.SceneObject.SetActive(look == BusLook.Broken);
+        m_Panel?.SetActive(look is BusLook.Active or BusLook.Automated);
+        m_AutoBadge?.SetActive(look == BusLook.Automated);
+        if (look == BusLook.Broken && m_ActivateButton is not null)
+            m_ActivateButton.Transform.ScaleTo(1.1f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        if (look == BusLook.Automated) ShowCollect(false);
+    }
+
+    /// <summary>The tray of coins waiting on the bus; it bobs while shown.</summary>
+    public void ShowCollect(bool isShown)
+    {
+        if (m_CollectButton is null) return;
+        m_tray?.Kill();
+        m_tray = null;
+        m_CollectButton.SceneObject.SetActive(isShown);
+        m_CollectButton.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (isShown) m_tray = m_CollectButton.Transform.ScaleTo(1.12f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+    }
+
+    /// <summary>The cycle bar from <paramref name="from"/> to full over <paramref name="seconds"/>.</summary>
+    public void StartCycle(float from, float seconds)
+    {
+        if (m_CycleBar is null)
+        {
+            m_cycle?.Kill();
+            return;
+        }
+        from = Math.Clamp(from, 0f, 1f);
+        m_CycleBar.FillAmount = from;
+        if (seconds < BaseView.FastCycle)
+        {
+            m_cycle?.Kill();
+            m_CycleBar.FillAmount = 1f;
+            return;
+        }
+        // Every payout runs the same fill again: the tween is kept and restarted rather than made anew.
+        if (m_cycle is { IsKilled: false } && m_cycleRun == (from, seconds))
+        {
+            m_cycle.Restart();
+            return;
+        }
+        m_cycle?.Kill();
+        m_cycle = m_CycleBar.FillTo(1f, seconds).SetEase(Ease.Linear).SetTarget(this).SetAutoKill(false);
+        m_cycleRun = (from, seconds);
+    }
+
+    public void EmptyCycle()
+    {
+        m_cycle?.Kill();
+        if (m_CycleBar is not null) m_CycleBar.FillAmount = 0f;
+    }
+
+    /// <summary>The bus lurches as it sets off with a new load.</summary>
+    public void PlayMove()
+    {
+        if (m_Model is null) return;
+        // A lurch that ended is back where it started: it is run again rather than made anew.
+        if (m_lurch is { IsKilled: false, IsComplete: true })
+        {
+            m_lurch.Restart();
+            return;
+        }
+        var start = m_Model.Transform.LocalPosition;
+        m_lurch = m_Model.Transform.LocalMoveTo(start + new System.Numerics.Vector3(0.12f, 0f, 0f), 0.12f).SetLoops(2, LoopType.Yoyo).SetTarget(this).SetAutoKill(false);
+    }
+
+    public void SetValues(int level, int count, string price, string profit, bool isInteractable, int divider)
+    {
+        var shown = m_shown;
+        m_shown = (level, Math.Max(1, count), price, profit);
+        if (level != shown.Level) SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (m_shown.Count != shown.Count) SetText(m_TextCountLevel, "+" + m_shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (price != shown.Price) SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
+        if (profit != shown.Profit) SetText(m_TextProfit, "+" + BigIntegerFormatter.FormatWithSuffix(profit));
+        if (m_UpgradeButton is not null) m_UpgradeButton.Interactable = isInteractable;
+        if (m_UpgradeImage is not null) m_UpgradeImage.Sprite = isInteractable ? m_ButtonEnabled : m_ButtonDisabled;
+        if (m_LevelBar is not null) m_LevelBar.FillAmount = BaseView.LevelFill(divider, level);
+        if (m_ToUpgradeBar is not null) m_ToUpgradeBar.FillAmount = BaseView.ToUpgradeFill(divider, level, count);
+    }
+
+    public void ShowMult(int multiplier)
+    {
+        if (m_TextMult is null) return;
+        m_TextMult.Text = "x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_TextMult.SceneObject.SetActive(true);
+        m_TextMult.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        m_TextMult.Transform.ScaleTo(1f, 0.5f).SetEase(Ease.OutBack).SetTarget(this).OnComplete(HideMult);
+    }
+
+    private void HideMult() => m_TextMult?.FadeTo(0f, 0.5f).SetDelay(0.5f).SetTarget(this).OnComplete(ResetMult);
+
+    private void ResetMult()
+    {
+        if (m_TextMult is null) return;
+        m_TextMult.SceneObject.SetActive(false);
+        m_TextMult.Color = m_TextMult.Color.WithAlpha(1f);
+    }
+
+    private void BreakOpen()
+    {
+        if (Look != BusLook.Locked) return;
+        Unlock();
+        OnUnlock?.Invoke(this);
+    }
+
+    private void ClickActivate() => OnClickActivateButton?.Invoke(this);
+
+    private void ClickCollect() => OnCollect?.Invoke(this);
+
+    private void ClickUpgrade() => OnUpgrade?.Invoke(this);
+
+    private static void Wire(Button? button, Action action)
+    {
+        if (button is null) return;
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

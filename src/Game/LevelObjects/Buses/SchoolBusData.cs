@@ -1,0 +1,20 @@
+using JsonDataManager;
+using Newtonsoft.Json;
+
+namespace LevelObjects.Buses;
+
+/// <summary>The bus controller's saved record: the level's buses and the product of the gates' profit boosts.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class SchoolBusData : BaseData
+{
+    public List<SchoolBus> m_SchoolBuses = [];
+    public int m_BonusGateIncome = 1;
+
+    public SchoolBus? Find(int id) => m_SchoolBuses.Find(b => b.m_ID == id);
+
+    public void Add(SchoolBus bus) => m_SchoolBuses.Add(bus);
+
+    public void Remove(SchoolBus bus) => m_SchoolBuses.Remove(bus);
+
+    public void Replace(List<SchoolBus> buses) => m_SchoolBuses = buses;
+}

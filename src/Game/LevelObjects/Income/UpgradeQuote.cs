@@ -1,0 +1,50 @@
+using Core;
+
+namespace LevelObjects.Income;
+
+/// <summary>
+/// The last run of upgrades a calculator sold at one level, with the money range that buys that same run. Every
+/// change of the wallet asks for the run; within the range the answer is the kept one and takes no arithmetic,
+/// outside it (or at another level, step or calculator) it is computed afresh.
+/// </summary>
+public sealed class UpgradeQuote
+{
+    private (int Level, string? Start, double Coeff, bool Sells, string Price) m_levelPrice = (-1, null, 0, false, "");
+    private (int Level, int Divider, string? Start, double Coeff, bool Sells) m_key = (-1, 0, null, 0, false);
+    private string? m_floor;
+    private string? m_ceiling;
+    private bool m_known;
+    private int m_count;
+    private string m_price = "";
+    private bool m_isMax;
+
+    /// <summary><see cref="CalculatorParametrBase.Calculate(string, int, int, out int, out string, out bool)"/>, answered from the kept run when the money is in its range.</summary>
+    public void Calculate(in CalculatorParametrBase calculator, string amountOfMoney, int level, int divider, out int count, out string price, out bool isMaxUpgrade)
+    {
+        var key = (level, divider, calculator.m_PriceForUpgrade, calculator.m_CoeffPrice, calculator.IsCreateCalck);
+        if (!m_known || !SameKey(m_key, key) || !InRange(amountOfMoney))
+        {
+            calculator.Calculate(amountOfMoney, LevelPrice(calculator, level), level, divider, out m_count, out m_price, out m_isMax, out m_floor, out m_ceiling);
+            m_key = key;
+            m_known = true;
+        }
+        count = m_count;
+        price = m_price;
+        isMaxUpgrade = m_isMax;
+    }
+
+    /// <summary>The price of the next level, kept while the level and the calculator stay: it takes a multiplication per level.</summary>
+    private string LevelPrice(in CalculatorParametrBase calculator, int level)
+    {
+        var known = m_levelPrice;
+        if (known.Level != level || !ReferenceEquals(known.Start, calculator.m_PriceForUpgrade) || known.Coeff != calculator.m_CoeffPrice || known.Sells != calculator.IsCreateCalck)
+            m_levelPrice = known = (level, calculator.m_PriceForUpgrade, calculator.m_CoeffPrice, calculator.IsCreateCalck, calculator.CalculateLastPrice(level));
+        return known.Price;
+    }
+
+    private bool InRange(string money) =>
+        (m_floor is null || BigIntegerFormatter.IsAtLeast(money, m_floor)) && (m_ceiling is null || !BigIntegerFormatter.IsAtLeast(money, m_ceiling));
+
+    private static bool SameKey((int Level, int Divider, string? Start, double Coeff, bool Sells) a, (int Level, int Divider, string? Start, double Coeff, bool Sells) b) =>
+        a.Level == b.Level && a.Divider == b.Divider && ReferenceEquals(a.Start, b.Start) && a.Coeff == b.Coeff && a.Sells == b.Sells;
+}

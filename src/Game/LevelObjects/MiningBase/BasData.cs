@@ -1,0 +1,17 @@
+using JsonDataManager;
+using Newtonsoft.Json;
+
+namespace LevelObjects.MiningBase;
+
+/// <summary>The base controller's saved record: the one base of the level, none in a new record.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class BasData : BaseData
+{
+    public Base? m_Base;
+
+    public Base? Info
+    {
+        get => m_Base;
+        set => m_Base = value;
+    }
+}

@@ -1,0 +1,203 @@
+using Engine.UI;
+using Game.Tests.Support;
+using LevelObjects.Buses;
+using LevelObjects.Income;
+using LevelObjects.MiningBase;
+using UI;
+using Wallets = global::Currency.Currency;
+using CurrencyType = global::Currency.CurrencyType;
+
+namespace Game.Tests.LevelObjects.Income;
+
+public class IncomeSceneTests
+{
+    private static T Find<T>(TestGame game) where T : Engine.SceneGraph.Component =>
+        game.Host.World.FindObjectsOfType<T>().First();
+
+    private static string Soft => Wallets.Soft!.Value;
+
+    /// <summary>The first bus, broken open and activated.</summary>
+    private static (BusManager Manager, SchoolBusController Controller, SafeViewBus View, SchoolBus Bus) ActiveBus(TestGame game)
+    {
+        var manager = Find<BusManager>(game);
+        var controller = manager.m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+        controller.OpenBus(view.ID);
+        view.Activate();
+        return (manager, controller, view, bus);
+    }
+
+    [Fact]
+    public void The_base_pays_every_cycle_and_its_button_sells_levels_for_their_price()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        game.Headless.Step();
+        var view = Find<BaseView>(game);
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        var cycle = (int)Math.Ceiling(basis.GetSecond);
+        var before = System.Numerics.BigInteger.Parse(Soft);
+        game.Headless.Advance(cycle + 0.1);
+        Assert.Equal(before + System.Numerics.BigInteger.Parse(basis.Income), System.Numerics.BigInteger.Parse(Soft));
+        Assert.Equal("+" + basis.Income, view.m_TextCollect!.Text);
+
+        Wallets.Soft!.Value = "1000";
+        // The run stops at level 10, the first milestone, though the money would buy more.
+        Assert.Equal("+9", view.m_TextCountLevel!.Text);
+        Assert.True(view.IsMaxUpgrade);
+        Assert.Equal(1f, view.m_ProgressBarToUpgrade!.FillAmount);
+        Assert.True(view.m_ButtonUpgrade!.Interactable);
+        var price = view.m_TextPrice!.Text;
+        game.Headless.Click(view.m_ButtonUpgrade.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.Equal(10, basis.Level);
+        Assert.Equal((1000 - int.Parse(price, System.Globalization.CultureInfo.InvariantCulture)).ToString(System.Globalization.CultureInfo.InvariantCulture), Soft);
+    }
+
+    [Fact]
+    public void Moving_the_base_frees_its_old_block_and_locks_the_new_one()
+    {
+        using var game = new TestGame().BootToGame();
+        var manager = Find<BaseManager>(game);
+        var map = global::Board.Map.ControllerTileMap.Instance!;
+        var from = manager.GetBasePosition();
+        var to = from + new System.Numerics.Vector2(0f, 4f);
+        Assert.All(Block(map, from), t => Assert.True(t.IsLocked));
+
+        manager.SetNewPosition(to);
+        Assert.All(Block(map, from), t => Assert.True(t.IsFree));
+        Assert.All(Block(map, to), t => Assert.True(t.IsLocked));
+        Assert.Equal(to, manager.GetBasePosition());
+    }
+
+    private static List<global::Board.Map.TileBlock> Block(global::Board.Map.ControllerTileMap map, System.Numerics.Vector2 position)
+    {
+        var origin = map.FindTileOther(position)!.GetIndex();
+        var block = map.tileBlocks.FindAll(t => t.GetIndex().Z == origin.Z && Math.Abs(t.GetIndex().X - origin.X) <= 3 && t.GetIndex().Y - origin.Y is 0 or 1);
+        Assert.NotEmpty(block);
+        return block;
+    }
+
+    [Fact]
+    public void A_bus_broken_open_is_activated_earns_a_cycle_and_is_collected_with_a_tap()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        game.Headless.Step();
+        var controller = Find<BusManager>(game).m_SchoolBusController!;
+        var view = controller.m_SafeViewBus[0];
+        var bus = controller.GetSchoolBus(view.ID)!;
+
+        controller.OpenBus(view.ID);
+        Assert.Equal((BusLook.Broken, true), (view.Look, bus.m_IsUnlock));
+        game.Headless.Click(view.m_ActivateButton!.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.Equal((BusLook.Active, true), (view.Look, bus.m_IsOpen));
+
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
+        Assert.False(bus.m_IsCollect);
+        Assert.True(view.m_CollectButton!.SceneObject.ActiveSelf);
+        var paid = new List<string>();
+        Find<BusManager>(game).OnNewCollectCurrency += (_, amount, _) => paid.Add(amount);
+        var payout = controller.Payout(bus);
+        game.Headless.Click(view.m_CollectButton.SceneObject.GetComponent<RectTransform>()!);
+        game.Headless.Step();
+        Assert.True(bus.m_IsCollect);
+        Assert.False(view.m_CollectButton.SceneObject.ActiveSelf);
+        Assert.Equal([payout], paid);
+    }
+
+    [Fact]
+    public void An_automated_bus_collects_every_cycle_by_itself_without_the_fly_effect()
+    {
+        using var game = new TestGame().BootToGame();
+        var (manager, controller, view, bus) = ActiveBus(game);
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) + 0.1);
+        var paid = new List<string>();
+        var flown = 0;
+        manager.OnNewCollectCurrency += (_, amount, _) => paid.Add(amount);
+        manager.OnNewFlyCurrency += (_, _, _) => flown++;
+
+        manager.Automate(bus.m_cardAutoType);
+        Assert.Equal(BusLook.Automated, view.Look);
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()));
+        Assert.Equal([controller.Payout(bus), controller.Payout(bus)], paid);
+        Assert.Equal(0, flown);
+        Assert.NotEqual("0", manager.IncomeSeconds(true));
+    }
+
+    [Fact]
+    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
+    {
+        using var game = new TestGame().BootToGame();
+        var (manager, controller, view, bus) = ActiveBus(game);
+        manager.Automate(bus.m_cardAutoType);
+        var paid = 0;
+        manager.OnNewCollectCurrency += (_, _, _) => paid++;
+        var model = view.m_Model!.Transform;
+        var home = model.LocalPosition;
+        var bar = view.m_CycleBar!;
+        var (refills, last) = (0, bar.FillAmount);
+
+        game.Headless.Advance(Math.Ceiling(bus.Seconds()) * 3 + 0.5);
+        for (var frame = 0; frame < 60 * ((int)Math.Ceiling(bus.Seconds()) * 3 + 1); frame++)
+        {
+            game.Headless.Step();
+            if (bar.FillAmount < last - 0.5f) refills++;
+            last = bar.FillAmount;
+            Assert.InRange(model.LocalPosition.X, home.X - 1e-4f, home.X + 0.12f + 1e-4f);
+        }
+        game.Headless.Advance(0.5);
+
+        Assert.True(paid >= 6, $"{paid} payouts");
+        Assert.InRange(refills, 2, 4);
+        Assert.Equal(home, model.LocalPosition);
+    }
+
+    [Fact]
+    public void Safe_and_secret_box_coins_are_sized_in_the_income_per_second()
+    {
+        using var game = new TestGame().BootToGame();
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        Assert.Equal("1", basis.IncomeSeconds());
+        Assert.Equal("60", ControllerIncome.IncomeSafeNew(CurrencyType.Soft, 2));
+        Assert.Equal("1920", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, 0, "0"));
+        Assert.Equal("2887", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, 50, "7"));
+        Assert.Equal("1920", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, -5, "0"));
+        Assert.Contains(ControllerIncome.IncomeSecretBox(CurrencyType.Soft, false, 0, "0"), new[] { "240", "480" });
+    }
+
+    [Fact]
+    public void Offline_income_needs_three_seconds_away_and_a_claim_pays_once()
+    {
+        using var game = new TestGame().BootToGame();
+        var income = ControllerIncome.Instance!;
+        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        Assert.Equal("0", income.Offline(2.9, 0));
+        Assert.Equal("0", income.Offline(double.NaN, 0));
+        var cycles = 100 / basis.GetSecond;
+        Assert.Equal(Core.BigIntegerFormatter.Multiply(basis.Income, cycles), income.Offline(100.7, 0));
+
+        var window = Find<OfflineController>(game).m_OfflineWindow!;
+        Wallets.Soft!.Value = "0";
+        window.OpenWindow("05:00", "500", CurrencyType.Soft, 1, isEvent: false);
+        window.IncraseIncome("someOtherPlacement", true);
+        Assert.True(window.m_SetIncomeButton.SceneObject.ActiveSelf);
+        window.IncraseIncome(OfflineIncomeWindow.KEY, true);
+        Assert.True(window.m_ClaimX2Button.SceneObject.ActiveSelf);
+        Assert.Equal("500", window.m_OfflineIncome);
+        window.ClaimIncraseIncome();
+        window.ClaimIncraseIncome();
+        window.SetIncome();
+        Assert.Equal("1000", Soft);
+
+        // With ads removed the doubled claim stands at once.
+        window.OpenWindow("05:00", "500", CurrencyType.Soft, 1, isEvent: false);
+        Find<OfflineController>(game).UpdateAdsView();
+        Assert.True(window.m_NoAdsImage.SceneObject.ActiveSelf);
+        window.ClaimIncraseIncome();
+        Assert.Equal("2000", Soft);
+    }
+
+}
