@@ -122,7 +122,7 @@ public sealed class LateGameBoard : IDisposable
     /// <summary>Every bus broken open long ago, activated and automated: each runs its cycle and pays by itself.</summary>
     private void OpenBuses()
     {
-        var controller = Buses.m_SchoolBusController!;
+        var controller = Buses.Current!;
         foreach (var view in controller.m_SafeViewBus)
         {
             if (controller.GetSchoolBus(view.ID) is not { } bus) continue;
@@ -140,7 +140,7 @@ public sealed class LateGameBoard : IDisposable
     /// <summary>Two thieves beside each safe: on its left and right in the safe's row, then below it.</summary>
     private void PlaceThieves()
     {
-        var controller = Thieves.Controller!;
+        var controller = Thieves.Current!;
         var placed = 0;
         foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1) })
         {
@@ -170,7 +170,7 @@ public sealed class LateGameBoard : IDisposable
                 Boxes.CreateSecretBox(tile, Currency.CurrencyType.Soft, false);
                 continue;
             }
-            var thief = Thieves.Controller!.CreateFree(tile, 0);
+            var thief = Thieves.Current!.CreateFree(tile, 0);
             tile.SetTileType(TileType.locked);
             Boxes.CreateBox(thief);
         }
@@ -187,12 +187,12 @@ public sealed class LateGameBoard : IDisposable
     /// <summary>Throws unless the board holds what it promises, so a benchmark never measures a smaller one.</summary>
     private void Check()
     {
-        var thieves = Thieves.Controller!.m_ListThiefView.Count;
+        var thieves = Thieves.Current!.m_ListThiefView.Count;
         var attacking = 0;
         foreach (var entry in Damage.m_List) attacking += entry.Thieves.Count;
         var safes = Standing();
         var buses = Buses.CalculateOpenSchoolBus();
-        var boxes = Boxes.Controller!.BoxViews.Count;
+        var boxes = Boxes.Current!.BoxViews.Count;
         var expected = (ThiefCount, ThiefCount, SafeCount, 10, BoxCount);
         if ((thieves, attacking, safes, buses, boxes) != expected)
             throw new InvalidOperationException($"The late-game board holds (thieves, attacking, safes, open buses, boxes) = {(thieves, attacking, safes, buses, boxes)}, not {expected}.");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Config;
+using Core;
 using Data.Repository;
 using Engine.Mathematics;
 using Engine.SceneGraph;
@@ -8,10 +9,10 @@ using Rewards;
 namespace Currency;
 
 /// <summary>
-/// The one entry to the map pickups: picks the current mode's pickup controller, relays its callbacks,
-/// hands it the pickup templates and forwards drops, taps, loads and bonuses to it.
+/// The one entry to the map pickups: the current mode's pickup controller, whose callbacks it re-raises,
+/// to which it hands the pickup templates and forwards drops, taps, loads and bonuses.
 /// </summary>
-public sealed class CurrencyManager : Component
+public sealed class CurrencyManager : ModeFacade<CurrencyManager, ControllerCurrencyPrefab>
 {
     public Action<CurrencyView>? OnCreate;
     public Action<Lootbox>? OnCollectCurrency;
@@ -30,36 +31,37 @@ public sealed class CurrencyManager : Component
 
     public ControllerCurrencyPrefab? m_DefaultCurrencyController;
     public ControllerCurrencyPrefab? m_EventCurrencyController;
-    public ControllerCurrencyPrefab? m_CurrencyController;
 
     /// <summary>Called once at level start.</summary>
     public void Init()
     {
-        m_CurrencyController = Repository.IsStateDefault ? m_DefaultCurrencyController : m_EventCurrencyController;
-        if (m_CurrencyController is not { } controller) return;
-        controller.OnCreate += RelayCreate;
-        controller.OnCollectCurrency += RelayCollect;
-        controller.OnFlyCurrency += RelayFly;
-        controller.OnVibration += RelayVibration;
-        controller.OnClickCurrency += RelayClick;
-        controller.OnNewFlyCurrency += RelayNewFly;
-        controller.OnPrefabView = PrefabView;
+        if (!Choose(m_DefaultCurrencyController, m_EventCurrencyController, out var controller)) return;
+        Relay(static c => ref c.OnCreate, static f => ref f.OnCreate);
+        Relay(static c => ref c.OnCollectCurrency, static f => ref f.OnCollectCurrency);
+        Relay(static c => ref c.OnFlyCurrency, static f => ref f.OnFlyCurrency);
+        Relay(static c => ref c.OnVibration, static f => ref f.OnVibration);
+        Relay(static c => ref c.OnClickCurrency, static f => ref f.OnClickCurrency);
+        Relay(static c => ref c.OnNewFlyCurrency, static f => ref f.OnNewFlyCurrency);
+        m_Links.Connect(() => controller.OnPrefabView = PrefabView, () =>
+        {
+            if (controller.OnPrefabView == PrefabView) controller.OnPrefabView = null;
+        });
     }
 
-    public void LoadCurrency() => m_CurrencyController?.LoadCurrency();
+    public void LoadCurrency() => Current?.LoadCurrency();
 
     public void CreateChestOnRemofeSafe(Lootbox box, double coefficient, float multiProfit, Vector2 position, Vector3Int cell) =>
-        m_CurrencyController?.CreateChestOnRemofeSafe(box, coefficient, multiProfit, position, cell);
+        Current?.CreateChestOnRemofeSafe(box, coefficient, multiProfit, position, cell);
 
-    public void CreateCurrency(Lootbox reward, Vector3 position, Vector3Int cell) => m_CurrencyController?.CreateCurrency(reward, position, cell);
+    public void CreateCurrency(Lootbox reward, Vector3 position, Vector3Int cell) => Current?.CreateCurrency(reward, position, cell);
 
-    public void AddCurrency(Vector2 position) => m_CurrencyController?.AddCurrency(position);
+    public void AddCurrency(Vector2 position) => Current?.AddCurrency(position);
 
-    public void AddCurrency(SceneObject sceneObject) => m_CurrencyController?.AddCurrency(sceneObject);
+    public void AddCurrency(SceneObject sceneObject) => Current?.AddCurrency(sceneObject);
 
-    public void SetMult(int mult) => m_CurrencyController?.SetMult(mult);
+    public void SetMult(int mult) => Current?.SetMult(mult);
 
-    public void SetTemporaryGoldMultiplier(int multiplier) => m_CurrencyController?.SetTemporaryGoldMultiplier(multiplier);
+    public void SetTemporaryGoldMultiplier(int multiplier) => Current?.SetTemporaryGoldMultiplier(multiplier);
 
     /// <summary>The template of a chest, or of a currency in the current mode; none when the assets name none.</summary>
     public Func<SceneObject>? PrefabView(CurrencyType currency, ChestType chest)
@@ -69,28 +71,4 @@ public sealed class CurrencyManager : Component
         else name = m_CurrencyPrefab.Find(asset => asset.IsType(Repository.GetEvent))?.Find(currency);
         return name is not null && m_Templates.TryGetValue(name, out var template) ? template : null;
     }
-
-    protected override void OnDestroy()
-    {
-        if (m_CurrencyController is not { } controller) return;
-        controller.OnCreate -= RelayCreate;
-        controller.OnCollectCurrency -= RelayCollect;
-        controller.OnFlyCurrency -= RelayFly;
-        controller.OnVibration -= RelayVibration;
-        controller.OnClickCurrency -= RelayClick;
-        controller.OnNewFlyCurrency -= RelayNewFly;
-        if (controller.OnPrefabView == PrefabView) controller.OnPrefabView = null;
-    }
-
-    private void RelayCreate(CurrencyView view) => OnCreate?.Invoke(view);
-
-    private void RelayCollect(Lootbox reward) => OnCollectCurrency?.Invoke(reward);
-
-    private void RelayFly(Vector2 position, CurrencyType type, double amount) => OnFlyCurrency?.Invoke(position, type, amount);
-
-    private void RelayNewFly(Vector2 position, CurrencyType type, string amount) => OnNewFlyCurrency?.Invoke(position, type, amount);
-
-    private void RelayClick(Vector3Int cell) => OnClickCurrency?.Invoke(cell);
-
-    private void RelayVibration() => OnVibration?.Invoke();
 }

@@ -29,7 +29,7 @@ public sealed class EarlierSaveTests : IDisposable
         using (var level = new LevelScene(m_folder))
         {
             Assert.Equal([2, 0], level.Thieves.m_ListThiefView.Select(v => v.Thief.m_Level).Order().Reverse());
-            var boxes = level.Manager.m_BoxManager!.Controller!.Data.m_Boxs;
+            var boxes = level.Manager.m_BoxManager!.Current!.Data.m_Boxs;
             Assert.Contains(boxes, b => b is BoxThief { IsThiefBox: true });
             Assert.Contains(boxes, b => b is BoxSecret);
             Assert.Contains(boxes, b => b is BoxDynamite);

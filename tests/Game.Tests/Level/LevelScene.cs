@@ -46,7 +46,7 @@ public sealed class LevelScene : IDisposable
     public HeadlessHost Headless { get; }
     public string Folder => m_folder;
     public Manager Manager => Headless.World.FindObjectOfType<Manager>()!;
-    public ThiefController Thieves => Manager.m_ThiefManager!.Controller!;
+    public ThiefController Thieves => Manager.m_ThiefManager!.Current!;
     public SafeController Safes => Manager.m_SafeManager!.Controller!;
     public ControllerTileMap Map => Manager.m_ManagerMap!.Map!;
 

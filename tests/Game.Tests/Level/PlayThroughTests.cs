@@ -68,20 +68,20 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         public Player(LevelScene scene) => level = scene;
 
         private Manager Manager => level.Manager;
-        private ThiefController Thieves => Manager.m_ThiefManager!.Controller!;
+        private ThiefController Thieves => Manager.m_ThiefManager!.Current!;
         private INewCurrencyController Wallet => global::Currency.Currency.NewGetController(CurrencyType.Soft)!;
 
         public string Report(int seconds)
         {
             var standing = string.Join(",", level.Safes.Data.m_Safe.Where(s => !s.IsDead).Select(s => $"{s.GetType()}{s.Level}:{s.Health / s.MaxHealth:0.00}"));
             var levels = string.Join(",", Thieves.m_ListThiefView.Select(v => v.Thief.m_Level).Order());
-            return $"{seconds / 60} min: coins {Wallet.Value}, price {Manager.m_ThiefManager!.GetPrice}, thieves [{levels}], standing {standing}, base level {Manager.m_BaseManager!.m_BaseController?.Base?.Level}";
+            return $"{seconds / 60} min: coins {Wallet.Value}, price {Manager.m_ThiefManager!.GetPrice}, thieves [{levels}], standing {standing}, base level {Manager.m_BaseManager!.Current?.Base?.Level}";
         }
 
         public void Turn()
         {
             foreach (var pickup in level.Headless.World.FindObjectsOfType<CurrencyView>()) Manager.OnClick(pickup.SceneObject);
-            foreach (var box in Manager.m_BoxManager!.Controller!.BoxViews.ToArray()) Manager.OnClick(box.SceneObject);
+            foreach (var box in Manager.m_BoxManager!.Current!.BoxViews.ToArray()) Manager.OnClick(box.SceneObject);
             while (!Manager.IsMaxThiefs() && Wallet.CanBuy(Manager.m_ThiefManager!.GetPrice))
             {
                 var before = Manager.GetCurrentThief();
@@ -90,7 +90,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             }
             Buses();
             ClaimActivations();
-            Manager.m_BaseManager!.m_BaseController?.View?.Upgrade();
+            Manager.m_BaseManager!.Current?.View?.Upgrade();
             if (!Merge()) SendIdle();
         }
 
@@ -99,7 +99,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             var buses = Manager.m_BusManager!;
             foreach (var view in level.Headless.World.FindObjectsOfType<SafeViewBus>())
             {
-                if (buses.m_SchoolBusController!.GetSchoolBus(view.ID) is not { m_IsUnlock: true } bus) continue;
+                if (buses.Current!.GetSchoolBus(view.ID) is not { m_IsUnlock: true } bus) continue;
                 if (!bus.m_IsOpen) buses.ShowActivationPopup(view, true);
                 view.OnCollect?.Invoke(view);
                 view.OnUpgrade?.Invoke(view);

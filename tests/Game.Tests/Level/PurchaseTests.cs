@@ -16,7 +16,7 @@ public sealed class PurchaseTests : IDisposable
 
     private Manager Manager => m_level.Manager;
     private ThiefManager Thieves => Manager.m_ThiefManager!;
-    private BoxController Boxes => Manager.m_BoxManager!.Controller!;
+    private BoxController Boxes => Manager.m_BoxManager!.Current!;
     private INewCurrencyController Wallet => global::Currency.Currency.NewGetController(CurrencyType.Soft)!;
 
     private int FreeTiles => m_level.Map.tileBlocks.Count(t => t.IsActive && t.IsFree);
@@ -48,7 +48,7 @@ public sealed class PurchaseTests : IDisposable
         // The tap opens the box and the thief steps out onto its tile.
         Manager.OnClick(Boxes.BoxViews.Single().SceneObject);
         m_level.Headless.Advance(2.0);
-        var view = Assert.Single(Thieves.Controller!.m_ListThiefView);
+        var view = Assert.Single(Thieves.Current!.m_ListThiefView);
         Assert.Same(box.Tile, view.Thief.m_Tile);
         Assert.True(box.Tile.IsThief);
         Assert.Empty(Boxes.Data.m_Boxs);
@@ -64,7 +64,7 @@ public sealed class PurchaseTests : IDisposable
 
         Manager.BoxSpawnThief(tile.Vector(), new BoxThief(m_level.Thieves.CreateForFree(0), 1, false, false, false));
 
-        var view = Assert.Single(Thieves.Controller!.m_ListThiefView);
+        var view = Assert.Single(Thieves.Current!.m_ListThiefView);
         Assert.Contains(Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safe) && e.Thieves.Contains(view));
     }
 

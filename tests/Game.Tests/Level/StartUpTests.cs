@@ -64,7 +64,7 @@ public sealed class StartUpTests : IDisposable
 
         using var again = new LevelScene(m_folder);
 
-        var box = again.Manager.m_BoxManager!.Controller!.Data.m_Boxs.Single();
+        var box = again.Manager.m_BoxManager!.Current!.Data.m_Boxs.Single();
         Assert.NotEqual(shared, box.Tile!.GetIndex());
         Assert.True(box.Tile.IsLocked);
         Assert.True(again.Map.FindTile(shared)!.IsCurrency);
@@ -136,7 +136,7 @@ public sealed class StartUpTests : IDisposable
         using var level = new LevelScene();
         var buses = level.Manager.m_BusManager!;
         var view = level.Headless.World.FindObjectsOfType<SafeViewBus>()[0];
-        buses.m_SchoolBusController!.GetSchoolBus(view.ID)!.m_IsUnlock = true;
+        buses.Current!.GetSchoolBus(view.ID)!.m_IsUnlock = true;
         var opened = 0;
         buses.OnBusOpen += (_, _) => opened++;
 
@@ -145,6 +145,6 @@ public sealed class StartUpTests : IDisposable
         buses.ShowActivationPopup(view, true);
 
         Assert.Equal(1, opened);
-        Assert.True(buses.m_SchoolBusController.GetSchoolBus(view.ID)!.m_IsOpen);
+        Assert.True(buses.Current.GetSchoolBus(view.ID)!.m_IsOpen);
     }
 }

@@ -1,19 +1,18 @@
 using System.Numerics;
 using Board.Map;
 using Board.Thieves;
-using Data.Repository;
+using Core;
 using Engine.Diagnostics;
 using Engine.Mathematics;
-using Engine.SceneGraph;
 using Rewards;
 
 namespace Board.Safes;
 
 /// <summary>
-/// The one entry to the safes: picks the safe controller of the running mode at level start, relays its
-/// callbacks as its own and forwards calls to it.
+/// The one entry to the safes: the safe controller of the running mode, picked at level start, whose
+/// callbacks it re-raises as its own, and to which it forwards calls.
 /// </summary>
-public sealed class SafeManager : Component
+public sealed class SafeManager : ModeFacade<SafeManager, SafeController>
 {
     public SafeController? m_DefaultSafeController;
     public SafeController? m_EventSafeController;
@@ -26,37 +25,22 @@ public sealed class SafeManager : Component
     public Action<Safe>? OnFinish;
     public Action<bool>? OnClickNextLevel;
 
-    public SafeController? m_SafeController;
-
-    public SafeController? Controller => m_SafeController;
+    /// <summary>The running mode's controller.</summary>
+    public SafeController? Controller => Current;
 
     /// <summary>Called once per level, when the tile map reports the level's objects.</summary>
     public void Init(List<SafeViewDefault> safeViews, List<Safe> safe)
     {
-        m_SafeController = Repository.IsStateDefault ? m_DefaultSafeController : m_EventSafeController;
-        if (m_SafeController is not { } controller) return;
-        controller.OnLoadOffline += FindPairsSafeAndTheif;
-        controller.OnLoadOfflineNotification += SendDamageNotification;
-        controller.OnRemove += RemoveSafe;
-        controller.OnLoadRemove += LoadRemove;
-        controller.OnFinish += FinishLevel;
-        controller.OnSafes += FindSafes;
-        controller.OnClickNextLevel += NextLevel;
+        if (!Choose(m_DefaultSafeController, m_EventSafeController, out var controller)) return;
+        Relay(static c => ref c.OnLoadOffline, static f => ref f.OnLoadOffline);
+        Relay(static c => ref c.OnLoadOfflineNotification, static f => ref f.OnLoadOfflineNotification);
+        Relay(static c => ref c.OnRemove, static f => ref f.OnRemove);
+        Relay(static c => ref c.OnLoadRemove, static f => ref f.OnLoadRemove);
+        Relay(static c => ref c.OnFinish, static f => ref f.OnFinish);
+        Relay(static c => ref c.OnSafes, static f => ref f.OnSafes);
+        m_Links.Connect(controller, static c => ref c.OnClickNextLevel, NextLevel);
         controller.Create(safeViews, safe);
     }
-
-    public void FindPairsSafeAndTheif(List<Safe?> safe, List<Vector3Int> pos, List<MoveType> moveType) => OnLoadOffline?.Invoke(safe, pos, moveType);
-
-    public void SendDamageNotification(List<Safe?> safe, List<Vector3Int> pos, List<MoveType> moveType) =>
-        OnLoadOfflineNotification?.Invoke(safe, pos, moveType);
-
-    public void RemoveSafe(Safe safe) => OnRemove?.Invoke(safe);
-
-    public void LoadRemove(Vector2 position) => OnLoadRemove?.Invoke(position);
-
-    public void FinishLevel(Safe safe) => OnFinish?.Invoke(safe);
-
-    public void FindSafes(List<Safe?> safes, List<Vector3Int> vectors, List<MoveType> moveTypes) => OnSafes?.Invoke(safes, vectors, moveTypes);
 
     /// <summary>The press of the next-level button must reach the level-end reward.</summary>
     public void NextLevel(bool value)
@@ -65,26 +49,26 @@ public sealed class SafeManager : Component
         else OnClickNextLevel(value);
     }
 
-    public Lootbox? GetLootBoxFinish() => m_SafeController?.GetLootBoxFinish();
+    public Lootbox? GetLootBoxFinish() => Current?.GetLootBoxFinish();
 
-    public void UpdateSafeViewTimer(int id, int value, double progress) => m_SafeController?.UpdateSafeViewTimer(id, value, progress);
+    public void UpdateSafeViewTimer(int id, int value, double progress) => Current?.UpdateSafeViewTimer(id, value, progress);
 
-    public void RemoveSafes() => m_SafeController?.RemoveSafes();
+    public void RemoveSafes() => Current?.RemoveSafes();
 
-    public void HP1Safes() => m_SafeController?.HP1Safes();
+    public void HP1Safes() => Current?.HP1Safes();
 
-    public void ShowDynamite(Safe safe, double damage) => m_SafeController?.ShowDynamite(safe, damage);
+    public void ShowDynamite(Safe safe, double damage) => Current?.ShowDynamite(safe, damage);
 
-    public void HideDynamite(Safe safe) => m_SafeController?.HideDynamite(safe);
+    public void HideDynamite(Safe safe) => Current?.HideDynamite(safe);
 
-    public Safe? FindSafe(Vector3Int cell) => m_SafeController?.FindSafe(cell);
+    public Safe? FindSafe(Vector3Int cell) => Current?.FindSafe(cell);
 
-    public Safe? FindSafe(Vector2 position) => m_SafeController?.FindSafe(position);
+    public Safe? FindSafe(Vector2 position) => Current?.FindSafe(position);
 
-    public MoveType FindSafe(Vector3Int pos, MoveType moveType) => m_SafeController?.FindSafe(pos, moveType) ?? MoveType.none;
+    public MoveType FindSafe(Vector3Int pos, MoveType moveType) => Current?.FindSafe(pos, moveType) ?? MoveType.none;
 
     public MoveType FindSafe(List<Vector3Int> pos, List<MoveType> moveType, bool isload, bool isNotAction, bool isNotification) =>
-        m_SafeController?.FindSafe(pos, moveType, isload, isNotAction, isNotification) ?? MoveType.none;
+        Current?.FindSafe(pos, moveType, isload, isNotAction, isNotification) ?? MoveType.none;
 
     /// <summary>
     /// Pairs these thieves by their cells and facings and announces the answer: through the load callback when
@@ -105,17 +89,5 @@ public sealed class SafeManager : Component
     /// <summary>The direction of the last thief of the list, raising nothing (the drop marker asks it).</summary>
     public MoveType FindSafeDirection(List<Vector3Int> pos, List<MoveType> moveType) => FindSafe(pos, moveType, false, false, false);
 
-    public void Destroy() => m_SafeController?.Destroy();
-
-    protected override void OnDestroy()
-    {
-        if (m_SafeController is not { } controller) return;
-        controller.OnLoadOffline -= FindPairsSafeAndTheif;
-        controller.OnLoadOfflineNotification -= SendDamageNotification;
-        controller.OnRemove -= RemoveSafe;
-        controller.OnLoadRemove -= LoadRemove;
-        controller.OnFinish -= FinishLevel;
-        controller.OnSafes -= FindSafes;
-        controller.OnClickNextLevel -= NextLevel;
-    }
+    public void Destroy() => Current?.Destroy();
 }

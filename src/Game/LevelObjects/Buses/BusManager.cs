@@ -1,5 +1,6 @@
 using System.Numerics;
 using Config;
+using Core;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
@@ -9,10 +10,10 @@ using Rewards;
 namespace LevelObjects.Buses;
 
 /// <summary>
-/// The school-bus facade: picks the bus controller of the running mode, builds the buses from the views the
+/// The school-bus facade: the bus controller of the running mode, built the buses from the views the
 /// map placed with its mode's rows and milestone lists, and relays payouts, experience and activation.
 /// </summary>
-public sealed class BusManager : Component
+public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
 {
     public Action<CurrencyType, double>? OnCollectCurrency;
     public Action<CurrencyType, string, bool>? OnNewCollectCurrency;
@@ -31,25 +32,18 @@ public sealed class BusManager : Component
     public BusIncomeScriptableObject? m_BusIncomeData;
     public BusMultiplyIncomeScriptableObject? m_BusMultiply;
     public BusIncomeConfig? m_BusData;
-    public SchoolBusController? m_SchoolBusController;
     public SafeViewBus? m_Activateble;
-
-    private INewCurrencyController? m_wallet;
-
-    // The cards may outlive the level; their links to its buses go with it.
-    private readonly List<(BusCard Card, Action Automate)> m_CardActions = [];
 
     public void Init(List<SafeViewBus> views)
     {
-        var controller = Repository.IsStateDefault ? m_DefaultSchoolBusController : m_EventSchoolBusController;
-        if (controller is null) return;
-        m_SchoolBusController = controller;
-        controller.OnActivatePopup += ShowActivationPopup;
-        controller.OnCollectCurrency += CollectCurrency;
-        controller.OnFlyCurrency += FlyCurrency;
-        controller.OnUpgrade += UpgradeBusController;
-        controller.OnNewCollectCurrency += CollectCurrency;
-        controller.OnNewFlyCurrency += FlyCurrency;
+        if (!Choose(m_DefaultSchoolBusController, m_EventSchoolBusController, out var controller)) return;
+        m_Links.OnDisconnect(controller.UnSubscribers);
+        m_Links.Connect(controller, static c => ref c.OnActivatePopup, ShowActivationPopup);
+        m_Links.Connect(controller, static c => ref c.OnCollectCurrency, CollectCurrency);
+        m_Links.Connect(controller, static c => ref c.OnFlyCurrency, FlyCurrency);
+        Relay(static c => ref c.OnUpgrade, static f => ref f.OnUpgradeBusController);
+        m_Links.Connect(controller, static c => ref c.OnNewCollectCurrency, CollectCurrency);
+        m_Links.Connect(controller, static c => ref c.OnNewFlyCurrency, FlyCurrency);
         var mode = Repository.GetEvent;
         controller.m_MultipliersList = m_BusMultiply?.BusMultipliers?.Find(m => m.m_StateType == mode);
         m_BusData = m_BusIncomeData?.Configs?.Find(c => c.m_StateType == mode);
@@ -70,46 +64,30 @@ public sealed class BusManager : Component
         controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsOffDay());
         foreach (var bus in controller.Data.m_SchoolBuses) OnInstallBus?.Invoke(bus.m_cardAutoType);
         UpdateAtomatic();
-        if (views.Count == 0) return;
-        m_wallet = Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft);
-        if (m_wallet is not null) m_wallet.OnChangeValue += WalletChanged;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var (card, automate) in m_CardActions) card.OnAutomate -= automate;
-        m_CardActions.Clear();
-        if (m_wallet is not null) m_wallet.OnChangeValue -= WalletChanged;
-        if (m_SchoolBusController is not { } controller) return;
-        controller.OnActivatePopup -= ShowActivationPopup;
-        controller.OnCollectCurrency -= CollectCurrency;
-        controller.OnFlyCurrency -= FlyCurrency;
-        controller.OnUpgrade -= UpgradeBusController;
-        controller.OnNewCollectCurrency -= CollectCurrency;
-        controller.OnNewFlyCurrency -= FlyCurrency;
-        controller.UnSubscribers();
+        if (views.Count == 0 || Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft) is not { } wallet) return;
+        m_Links.Connect(() => wallet.OnChangeValue += WalletChanged, () => wallet.OnChangeValue -= WalletChanged);
     }
 
     /// <summary>The buses' soft income per second, weighted by their rows' coefficients when <paramref name="isCoeff"/> is set.</summary>
-    public string IncomeSeconds(bool isCoeff) => m_SchoolBusController?.IncomeSeconds(isCoeff ? m_BusData?.m_SchoolBusIncome : null) ?? "0";
+    public string IncomeSeconds(bool isCoeff) => Current?.IncomeSeconds(isCoeff ? m_BusData?.m_SchoolBusIncome : null) ?? "0";
 
-    public string IncomeOffline(int adsSeconds, int secondsAway) => m_SchoolBusController?.IncomeOffline(adsSeconds, secondsAway) ?? "0";
+    public string IncomeOffline(int adsSeconds, int secondsAway) => Current?.IncomeOffline(adsSeconds, secondsAway) ?? "0";
 
-    public int CalculateOpenSchoolBus() => m_SchoolBusController?.CalculateOpenSchoolBus() ?? 0;
+    public int CalculateOpenSchoolBus() => Current?.CalculateOpenSchoolBus() ?? 0;
 
-    public Engine.SceneGraph.Transform? GetControllerTransform() => m_SchoolBusController?.GetTransform();
+    public Engine.SceneGraph.Transform? GetControllerTransform() => Current?.GetTransform();
 
-    public void IncBonus(int multiplier) => m_SchoolBusController?.SetBonus(multiplier);
+    public void IncBonus(int multiplier) => Current?.SetBonus(multiplier);
 
-    public void BonusImprovedConveyor(int value) => m_SchoolBusController?.BonusImprovedConveyor(value);
+    public void BonusImprovedConveyor(int value) => Current?.BonusImprovedConveyor(value);
 
-    public void SetBonusCheckPoint(int value) => m_SchoolBusController?.SetBonusCheckPoint(value);
+    public void SetBonusCheckPoint(int value) => Current?.SetBonusCheckPoint(value);
 
-    public void SpeedMining(int percent) => m_SchoolBusController?.SpeedMining(percent);
+    public void SpeedMining(int percent) => Current?.SpeedMining(percent);
 
-    public void SetGateTimeMultiplier(int percent) => m_SchoolBusController?.SetGateTimeMultiplier(percent);
+    public void SetGateTimeMultiplier(int percent) => Current?.SetGateTimeMultiplier(percent);
 
-    public void ChangeMultyFromAd(bool isRunning) => m_SchoolBusController?.SetAdsBonus(isRunning ? 2 : 1);
+    public void ChangeMultyFromAd(bool isRunning) => Current?.SetAdsBonus(isRunning ? 2 : 1);
 
     /// <summary>Asks the card side to recompute the bus card multiplier of every row of the mode.</summary>
     public void UpdateAtomatic()
@@ -125,22 +103,22 @@ public sealed class BusManager : Component
     {
         var income = m_BusData?.m_SchoolBusIncome;
         if (income?.m_Data.Find(r => r.m_Card == card || r.m_AutoCard == card) is not { } row) return;
-        m_SchoolBusController?.SetBusBonus(row.m_BusType, multiplier);
-        m_SchoolBusController?.Automatic(row.m_BusType, cardLevel >= row.m_Dunge || (canUpgrade && cardLevel + 1 >= row.m_Dunge));
+        Current?.SetBusBonus(row.m_BusType, multiplier);
+        Current?.Automatic(row.m_BusType, cardLevel >= row.m_Dunge || (canUpgrade && cardLevel + 1 >= row.m_Dunge));
     }
 
     /// <summary>The card's automation: the first bus that card automates collects by itself from now on.</summary>
     public void Automate(CardType card) =>
-        m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card)?.Automate();
+        Current?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card)?.Automate();
 
     /// <summary>The card's automation drives the first bus that card automates; nothing without a card or such a bus.</summary>
     public void SetActionInCard(BusCard? card)
     {
-        if (card is null || m_SchoolBusController?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card.Type) is null) return;
+        if (card is null || Current?.Data.m_SchoolBuses.Find(b => b.m_cardAutoType == card.Type) is null) return;
         var type = card.Type;
         Action automate = () => Automate(type);
-        card.OnAutomate += automate;
-        m_CardActions.Add((card, automate));
+        // The cards may outlive the level; their links to its buses go with it.
+        m_Links.Connect(card, static c => ref c.OnAutomate, automate);
     }
 
     public SchoolBusIncomeData? BusIncome(CardType card) =>
@@ -152,7 +130,7 @@ public sealed class BusManager : Component
     public void ShowActivationPopup(SafeViewBus view, bool flag)
     {
         // A bus activated already is never offered again.
-        if (!view.IsOpenable || m_SchoolBusController?.GetSchoolBus(view.ID) is { m_IsOpen: true }) return;
+        if (!view.IsOpenable || Current?.GetSchoolBus(view.ID) is { m_IsOpen: true }) return;
         m_Activateble = view;
         if (OnActivatePopup is { } popup) popup(view, flag, BusOpen);
         else
@@ -164,8 +142,8 @@ public sealed class BusManager : Component
 
     public void BusOpen()
     {
-        if (m_Activateble is not { } view || m_SchoolBusController is null) return;
-        OnBusOpen?.Invoke(m_SchoolBusController.GetIndexBussView(view.Type), view.Type);
+        if (m_Activateble is not { } view || Current is null) return;
+        OnBusOpen?.Invoke(Current.GetIndexBussView(view.Type), view.Type);
     }
 
     public void CollectCurrency(double amount) =>
@@ -180,7 +158,5 @@ public sealed class BusManager : Component
     public void FlyCurrency(Vector2 point, string payout) =>
         OnNewFlyCurrency?.Invoke(point, m_BusData?.m_SchoolBusIncome?.m_IncomeCurrencyType ?? CurrencyType.Soft, payout);
 
-    public void UpgradeBusController() => OnUpgradeBusController?.Invoke();
-
-    private void WalletChanged(string value) => m_SchoolBusController?.UpdateValues();
+    private void WalletChanged(string value) => Current?.UpdateValues();
 }

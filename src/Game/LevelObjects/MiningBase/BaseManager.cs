@@ -1,6 +1,7 @@
 using System.Numerics;
 using Config;
 using Currency;
+using Core;
 using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
@@ -9,10 +10,10 @@ using Rewards;
 namespace LevelObjects.MiningBase;
 
 /// <summary>
-/// The mining base facade: picks the base controller of the running mode, hands the new base its mode's
-/// income and milestone rows, and relays the controller's payouts, moves and upgrades.
+/// The mining base facade: the base controller of the running mode, to which it hands the new base with its
+/// mode's income and milestone rows, and whose payouts, moves and upgrades it re-raises.
 /// </summary>
-public sealed class BaseManager : Component
+public sealed class BaseManager : ModeFacade<BaseManager, BasController>
 {
     public Action<CurrencyType, double>? OnCollectCurrency;
     public Action<CurrencyType, string, bool>? OnNewCollectCurrency;
@@ -28,19 +29,17 @@ public sealed class BaseManager : Component
     public BasController? m_EventBaseController;
     public BaseMultiplyIncomeScriptableObject? m_BaseMultiply;
     public BaseIncomeScriptableObject? m_BaseIncomeList;
-    public BasController? m_BaseController;
 
     public void Init(BaseView view, Base bas)
     {
-        var controller = Repository.IsStateDefault ? m_DefaultBaseController : m_EventBaseController;
-        if (controller is null) return;
-        m_BaseController = controller;
-        controller.OnFlyCurrency += FlyCurrency;
-        controller.OnColletcCurrency += CollectCurrency;
-        controller.OnUpdatePosition += UpdatePosition;
-        controller.OnRebalanceCallback += RebalanceCallback;
-        controller.OnUpgrade += UpgradeBaseController;
-        controller.OnNewColletcCurrency += CollectCurrency;
+        if (!Choose(m_DefaultBaseController, m_EventBaseController, out var controller)) return;
+        m_Links.OnDisconnect(controller.UninstallSubscribers);
+        m_Links.Connect(controller, static c => ref c.OnFlyCurrency, FlyCurrency);
+        Relay(static c => ref c.OnColletcCurrency, static f => ref f.OnCollectCurrency);
+        Relay(static c => ref c.OnUpdatePosition, static f => ref f.OnUpdatePosition);
+        Relay(static c => ref c.OnRebalanceCallback, static f => ref f.OnRebalanceCallback);
+        Relay(static c => ref c.OnUpgrade, static f => ref f.OnUpgradeBaseController);
+        m_Links.Connect(controller, static c => ref c.OnNewColletcCurrency, CollectCurrency);
         var mode = Repository.GetEvent;
         var rows = m_BaseMultiply?.BaseMultipliers?.Find(m => m.m_StateType == mode);
         bas.LevelMultiplier = rows?.m_MultiplierIncomes ?? [];
@@ -50,53 +49,35 @@ public sealed class BaseManager : Component
         controller.Create(view, bas);
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_BaseController is not { } controller) return;
-        controller.OnFlyCurrency -= FlyCurrency;
-        controller.OnColletcCurrency -= CollectCurrency;
-        controller.OnUpdatePosition -= UpdatePosition;
-        controller.OnRebalanceCallback -= RebalanceCallback;
-        controller.OnUpgrade -= UpgradeBaseController;
-        controller.OnNewColletcCurrency -= CollectCurrency;
-        controller.UninstallSubscribers();
-    }
-
     /// <summary>The base's soft income per second; a level without a base earns none.</summary>
-    public string IncomeSeconds() => m_BaseController?.IncomeSeconds() ?? "0";
+    public string IncomeSeconds() => Current?.IncomeSeconds() ?? "0";
 
-    public string IncomeOffline(int adsTime, int seconds) => m_BaseController?.IncomeOffline(adsTime, seconds) ?? "0";
+    public string IncomeOffline(int adsTime, int seconds) => Current?.IncomeOffline(adsTime, seconds) ?? "0";
 
-    public void SetNewPosition(Vector2 position) => m_BaseController?.SetNewPostion(position);
+    public void SetNewPosition(Vector2 position) => Current?.SetNewPostion(position);
 
-    public Vector2 GetBasePosition() => m_BaseController?.Base?.Position ?? Vector2.Zero;
+    public Vector2 GetBasePosition() => Current?.Base?.Position ?? Vector2.Zero;
 
-    public void SetProfitFromOperatorCard(int profit) => m_BaseController?.SetProfitFromOperatorCard(profit);
+    public void SetProfitFromOperatorCard(int profit) => Current?.SetProfitFromOperatorCard(profit);
 
-    public void SetProfitFromConveyorCard(int profit) => m_BaseController?.SetProfitFromConveyorCard(profit);
+    public void SetProfitFromConveyorCard(int profit) => Current?.SetProfitFromConveyorCard(profit);
 
-    public void SetProfitFromAdsPower(int profit) => m_BaseController?.SetProfitFromAdsPower(profit);
+    public void SetProfitFromAdsPower(int profit) => Current?.SetProfitFromAdsPower(profit);
 
-    public void SetProfitFromGates(int profit) => m_BaseController?.SetProfitFromGates(profit);
+    public void SetProfitFromGates(int profit) => Current?.SetProfitFromGates(profit);
 
-    public void SpeedMining(int value) => m_BaseController?.SpeedMining(value);
+    public void SpeedMining(int value) => Current?.SpeedMining(value);
 
-    public void SetGateTimeMultiplier(int value) => m_BaseController?.SetGateTimeMultiplier(value);
+    public void SetGateTimeMultiplier(int value) => Current?.SetGateTimeMultiplier(value);
 
-    public void SetBonusCheckPoint(int coef) => m_BaseController?.SetBonusCheckPoint(coef);
+    public void SetBonusCheckPoint(int coef) => Current?.SetBonusCheckPoint(coef);
 
-    public Engine.SceneGraph.Transform? GetControllerTransform() => m_BaseController?.GetTransform();
+    public Engine.SceneGraph.Transform? GetControllerTransform() => Current?.GetTransform();
 
+    /// <summary>Start point, currency, amount, whether the icon count is given, and that count, passed on as they come.</summary>
     public void FlyCurrency(Vector2 position, CurrencyType type, double amount, bool isSpecificCount, int count) =>
         OnFlyCurrency?.Invoke(position, type, amount, isSpecificCount, count);
 
-    public void CollectCurrency(CurrencyType type, double amount) => OnCollectCurrency?.Invoke(type, amount);
-
+    /// <summary>The base's coins reach the counter at once.</summary>
     public void CollectCurrency(CurrencyType type, string amount) => OnNewCollectCurrency?.Invoke(type, amount, false);
-
-    public void UpdatePosition(Vector3 position) => OnUpdatePosition?.Invoke(position);
-
-    public void RebalanceCallback(CardType card) => OnRebalanceCallback?.Invoke(card);
-
-    public void UpgradeBaseController() => OnUpgradeBaseController?.Invoke();
 }

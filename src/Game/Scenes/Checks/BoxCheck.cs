@@ -66,7 +66,7 @@ public sealed class BoxCheck : Component
         ConnectBoxes();
         ConnectDynamite();
         m_Dynamite.Init();
-        m_Boxes.Controller!.Data.m_TimeLeft = DrillSeconds;
+        m_Boxes.Current!.Data.m_TimeLeft = DrillSeconds;
         m_Boxes.LoadAutoSpawner(0);
         m_Boxes.CountLevelSpawnSecretBoxThief(1);
         m_Timer?.Init();
@@ -152,7 +152,7 @@ public sealed class BoxCheck : Component
         yield return Wait.Seconds(StepDelay);
         if (Reserve(SecretStick) is { } stick) boxes.CreateSecretBox(stick, false);
         yield return Wait.Seconds(StepDelay * 2);
-        var views = boxes.Controller!.BoxViews;
+        var views = boxes.Current!.BoxViews;
         if (views.Count > 0) boxes.ClickBox(views[0].SceneObject);
         yield return Wait.Seconds(StepDelay);
         if (views.Count > 0) boxes.ClickBox(views[^1].SceneObject);

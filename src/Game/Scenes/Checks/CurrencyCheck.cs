@@ -46,7 +46,7 @@ public sealed class CurrencyCheck : Component
 
     private static void Place(CurrencyManager manager)
     {
-        if (manager.m_CurrencyController is not { } pickups || pickups.Data.m_CurrencyDatas.Count > 0) return;
+        if (manager.Current is not { } pickups || pickups.Data.m_CurrencyDatas.Count > 0) return;
         if (Repository.IsStateDefault)
         {
             Place(manager, Reward(new RewardCurrency(CurrencyType.Soft, "1500")), -1, 1);

@@ -47,13 +47,13 @@ public static class GateCheckScene
         gates.m_DefaultGateController!.CreateNewData();
         gates.OnGetCountOpenBus = NoBuses;
         gates.OnActivateMap += map.UnlockMap;
-        var tiles = map.Init(completeGate: (views, records) => Show(gates, views, records))!;
+        var tiles = map.Init(completeGate: (views, records) => Show(map, gates, views, records))!;
         map.m_DragController?.SetMove((tiles.GetMinVertical() + tiles.GetMaxVertical()) / 2f);
     }
 
     private static int NoBuses() => 0;
 
-    private static void Show(GateManager gates, List<SafeViewGate> views, List<Gate> records)
+    private static void Show(ManagerMap map, GateManager gates, List<SafeViewGate> views, List<Gate> records)
     {
         gates.Init(views, records);
         var lowest = float.MaxValue;
@@ -68,7 +68,7 @@ public static class GateCheckScene
             }
             view.Remove();
             if (view.Transform.Position.Y == lowest) view.Activate();
-            else gates.ActivateMap(view.ID, new System.Numerics.Vector2(view.Transform.Position.X, view.Transform.Position.Y));
+            else map.UnlockMap(view.ID, new System.Numerics.Vector2(view.Transform.Position.X, view.Transform.Position.Y));
         }
     }
 }

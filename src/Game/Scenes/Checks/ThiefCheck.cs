@@ -151,7 +151,7 @@ public sealed class ThiefCheck : Component
 
     private ThiefView Spawn(int level, TileBlock tile)
     {
-        var controller = m_Thieves!.Controller!;
+        var controller = m_Thieves!.Current!;
         var thief = controller.CreateForFree(0);
         thief.Level = level;
         controller.Spawn(thief, tile, false);

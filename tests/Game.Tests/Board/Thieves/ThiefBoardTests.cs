@@ -25,7 +25,7 @@ public class ThiefBoardTests : IDisposable
 
     public void Dispose() => m_headless.Dispose();
 
-    private ThiefController Thieves => m_headless.World.FindObjectOfType<ThiefManager>()!.Controller!;
+    private ThiefController Thieves => m_headless.World.FindObjectOfType<ThiefManager>()!.Current!;
 
     private ManagerMap Map => m_headless.World.FindObjectOfType<ManagerMap>()!;
 

@@ -19,8 +19,8 @@ public class BoxCheckTests
         headless.Host.Scenes.Load(BoxCheckScene.Name);
         headless.Advance(4.0);
 
-        var boxes = headless.World.FindObjectOfType<BoxManager>()!.Controller!;
-        var thieves = headless.World.FindObjectOfType<ThiefManager>()!.Controller!;
+        var boxes = headless.World.FindObjectOfType<BoxManager>()!.Current!;
+        var thieves = headless.World.FindObjectOfType<ThiefManager>()!.Current!;
         var dynamite = headless.World.FindObjectOfType<DynamiteManager>()!.Controller!;
         var drill = headless.World.FindObjectOfType<DrillView>()!;
 

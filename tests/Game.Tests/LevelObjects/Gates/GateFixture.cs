@@ -55,7 +55,7 @@ internal sealed class GateFixture : IDisposable
 
     public List<SafeViewGate> Views { get; private set; } = [];
 
-    public GateController Controller => Manager.m_GateController!;
+    public GateController Controller => Manager.Current!;
 
     public static CheckpointConfig Row(string key, int profit) => new() { m_Key = key, m_Profit = profit, m_Discount = 1, m_BonusDiscount = 1, m_BonusCheckPoint = 1 };
 

@@ -20,7 +20,7 @@ public class IncomeSceneTests
     private static (BusManager Manager, SchoolBusController Controller, SafeViewBus View, SchoolBus Bus) ActiveBus(TestGame game)
     {
         var manager = Find<BusManager>(game);
-        var controller = manager.m_SchoolBusController!;
+        var controller = manager.Current!;
         var view = controller.m_SafeViewBus[0];
         var bus = controller.GetSchoolBus(view.ID)!;
         controller.OpenBus(view.ID);
@@ -35,7 +35,7 @@ public class IncomeSceneTests
         game.Ads.AnswerConsent(true);
         game.Headless.Step();
         var view = Find<BaseView>(game);
-        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        var basis = Find<BaseManager>(game).Current!.Base!;
         var cycle = (int)Math.Ceiling(basis.GetSecond);
         var before = System.Numerics.BigInteger.Parse(Soft);
         game.Headless.Advance(cycle + 0.1);
@@ -85,7 +85,7 @@ public class IncomeSceneTests
         using var game = new TestGame().BootToGame();
         game.Ads.AnswerConsent(true);
         game.Headless.Step();
-        var controller = Find<BusManager>(game).m_SchoolBusController!;
+        var controller = Find<BusManager>(game).Current!;
         var view = controller.m_SafeViewBus[0];
         var bus = controller.GetSchoolBus(view.ID)!;
 
@@ -159,7 +159,7 @@ public class IncomeSceneTests
     public void Safe_and_secret_box_coins_are_sized_in_the_income_per_second()
     {
         using var game = new TestGame().BootToGame();
-        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        var basis = Find<BaseManager>(game).Current!.Base!;
         Assert.Equal("1", basis.IncomeSeconds());
         Assert.Equal("60", ControllerIncome.IncomeSafeNew(CurrencyType.Soft, 2));
         Assert.Equal("1920", ControllerIncome.IncomeSecretBox(CurrencyType.Soft, true, 0, "0"));
@@ -173,7 +173,7 @@ public class IncomeSceneTests
     {
         using var game = new TestGame().BootToGame();
         var income = ControllerIncome.Instance!;
-        var basis = Find<BaseManager>(game).m_BaseController!.Base!;
+        var basis = Find<BaseManager>(game).Current!.Base!;
         Assert.Equal("0", income.Offline(2.9, 0));
         Assert.Equal("0", income.Offline(double.NaN, 0));
         var cycles = 100 / basis.GetSecond;
