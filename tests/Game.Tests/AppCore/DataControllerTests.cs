@@ -1,16 +1,24 @@
 using BigDataSave;
+using Board.Safes;
+using Board.Thieves;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using JsonDataManager;
 using JsonDataManager.Internal;
+using LevelObjects.Boxes;
+using LevelObjects.DynamiteSticks;
 
 namespace Game.Tests.AppCore;
 
 public class DataControllerTests
 {
-    public static TheoryData<string> Owners() => [nameof(Repository), nameof(ControllerCurrencyPrefab), nameof(DateSaveDataController)];
+    public static TheoryData<string> Owners() =>
+    [
+        nameof(Repository), nameof(ControllerCurrencyPrefab), nameof(DateSaveDataController),
+        nameof(SafeController), nameof(ThiefController), nameof(BoxController), nameof(DynamiteController),
+    ];
 
     private static IDataController Make(string owner)
     {
@@ -19,6 +27,10 @@ public class DataControllerTests
         {
             nameof(Repository) => host.AddComponent<Repository>(),
             nameof(ControllerCurrencyPrefab) => host.AddComponent<ControllerCurrencyPrefab>(),
+            nameof(SafeController) => host.AddComponent<SafeController>(),
+            nameof(ThiefController) => host.AddComponent<ThiefController>(),
+            nameof(BoxController) => host.AddComponent<BoxController>(),
+            nameof(DynamiteController) => host.AddComponent<DynamiteController>(),
             _ => host.AddComponent<DateSaveDataController>(),
         };
     }

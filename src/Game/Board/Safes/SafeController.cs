@@ -1,8 +1,6 @@
 using System.Numerics;
 using Board.Map;
-using Core;
 using Data.Repository;
-using Engine.Diagnostics;
 using Engine.Mathematics;
 using JsonDataManager;
 using Rewards;
@@ -15,13 +13,12 @@ namespace Board.Safes;
 /// safe, bus, gate or border leaves the board; the finish safe turns into the next-level button.
 /// <see cref="SafeManager"/> forwards to the controller of the running mode.
 /// </summary>
-public sealed partial class SafeController : Controller<SafeController>, IDataController
+public sealed partial class SafeController : DataController<SafeController, SafeData>
 {
     /// <summary>Squared distance within which a position lies on an object.</summary>
     public const float PositionDistance = 0.95f;
 
     public List<SafeViewDefault> m_SafeViews = [];
-    public AllBrigesConfig? allBrigesConfig;
 
     public Action<List<Safe?>, List<Vector3Int>, List<MoveType>>? OnSafes;
     public Action<List<Safe?>, List<Vector3Int>, List<MoveType>>? OnLoadOffline;
@@ -31,36 +28,21 @@ public sealed partial class SafeController : Controller<SafeController>, IDataCo
     public Action<Safe>? OnFinish;
     public Action<bool>? OnClickNextLevel;
 
-    public SafeData Data = new();
     public bool m_IsLoad;
     public double m_DynamiteDamage;
 
-    public int LoadOrder => 2;
+    public override int LoadOrder => 2;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
+    protected override string NewRecordNote => "the map's objects start afresh.";
 
-    public BaseData? ParseData(string json)
+    protected override SafeData Checked(SafeData data)
     {
-        var data = BaseData.DeserializeFromJson<SafeData>(json);
-        if (data is not null)
-        {
-            data.m_Safe ??= [];
-            data.m_Safe.RemoveAll(s => s is null);
-            Data = data;
-        }
+        data.m_Safe ??= [];
+        data.m_Safe.RemoveAll(s => s is null);
         return data;
     }
 
-    public void Load(BaseData record)
-    {
-        m_IsLoad = true;
-        if (record is SafeData data) Data = data;
-        else Log.Error($"SafeController: the saved record is a {record.GetType().Name}, not a {nameof(SafeData)}; the map's objects start afresh.");
-    }
-
-    public BaseData CreateNewData() => Data = new SafeData();
-
-    public BaseData? GetData() => Data;
+    protected override void RecordChanged(bool loaded) => m_IsLoad = loaded;
 
     /// <summary>Takes the views and fresh records the tile map built, in map order; once per level.</summary>
     public void Create(List<SafeViewDefault> safeViews, List<Safe> safe)

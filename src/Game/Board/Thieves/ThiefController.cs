@@ -13,7 +13,7 @@ namespace Board.Thieves;
 /// the facing toward the safe each attacks. The scene holds one for the main game and one for events;
 /// <see cref="ThiefManager"/> forwards to the one of the running mode.
 /// </summary>
-public sealed partial class ThiefController : Controller<ThiefController>, IDataController
+public sealed partial class ThiefController : DataController<ThiefController, ThiefBigData>
 {
     /// <summary>Purchases made at one purchase level before it rises.</summary>
     public const int LIMIT_LEVEL = 8;
@@ -42,9 +42,6 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
     /// <summary>While true a thief drag moves no thief aside (the tutorial sets it for one lesson).</summary>
     public bool IsMergeBlocked;
 
-    public ThiefBigData Data = new();
-    public AllBrigesConfig? allBrigesConfig;
-
     /// <summary>Extra slots from the thief-count card; not saved.</summary>
     public int m_CardThief;
 
@@ -67,26 +64,9 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
 
     public List<ThiefView> ListThiefView => m_ListThiefView;
 
-    public int LoadOrder => 1;
+    public override int LoadOrder => 1;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<ThiefBigData>(json);
-        if (data is not null) Data = Checked(data);
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is ThiefBigData data) Data = Checked(data);
-        else Log.Error($"ThiefController: the saved record is a {record.GetType().Name}, not a {nameof(ThiefBigData)}; it is not taken.");
-    }
-
-    public BaseData CreateNewData() => Data = new ThiefBigData();
-
-    public BaseData? GetData() => Data;
+    protected override string NewRecordNote => "the thieves start afresh.";
 
     // ----- Record rules -----
 
@@ -238,7 +218,7 @@ public sealed partial class ThiefController : Controller<ThiefController>, IData
     }
 
     /// <summary>A saved divisor below 1 would divide by zero or flip the price: it reads as 1, with a log line.</summary>
-    private static ThiefBigData Checked(ThiefBigData data)
+    protected override ThiefBigData Checked(ThiefBigData data)
     {
         data.m_Thief ??= [];
         data.m_Thief.RemoveAll(t => t is null);

@@ -25,19 +25,22 @@ public abstract class DataController<T, TData> : Controller<T>, IDataController
     public virtual BaseData? ParseData(string json)
     {
         var data = BaseData.DeserializeFromJson<TData>(json);
-        if (data is not null) Data = data;
+        if (data is not null) Data = Checked(data);
         return data;
     }
 
+    /// <summary>Adopts the record; one of another type is logged and replaced by a new one, which counts as not loaded.</summary>
     public void Load(BaseData record)
     {
-        if (record is TData data) Data = data;
-        else
+        if (record is TData data)
         {
-            Log.Error($"{GetType().Name}: the saved record is a {record.GetType().Name}, not a {typeof(TData).Name}; {NewRecordNote}");
-            Data = NewRecord();
+            Data = Checked(data);
+            RecordChanged(loaded: true);
+            return;
         }
-        RecordChanged(loaded: true);
+        Log.Error($"{GetType().Name}: the saved record is a {record.GetType().Name}, not a {typeof(TData).Name}; {NewRecordNote}");
+        Data = NewRecord();
+        RecordChanged(loaded: false);
     }
 
     public BaseData CreateNewData()
@@ -50,6 +53,9 @@ public abstract class DataController<T, TData> : Controller<T>, IDataController
     public BaseData? GetData() => Data;
 
     protected virtual TData NewRecord() => new();
+
+    /// <summary>A saved record made safe to use before it is kept: missing lists filled, values out of range set right.</summary>
+    protected virtual TData Checked(TData data) => data;
 
     /// <summary>Called after <see cref="Load"/> (<paramref name="loaded"/> true) and <see cref="CreateNewData"/>.</summary>
     protected virtual void RecordChanged(bool loaded) { }

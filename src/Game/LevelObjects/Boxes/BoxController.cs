@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Board.Map;
 using Board.Thieves;
-using Core;
 using Currency;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
@@ -19,7 +18,7 @@ namespace LevelObjects.Boxes;
 /// orchestrator's decision; this controller raises the requests and makes the boxes it is asked for. The
 /// scene holds one for the main game and one for events; <see cref="BoxManager"/> works with the mode's one.
 /// </summary>
-public sealed partial class BoxController : Controller<BoxController>, IDataController
+public sealed partial class BoxController : DataController<BoxController, BoxBigData>
 {
     public const string BumpSound = "Bump";
     public const string SpawnSound = "SpawnBox";
@@ -38,8 +37,6 @@ public sealed partial class BoxController : Controller<BoxController>, IDataCont
 
     public List<BoxView> m_BoxViews = [];
     public DrillView? m_DrillView;
-    public BoxBigData Data = new();
-    public AllBrigesConfig? allBrigesConfig;
 
     public Func<int>? OnGetCountRemainingThieves;
     public Action<TileType>? OnTimeIsOver;
@@ -58,26 +55,9 @@ public sealed partial class BoxController : Controller<BoxController>, IDataCont
 
     public List<BoxView> BoxViews => m_BoxViews;
 
-    public int LoadOrder => 9;
+    public override int LoadOrder => 9;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<BoxBigData>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is BoxBigData data) Data = data;
-        else Log.Error($"BoxController: the saved record is a {record.GetType().Name}, not a {nameof(BoxBigData)}; it is not taken.");
-    }
-
-    public BaseData CreateNewData() => Data = new BoxBigData();
-
-    public BaseData? GetData() => Data;
+    protected override string NewRecordNote => "no boxes wait on the map.";
 
     public int Count => Data.m_Boxs.Count;
 

@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Board.Input;
-using Core;
 using Data.Repository;
-using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using JsonDataManager;
@@ -16,7 +14,7 @@ namespace LevelObjects.DynamiteSticks;
 /// of the next level and removing a stick with its blast. The scene holds one for the main game and one for
 /// events; <see cref="DynamiteManager"/> decides when and where dynamite appears.
 /// </summary>
-public sealed class DynamiteController : Controller<DynamiteController>, IDataController
+public sealed class DynamiteController : DataController<DynamiteController, DynamiteData>
 {
     /// <summary>The main-game level from which dynamite may be made.</summary>
     public const int CreateLevel = 6;
@@ -29,8 +27,6 @@ public sealed class DynamiteController : Controller<DynamiteController>, IDataCo
     public SceneObject? m_Parent;
 
     public List<DynamiteView> m_List = [];
-    public DynamiteData Data = new();
-    public AllBrigesConfig? allBrigesConfig;
 
     public Action<DynamiteView>? OnSpawn;
 
@@ -38,26 +34,9 @@ public sealed class DynamiteController : Controller<DynamiteController>, IDataCo
 
     public IEnumerable<DynamiteView> DynamitsView => m_List;
 
-    public int LoadOrder => 1;
+    public override int LoadOrder => 1;
 
-    public AllBrigesConfig? AllBrigesConfig() => allBrigesConfig;
-
-    public BaseData? ParseData(string json)
-    {
-        var data = BaseData.DeserializeFromJson<DynamiteData>(json);
-        if (data is not null) Data = data;
-        return data;
-    }
-
-    public void Load(BaseData record)
-    {
-        if (record is DynamiteData data) Data = data;
-        else Log.Error($"DynamiteController: the saved record is a {record.GetType().Name}, not a {nameof(DynamiteData)}; it is not taken.");
-    }
-
-    public BaseData CreateNewData() => Data = new DynamiteData();
-
-    public BaseData? GetData() => Data;
+    protected override string NewRecordNote => "the dynamite starts afresh.";
 
     public void Activated() => Data.Activated();
 

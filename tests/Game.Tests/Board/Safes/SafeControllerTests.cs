@@ -102,4 +102,21 @@ public class SafeControllerTests : IDisposable
         Assert.Equal([true], ((VaultDoor)views[^1]).Shown);
         Assert.Equal(new Engine.Mathematics.Vector3Int(0, 9, 0), controller.Data.Find(3)!.VecIndex);
     }
+
+    [Fact]
+    public void A_saved_record_of_another_type_is_replaced_and_the_maps_objects_start_afresh_instead_of_fallen()
+    {
+        var controller = m_headless.World.ActiveScene.Create("SafeController").AddComponent<SafeController>();
+        using var log = Engine.Diagnostics.Log.Capture();
+        controller.Load(new global::Board.Thieves.ThiefBigData());
+        var freed = new List<Vector2>();
+        controller.OnLoadRemove += freed.Add;
+
+        var (_, views, _) = Level(controller);
+
+        Assert.Contains(log.Errors, e => e.Contains("the map's objects start afresh", StringComparison.Ordinal));
+        Assert.Empty(freed);
+        Assert.Equal(views, controller.m_SafeViews);
+        Assert.Equal([1, 2, 3], controller.Data.m_Safe.Where(s => !s.IsDead).Select(s => s.ID));
+    }
 }
