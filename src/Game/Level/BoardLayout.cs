@@ -39,8 +39,9 @@ public static class BoardLayout
     /// <summary>The landing arrow's tip stands this far from the centre of the marked tile, toward the side it points to.</summary>
     public const float ArrowReach = 0.7f;
 
-    /// <summary>Builds the board's objects; the orchestrator, when given, gets the map, thief and safe facades.</summary>
-    public static ManagerMap Build(Scene scene, Camera camera, WindowsController? windows, Manager? manager = null)
+    /// <summary>Builds the board's objects and returns the parts the orchestrator is handed.</summary>
+    public static (ManagerMap Map, DragController Drag, ManagerMarkTile Marker, ThiefManager Thieves, SafeManager Safes) Build(
+        Scene scene, Camera camera, WindowsController? windows)
     {
         camera.SceneObject.AddComponent<CameraFit>();
         var movement = camera.SceneObject.AddComponent<CameraMovement>();
@@ -63,16 +64,9 @@ public static class BoardLayout
         var map = scene.Create(MapObject).AddComponent<ManagerMap>();
         map.m_GenerationLevel = generation;
         map.m_DragController = drag;
-        map.m_ThiefManager = Thieves(scene);
-        map.m_ManagerMarkTile = Marker(scene);
-        var safes = Safes(scene);
-        if (manager is not null)
-        {
-            manager.m_ManagerMap = map;
-            manager.m_ThiefManager = map.m_ThiefManager;
-            manager.m_SafeManager = safes;
-        }
-        return map;
+        var thieves = map.m_ThiefManager = Thieves(scene);
+        var marker = map.m_ManagerMarkTile = Marker(scene);
+        return (map, drag, marker, thieves, Safes(scene));
     }
 
     /// <summary>The thief controllers of the main game and of events (their names are save keys) and their facade.</summary>

@@ -19,9 +19,10 @@ using SyncTime;
 namespace Level;
 
 /// <summary>
-/// The level orchestrator: it holds every part of the level, connects them to each other and to its own
-/// small operations at level start, in a fixed order, and removes those connections when its scene ends.
-/// Nothing in the level runs except through these connections, the frames and the once-a-second tick.
+/// The level orchestrator: it is handed every part of the level once, connects them to each other and to its
+/// own small operations at level start, in a fixed order, and removes exactly those connections, the last one
+/// first, when its scene ends. Nothing in the level runs except through these connections, the frames and the
+/// once-a-second tick. The purchase, time-away and card rules are plain classes it forwards to.
 /// </summary>
 public sealed partial class Manager : Engine.SceneGraph.Component
 {
@@ -31,43 +32,71 @@ public sealed partial class Manager : Engine.SceneGraph.Component
     /// <summary>Raised each time the damage tick hits a safe.</summary>
     public Action<Safe>? OnTutorialTakeDamage;
 
-    public DragController? m_Drag;
-    public ManagerInterface? m_Interface;
-    public ManagerMarkTile? m_ManagerMarkTile;
-    public ManagerMap? m_ManagerMap;
-    public SafeManager? m_SafeManager;
-    public ThiefManager? m_ThiefManager;
-    public BoxManager? m_BoxManager;
-    public CurrencyManager? m_CurrencyManager;
-    public BusManager? m_BusManager;
-    public CardsManager? m_CardsManager;
-    public LootBoxManager? m_LootBoxManager;
-    public BaseManager? m_BaseManager;
-    public GateManager? m_GateManager;
-    public ManagerAddCurrency? m_ManagerAddCurrency;
-    public ManagerFlyCurrency? m_ManagerFlyCurrency;
-    public DynamiteManager? m_DynamiteManager;
-    public SpeedTimeManager? m_SpeedTimeManager;
+    public readonly DragController m_Drag;
+    public readonly ManagerInterface m_Interface;
+    public readonly ManagerMarkTile m_ManagerMarkTile;
+    public readonly ManagerMap m_ManagerMap;
+    public readonly SafeManager m_SafeManager;
+    public readonly ThiefManager m_ThiefManager;
+    public readonly BoxManager m_BoxManager;
+    public readonly CurrencyManager m_CurrencyManager;
+    public readonly BusManager m_BusManager;
+    public readonly CardsManager m_CardsManager;
+    public readonly LootBoxManager m_LootBoxManager;
+    public readonly BaseManager m_BaseManager;
+    public readonly GateManager m_GateManager;
+    public readonly ManagerAddCurrency m_ManagerAddCurrency;
+    public readonly ManagerFlyCurrency m_ManagerFlyCurrency;
+    public readonly DynamiteManager m_DynamiteManager;
+    public readonly SpeedTimeManager m_SpeedTimeManager;
+    public readonly TimerController m_TimerController;
 
-    /// <summary>The live damage table; made by <see cref="Init"/>.</summary>
-    public DamageController? m_DamageController;
+    /// <summary>The live damage table.</summary>
+    public readonly DamageController m_DamageController = new();
 
-    public TimerController? m_TimerController;
+    /// <summary>The mode's coins and experience; a mode change always reloads the scene.</summary>
+    public readonly CurrencyType m_CurrentSoft = GetSoftCurrency();
+    public readonly CurrencyType m_CurrentXp = GetXpCurrency();
 
-    /// <summary>Seconds still to apply by the time-away pass; −1 when none is pending.</summary>
-    public double m_TimeLost;
+    /// <summary>The time away and its notifications, with the seconds still to apply.</summary>
+    public readonly TimeAwayPass m_TimeAway;
 
-    public double m_TimeMax = int.MaxValue;
-    public CurrencyType m_CurrentSoft;
-    public CurrencyType m_CurrentXp;
+    private readonly BoardPairing m_Pairing;
+    private readonly ThiefPurchase m_Purchase;
+    private readonly CardEffects m_Cards;
+
+    /// <summary>Every connection the level start made, undone in reverse when the scene ends.</summary>
+    private readonly Connections m_Links = new();
 
     /// <summary>The tile under the dragged thief at the last displacement check.</summary>
     private TileBlock? m_TileOld;
 
-    private INewCurrencyController? m_Wallet;
-    private Action? m_Tick;
-    private Action<bool>? m_OnlineTime;
-    private bool m_IsInit;
+    public Manager(LevelParts parts)
+    {
+        m_Drag = parts.Drag;
+        m_Interface = parts.Interface;
+        m_ManagerMarkTile = parts.ManagerMarkTile;
+        m_ManagerMap = parts.ManagerMap;
+        m_SafeManager = parts.SafeManager;
+        m_ThiefManager = parts.ThiefManager;
+        m_BoxManager = parts.BoxManager;
+        m_CurrencyManager = parts.CurrencyManager;
+        m_BusManager = parts.BusManager;
+        m_CardsManager = parts.CardsManager;
+        m_LootBoxManager = parts.LootBoxManager;
+        m_BaseManager = parts.BaseManager;
+        m_GateManager = parts.GateManager;
+        m_ManagerAddCurrency = parts.ManagerAddCurrency;
+        m_ManagerFlyCurrency = parts.ManagerFlyCurrency;
+        m_DynamiteManager = parts.DynamiteManager;
+        m_SpeedTimeManager = parts.SpeedTimeManager;
+        m_TimerController = parts.TimerController;
+        m_Pairing = new BoardPairing(m_ThiefManager, m_SafeManager, m_DamageController);
+        m_TimeAway = new TimeAwayPass(m_ThiefManager, m_SafeManager, m_SpeedTimeManager, m_Pairing);
+        m_Purchase = new ThiefPurchase(parts, m_Pairing, m_CurrentSoft, m_CurrentXp);
+        m_Cards = new CardEffects(parts, m_Purchase);
+        m_Search = m_ManagerMap.FindTile;
+    }
 
     public static CurrencyType GetSoftCurrency() => Repository.IsStateDefault ? CurrencyType.Soft : CurrencyType.EventSoft;
 
@@ -78,49 +107,43 @@ public sealed partial class Manager : Engine.SceneGraph.Component
     {
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
-        m_CurrentSoft = GetSoftCurrency();
-        m_CurrentXp = GetXpCurrency();
-        ConnectWallet(true);
-        ConnectBusAndBase(true);
-        m_ThiefManager?.Init();
-        m_BoxManager?.Init();
-        ConnectBoxQueryAndGates(true);
-        m_ManagerMap?.Init(InitSafe, InitBase, m_BusManager is { } buses ? buses.Init : null, InitGate, InitDrill);
-        ConnectMapAndCards(true);
-        m_CurrencyManager?.Init();
-        ConnectPickups(true);
-        m_CardsManager?.UpdateCards();
-        ConnectTimeJumps(true);
-        m_SpeedTimeManager?.Init();
-        m_ManagerAddCurrency?.Init();
-        m_ManagerFlyCurrency?.Init();
-        ConnectLoot(true);
-        m_DamageController = new DamageController();
-        ConnectDamage(true);
-        ConnectMapDrag(true);
-        m_Tick = m_DamageController.Damage;
-        TimerController.OnSecondUpdate += m_Tick;
-        ConnectThieves(true);
-        ConnectDynamite(true);
-        m_DynamiteManager?.Init();
-        if (m_Drag is not null) m_Drag.OnClick += OnClick;
-        m_TimerController?.Init();
-        m_ThiefManager?.UpdateThiefProgressBar();
-        m_Interface?.Init(StringCountThief(), ThiefLevel, ThiefPrice, SpawnBox);
-        ConnectGateWindows(true);
+        ConnectWallet();
+        ConnectBusAndBase();
+        m_ThiefManager.Init();
+        m_BoxManager.Init();
+        ConnectBoxQueryAndGates();
+        m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
+        ConnectMapAndCards();
+        m_CurrencyManager.Init();
+        ConnectPickups();
+        m_CardsManager.UpdateCards();
+        ConnectTimeJumps();
+        m_SpeedTimeManager.Init();
+        m_ManagerAddCurrency.Init();
+        m_ManagerFlyCurrency.Init();
+        m_Links.Connect(m_ManagerAddCurrency, static c => ref c.OnCardAdded, LootAdd);
+        ConnectDamage();
+        ConnectMapDrag();
+        ConnectThieves();
+        ConnectDynamite();
+        m_DynamiteManager.Init();
+        m_Links.Connect(m_Drag, static d => ref d.OnClick, OnClick);
+        m_TimerController.Init();
+        m_ThiefManager.UpdateThiefProgressBar();
+        m_Interface.Init(StringCountThief(), m_Purchase.ThiefLevel, m_Purchase.ThiefPrice, SpawnBox);
+        ConnectGateWindows();
         Subscribe();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (result) Restore();
         else FirstLaunch();
-        m_BoxManager?.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
-        m_ThiefManager?.TakeThiefs();
+        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
+        m_TimeAway.OfflineDamage();
         FindAllSafe();
         UpdateString();
         Callbacks.Raise(OnInit, nameof(OnInit));
         Repository.IsStartLaunch = true;
-        ConnectVibration(true);
-        UpdateSpawnTexts();
-        m_IsInit = true;
+        ConnectVibration();
+        m_Purchase.UpdateSpawnTexts();
     }
 
     /// <summary>
@@ -129,11 +152,11 @@ public sealed partial class Manager : Engine.SceneGraph.Component
     /// </summary>
     private void Restore()
     {
-        m_CurrencyManager?.LoadCurrency();
-        m_BoxManager?.LoadBox();
-        m_ThiefManager?.LoadThief();
-        m_TimeLost = TimeAway();
-        m_Interface?.ShowOfflineWindow(ControllerIncome.IncomeOffline(-1), m_CurrentSoft, m_TimeLost, Repository.Info.m_Level);
+        m_CurrencyManager.LoadCurrency();
+        LoadBox();
+        LoadThief();
+        m_TimeAway.m_TimeLost = TimeAwayPass.SecondsAway();
+        m_Interface.ShowOfflineWindow(ControllerIncome.IncomeOffline(-1), m_CurrentSoft, m_TimeAway.m_TimeLost, Repository.Info.m_Level);
     }
 
     private void FirstLaunch()
@@ -147,229 +170,172 @@ public sealed partial class Manager : Engine.SceneGraph.Component
         MasterController.Instance?.SaveData();
     }
 
-    /// <summary>Connects the box-facade callbacks and the focus callbacks.</summary>
-    public void Subscribe()
+    /// <summary>
+    /// Each saved box takes the free tile at or nearest its saved place. A pickup's tile is not taken: the
+    /// pickup keeps it until it is collected.
+    /// </summary>
+    private void LoadBox()
     {
-        ConnectBoxes(true);
-        m_OnlineTime = Repository.Info.m_AnalyticInfo.Cul;
-        ApplicationOptions.OnPreFocus += m_OnlineTime;
-        ApplicationOptions.OnPreFocus += OnPreFocus;
-        ApplicationOptions.OnFocus += OnFocus;
+        foreach (var box in m_BoxManager.LoadBox())
+        {
+            if (box.Tile is not { } saved || m_ManagerMap.FindTile(saved.Vector(), TileType.free, isCurency: false, null) is not { } tile) continue;
+            box.m_TileBlock = tile;
+            tile.SetTileType(TileType.locked);
+        }
     }
 
-    /// <summary>Removes what <see cref="Subscribe"/> connected, and the vibrations.</summary>
-    public void UnSubscribe()
+    /// <summary>Each saved thief comes back on the live tile at its saved tile's position.</summary>
+    private void LoadThief()
     {
-        ConnectBoxes(false);
-        ConnectVibration(false);
-        if (m_OnlineTime is not null) ApplicationOptions.OnPreFocus -= m_OnlineTime;
-        ApplicationOptions.OnPreFocus -= OnPreFocus;
-        ApplicationOptions.OnFocus -= OnFocus;
+        foreach (var thief in m_ThiefManager.LoadThief())
+            if (thief.m_Tile is { } saved && m_ManagerMap.FindTileOther(saved.Vector()) is { } tile) m_ThiefManager.SpawnLoad(thief, tile);
+    }
+
+    /// <summary>The box facade's callbacks and the focus callbacks.</summary>
+    private void Subscribe()
+    {
+        ConnectBoxes();
+        Action<bool> onlineTime = Repository.Info.m_AnalyticInfo.Cul;
+        m_Links.Connect(() => ApplicationOptions.OnPreFocus += onlineTime, () => ApplicationOptions.OnPreFocus -= onlineTime);
+        Action<bool> preFocus = m_TimeAway.OnPreFocus;
+        m_Links.Connect(() => ApplicationOptions.OnPreFocus += preFocus, () => ApplicationOptions.OnPreFocus -= preFocus);
+        Action<bool> focus = m_TimeAway.OnFocus;
+        m_Links.Connect(() => ApplicationOptions.OnFocus += focus, () => ApplicationOptions.OnFocus -= focus);
     }
 
     protected override void OnDestroy()
     {
-        if (m_IsInit)
-        {
-            ConnectWallet(false);
-            ConnectBusAndBase(false);
-            ConnectBoxQueryAndGates(false);
-            ConnectSafes(false);
-            m_SafeManager?.Destroy();
-            ConnectChestAnalytic(false);
-            ConnectMapAndCards(false);
-            ConnectPickups(false);
-            ConnectTimeJumps(false);
-            ConnectLoot(false);
-            ConnectDamage(false);
-            ConnectMapDrag(false);
-            ConnectThieves(false);
-            ConnectDynamite(false);
-            if (m_Drag is not null) m_Drag.OnClick -= OnClick;
-            ConnectGateWindows(false);
-        }
-        if (m_Tick is not null) TimerController.OnSecondUpdate -= m_Tick;
-        UnSubscribe();
+        m_Links.Disconnect();
         OnInit = null;
     }
 
-    /// <summary>Adds <paramref name="handler"/> to a callback list, or removes it again.</summary>
-    private static void Link<T>(ref T? source, T handler, bool on) where T : Delegate =>
-        source = on ? (T)Delegate.Combine(source, handler) : (T?)Delegate.Remove(source, handler);
-
-    private void ConnectWallet(bool on)
+    private void ConnectWallet()
     {
-        if (on) m_Wallet = Currency.Currency.NewGetController(m_CurrentSoft);
-        if (m_Wallet is null) return;
-        if (on) m_Wallet.OnChangeValue += UpdateSpawnUI;
-        else m_Wallet.OnChangeValue -= UpdateSpawnUI;
+        if (Currency.Currency.NewGetController(m_CurrentSoft) is not { } wallet) return;
+        Action<string> spawnUI = UpdateSpawnUI;
+        m_Links.Connect(() => wallet.OnChangeValue += spawnUI, () => wallet.OnChangeValue -= spawnUI);
     }
 
-    private void ConnectBusAndBase(bool on)
+    private void ConnectBusAndBase()
     {
-        if (m_BusManager is { } buses)
-        {
-            Link(ref buses.OnInstallBus, BusManagerInstallBus, on);
-            Link(ref buses.OnRebalance, Rebalance, on);
-            if (m_LootBoxManager is { } loot) Link(ref buses.OnActivatePopup, loot.ShowActivationPopup, on);
-        }
-        if (m_BaseManager is { } bas)
-        {
-            Link(ref bas.OnUpdatePosition, UpdatePositionCamera, on);
-            Link(ref bas.OnRebalanceCallback, RebalanceFromCards, on);
-        }
+        m_Links.Connect(m_BusManager, static b => ref b.OnInstallBus, BusManagerInstallBus);
+        m_Links.Connect(m_BusManager, static b => ref b.OnRebalance, m_Cards.Rebalance);
+        m_Links.Connect(m_BusManager, static b => ref b.OnActivatePopup, m_LootBoxManager.ShowActivationPopup);
+        m_Links.Connect(m_BaseManager, static b => ref b.OnUpdatePosition, UpdatePositionCamera);
+        m_Links.Connect(m_BaseManager, static b => ref b.OnRebalanceCallback, m_Cards.RebalanceFromCards);
     }
 
-    private void ConnectBoxQueryAndGates(bool on)
+    private void ConnectBoxQueryAndGates()
     {
-        if (m_BoxManager is { } boxes && m_ThiefManager is { } thieves) Link(ref boxes.OnGetCountRemainingThieves, thieves.CountRemainingThieves, on);
-        if (m_GateManager is not { } gates) return;
-        if (m_ManagerMap is { } map) Link(ref gates.OnActivateMap, map.UnlockMap, on);
-        if (m_BusManager is { } buses) Link(ref gates.OnGetCountOpenBus, buses.CalculateOpenSchoolBus, on);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnGetCountRemainingThieves, m_ThiefManager.CountRemainingThieves);
+        m_Links.Connect(m_GateManager, static g => ref g.OnActivateMap, m_ManagerMap.UnlockMap);
+        m_Links.Connect(m_GateManager, static g => ref g.OnGetCountOpenBus, m_BusManager.CalculateOpenSchoolBus);
     }
 
     /// <summary>The map's safes are made: the safe facade's callbacks, then the safes, the chests and the cards.</summary>
     public void InitSafe(List<SafeViewDefault> views, List<Safe> safes)
     {
-        if (m_SafeManager is not { } safeManager) return;
-        ConnectSafes(true);
-        safeManager.Init(views, safes);
-        m_LootBoxManager?.Init(safeManager.GetLootBoxFinish());
-        ConnectChestAnalytic(true);
-        m_CardsManager?.Init(m_LootBoxManager?.m_LootBox);
+        m_Links.Connect(m_SafeManager, static s => ref s.OnRemove, OnRemoveSafe);
+        m_Links.Connect(m_SafeManager, static s => ref s.OnLoadRemove, m_ManagerMap.TileFree);
+        m_Links.Connect(m_SafeManager, static s => ref s.OnFinish, OnFinishLevel);
+        m_Links.Connect(m_SafeManager, static s => ref s.OnClickNextLevel, m_LootBoxManager.OpenNextLevel);
+        m_SafeManager.Init(views, safes);
+        m_Links.OnDisconnect(m_SafeManager.Destroy);
+        m_LootBoxManager.Init(m_SafeManager.GetLootBoxFinish());
+        m_Links.Connect(m_LootBoxManager, static l => ref l.OnPushAnalytic, m_ThiefManager.SumAllThiefLvl);
+        m_CardsManager.Init(m_LootBoxManager.m_LootBox);
     }
 
-    private void ConnectSafes(bool on)
+    public void InitBase(BaseView view, Base bas) => m_BaseManager.Init(view, bas);
+
+    public void InitGate(List<SafeViewGate> views, List<Gate> gates) => m_GateManager.Init(views, gates);
+
+    public void InitDrill(DrillView view) => m_BoxManager.CreateDrillView(view);
+
+    private void ConnectMapAndCards()
     {
-        if (m_SafeManager is not { } safes) return;
-        Link(ref safes.OnLoadOffline, FindPairsSafeAndTheif, on);
-        Link(ref safes.OnLoadOfflineNotification, SendDamageNotification, on);
-        Link(ref safes.OnRemove, OnRemoveSafe, on);
-        Link(ref safes.OnLoadRemove, TileFree, on);
-        Link(ref safes.OnFinish, OnFinishLevel, on);
-        Link(ref safes.OnSafes, OnFindeSafes, on);
-        if (m_LootBoxManager is { } loot) Link(ref safes.OnClickNextLevel, loot.OpenNextLevel, on);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnUnlockMap, m_BaseManager.SetNewPosition);
+        m_Links.Connect(m_CardsManager, static c => ref c.OnCardWasChanged, m_Cards.RebalanceFromCards);
+        m_Links.Connect(m_CardsManager, static c => ref c.OnBusBonus, BusBonus);
     }
 
-    private void ConnectChestAnalytic(bool on)
+    private void ConnectPickups()
     {
-        if (m_LootBoxManager is { } loot && m_ThiefManager is { } thieves) Link(ref loot.OnPushAnalytic, thieves.SumAllThiefLvl, on);
+        m_Links.Connect(m_CurrencyManager, static p => ref p.OnCreate, CreateCurrencyPrefab);
+        m_Links.Connect(m_CurrencyManager, static p => ref p.OnClickCurrency, TileFreeCurrency);
     }
 
-    public void InitBase(BaseView view, Base bas) => m_BaseManager?.Init(view, bas);
-
-    public void InitGate(List<SafeViewGate> views, List<Gate> gates) => m_GateManager?.Init(views, gates);
-
-    public void InitDrill(DrillView view) => m_BoxManager?.CreateDrillView(view);
-
-    private void ConnectMapAndCards(bool on)
+    private void ConnectTimeJumps()
     {
-        if (m_ManagerMap is { } map)
-        {
-            Link(ref map.OnFindTileSpawn, GetBasePosition, on);
-            if (m_BaseManager is { } bas) Link(ref map.OnUnlockMap, bas.SetNewPosition, on);
-        }
-        if (m_CardsManager is not { } cards) return;
-        Link(ref cards.OnCardWasChanged, RebalanceFromCards, on);
-        Link(ref cards.OnBusBonus, BusBonus, on);
+        m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnSetButtonState, m_Interface.SetButtonState);
+        m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnFadeStatusLine, m_Interface.FadeStatusLine);
+        m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);
     }
 
-    private void ConnectPickups(bool on)
+    private void ConnectDamage()
     {
-        if (m_CurrencyManager is not { } pickups) return;
-        Link(ref pickups.OnCreate, CreateCurrencyPrefab, on);
-        Link(ref pickups.OnClickCurrency, TileFreeCurrency, on);
+        m_Links.Connect(m_DamageController, static d => ref d.OnUpdateFakeDamage, m_SafeManager.UpdateSafeViewTimer);
+        m_Links.Connect(m_DamageController, static d => ref d.OnTakeDamageTutorial, TakeDamage);
     }
 
-    private void ConnectTimeJumps(bool on)
+    private void ConnectMapDrag()
     {
-        if (m_SpeedTimeManager is not { } jumps || m_Interface is not { } hud) return;
-        Link(ref jumps.OnSetButtonState, hud.SetButtonState, on);
-        Link(ref jumps.OnFadeStatusLine, hud.FadeStatusLine, on);
-        Link(ref jumps.OnChangeStatusLineIndex, hud.ChangeStatusLineLevel, on);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnFindSafe, FindAllSafe);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnStopAttack, m_Pairing.RemoveThief);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnTileCurrency, TileCurrency);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnDragThief, MarkTile);
+        m_Links.Connect(m_ManagerMap, static m => ref m.OnFindOffsetThief, FindOffsetThief);
+        Action tick = m_DamageController.Damage;
+        m_Links.Connect(() => TimerController.OnSecondUpdate += tick, () => TimerController.OnSecondUpdate -= tick);
     }
 
-    private void ConnectLoot(bool on)
+    private void ConnectThieves()
     {
-        if (m_ManagerAddCurrency is { } crediting) Link(ref crediting.OnCardAdded, LootAdd, on);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnDead, m_Pairing.OnRemove);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnUpgrade, UpdateString);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnSpawn, UpdateString);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnFindOffset, m_Pairing.FindOffsetSafe);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnOffsetThiefEnd, OffsetThiefEnd);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnProgressThief, m_Interface.ProgressThief);
     }
 
-    private void ConnectDamage(bool on)
+    private void ConnectDynamite()
     {
-        if (m_DamageController is not { } damage) return;
-        Link(ref damage.OnUpdateFakeDamage, UpdateFakeDamage, on);
-        Link(ref damage.OnTakeDamageTutorial, TakeDamage, on);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnTile, TileSpawn);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnMaxLevel, m_ThiefManager.ThiefMaxLevel);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnFindTile, m_ManagerMap.FindTile);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnFindPositionTile, FindPositionTile);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnFindPositionTileExclusion, FindPositionTileExclusion);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnFindOtherPositionTile, m_ManagerMap.FindTileOther);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnTileReset, TileReset);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnMarkerTile, MarkTile);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnTileCurrency, TileCurrency);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnFindSafe, FindeSafeDynamite);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnOffset, Offset);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnOffsetEnd, OffsetEnd);
+        m_Links.Connect(m_DynamiteManager, static d => ref d.OnBang, Bang);
     }
 
-    private void ConnectMapDrag(bool on)
+    private void ConnectGateWindows()
     {
-        if (m_ManagerMap is not { } map) return;
-        Link(ref map.OnFindSafe, FindAllSafe, on);
-        Link(ref map.OnStopAttack, RemoveThief, on);
-        Link(ref map.OnTileCurrency, TileCurrency, on);
-        Link(ref map.OnDragThief, MarkTile, on);
-        Link(ref map.OnFindOffsetThief, FindOffsetThief, on);
+        m_Links.Connect(m_GateManager, static g => ref g.OnActivatePopup, m_LootBoxManager.ShowActivationPopup);
+        m_Links.Connect(m_GateManager, static g => ref g.OnSetConfig, m_LootBoxManager.SetCheckointConfig);
+        m_Links.Connect(m_GateManager, static g => ref g.OnApplyBoost, m_Cards.ApplyBoost);
     }
 
-    private void ConnectThieves(bool on)
+    private void ConnectBoxes()
     {
-        if (m_ThiefManager is not { } thieves) return;
-        Link(ref thieves.OnMoveOffset, OnMoveOffset, on);
-        Link(ref thieves.OnLoadOffline, OnLoadOfflineDamage, on);
-        Link(ref thieves.OnLoadNotification, OnLoadOfflineDamageNotification, on);
-        Link(ref thieves.OnDead, OnRemove, on);
-        Link(ref thieves.OnUpgrade, UpdateString, on);
-        Link(ref thieves.OnSpawn, UpdateString, on);
-        Link(ref thieves.OnLoad, LoadThief, on);
-        Link(ref thieves.OnFindOffset, FindOffsetSafe, on);
-        Link(ref thieves.OnOffsetThiefEnd, OffsetThiefEnd, on);
-        if (m_Interface is { } hud) Link(ref thieves.OnProgressThief, hud.ProgressThief, on);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnSpawnThief, m_Purchase.BoxSpawnThief);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnSpawnDynamite, SpawnDynamite);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnTimeIsOver, SpawnTimeBox);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnRemove, UpdateString);
     }
 
-    private void ConnectDynamite(bool on)
+    /// <summary>After the level start: the boxes and pickups it restored buzz nothing.</summary>
+    private void ConnectVibration()
     {
-        if (m_DynamiteManager is not { } dynamite) return;
-        Link(ref dynamite.OnTile, TileSpawn, on);
-        Link(ref dynamite.OnMaxLevel, ThiefMaxLevel, on);
-        if (m_ManagerMap is { } map) Link(ref dynamite.OnFindTile, map.FindTile, on);
-        Link(ref dynamite.OnFindPositionTile, FindPositionTile, on);
-        Link(ref dynamite.OnFindPositionTileExclusion, FindPositionTileExclusion, on);
-        Link(ref dynamite.OnFindOtherPositionTile, FindOtherPositionTile, on);
-        Link(ref dynamite.OnTileReset, TileReset, on);
-        Link(ref dynamite.OnMarkerTile, MarkTile, on);
-        Link(ref dynamite.OnTileCurrency, TileCurrency, on);
-        Link(ref dynamite.OnFindSafe, FindeSafeDynamite, on);
-        Link(ref dynamite.OnOffset, Offset, on);
-        Link(ref dynamite.OnOffsetEnd, OffsetEnd, on);
-        Link(ref dynamite.OnBang, Bang, on);
+        m_Links.Connect(m_BoxManager, static b => ref b.OnVibration, Vibration);
+        m_Links.Connect(m_CurrencyManager, static p => ref p.OnVibration, Vibration);
+        m_Links.Connect(m_ThiefManager, static t => ref t.OnVibration, VibrationMerge);
     }
-
-    private void ConnectGateWindows(bool on)
-    {
-        if (m_GateManager is not { } gates) return;
-        if (m_LootBoxManager is { } loot)
-        {
-            Link(ref gates.OnActivatePopup, loot.ShowActivationPopup, on);
-            Link(ref gates.OnSetConfig, loot.SetCheckointConfig, on);
-        }
-        Link(ref gates.OnApplyBoost, ApplyBoost, on);
-    }
-
-    private void ConnectBoxes(bool on)
-    {
-        if (m_BoxManager is not { } boxes) return;
-        Link(ref boxes.OnLoadBox, LoadBox, on);
-        Link(ref boxes.OnSpawnThief, BoxSpawnThief, on);
-        Link(ref boxes.OnSpawnDynamite, SpawnDynamite, on);
-        Link(ref boxes.OnTimeIsOver, SpawnTimeBox, on);
-        Link(ref boxes.OnRemove, UpdateString, on);
-    }
-
-    private void ConnectVibration(bool on)
-    {
-        if (m_BoxManager is { } boxes) Link(ref boxes.OnVibration, Vibration, on);
-        if (m_CurrencyManager is { } pickups) Link(ref pickups.OnVibration, Vibration, on);
-        if (m_ThiefManager is { } thieves) Link(ref thieves.OnVibration, VibrationMerge, on);
-    }
-
 }

@@ -2,7 +2,6 @@ using Config;
 using Core;
 using Currency;
 using Engine.SceneGraph;
-using Level;
 using LevelObjects.Buses;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
@@ -25,7 +24,8 @@ public static class LevelObjectsLayout
     public const string IncomeObject = "ControllerIncome";
     public const string OfflineObject = "OfflineController";
 
-    public static void Build(Scene scene, Manager manager, CurrencyParts currency, Engine.UI.RectTransform windows)
+    /// <summary>Builds the income part and returns the two facades the orchestrator is handed.</summary>
+    public static (BaseManager Base, BusManager Buses) Build(Scene scene, CurrencyParts currency, Engine.UI.RectTransform windows)
     {
         var baseManager = scene.Create(BaseManagerObject).AddComponent<BaseManager>();
         baseManager.m_DefaultBaseController = Controller<BasController>(scene, BaseObject, StateType.Default);
@@ -49,8 +49,7 @@ public static class LevelObjectsLayout
         currency.ManagerAddCurrency.m_BusManager = busManager;
         currency.ManagerFlyCurrency.m_BaseManager = baseManager;
         currency.ManagerFlyCurrency.m_BusManager = busManager;
-        manager.m_BaseManager = baseManager;
-        manager.m_BusManager = busManager;
+        return (baseManager, busManager);
     }
 
     /// <summary>A scene controller of one mode, named by its save key.</summary>

@@ -62,13 +62,11 @@ public static class GameScene
         camera.BackgroundColor = WindowLayout.Dark;
 
         var timer = scene.Create("TimerController").AddComponent<TimerController>();
-        var manager = scene.Create("Manager").AddComponent<Manager>();
-        manager.m_TimerController = timer;
+        var orchestrator = scene.Create("Manager");
 
         var master = new SceneObject(MasterObject);
         var masterController = master.AddComponent<MasterController>();
         masterController.IsSave = false;
-        masterController.m_Manager = manager;
 
         var repository = scene.Create(RepositoryObject).AddComponent<Repository>();
         repository.IsRestart = false;
@@ -82,22 +80,33 @@ public static class GameScene
             .Anchor(TextAnchor.UpperRight).Size(CogSize, CogSize).At(-20f, CurrencyLayout.CounterTop - (CurrencyLayout.CounterHeight - CogSize) / 2f);
         settingsButton.SceneObject.AddComponent<ButtonSound>();
         var currency = CurrencyLayout.Build(scene, screen);
-        manager.m_CurrencyManager = currency.CurrencyManager;
-        manager.m_ManagerAddCurrency = currency.ManagerAddCurrency;
-        manager.m_ManagerFlyCurrency = currency.ManagerFlyCurrency;
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);
-        LevelObjects.LevelObjectsLayout.Build(scene, manager, currency, root);
+        var income = LevelObjects.LevelObjectsLayout.Build(scene, currency, root);
         var windows = new SceneObject(WindowsObject).AddComponent<WindowsController>();
         windows.IsSave = false;
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
-        BuildBoard(scene, camera, windows, manager, root);
-        manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
+        var board = BoardLayout.Build(scene, camera, windows);
+        var levelUp = board.Thieves.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
+        var (boxes, dynamite) = LevelObjects.Boxes.BoxLayout.Build(scene, board.Drag, levelUp);
+        var gates = LevelObjects.Gates.GateLayout.Build(scene);
+        var (loot, cards) = Rewards.RewardsLayout.Build(scene, root);
+        var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
+        jumps.m_BoxManager = boxes;
+        var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
         // The vault's tab tops the buy button, the highest of the bottom interface.
-        if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
+        if (board.Drag.m_Movement is { } movement) movement.m_BottomCover = hud.m_BankLevelBar.GetComponent<RectTransform>();
+
+        var manager = orchestrator.AddComponent(new Manager(new LevelParts(
+            board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
+            income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
+            jumps, timer)));
+        masterController.m_Manager = manager;
+        jumps.m_Manager = manager;
+
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();
@@ -125,25 +134,6 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
-    }
-
-    /// <summary>
-    /// The board with its boxes and dynamite, the gates, chests and cards, and the time jumps, each handed to the
-    /// orchestrator, which connects them at level start.
-    /// </summary>
-    private static void BuildBoard(Scene scene, Camera camera, WindowsController windows, Manager manager, RectTransform root)
-    {
-        var map = BoardLayout.Build(scene, camera, windows, manager);
-        manager.m_Drag = map.m_DragController;
-        manager.m_ManagerMarkTile = map.m_ManagerMarkTile;
-        var levelUp = map.m_ThiefManager?.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
-        (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.Boxes.BoxLayout.Build(scene, map.m_DragController!, levelUp);
-        manager.m_GateManager = LevelObjects.Gates.GateLayout.Build(scene);
-        (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
-        var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
-        jumps.m_Manager = manager;
-        jumps.m_BoxManager = manager.m_BoxManager;
-        manager.m_SpeedTimeManager = jumps;
     }
 
     /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>

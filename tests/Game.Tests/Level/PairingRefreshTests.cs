@@ -114,4 +114,42 @@ public sealed class PairingRefreshTests : IDisposable
         Assert.NotEqual(coins, global::Currency.Currency.Soft!.Value);
         Assert.True(tile.IsThief);
     }
+
+    public static TheoryData<string, string[]> Pairings => new()
+    {
+        { "live", ["thieves OnMoveOffset", "safes OnSafes"] },
+        { "time jump", ["thieves OnLoadOffline", "safes OnLoadOffline", "thieves OnMoveOffset", "safes OnSafes"] },
+        { "leaving", ["thieves OnLoadNotification", "safes OnSafes", "safes OnLoadOfflineNotification"] },
+    };
+
+    /// <summary>The orchestrator pairs by asking; the facades still announce each pairing, in order, for whoever listens.</summary>
+    [Theory]
+    [MemberData(nameof(Pairings))]
+    public void Every_pairing_is_announced_through_the_facades_callbacks_in_order(string pairing, string[] announced)
+    {
+        m_level.Attack([m_level.Standing(SafeType.Safe)[0]], [600]);
+        var heard = new List<string>();
+        var (thieves, safes) = (Manager.m_ThiefManager, Manager.m_SafeManager);
+        thieves.OnMoveOffset += _ => heard.Add("thieves OnMoveOffset");
+        thieves.OnLoadOffline += _ => heard.Add("thieves OnLoadOffline");
+        thieves.OnLoadNotification += _ => heard.Add("thieves OnLoadNotification");
+        safes.OnSafes += (_, _, _) => heard.Add("safes OnSafes");
+        safes.OnLoadOffline += (_, _, _) => heard.Add("safes OnLoadOffline");
+        safes.OnLoadOfflineNotification += (_, _, _) => heard.Add("safes OnLoadOfflineNotification");
+
+        switch (pairing)
+        {
+            case "live":
+                Manager.FindAllSafe();
+                break;
+            case "time jump":
+                Manager.AddTimeForSafe(10);
+                break;
+            default:
+                m_level.Headless.Host.NotifyFocus(false);
+                break;
+        }
+
+        Assert.Equal(announced, heard);
+    }
 }

@@ -120,7 +120,7 @@ public sealed class PurchaseTests : IDisposable
         try
         {
             // Two draws say dynamite; the box is drawn again until the third says coins.
-            Core.RandomSource.Use(new SequenceRandom(Manager.SecretDynamite, Manager.SecretDynamite, Manager.SecretCoins));
+            Core.RandomSource.Use(new SequenceRandom(ThiefPurchase.SecretDynamite, ThiefPurchase.SecretDynamite, ThiefPurchase.SecretCoins));
             Manager.SpawnTimeBox(TileType.currency);
         }
         finally

@@ -147,4 +147,20 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, opened);
         Assert.True(buses.Current.GetSchoolBus(view.ID)!.m_IsOpen);
     }
+
+    [Fact]
+    public void A_level_part_left_out_fails_the_building_of_the_scene_with_its_name()
+    {
+        using var level = new LevelScene(m_folder);
+        var manager = level.Manager;
+
+        var error = Assert.Throws<ArgumentNullException>(() => new LevelParts(
+            manager.m_Drag, manager.m_Interface, manager.m_ManagerMarkTile, manager.m_ManagerMap, manager.m_SafeManager,
+            manager.m_ThiefManager, manager.m_BoxManager, manager.m_CurrencyManager, manager.m_BusManager, manager.m_CardsManager,
+            manager.m_LootBoxManager, manager.m_BaseManager, manager.m_GateManager, manager.m_ManagerAddCurrency,
+            manager.m_ManagerFlyCurrency, dynamite: null!, manager.m_SpeedTimeManager, manager.m_TimerController));
+
+        Assert.Equal("dynamite", error.ParamName);
+        Assert.Contains(nameof(global::LevelObjects.DynamiteSticks.DynamiteManager), error.Message, StringComparison.Ordinal);
+    }
 }

@@ -23,7 +23,7 @@ public class TimeAwayTests
 
         Assert.Equal((firstFalls, secondFalls, false), (safes[0].IsDead, safes[1].IsDead, safes[2].IsDead));
         Assert.Equal(thirdSecondsLeft * views[2].Thief.m_PowerAttack, safes[2].Health, 6);
-        Assert.Equal(-1, level.Manager.m_TimeLost);
+        Assert.Equal(-1, level.Manager.m_TimeAway.m_TimeLost);
         // The pass ends with a live pairing: the last safe is still under its thief.
         Assert.Contains(level.Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safes[2]) && e.Thieves.Contains(views[2]));
         Assert.DoesNotContain(level.Manager.m_DamageController.m_List, e => e.Safe.IsDead);
@@ -87,8 +87,8 @@ public class TimeAwayTests
     }
 
     [Theory]
-    [InlineData(SafeType.SafeFinish, Manager.PushBigSafe)]
-    [InlineData(SafeType.Bus, Manager.PushSchoolBus)]
+    [InlineData(SafeType.SafeFinish, TimeAwayPass.PushBigSafe)]
+    [InlineData(SafeType.Bus, TimeAwayPass.PushSchoolBus)]
     [InlineData(SafeType.Safe, null)]
     public void On_leaving_the_object_that_falls_first_asks_for_its_notification(SafeType first, string? key)
     {

@@ -28,8 +28,11 @@ public sealed class ManagerMap : Component
     /// <summary>The thief being dragged; none between drags.</summary>
     public ThiefView? m_target;
 
-    /// <summary>Where spawn tiles are searched around; the orchestrator writes it before every search.</summary>
+    /// <summary>Where spawn tiles are searched around; read from the base before every search when the map is given its position.</summary>
     public Vector2 m_BasePosition;
+
+    /// <summary>The base's position, asked before every spawn search; handed over at <see cref="Init"/>.</summary>
+    private Func<Vector2>? m_basePosition;
 
     public float BordersMinY;
     public float BordersMaxY;
@@ -56,14 +59,20 @@ public sealed class ManagerMap : Component
     /// <summary>The dragged thief's squared distance to its tile.</summary>
     public float DistancePosition => m_target?.SqrMagnitude ?? 0f;
 
-    /// <summary>Called once by the orchestrator, before it starts the tick; the creation callbacks run inside it.</summary>
+    /// <summary>
+    /// Called once by the orchestrator, before it starts the tick; the creation callbacks run inside it.
+    /// <paramref name="basePosition"/> tells where the base stands for the spawn searches; without it they go
+    /// round <see cref="BasePosition"/> as set.
+    /// </summary>
     public ControllerTileMap? Init(
         Action<List<SafeViewDefault>, List<Safe>>? compelteSafe = null,
         Action<BaseView, Base>? completeBase = null,
         Action<List<SafeViewBus>>? completeBus = null,
         Action<List<SafeViewGate>, List<Gate>>? completeGate = null,
-        Action<DrillView>? completeDrill = null)
+        Action<DrillView>? completeDrill = null,
+        Func<Vector2>? basePosition = null)
     {
+        m_basePosition = basePosition;
         if (m_GenerationLevel is null) return null;
         var map = m_GenerationLevel.Create();
         Map = map;
@@ -145,15 +154,13 @@ public sealed class ManagerMap : Component
     }
 
     /// <summary>Reserves a tile near the base for a new box.</summary>
-    public TileBlock? FindTileSpawn()
-    {
-        OnFindTileSpawn?.Invoke();
-        return Map?.FindTileSpawn(m_BasePosition, TileType.free, null);
-    }
+    public TileBlock? FindTileSpawn() => FindTileSpawnExclusion(null);
 
-    public TileBlock? FindTileSpawnExclusion(List<TileBlock> exc)
+    /// <summary>As <see cref="FindTileSpawn"/>, never on a tile of <paramref name="exc"/>.</summary>
+    public TileBlock? FindTileSpawnExclusion(List<TileBlock>? exc)
     {
         OnFindTileSpawn?.Invoke();
+        if (m_basePosition is { } basePosition) m_BasePosition = basePosition();
         return Map?.FindTileSpawn(m_BasePosition, TileType.free, exc);
     }
 

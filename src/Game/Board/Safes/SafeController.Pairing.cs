@@ -22,21 +22,38 @@ public sealed partial class SafeController
     /// </summary>
     public MoveType FindSafe(List<Vector3Int> pos, List<MoveType> moveType, bool isload, bool isNotAction, bool isNotification)
     {
-        var safes = new List<Safe?>(pos.Count);
-        var moves = new List<MoveType>(pos.Count);
-        var last = MoveType.none;
-        for (var j = 0; j < pos.Count; j++)
-        {
-            safes.Add(Choose(pos[j], moveType[j], out last));
-            moves.Add(last);
-        }
+        var pairs = Pair(pos, moveType);
         if (isNotAction)
         {
-            if (isload) OnLoadOffline?.Invoke(safes, pos, moves);
-            else OnSafes?.Invoke(safes, pos, moves);
+            if (isload) AnnounceAway(pairs);
+            else AnnounceLive(pairs);
         }
-        if (isNotification) OnLoadOfflineNotification?.Invoke(safes, pos, moves);
-        return last;
+        if (isNotification) AnnounceNotification(pairs);
+        return pairs.Last;
+    }
+
+    /// <summary>The live pairing, after thieves moved or were placed; announced through <see cref="OnSafes"/>.</summary>
+    public SafePairs PairLive(List<Vector3Int> cells, List<MoveType> facings) => AnnounceLive(Pair(cells, facings));
+
+    /// <summary>The pairing of a cycle of the time-away damage; announced through <see cref="OnLoadOffline"/>.</summary>
+    public SafePairs PairAway(List<Vector3Int> cells, List<MoveType> facings) => AnnounceAway(Pair(cells, facings));
+
+    /// <summary>
+    /// The pairing on leaving: the live table's, announced through <see cref="OnSafes"/>, then the one the
+    /// notification is planned from, through <see cref="OnLoadOfflineNotification"/>.
+    /// </summary>
+    public SafePairs PairForNotification(List<Vector3Int> cells, List<MoveType> facings) => AnnounceNotification(AnnounceLive(Pair(cells, facings)));
+
+    /// <summary>Pairs each thief cell, with its facing, with at most one object; raises nothing.</summary>
+    public SafePairs Pair(List<Vector3Int> cells, List<MoveType> facings)
+    {
+        var pairs = new SafePairs(new List<Safe?>(cells.Count), cells, new List<MoveType>(cells.Count));
+        for (var j = 0; j < cells.Count; j++)
+        {
+            pairs.Safes.Add(Choose(cells[j], facings[j], out var move));
+            pairs.Moves.Add(move);
+        }
+        return pairs;
     }
 
     /// <summary>The pairing of one thief, raising nothing; returns its direction.</summary>
@@ -90,5 +107,23 @@ public sealed partial class SafeController
         }
         move = listSafe[0].Facing;
         return listSafe[0].Safe;
+    }
+
+    private SafePairs AnnounceLive(SafePairs pairs)
+    {
+        OnSafes?.Invoke(pairs.Safes, pairs.Cells, pairs.Moves);
+        return pairs;
+    }
+
+    private SafePairs AnnounceAway(SafePairs pairs)
+    {
+        OnLoadOffline?.Invoke(pairs.Safes, pairs.Cells, pairs.Moves);
+        return pairs;
+    }
+
+    private SafePairs AnnounceNotification(SafePairs pairs)
+    {
+        OnLoadOfflineNotification?.Invoke(pairs.Safes, pairs.Cells, pairs.Moves);
+        return pairs;
     }
 }

@@ -70,24 +70,37 @@ public sealed class SafeManager : ModeFacade<SafeManager, SafeController>
     public MoveType FindSafe(List<Vector3Int> pos, List<MoveType> moveType, bool isload, bool isNotAction, bool isNotification) =>
         Current?.FindSafe(pos, moveType, isload, isNotAction, isNotification) ?? MoveType.none;
 
-    /// <summary>
-    /// Pairs these thieves by their cells and facings and announces the answer: through the load callback when
-    /// <paramref name="isload"/>, else the live one, and through the notification callback too when asked.
-    /// </summary>
-    public void FindSafe(List<ThiefView> views, bool isload, bool isNotification)
-    {
-        var cells = new List<Vector3Int>(views.Count);
-        var facings = new List<MoveType>(views.Count);
-        foreach (var view in views)
-        {
-            cells.Add(view.VectorIndex);
-            facings.Add(view.Thief.TypeMove);
-        }
-        FindSafe(cells, facings, isload, true, isNotification);
-    }
+    /// <summary>The live pairing of these thieves, by their cells and facings; announced through <see cref="OnSafes"/>.</summary>
+    public SafePairs PairLive(List<ThiefView> views) => PairLive(Cells(views), Facings(views));
+
+    /// <inheritdoc cref="PairLive(List{ThiefView})"/>
+    public SafePairs PairLive(List<Vector3Int> cells, List<MoveType> facings) => Current?.PairLive(cells, facings) ?? SafePairs.None();
+
+    /// <summary>The pairing of a cycle of the time-away damage; announced through <see cref="OnLoadOffline"/>.</summary>
+    public SafePairs PairAway(List<ThiefView> views) => Current?.PairAway(Cells(views), Facings(views)) ?? SafePairs.None();
+
+    /// <summary>The pairing on leaving, announced through <see cref="OnSafes"/> and then <see cref="OnLoadOfflineNotification"/>.</summary>
+    public SafePairs PairForNotification(List<ThiefView> views) => Current?.PairForNotification(Cells(views), Facings(views)) ?? SafePairs.None();
+
+    /// <summary>The standing object whose footprint holds the cell, for a dynamite's blast.</summary>
+    public Safe? FindDynamiteSafe(Vector3Int cell) => Current?.FindDynamiteSafe(cell);
 
     /// <summary>The direction of the last thief of the list, raising nothing (the drop marker asks it).</summary>
     public MoveType FindSafeDirection(List<Vector3Int> pos, List<MoveType> moveType) => FindSafe(pos, moveType, false, false, false);
 
     public void Destroy() => Current?.Destroy();
+
+    private static List<Vector3Int> Cells(List<ThiefView> views)
+    {
+        var cells = new List<Vector3Int>(views.Count);
+        foreach (var view in views) cells.Add(view.VectorIndex);
+        return cells;
+    }
+
+    private static List<MoveType> Facings(List<ThiefView> views)
+    {
+        var facings = new List<MoveType>(views.Count);
+        foreach (var view in views) facings.Add(view.Thief.TypeMove);
+        return facings;
+    }
 }

@@ -153,13 +153,33 @@ public sealed partial class ThiefController
         foreach (var view in m_ListThiefView) view.SetActiveMove(active);
     }
 
-    public void TakeThiefs() => OnLoadOffline?.Invoke(m_ListThiefView);
+    /// <summary>Every thief view, for a cycle of the time-away damage; announced through <see cref="OnLoadOffline"/> first.</summary>
+    public List<ThiefView> TakeThiefs()
+    {
+        OnLoadOffline?.Invoke(m_ListThiefView);
+        return m_ListThiefView;
+    }
 
-    public void TakeThiefsNotification() => OnLoadNotification?.Invoke(m_ListThiefView);
+    /// <summary>Every thief view, for the notification planned on leaving; announced through <see cref="OnLoadNotification"/> first.</summary>
+    public List<ThiefView> TakeThiefsNotification()
+    {
+        OnLoadNotification?.Invoke(m_ListThiefView);
+        return m_ListThiefView;
+    }
 
-    public void TakeThief() => OnMoveOffset?.Invoke(m_ListThiefView);
+    /// <summary>Every thief view, for the live pairing; announced through <see cref="OnMoveOffset"/> first.</summary>
+    public List<ThiefView> TakeThief()
+    {
+        OnMoveOffset?.Invoke(m_ListThiefView);
+        return m_ListThiefView;
+    }
 
-    public void LoadThief() => OnLoad?.Invoke(Data.m_Thief);
+    /// <summary>The saved thieves, whose views are still to be made; announced through <see cref="OnLoad"/> first.</summary>
+    public List<Thief> LoadThief()
+    {
+        OnLoad?.Invoke(Data.m_Thief);
+        return Data.m_Thief;
+    }
 
     /// <summary>
     /// Makes the view of a thief on a cell: the template of its level (the last row for higher levels),

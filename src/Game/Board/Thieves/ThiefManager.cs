@@ -129,13 +129,17 @@ public sealed class ThiefManager : ModeFacade<ThiefManager, ThiefController>
 
     public void UpdateTileTypeThief() => Current?.UpdateTileTypeThief();
 
-    public void TakeThief() => Current?.TakeThief();
+    /// <inheritdoc cref="ThiefController.TakeThief"/>
+    public List<ThiefView> TakeThief() => Current?.TakeThief() ?? [];
 
-    public void TakeThiefs() => Current?.TakeThiefs();
+    /// <inheritdoc cref="ThiefController.TakeThiefs"/>
+    public List<ThiefView> TakeThiefs() => Current?.TakeThiefs() ?? [];
 
-    public void TakeThiefsNotification() => Current?.TakeThiefsNotification();
+    /// <inheritdoc cref="ThiefController.TakeThiefsNotification"/>
+    public List<ThiefView> TakeThiefsNotification() => Current?.TakeThiefsNotification() ?? [];
 
-    public void LoadThief() => Current?.LoadThief();
+    /// <inheritdoc cref="ThiefController.LoadThief"/>
+    public List<Thief> LoadThief() => Current?.LoadThief() ?? [];
 
     public void UpdateThiefProgressBar() => Current?.UpdateThiefProgressBar();
 }

@@ -183,7 +183,12 @@ public sealed partial class BoxController : DataController<BoxController, BoxBig
         OnRemove?.Invoke();
     }
 
-    public void LoadBox() => OnLoadBox?.Invoke(Data.m_Boxs);
+    /// <summary>The saved boxes, whose tiles are still to be taken; announced through <see cref="OnLoadBox"/> first.</summary>
+    public List<Box> LoadBox()
+    {
+        OnLoadBox?.Invoke(Data.m_Boxs);
+        return Data.m_Boxs;
+    }
 
     public void SetIsClickBox(bool isClick)
     {

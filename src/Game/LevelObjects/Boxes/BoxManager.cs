@@ -58,7 +58,8 @@ public sealed class BoxManager : ModeFacade<BoxManager, BoxController>
 
     public void CreateSecretBox(TileBlock tile, CurrencyType currencyType, bool isReward) => Current?.CreateSecretBox(tile, currencyType, isReward);
 
-    public void LoadBox() => Current?.LoadBox();
+    /// <inheritdoc cref="BoxController.LoadBox"/>
+    public List<Box> LoadBox() => Current?.LoadBox() ?? [];
 
     public void ClickBox(SceneObject tapped) => Current?.ClickBox(tapped);
 

@@ -33,7 +33,4 @@ public static class CheckBoard
         safes.m_DefaultSafeController!.CreateNewData();
         return (thieves, safes);
     }
-
-    /// <summary>The pairing's safe search: each thief's cell and facing handed to the safe facade, which answers through its safes callback.</summary>
-    public static void FindSafes(SafeManager safes, List<ThiefView> views) => safes.FindSafe(views, false, false);
 }

@@ -63,7 +63,7 @@ public static class MapCheckScene
         camera.BackgroundColor = Color.Hex("#1D1430");
         var windows = scene.Create(nameof(WindowsController)).AddComponent<WindowsController>();
         windows.IsSave = false;
-        var map = BoardLayout.Build(scene, camera, windows);
+        var map = BoardLayout.Build(scene, camera, windows).Map;
         var root = LevelTemplate.Build(level, map.m_GenerationLevel!.m_Templates);
         scene.Add(root);
         map.m_GenerationLevel.m_Map = root.GetComponent<ControllerTileMap>()!;

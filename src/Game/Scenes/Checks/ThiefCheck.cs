@@ -7,6 +7,7 @@ using Board.Thieves;
 using Engine.Mathematics;
 using Engine.Routines;
 using Engine.SceneGraph;
+using Level;
 
 namespace Scenes.Checks;
 
@@ -35,6 +36,7 @@ public sealed class ThiefCheck : Component
     public Script m_Script;
 
     private readonly DamageController m_Damage = new();
+    private BoardPairing? m_Pairing;
     private ThiefManager? m_Thieves;
     private SafeManager? m_Safes;
     private ControllerTileMap? m_Tiles;
@@ -66,18 +68,13 @@ public sealed class ThiefCheck : Component
     /// <summary>The connections of the level start that carry pairing, damage, the marker and moving aside.</summary>
     private void Connect()
     {
-        m_Safes!.OnSafes += OnFindeSafes;
-        m_Safes.OnRemove += _ => FindAllSafe();
+        var pairing = m_Pairing = new BoardPairing(m_Thieves!, m_Safes!, m_Damage);
+        m_Safes!.OnRemove += _ => FindAllSafe();
         m_Safes.OnFinish += _ => FindAllSafe();
         m_Safes.OnLoadRemove += position => m_Map!.TileFree(position);
-        m_Thieves!.OnMoveOffset += OnMoveOffset;
-        m_Thieves.OnFindOffset += (move, cell) => m_Safes.FindSafe([cell], [move], false, true, false);
-        m_Thieves.OnDead += (merged, other) =>
-        {
-            m_Damage.Insert(merged, null);
-            m_Damage.Insert(other, null);
-        };
-        m_Map!.OnStopAttack += view => m_Damage.Insert(view, null);
+        m_Thieves!.OnFindOffset += pairing.FindOffsetSafe;
+        m_Thieves.OnDead += pairing.OnRemove;
+        m_Map!.OnStopAttack += pairing.RemoveThief;
         m_Map.OnFindSafe += FindAllSafe;
         m_Map.OnDragThief += MarkTile;
         m_Map.OnFindOffsetThief += FindOffsetThief;
@@ -95,22 +92,7 @@ public sealed class ThiefCheck : Component
         }
     }
 
-    private void FindAllSafe()
-    {
-        m_Thieves!.TakeThief();
-        m_Thieves.ResetIsOffset();
-    }
-
-    private void OnMoveOffset(List<ThiefView> views) => CheckBoard.FindSafes(m_Safes!, views);
-
-    private void OnFindeSafes(List<Safe?> safes, List<Vector3Int> cells, List<MoveType> moves)
-    {
-        for (var i = 0; i < safes.Count; i++)
-        {
-            var move = safes[i] is not null ? moves[i] : MoveType.none;
-            if (m_Thieves!.UpdateRotate(cells[i], move) is { } view) m_Damage.Insert(view, safes[i]);
-        }
-    }
+    private void FindAllSafe() => m_Pairing!.FindAllSafe();
 
     private void MarkTile(ThiefView target, TileBlock? tile)
     {
