@@ -1,7 +1,6 @@
 using Core;
 using Engine.Diagnostics;
 using Events;
-using Newtonsoft.Json;
 
 namespace Config;
 

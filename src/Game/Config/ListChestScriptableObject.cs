@@ -1,6 +1,5 @@
 using Core;
 using Engine.Diagnostics;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;

@@ -7,7 +7,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using JsonDataManager;
 using Rewards;
-using UI;
+using UI.Sound;
 
 namespace Currency;
 

@@ -1,6 +1,4 @@
 using Config;
-using Core;
-using Engine.Diagnostics;
 using JsonDataManager;
 using MasterFSM;
 

@@ -8,6 +8,7 @@ using Engine.SceneGraph;
 using LevelObjects.Boxes;
 using LevelObjects.DynamiteSticks;
 using Rewards;
+using Rewards.Cards;
 
 namespace Level;
 
@@ -183,7 +184,7 @@ public sealed partial class Manager
     /// <summary>Opens a reward bundle through the chests' controller.</summary>
     public void LootAdd(Lootbox lootbox) => m_LootBoxManager?.m_LootBox?.AddCards(lootbox, false, false);
 
-    public void Vibration() => UI.VibrationController.Instance?.RigidButton();
+    public void Vibration() => UI.Haptics.VibrationController.Instance?.RigidButton();
 
-    public void VibrationMerge() => UI.VibrationController.Instance?.SelectionButton();
+    public void VibrationMerge() => UI.Haptics.VibrationController.Instance?.SelectionButton();
 }

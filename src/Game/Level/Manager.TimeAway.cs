@@ -71,7 +71,7 @@ public sealed partial class Manager
             SafeType.Bus => PushSchoolBus,
             _ => null,
         };
-        if (key is not null) Services.PushService.Send(key, seconds);
+        if (key is not null) Core.Scripts.Push.PushService.Send(key, seconds);
     }
 
     /// <summary>On leaving: the time away is unknown until the return, so the notification pass looks as far as it can.</summary>

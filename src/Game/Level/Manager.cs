@@ -14,6 +14,8 @@ using LevelObjects.Gates;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
 using Rewards;
+using Rewards.Cards;
+using Rewards.Chests;
 using SyncTime;
 
 namespace Level;

@@ -1,6 +1,8 @@
 using Config;
 using Engine.SceneGraph;
 using LevelObjects.Windows;
+using Rewards.Cards;
+using Rewards.Chests;
 
 namespace Rewards;
 

@@ -15,6 +15,12 @@ using Level;
 using Level.Hud;
 using MISC.Resolution;
 using UI;
+using UI.Buttons;
+using UI.Haptics;
+using UI.Hiders;
+using UI.Sound;
+using UI.Views;
+using UI.Windows;
 
 namespace Scenes;
 
@@ -219,7 +225,7 @@ public static class GameScene
         track.Clip = content.LoadClip("Audio/Music.wav");
         var musicPlayer = music.AddComponent<AudioPlayer>();
         musicPlayer.m_Key = MusicObject;
-        musicPlayer.m_AudioType = UI.AudioType.Music;
+        musicPlayer.m_AudioType = UI.Sound.AudioType.Music;
         musicPlayer.m_Audio = track;
         var musicController = music.AddComponent<MusicController>();
         musicController.m_Music = track;

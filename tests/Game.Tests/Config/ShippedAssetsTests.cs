@@ -1,5 +1,4 @@
 using Config;
-using Core;
 using Engine.Diagnostics;
 using Engine.Hosting.Headless;
 using Newtonsoft.Json;

@@ -5,6 +5,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Game.Tests.Support;
 using Rewards;
+using Rewards.Chests;
 using Scenes;
 using Scenes.Checks;
 

@@ -1,6 +1,6 @@
 using Core;
-using Engine.Diagnostics;
 using Data.Repository;
+using Engine.Diagnostics;
 using Game.Tests.Support;
 
 namespace Game.Tests.Scenes;

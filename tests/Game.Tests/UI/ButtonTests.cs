@@ -1,11 +1,10 @@
-using System.Numerics;
 using Core;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
-using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 

@@ -6,7 +6,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
-using UI;
+using UI.Windows;
 
 namespace Board.Input;
 

@@ -4,7 +4,7 @@ using Board.Map;
 using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using UI;
+using UI.Sound;
 
 namespace Board.Thieves;
 

@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>
 /// Reusable copies of one template component. The template is a factory (the engine makes objects

@@ -6,7 +6,10 @@ using Engine.UI;
 using Engine.UI.Build;
 using Rewards;
 using Services;
-using UI;
+using UI.Buttons;
+using UI.Hiders;
+using UI.Views;
+using UI.Windows;
 
 namespace Level.Hud;
 

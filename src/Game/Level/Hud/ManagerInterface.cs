@@ -1,6 +1,7 @@
 using System.Globalization;
 using Core;
 using Core.UI;
+using Core.Values;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
@@ -11,7 +12,8 @@ using Engine.UI;
 using Rewards;
 using Services;
 using Tutorial;
-using UI;
+using UI.Hiders;
+using UI.Views;
 
 namespace Level.Hud;
 

@@ -9,7 +9,7 @@ using Engine.SceneGraph;
 using JsonDataManager;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Boxes;
 

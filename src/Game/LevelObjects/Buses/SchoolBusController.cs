@@ -4,7 +4,7 @@ using Currency;
 using Engine.Diagnostics;
 using JsonDataManager;
 using LevelObjects.Income;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Buses;
 

@@ -7,7 +7,7 @@ using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using JsonDataManager;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.DynamiteSticks;
 

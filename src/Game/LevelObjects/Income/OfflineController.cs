@@ -1,6 +1,6 @@
 using Data.Repository;
 using Engine.SceneGraph;
-using UI;
+using UI.Views;
 
 namespace LevelObjects.Income;
 

@@ -3,6 +3,7 @@ using Core;
 using Engine.SceneGraph;
 using LevelObjects.Gates;
 using Rewards;
+using Rewards.Chests;
 using Tutorial;
 
 namespace LevelObjects.Windows;

@@ -4,7 +4,8 @@ using Engine.Hosting;
 using Engine.UI;
 using Engine.UI.Build;
 using Rewards;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
 namespace LevelObjects.Windows;
 

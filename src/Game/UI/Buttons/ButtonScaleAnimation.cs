@@ -4,7 +4,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>Press-scale settings of a button; it animates nothing.</summary>
 public sealed class ButtonScaleAnimation : Component

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>Switches a button between its prepared looks and sets its caption, icon and waiting spinner.</summary>
 public sealed class ButtonVisual : Component

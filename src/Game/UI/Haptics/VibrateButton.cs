@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>A vibration hook for buttons that does nothing.</summary>
 public sealed class VibrateButton : Component

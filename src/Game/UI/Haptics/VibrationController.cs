@@ -1,6 +1,7 @@
 using Core;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>Haptics for game events under the player's vibration setting; requests go to the platform's sink.</summary>
 public sealed class VibrationController : Controller<VibrationController>

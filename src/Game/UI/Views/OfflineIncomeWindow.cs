@@ -6,8 +6,10 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Build;
+using UI.Buttons;
+using UI.Windows;
 
-namespace UI;
+namespace UI.Views;
 
 /// <summary>
 /// The income of the time away, offered when the level starts: claim it, or claim twice as much after a

@@ -6,8 +6,11 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using UI.Buttons;
+using UI.Sound;
+using UI.Windows;
 
-namespace UI;
+namespace UI.Views;
 
 /// <summary>The player's settings: music and sound volume, vibration, and the way to support.</summary>
 public sealed class SettingsWindow : Window

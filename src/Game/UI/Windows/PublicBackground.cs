@@ -3,7 +3,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The shared dim background. It sits among the windows under the windows root; its sibling index

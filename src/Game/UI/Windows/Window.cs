@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The base of every modal window: its pop-in and shrink-and-fade animations, the "Popup" sound and

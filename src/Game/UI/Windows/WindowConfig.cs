@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>The show settings of a window; several windows may share one.</summary>
 public sealed class WindowConfig

@@ -1,8 +1,9 @@
 using Core;
 using Engine.SceneGraph;
 using Tutorial;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The game scene's window manager: registers the windows under <see cref="root"/> once, answers their

@@ -4,7 +4,7 @@ using Engine.Hosting.Headless;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
-using UI;
+using UI.Windows;
 
 namespace Game.Tests.Board.Input;
 

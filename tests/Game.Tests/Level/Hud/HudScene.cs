@@ -7,7 +7,7 @@ using Engine.UI.Build;
 using Game.Tests.Support;
 using Level.Hud;
 using Localize;
-using UI;
+using UI.Views;
 
 namespace Game.Tests.Level.Hud;
 

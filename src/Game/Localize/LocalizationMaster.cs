@@ -68,7 +68,7 @@ public sealed class LocalizationMaster : Component
     public void ChangeLocalization(Languages localization)
     {
         Settings.LocalDeviceLang = localization.ToString();
-        UI.SettingsController.Commit();
+        UI.Sound.SettingsController.Commit();
         RefreshLocalization();
         OnLocalizationChanged?.Invoke(localization.ToString());
     }

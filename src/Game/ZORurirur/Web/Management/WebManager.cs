@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Core;
 using Engine.Network;
-using Engine.SceneGraph;
 using Newtonsoft.Json;
 using ZORurirur.Web.Json;
 

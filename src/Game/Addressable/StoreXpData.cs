@@ -1,6 +1,6 @@
 using Core;
 using Engine.UI;
-using Shop;
+using Shop.Views;
 
 namespace Addressable;
 

@@ -1,5 +1,3 @@
-using ZORurirur.LiveOps.Model;
-
 namespace ZORurirur.LiveOps.Presenter;
 
 /// <summary>The live-ops client: user properties, the one request, and the registered parts it hands parameters to.</summary>

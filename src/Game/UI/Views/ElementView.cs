@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace Board;
+namespace UI.Views;
 
 /// <summary>One prize of the fortune wheel: its icon and its count.</summary>
 public sealed class ElementView : Component

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Board;
+namespace Currency;
 
 /// <summary>A record holding one view template, by its registered template name.</summary>
 [JsonObject(MemberSerialization.Fields)]

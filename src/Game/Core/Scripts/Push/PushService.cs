@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
 
-namespace Services;
+namespace Core.Scripts.Push;
 
 /// <summary>
 /// Asks for local notifications. A desktop has none to schedule, so a request is logged and kept as the last one.
