@@ -25,7 +25,7 @@ namespace Level;
 /// small operations at level start, in a fixed order, and removes those connections when its scene ends.
 /// Nothing in the level runs except through these connections, the frames and the once-a-second tick.
 /// </summary>
-public sealed partial class Manager : Engine.SceneGraph.Component
+public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
 {
     /// <summary>Raised once at the end of the level start.</summary>
     public static event Action? OnInit;
@@ -75,8 +75,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component
 
     public static CurrencyType GetXpCurrency() => Repository.IsStateDefault ? CurrencyType.XP : CurrencyType.EventXp;
 
-    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="result"/>: a save was read.</summary>
-    public void Init(bool result)
+    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
+    public void Init(bool loaded)
     {
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
@@ -112,7 +112,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component
         ConnectGateWindows(true);
         Subscribe();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
-        if (result) Restore();
+        if (loaded) Restore();
         else FirstLaunch();
         m_BoxManager?.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
         m_ThiefManager?.TakeThiefs();

@@ -74,7 +74,7 @@ public static class GameScene
         var master = new SceneObject(MasterObject);
         var masterController = master.AddComponent<MasterController>();
         masterController.IsSave = false;
-        masterController.m_Manager = manager;
+        masterController.m_Level = manager;
 
         var repository = scene.Create(RepositoryObject).AddComponent<Repository>();
         repository.IsRestart = false;
