@@ -8,7 +8,7 @@ namespace CSVParser.Example;
 
 /// <summary>
 /// A test-scene component that runs the table library on sample sheets and logs what it reads.
-/// Nothing in the game calls it; library errors reach the caller.
+/// Library errors reach the caller.
 /// </summary>
 public sealed class CSVParserExample : Component
 {
