@@ -55,7 +55,7 @@ public sealed class LocalizationMaster : Component
         var code = (lang ?? Settings.GetCurrentLang()).ToString().ToUpperInvariant();
         try
         {
-            return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, true));
+            return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, lowercase: true));
         }
         catch (Exception exception) when (exception is CSVFormatException or OverflowException or ArgumentException)
         {
