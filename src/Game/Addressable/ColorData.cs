@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Addressable;
 
-/// <summary>Holds a text and a colour table but changes nothing.</summary>
+/// <summary>A text and its colour table among the skin appliers; the text keeps its authored colour in every mode.</summary>
 public sealed class ColorData : DataInfo
 {
     public HandleColorData? handleColor;

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Addressable;
 
-/// <summary>Holds a shadow and a colour table but changes nothing.</summary>
+/// <summary>A shadow and its colour table among the skin appliers; the shadow keeps its authored colour in every mode.</summary>
 public sealed class ShadowData : DataInfo
 {
     public HandleColorData? handleColor;

@@ -2,7 +2,7 @@ using Core;
 
 namespace Addressable;
 
-/// <summary>A mode row without contents; nothing in the game uses it.</summary>
+/// <summary>A skin row that holds only its mode, for a table whose rows carry nothing else.</summary>
 public sealed class StateAssetReference
 {
     public StateType m_State;

@@ -1,6 +1,6 @@
 namespace BigDataSave;
 
-/// <summary>The cloud-save addresses under a host that is a setting (empty by default: the game has no cloud save).</summary>
+/// <summary>The cloud-save addresses under a host that is a setting (empty by default).</summary>
 public sealed class ServerApiConstants(string host = "") : IServerApiConstants
 {
     public string ServerUrl() => host + "/api";

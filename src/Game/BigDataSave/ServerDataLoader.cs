@@ -9,7 +9,8 @@ using Newtonsoft.Json;
 namespace BigDataSave;
 
 /// <summary>
-/// Sends the save entries to a cloud-save server and fetches them back. The game never builds one.
+/// Sends the save entries to a cloud-save server and fetches them back, for a build that keeps its saves
+/// on a server (the host is a setting of <see cref="ServerApiConstants"/>).
 /// The user id is never written to the log.
 /// </summary>
 public sealed class ServerDataLoader(ISaveDataEncoder encoder, IJsonSettings<JsonSerializerSettings> settings,

@@ -14,7 +14,7 @@ public sealed class CSVDownloadInfo
     {
     }
 
-    /// <summary>Keeps only the last three; the asset and source address are the editor's.</summary>
+    /// <summary>Keeps only the last three; the asset and source address are authoring data.</summary>
     public CSVDownloadInfo(string? textAsset, string? sourceUrl, string? key, string? dowloadUrl, string? storagePath)
     {
         this.key = key;

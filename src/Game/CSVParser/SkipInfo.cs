@@ -27,13 +27,13 @@ public struct SkipInfo
     /// <summary>True when the row's first cell is empty or absent.</summary>
     public static bool SimpleCheck(string?[] row) => row.Length == 0 || string.IsNullOrEmpty(row[0]);
 
-    public static SkipInfo DontSkip() => new(NoBreak, NeverSkip, true);
+    public static SkipInfo DontSkip() => new(NoBreak, NeverSkip, insertRanges: true);
 
-    public static SkipInfo NoEmpty(int breackFactor = NoBreak) => new(breackFactor, EmptyFirstCell, true);
+    public static SkipInfo NoEmpty(int breackFactor = NoBreak) => new(breackFactor, EmptyFirstCell, insertRanges: true);
 
-    public static SkipInfo NoRegions(int breackFactor = NoBreak) => new(breackFactor, NeverSkip, false);
+    public static SkipInfo NoRegions(int breackFactor = NoBreak) => new(breackFactor, NeverSkip, insertRanges: false);
 
-    public static SkipInfo NoRegionsOrEmpty(int breackFactor = NoBreak) => new(breackFactor, EmptyFirstCell, false);
+    public static SkipInfo NoRegionsOrEmpty(int breackFactor = NoBreak) => new(breackFactor, EmptyFirstCell, insertRanges: false);
 
     public static SkipInfo Custom(Func<string?[], bool> skipCheckFunk, bool allowRegions) => new(NoBreak, skipCheckFunk, allowRegions);
 }

@@ -52,7 +52,7 @@ public sealed class InitGDRPIDFA : Component
 
     private IEnumerator Boot()
     {
-        // Two frames, as the boot waits on the phone; the desktop has no debug console to switch off between them.
+        // The consent step begins two frames in, after the boot scene's first frames.
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         InitGdpr();

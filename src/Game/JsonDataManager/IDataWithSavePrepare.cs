@@ -1,6 +1,6 @@
 namespace JsonDataManager;
 
-/// <summary>A saving controller that can refresh its record before a save; the save does not call it.</summary>
+/// <summary>A saving controller whose record can be refreshed on request before a save; the save itself writes each record as it is held.</summary>
 public interface IDataWithSavePrepare
 {
     void PrepareToSave();

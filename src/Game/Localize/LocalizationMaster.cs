@@ -12,7 +12,7 @@ public sealed class LocalizationMaster : Component
 {
     public const string KeyColumn = "KEY";
 
-    /// <summary>Extra sheet sources, appended on a language change; nothing in the game registers one.</summary>
+    /// <summary>Extra sheet sources by name, appended to the table on every language change: a part with a sheet of its own registers it here.</summary>
     public static readonly Dictionary<string, LocalizationNode> nodes = new(StringComparer.Ordinal);
 
     /// <summary>The sheet's name, for the log.</summary>
@@ -55,7 +55,7 @@ public sealed class LocalizationMaster : Component
         var code = (lang ?? Settings.GetCurrentLang()).ToString().ToUpperInvariant();
         try
         {
-            return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, true));
+            return new LocalizationContainer(code, CSVMaster.ParseLocalization(csvText, KeyColumn, code, lowercase: true));
         }
         catch (Exception exception) when (exception is CSVFormatException or OverflowException or ArgumentException)
         {
@@ -64,7 +64,7 @@ public sealed class LocalizationMaster : Component
         }
     }
 
-    /// <summary>Switches the language and rewrites every enabled localized text; nothing in the game calls it.</summary>
+    /// <summary>Switches the language while the game runs and rewrites every enabled localized text.</summary>
     public void ChangeLocalization(Languages localization)
     {
         Settings.LocalDeviceLang = localization.ToString();

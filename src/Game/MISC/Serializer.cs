@@ -7,7 +7,8 @@ namespace MISC;
 
 /// <summary>
 /// One object per file in a binary form: a short header and the object's UTF-8 JSON, without type
-/// names, so a file can only ever be read back as the type asked for. Nothing in the game uses it.
+/// names, so a file can only ever be read back as the type asked for. A twin of the save file's text form,
+/// for storing one object on its own.
 /// </summary>
 public static class Serializer
 {

@@ -4,7 +4,9 @@ namespace Engine.Tests.Layers;
 
 /// <summary>
 /// The engine's namespaces stand in layers; a type may name its own layer and those below, never one above.
-/// Foundation ← scene graph ← systems (rendering, tweens, interface…) ← hosting ← services built on the host.
+/// Foundation ← scene graph ← the systems in the order their references keep: rendering and audio ←
+/// physics and content ← the interface ← tweens and animation ← scene loading; then hosting ← services
+/// built on the host.
 /// </summary>
 public sealed class LayerTests
 {
@@ -21,17 +23,17 @@ public sealed class LayerTests
         ["Engine.Services"] = 0,
         ["Engine.SceneGraph"] = 1,
         ["Engine.Rendering"] = 2,
-        ["Engine.Physics"] = 2,
         ["Engine.Audio"] = 2,
-        ["Engine.Content"] = 2,
-        ["Engine.Animation"] = 2,
-        ["Engine.Tweens"] = 2,
-        ["Engine.UI"] = 2,
-        ["Engine.UI.Build"] = 2,
-        ["Engine.Scenes"] = 2,
-        ["Engine.Hosting"] = 3,
-        ["Engine.Hosting.Headless"] = 3,
-        ["Engine.Services.Ads"] = 4,
+        ["Engine.Physics"] = 3,
+        ["Engine.Content"] = 3,
+        ["Engine.UI"] = 4,
+        ["Engine.UI.Build"] = 4,
+        ["Engine.Tweens"] = 5,
+        ["Engine.Animation"] = 5,
+        ["Engine.Scenes"] = 6,
+        ["Engine.Hosting"] = 7,
+        ["Engine.Hosting.Headless"] = 7,
+        ["Engine.Services.Ads"] = 8,
     };
 
     private static readonly Type[] s_engineTypes = typeof(World).Assembly.GetTypes();
@@ -39,17 +41,25 @@ public sealed class LayerTests
     [Fact]
     public void No_engine_type_names_a_higher_layer()
     {
-        var violations = new List<string>();
-        foreach (var type in s_engineTypes)
+        var violations = Violations(s_engineTypes, s_layers);
+        Assert.True(violations.Count == 0, string.Join(Environment.NewLine, violations));
+    }
+
+    [Fact]
+    public void A_planted_interface_type_that_names_a_tween_is_reported()
+    {
+        // The two planted namespaces stand where the engine's interface and tweens stand.
+        var layers = new Dictionary<string, int>(StringComparer.Ordinal)
         {
-            if (LayerOf(type) is not { } own) continue;
-            foreach (var named in TypeReferences.Of(type))
-            {
-                if (named.Assembly != type.Assembly || LayerOf(named) is not { } other || other <= own) continue;
-                violations.Add($"{type.FullName} (layer {own}) names {named.FullName} (layer {other})");
-            }
-        }
-        Assert.True(violations.Count == 0, string.Join(Environment.NewLine, violations.Distinct().Order(StringComparer.Ordinal)));
+            [typeof(Planted.UI.PlantedWidget).Namespace!] = s_layers["Engine.UI"],
+            [typeof(Planted.Tweens.PlantedTween).Namespace!] = s_layers["Engine.Tweens"],
+        };
+
+        var violations = Violations([typeof(Planted.UI.PlantedWidget), typeof(Planted.Tweens.PlantedTween)], layers);
+
+        Assert.Equal(
+            [$"{typeof(Planted.UI.PlantedWidget).FullName} (layer {s_layers["Engine.UI"]}) names {typeof(Planted.Tweens.PlantedTween).FullName} (layer {s_layers["Engine.Tweens"]})"],
+            violations);
     }
 
     [Fact]
@@ -72,8 +82,24 @@ public sealed class LayerTests
         Assert.Contains(typeof(OperatingSystem), closures);
     }
 
-    private static int? LayerOf(Type type) =>
-        type.Namespace is { } name && s_layers.TryGetValue(name, out var layer) ? layer : null;
+    /// <summary>Each type that names a type of its own assembly in a higher layer, once, in order.</summary>
+    private static List<string> Violations(IEnumerable<Type> types, Dictionary<string, int> layers)
+    {
+        var violations = new List<string>();
+        foreach (var type in types)
+        {
+            if (LayerOf(type, layers) is not { } own) continue;
+            foreach (var named in TypeReferences.Of(type))
+            {
+                if (named.Assembly != type.Assembly || LayerOf(named, layers) is not { } other || other <= own) continue;
+                violations.Add($"{type.FullName} (layer {own}) names {named.FullName} (layer {other})");
+            }
+        }
+        return [.. violations.Distinct().Order(StringComparer.Ordinal)];
+    }
+
+    private static int? LayerOf(Type type, Dictionary<string, int> layers) =>
+        type.Namespace is { } name && layers.TryGetValue(name, out var layer) ? layer : null;
 
     private static class Sample
     {

@@ -68,7 +68,7 @@ public static class SmartFormatter
     public static bool TryGetParsingMethod(Type type, out MethodInfo? parseMethod)
     {
         parseMethod = Array.Find(type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic),
-            method => method.IsDefined(typeof(CSVParsingMethod), false));
+            method => method.IsDefined(typeof(CSVParsingMethod), inherit: false));
         return parseMethod is not null;
     }
 

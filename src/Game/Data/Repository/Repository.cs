@@ -10,7 +10,7 @@ public sealed class Repository : DataController<Repository, RepositoryData>
     /// <summary>Set at the end of every level start, cleared when a finished level restarts.</summary>
     public static bool IsStartLaunch { get; set; }
 
-    /// <summary>Offline income is paid only while this is set; nothing clears it.</summary>
+    /// <summary>Offline income is paid only while this is set; it is set for the whole run.</summary>
     public static bool IsOffline { get; set; } = true;
 
     /// <summary>The current game mode. Not saved: every launch starts in the main game.</summary>

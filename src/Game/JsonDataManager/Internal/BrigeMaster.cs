@@ -1,6 +1,6 @@
 namespace JsonDataManager.Internal;
 
-/// <summary>Runs version bridges over saved records. Nothing in the game calls it: records load as they are.</summary>
+/// <summary>Runs version bridges over saved records, for a record whose saved form changed between versions; the save loads records as they are.</summary>
 public static class BrigeMaster
 {
     /// <summary>Runs the asset's bridges over the text, oldest version first.</summary>

@@ -58,7 +58,7 @@ public sealed class ManagerInterface : Component
     public Color m_MaxThiefsColor = Color.Hex("#FA3458");
     public int m_StatusLineIndex;
 
-    /// <summary>Called once at level start; <paramref name="value"/>, <paramref name="level"/> and <paramref name="price"/> are not read.</summary>
+    /// <summary>Called once at level start. The level label comes from the player state; <paramref name="value"/>, <paramref name="level"/> and <paramref name="price"/> keep the call's shape.</summary>
     public void Init(string value, int level, string price, Action? spawn)
     {
         if (spawn is not null) m_ButtonSpawn.OnClick.AddListener(spawn);

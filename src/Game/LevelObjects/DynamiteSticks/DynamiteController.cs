@@ -117,7 +117,7 @@ public sealed class DynamiteController : Controller<DynamiteController>, IDataCo
     {
         EffectController.Instance?.Stop(0);
         var cell = Find(merge.ID)?.Index ?? default;
-        Spawn(merge.Level + 1, merge.Position(), cell, true);
+        Spawn(merge.Level + 1, merge.Position(), cell, lvlUpAnim: true);
         Data.Remove(target.ID);
         Data.Remove(merge.ID);
         m_List.Remove(target);

@@ -23,7 +23,7 @@ public abstract class ResolutionAdapter : Component, IResolutionAdapter
         WritePreset(ResolutionType.Wide);
     }
 
-    /// <summary>There is no editor to record an undo step in: the capture alone.</summary>
+    /// <summary>Captures the preset of <paramref name="type"/>, as <see cref="WritePreset"/> does.</summary>
     public void WriteAndSave(ResolutionType type) => WritePreset(type);
 
     protected override void Start() => Adaptate(ResolutionAdapterMaster.Resolution);

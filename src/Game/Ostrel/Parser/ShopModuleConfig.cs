@@ -3,7 +3,7 @@ using Shop;
 
 namespace Ostrel.Parser;
 
-/// <summary>The entries of one shop section. Nothing in the game creates one.</summary>
+/// <summary>The entries of one shop section, as <see cref="StorageConfigs"/> keeps them.</summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class ShopModuleConfig(ShopModuleType shopModuleType, List<ConfigShop> configShops)
 {

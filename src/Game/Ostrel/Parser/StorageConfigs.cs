@@ -3,7 +3,7 @@ using Shop;
 
 namespace Ostrel.Parser;
 
-/// <summary>Shop sections by type. Nothing in the game creates one.</summary>
+/// <summary>Shop sections by type: a store of shop entries grouped by the section that shows them.</summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class StorageConfigs
 {

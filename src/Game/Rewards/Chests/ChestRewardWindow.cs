@@ -45,7 +45,7 @@ public sealed class ChestRewardWindow : Window
         }
         for (var i = 0; i < chests.Count; i++) Row(content, i, chests[i], find(chests[i].m_ChestType));
         m_TitleText.Text = m_TitleKey.LocalizeUpper();
-        Show(true);
+        Show(needEnableWindowInStack: true);
     }
 
     public void Close()

@@ -36,7 +36,7 @@ public sealed class ButtonVisual : Component
         SetVisual(typeVisual);
     }
 
-    /// <summary>Listeners add up; nothing removes them.</summary>
+    /// <summary>Each call adds one more listener; they stay for the button's life.</summary>
     public void AddListener(Action? action) => OwnButton()?.OnClick.AddListener(() => action?.Invoke());
 
     public void SetIcon(Sprite? sprite)

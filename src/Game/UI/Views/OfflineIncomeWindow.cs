@@ -73,7 +73,7 @@ public sealed class OfflineIncomeWindow : Window
         m_ClaimX2Button.SceneObject.SetActive(isEvent);
         m_NoAdsImage.SceneObject.SetActive(false);
         m_TextX2ClaimButton.Text = (isEvent ? m_KeyAdsButton : m_ClaimX2Key).LocalizeTitle();
-        Show(true);
+        Show(needEnableWindowInStack: true);
     }
 
     public void SetInfos(string date, string income, CurrencyType currencyType, int level)

@@ -38,7 +38,7 @@ public sealed class SettingsWindow : Window
 
     public void Show()
     {
-        Show(true);
+        Show(needEnableWindowInStack: true);
         m_MusicSlider.Value = SettingsController.MusicValue;
         m_SoundSlider.Value = SettingsController.SoundValue;
         ActivationViewVibro(SettingsController.GetVibrationActive());

@@ -52,7 +52,7 @@ public sealed class PublicBackground : Component, IPointerClickHandler
         fadeTween = TweenHelper.TweenDOFade(back, 0f, time).SetEase(ease).OnComplete(() =>
         {
             TargetAlpha = 0f;
-            SetUIGradient(false);
+            SetUIGradient(rateUs: false);
             SceneObject.SetActive(false);
             onComplete?.Invoke();
         });

@@ -17,7 +17,7 @@ public abstract class ConverterSingleton<TIn, TOut> : Component
     {
         get
         {
-            GetInstance(out var instance, true);
+            GetInstance(out var instance, create_if_not_found: true);
             return instance!;
         }
     }

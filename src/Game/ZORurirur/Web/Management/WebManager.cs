@@ -91,7 +91,7 @@ public sealed class WebManager
         if (request.IsNetworkError || request.IsHttpError)
         {
             LogError("Request is failed by url [" + url + "]! Error: [" + request.Error + "]");
-            onComplete?.Invoke(null, null, false, request.Error);
+            onComplete?.Invoke(null, null, result: false, request.Error);
             return false;
         }
         object? converted = null;
@@ -106,11 +106,11 @@ public sealed class WebManager
                 // The reason names where the reading stopped, never the reply's text.
                 var error = $"The reply of [{url}] can't be read as {outputType.Name}: {exception.GetType().Name} at {PathOf(exception)}.";
                 LogError(error);
-                onComplete?.Invoke(null, outputType, false, error);
+                onComplete?.Invoke(null, outputType, result: false, error);
                 return false;
             }
         }
-        onComplete?.Invoke(converted, outputType, true, "");
+        onComplete?.Invoke(converted, outputType, result: true, "");
         return true;
     }
 
