@@ -4,7 +4,7 @@ using Engine.UI;
 using LevelObjects.Boxes;
 using LevelObjects.Buses;
 using LevelObjects.MiningBase;
-using Rewards;
+using Roulette;
 
 namespace Currency;
 

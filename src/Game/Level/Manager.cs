@@ -13,9 +13,9 @@ using LevelObjects.DynamiteSticks;
 using LevelObjects.Gates;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
-using Rewards;
 using Rewards.Cards;
 using Rewards.Chests;
+using Roulette;
 using SyncTime;
 
 namespace Level;

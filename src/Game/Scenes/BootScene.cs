@@ -7,7 +7,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Localize;
-using Rewards;
+using Rewards.Cards;
 using Services;
 using Shop;
 using SyncTime;

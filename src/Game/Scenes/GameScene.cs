@@ -145,8 +145,8 @@ public static class GameScene
         var levelUp = map.m_ThiefManager?.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         (manager.m_BoxManager, manager.m_DynamiteManager) = LevelObjects.Boxes.BoxLayout.Build(scene, map.m_DragController!, levelUp);
         manager.m_GateManager = LevelObjects.Gates.GateLayout.Build(scene);
-        (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.RewardsLayout.Build(scene, root);
-        var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
+        (manager.m_LootBoxManager, manager.m_CardsManager) = Rewards.Chests.RewardsLayout.Build(scene, root);
+        var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_Manager = manager;
         jumps.m_BoxManager = manager.m_BoxManager;
         manager.m_SpeedTimeManager = jumps;

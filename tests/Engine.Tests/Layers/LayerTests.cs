@@ -1,12 +1,15 @@
 using Engine.SceneGraph;
+using Engine.Tests.Layers.Planted;
+using Engine.Tweens;
+using Tests.Shared;
 
 namespace Engine.Tests.Layers;
 
 /// <summary>
 /// The engine's namespaces stand in layers; a type may name its own layer and those below, never one above.
-/// Foundation ← scene graph ← the systems in the order their references keep: rendering and audio ←
-/// physics and content ← the interface ← tweens and animation ← scene loading; then hosting ← services
-/// built on the host.
+/// Foundation ← scene graph ← the systems in the order their code keeps (rendering and audio; physics and the
+/// content that loads sprites and clips; the interface; tweens and animation, which drive it; scenes) ← hosting ←
+/// services built on the host.
 /// </summary>
 public sealed class LayerTests
 {
@@ -36,30 +39,15 @@ public sealed class LayerTests
         ["Engine.Services.Ads"] = 8,
     };
 
+    private static readonly LayerMap s_map = new(s_layers);
+
     private static readonly Type[] s_engineTypes = typeof(World).Assembly.GetTypes();
 
     [Fact]
     public void No_engine_type_names_a_higher_layer()
     {
-        var violations = Violations(s_engineTypes, s_layers);
-        Assert.True(violations.Count == 0, string.Join(Environment.NewLine, violations));
-    }
-
-    [Fact]
-    public void A_planted_interface_type_that_names_a_tween_is_reported()
-    {
-        // The two planted namespaces stand where the engine's interface and tweens stand.
-        var layers = new Dictionary<string, int>(StringComparer.Ordinal)
-        {
-            [typeof(Planted.UI.PlantedWidget).Namespace!] = s_layers["Engine.UI"],
-            [typeof(Planted.Tweens.PlantedTween).Namespace!] = s_layers["Engine.Tweens"],
-        };
-
-        var violations = Violations([typeof(Planted.UI.PlantedWidget), typeof(Planted.Tweens.PlantedTween)], layers);
-
-        Assert.Equal(
-            [$"{typeof(Planted.UI.PlantedWidget).FullName} (layer {s_layers["Engine.UI"]}) names {typeof(Planted.Tweens.PlantedTween).FullName} (layer {s_layers["Engine.Tweens"]})"],
-            violations);
+        var upward = s_map.Upward(s_engineTypes);
+        Assert.True(upward.Count == 0, s_map.Describe(upward));
     }
 
     [Fact]
@@ -72,6 +60,15 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void An_interface_type_that_names_a_tween_is_reported()
+    {
+        var planted = new LayerMap(new Dictionary<string, int>(s_layers) { [typeof(FadingLabel).Namespace!] = s_layers["Engine.UI"] });
+
+        Assert.Contains((typeof(FadingLabel), typeof(Tween)), planted.Upward([typeof(FadingLabel)]));
+        Assert.DoesNotContain(planted.Upward([typeof(FadingLabel)]), pair => pair.To.Namespace == "Engine.UI");
+    }
+
+    [Fact]
     public void The_reference_reader_sees_bodies_signatures_and_lambdas()
     {
         var named = TypeReferences.Of(typeof(Sample));
@@ -81,25 +78,6 @@ public sealed class LayerTests
         var closures = typeof(Sample).GetNestedTypes(System.Reflection.BindingFlags.NonPublic).SelectMany(TypeReferences.Of);
         Assert.Contains(typeof(OperatingSystem), closures);
     }
-
-    /// <summary>Each type that names a type of its own assembly in a higher layer, once, in order.</summary>
-    private static List<string> Violations(IEnumerable<Type> types, Dictionary<string, int> layers)
-    {
-        var violations = new List<string>();
-        foreach (var type in types)
-        {
-            if (LayerOf(type, layers) is not { } own) continue;
-            foreach (var named in TypeReferences.Of(type))
-            {
-                if (named.Assembly != type.Assembly || LayerOf(named, layers) is not { } other || other <= own) continue;
-                violations.Add($"{type.FullName} (layer {own}) names {named.FullName} (layer {other})");
-            }
-        }
-        return [.. violations.Distinct().Order(StringComparer.Ordinal)];
-    }
-
-    private static int? LayerOf(Type type, Dictionary<string, int> layers) =>
-        type.Namespace is { } name && layers.TryGetValue(name, out var layer) ? layer : null;
 
     private static class Sample
     {

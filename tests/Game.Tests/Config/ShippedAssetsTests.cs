@@ -4,6 +4,7 @@ using Engine.Hosting.Headless;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Rewards;
+using Rewards.Cards;
 
 namespace Game.Tests.Config;
 

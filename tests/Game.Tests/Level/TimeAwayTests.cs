@@ -73,7 +73,7 @@ public class TimeAwayTests
             string? income = null;
             using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(away), scene =>
             {
-                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::UI.Views.OfflineIncomeWindow>(includeInactive: true)!;
+                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::LevelObjects.Income.OfflineIncomeWindow>(includeInactive: true)!;
                 window.OnBecomeShow += (_, _) => (shows, income) = (shows + 1, window.m_OfflineIncome);
             });
 

@@ -2,6 +2,7 @@ using Core;
 using Data.Repository;
 using Engine.Diagnostics;
 using Game.Tests.Support;
+using Scenes;
 
 namespace Game.Tests.Scenes;
 

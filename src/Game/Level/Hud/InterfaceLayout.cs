@@ -4,11 +4,11 @@ using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Rewards;
+using LevelObjects.Income;
+using Rewards.Cards;
 using Services;
 using UI.Buttons;
 using UI.Hiders;
-using UI.Views;
 using UI.Windows;
 
 namespace Level.Hud;

@@ -9,11 +9,11 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
-using Rewards;
+using LevelObjects.Income;
+using Rewards.Cards;
 using Services;
 using Tutorial;
 using UI.Hiders;
-using UI.Views;
 
 namespace Level.Hud;
 

@@ -7,7 +7,7 @@ using Level;
 using LevelObjects.Boxes;
 using LevelObjects.Income;
 
-namespace Rewards;
+namespace Roulette;
 
 /// <summary>
 /// Time jumps: a span of seconds moves the board on (the damage of the time away, the thief boxes due, the

@@ -9,7 +9,7 @@ using Engine.UI.Build;
 using UI.Buttons;
 using UI.Windows;
 
-namespace UI.Views;
+namespace LevelObjects.Income;
 
 /// <summary>
 /// The income of the time away, offered when the level starts: claim it, or claim twice as much after a

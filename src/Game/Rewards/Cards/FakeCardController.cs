@@ -1,7 +1,7 @@
 using Config;
 using Engine.SceneGraph;
 
-namespace Rewards;
+namespace Rewards.Cards;
 
 /// <summary>The placeholder card tiles of the main screen's card teaser, read from their configuration asset.</summary>
 public sealed class FakeCardController : Component

@@ -2,9 +2,8 @@ using Config;
 using Engine.SceneGraph;
 using LevelObjects.Windows;
 using Rewards.Cards;
-using Rewards.Chests;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// The chests and cards part of the game scene: the loot-box controller (its object name is its save key), the

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Config;
 using ConfigurationData;
+using Core;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Routines;
@@ -12,7 +13,7 @@ using Services;
 using Shop;
 using ZORurirur.LiveOps.Presenter;
 
-namespace Core;
+namespace Scenes;
 
 /// <summary>
 /// The boot: build configuration, the live-ops request, the ad service and the consent question; once
@@ -114,7 +115,7 @@ public sealed class InitGDRPIDFA : Component
     public IEnumerator DelayLoadScene(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        SceneController.LoadScene(Scenes.Game);
+        SceneController.LoadScene(Core.Scenes.Game);
     }
 
     private void OnAdsStarted()

@@ -1,7 +1,7 @@
 using Config;
 using Core;
 
-namespace Rewards;
+namespace Rewards.Cards;
 
 /// <summary>The card definitions per game mode.</summary>
 public sealed class CardsStorage : ScriptableObject

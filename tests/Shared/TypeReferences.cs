@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Engine.Tests.Layers;
+namespace Tests.Shared;
 
 /// <summary>
 /// The types a type names: its base, interfaces, fields, signatures and every type, method and field
