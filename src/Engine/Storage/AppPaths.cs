@@ -11,7 +11,7 @@ public sealed class AppPaths
         DataFolder = Path.GetFullPath(dataFolder);
     }
 
-    /// <summary>The persistent data folder (the phone's persistent data path).</summary>
+    /// <summary>The persistent data folder.</summary>
     public string DataFolder { get; }
 
     public string LogsFolder => Path.Combine(DataFolder, "logs");

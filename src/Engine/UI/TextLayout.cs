@@ -78,7 +78,7 @@ internal sealed class TextLayout
         var width = renderer.MeasureText(font, chars, size, 0f).X;
         if (width > maxWidth) return false;
         m_plain.Runs.Clear();
-        m_plain.Runs.Add(new TextRun(text, 0f, width, null, false, null));
+        m_plain.Runs.Add(new TextRun(text, 0f, width, null, Bold: false, null));
         m_plain.Width = width;
         m_lines.Clear();
         m_lines.Add(m_plain);
@@ -147,7 +147,7 @@ internal sealed class TextLayout
         if (name.StartsWith("sprite", StringComparison.OrdinalIgnoreCase) && SpriteName(name) is { } spriteName)
         {
             Flush(colours, bold);
-            if (sprites?.Invoke(spriteName) is { } sprite) m_atoms.Add(new Atom(null, null, false, sprite));
+            if (sprites?.Invoke(spriteName) is { } sprite) m_atoms.Add(new Atom(null, null, Bold: false, sprite));
             return true;
         }
         return false;
@@ -219,7 +219,7 @@ internal sealed class TextLayout
 
     private readonly record struct Atom(string? Text, Color? Color, bool Bold, Sprite? Sprite)
     {
-        public static readonly Atom Break = new(null, null, false, null);
+        public static readonly Atom Break = new(null, null, Bold: false, null);
 
         public bool IsBreak => Text is null && Sprite is null;
     }

@@ -1,4 +1,4 @@
-using Rewards;
+using Rewards.Cards;
 
 namespace Config;
 

@@ -7,7 +7,7 @@ using Rewards;
 
 namespace Config;
 
-/// <summary>A single chest as an asset, with the chest operations. Nothing in the game uses this kind.</summary>
+/// <summary>A single chest as an asset, with the chest operations, for a chest authored on its own rather than in a chest table.</summary>
 public sealed class ChestConfigScriptableObject : ScriptableObject
 {
     public ChestConfig m_ChestPreview = new();

@@ -1,5 +1,6 @@
 using Core;
 using Rewards;
+using Rewards.Cards;
 
 namespace Config;
 

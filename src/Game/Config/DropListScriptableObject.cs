@@ -1,7 +1,7 @@
 
 namespace Config;
 
-/// <summary>A list of chest drop sequences. Nothing in the game reads it.</summary>
+/// <summary>A list of chest drop sequences, authored as an asset of the catalogue.</summary>
 public sealed class DropListScriptableObject : ScriptableObject
 {
     public List<DropList> m_DropList = [];

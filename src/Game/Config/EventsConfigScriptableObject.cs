@@ -1,7 +1,6 @@
 using Core;
 using Engine.Diagnostics;
 using Events;
-using Newtonsoft.Json;
 
 namespace Config;
 
@@ -33,7 +32,7 @@ public sealed class EventsConfigScriptableObject : ScriptableObject
         m_EventInfos.RemoveAll(e => e.m_EndTime < now);
     }
 
-    /// <summary>Authoring command: prints the first event's parameters to the log. Nothing in the game calls it.</summary>
+    /// <summary>Authoring command: prints the first event's parameters to the log.</summary>
     public void CreateJson()
     {
         if (m_EventInfos.Count == 0)

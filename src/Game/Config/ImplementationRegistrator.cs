@@ -12,14 +12,14 @@ public sealed class ImplementationRegistrator
     public void Register(ILiveOpsImpl part)
     {
         m_Implementation = part;
-        LiveOpsPresenter.RegisterImpl(part, true);
+        LiveOpsPresenter.RegisterImpl(part, updateParameters: true);
     }
 
-    public void RegisterImpl() => LiveOpsPresenter.RegisterImpl(m_Implementation, true);
+    public void RegisterImpl() => LiveOpsPresenter.RegisterImpl(m_Implementation, updateParameters: true);
 
     /// <summary>Leaves the client; with no client left (the run is closing) there is nothing to leave.</summary>
     public void Unregister()
     {
-        if (LiveOpsPresenter.GetInstance(out var presenter, false)) presenter!.UnregisterImpl(m_Implementation);
+        if (LiveOpsPresenter.GetInstance(out var presenter, create_if_not_found: false)) presenter!.UnregisterImpl(m_Implementation);
     }
 }

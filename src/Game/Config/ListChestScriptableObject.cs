@@ -1,6 +1,5 @@
 using Core;
 using Engine.Diagnostics;
-using Newtonsoft.Json;
 using Rewards;
 
 namespace Config;
@@ -38,7 +37,7 @@ public sealed class ListChestScriptableObject : ScriptableObject
         }
     }
 
-    /// <summary>Authoring command: prints the held tables to the log, in the asset's JSON form. Nothing in the game calls it.</summary>
+    /// <summary>Authoring command: prints the held tables to the log, in the asset's JSON form.</summary>
     public void CreateJson() => Log.Error(ConfigJson.Write(new List<ListChest>(m_ListChests)));
 
     public override void Validate(ICollection<string> problems)

@@ -2,7 +2,7 @@ namespace Config;
 
 /// <summary>
 /// The part of the key Purchaser: replaces the catalogue of paid lots that the game reads. It holds the
-/// other platform's catalogues for authoring only, and logs nothing.
+/// per-store catalogues as authoring data, and logs nothing.
 /// </summary>
 public sealed class PurchaserLiveOpsImpl : LiveOpsImplBase<PurchaserLiveOpsParams>
 {

@@ -17,7 +17,7 @@ public abstract class BaseController : Component
     /// <summary>The mode whose start-up prepares this controller; None prepares it in every mode.</summary>
     public StateType Type = StateType.None;
 
-    // Declared for the scene's authors; nothing sorts controllers by them.
+    // A controller's slot among its peers, for a scene's authors to state; the start-up runs controllers in scene order.
     public virtual int PreloadOrder => 0;
 
     public virtual int InitOrder => 0;

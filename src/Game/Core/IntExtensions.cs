@@ -88,11 +88,11 @@ public static class IntExtensions
     /// <summary>The value in its largest whole unit with the localized unit symbol: 59 is seconds, 60 one minute.</summary>
     public static string TimeFormatOnlyOneValue(this int seconds)
     {
-        if (seconds < 0) return Format("{0}", 0) + TimerController.GetSecondLocalize(false);
-        if (seconds < 60) return Format("{0}", seconds) + TimerController.GetSecondLocalize(false);
-        if (seconds < 3600) return Format("{0}", seconds / 60) + TimerController.GetMinutesLocalize(false);
-        if (seconds < 86400) return Format("{0}", seconds / 3600) + TimerController.GetHoursLocalize(false);
-        return Format("{0}", seconds / 86400) + TimerController.GetDaysLocalize(false);
+        if (seconds < 0) return Format("{0}", 0) + TimerController.GetSecondLocalize(isDoubleSymbol: false);
+        if (seconds < 60) return Format("{0}", seconds) + TimerController.GetSecondLocalize(isDoubleSymbol: false);
+        if (seconds < 3600) return Format("{0}", seconds / 60) + TimerController.GetMinutesLocalize(isDoubleSymbol: false);
+        if (seconds < 86400) return Format("{0}", seconds / 3600) + TimerController.GetHoursLocalize(isDoubleSymbol: false);
+        return Format("{0}", seconds / 86400) + TimerController.GetDaysLocalize(isDoubleSymbol: false);
     }
 
     /// <summary>

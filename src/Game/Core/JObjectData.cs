@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Core;
 
-/// <summary>A bag of JSON values under text keys, held in one JSON object. Nothing in the game uses it.</summary>
+/// <summary>A bag of JSON values under text keys, held in one JSON object, for loose values that have no record type of their own.</summary>
 public sealed class JObjectData : IReadOnlyJObjectData
 {
     public JObject Data { get; private set; } = [];

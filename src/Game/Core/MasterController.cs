@@ -5,7 +5,6 @@ using Engine.Hosting;
 using Engine.Storage;
 using JsonDataManager;
 using JsonDataManager.Internal;
-using Level;
 using Newtonsoft.Json;
 using Services;
 
@@ -21,8 +20,8 @@ public sealed partial class MasterController : Controller<MasterController>
     public const string FileName = "/JsonData.json";
     public const string SaveFolder = "/Data/Json";
 
-    /// <summary>The level orchestrator, started last.</summary>
-    public Manager? m_Manager;
+    /// <summary>The level, started last.</summary>
+    public ILevelStart? m_Level;
 
     private readonly List<BaseController> m_Data = [];
     private readonly OrderedDictionary<string, JsonObjectRepository> m_JsonData = new(StringComparer.Ordinal);
@@ -99,7 +98,7 @@ public sealed partial class MasterController : Controller<MasterController>
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
         objects = [.. m_JsonData.Values.Select(e => new JsonObjectRepository(e.ObjectType, e.Object))];
-        m_Manager?.Init(loaded);
+        m_Level?.Init(loaded);
     }
 
     /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>

@@ -3,7 +3,7 @@ using Engine.SceneGraph;
 namespace Core;
 
 /// <summary>
-/// Keeps the screen awake while the game runs. A desktop window never lets the screen sleep on the
-/// game's account, so there is no time-out to set here; the component marks where a phone build would.
+/// The boot scene's keep-awake part. On the desktop the screen's sleep follows the system's settings,
+/// not the game's, so the component holds no time-out.
 /// </summary>
 public sealed class NeverSleeper : Component;

@@ -7,7 +7,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using JsonDataManager;
 using Rewards;
-using UI;
+using UI.Sound;
 
 namespace Currency;
 
@@ -158,8 +158,8 @@ public sealed class ControllerCurrencyPrefab : DataController<ControllerCurrency
 
     /// <summary>
     /// What a fallen plain safe leaves on its tile, by its loot's currency. The safe's own loot object is
-    /// changed and stored, except when a chest replaces it. <paramref name="multiProfit"/> is not read:
-    /// the card's bonus arrives through <see cref="SetMult"/>.
+    /// changed and stored, except when a chest replaces it. <paramref name="multiProfit"/> keeps the call's
+    /// shape: the card's bonus arrives through <see cref="SetMult"/>.
     /// </summary>
     public void CreateChestOnRemofeSafe(Lootbox box, double coefficient, float multiProfit, Vector2 position, Vector3Int cell)
     {

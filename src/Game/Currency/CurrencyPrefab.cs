@@ -1,4 +1,3 @@
-using Board;
 using Newtonsoft.Json;
 
 namespace Currency;

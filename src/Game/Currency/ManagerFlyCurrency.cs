@@ -4,7 +4,7 @@ using Engine.UI;
 using LevelObjects.Boxes;
 using LevelObjects.Buses;
 using LevelObjects.MiningBase;
-using Rewards;
+using Roulette;
 
 namespace Currency;
 
@@ -37,13 +37,13 @@ public sealed class ManagerFlyCurrency : Component
         m_Connected = true;
     }
 
-    public void FlyCurrency(Vector2 position, CurrencyType type, double amount) => FlyCurrency(position, type, amount, false, 0);
+    public void FlyCurrency(Vector2 position, CurrencyType type, double amount) => FlyCurrency(position, type, amount, isSpecificCount: false, 0);
 
     public void FlyCurrency(Vector2 position, CurrencyType type, double amount, bool isSpecificCount, int specificCount) =>
         m_FlyCurrencyController?.Play(ToCanvas(position), type, amount, isSpecificCount, specificCount);
 
     public void FlyCurrency(Vector2 position, CurrencyType type, string amount) =>
-        m_FlyCurrencyController?.Play(ToCanvas(position), type, amount, false, 0);
+        m_FlyCurrencyController?.Play(ToCanvas(position), type, amount, isSpecificCount: false, 0);
 
     protected override void OnDestroy()
     {

@@ -60,7 +60,7 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
         m_countEnded = CountEnded;
     }
 
-    // Nothing reads a counter's type or value; these answers keep the contract.
+    // The counter contract's answers: the soft balance, read from the wallet.
     public override CurrencyType Type => CurrencyType.Soft;
 
     protected override string GetValue() => Currency.Soft?.Value ?? "0";

@@ -15,7 +15,7 @@ namespace Currency;
 /// </summary>
 public static class PickupTemplates
 {
-    public const string FontPath = UI.WindowLayout.FontPath;
+    public const string FontPath = UI.Windows.WindowLayout.FontPath;
     public const string ObjectsLayer = "Objects";
 
     private static readonly (string Name, string Sprite)[] s_pickups =

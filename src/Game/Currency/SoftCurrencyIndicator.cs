@@ -33,7 +33,7 @@ public sealed class SoftCurrencyIndicator : CurrencyIndicator
         m_countEnded = CountEnded;
     }
 
-    // Nothing reads a counter's type or value; these answers keep the contract.
+    // The counter contract's answers; the amount shown is the last one handed to SetValueFast.
     public override CurrencyType Type => CurrencyType.Soft;
 
     protected override double GetValue() => 0;

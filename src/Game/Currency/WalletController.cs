@@ -1,6 +1,4 @@
 using Config;
-using Core;
-using Engine.Diagnostics;
 using JsonDataManager;
 using MasterFSM;
 
@@ -27,16 +25,16 @@ public abstract class WalletController<T, TData> : DataController<T, TData>
     public OperationStatus PreInit()
     {
         Preload();
-        return new OperationStatus(true, false, false);
+        return new OperationStatus(IsSuccess: true, IsAsync: false, MustBeRestarted: false);
     }
 
     public OperationStatus Initing()
     {
         Init();
-        return new OperationStatus(true, false, false);
+        return new OperationStatus(IsSuccess: true, IsAsync: false, MustBeRestarted: false);
     }
 
-    public OperationStatus PostInit() => new(true, false, false);
+    public OperationStatus PostInit() => new(IsSuccess: true, IsAsync: false, MustBeRestarted: false);
 
     /// <summary>A fresh record holding the start amount.</summary>
     protected abstract override TData NewRecord();

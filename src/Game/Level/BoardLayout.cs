@@ -10,7 +10,7 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using LevelObjects;
-using UI;
+using UI.Windows;
 
 namespace Level;
 

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using LevelObjects.Gates;
 using Rewards;
+using Rewards.Cards;
 
 namespace Level;
 

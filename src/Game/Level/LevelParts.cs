@@ -11,7 +11,9 @@ using LevelObjects.Buses;
 using LevelObjects.DynamiteSticks;
 using LevelObjects.Gates;
 using LevelObjects.MiningBase;
-using Rewards;
+using Rewards.Cards;
+using Rewards.Chests;
+using Roulette;
 
 namespace Level;
 

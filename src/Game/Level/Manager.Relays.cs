@@ -9,6 +9,7 @@ using Engine.SceneGraph;
 using LevelObjects.Boxes;
 using LevelObjects.DynamiteSticks;
 using Rewards;
+using Rewards.Cards;
 
 namespace Level;
 
@@ -182,7 +183,7 @@ public sealed partial class Manager
 
     public void TakeDamage(Safe safe) => OnTutorialTakeDamage?.Invoke(safe);
 
-    public void Vibration() => UI.VibrationController.Instance?.RigidButton();
+    public void Vibration() => UI.Haptics.VibrationController.Instance?.RigidButton();
 
-    public void VibrationMerge() => UI.VibrationController.Instance?.SelectionButton();
+    public void VibrationMerge() => UI.Haptics.VibrationController.Instance?.SelectionButton();
 }

@@ -13,7 +13,9 @@ using LevelObjects.DynamiteSticks;
 using LevelObjects.Gates;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
-using Rewards;
+using Rewards.Cards;
+using Rewards.Chests;
+using Roulette;
 using SyncTime;
 
 namespace Level;
@@ -24,7 +26,7 @@ namespace Level;
 /// first, when its scene ends. Nothing in the level runs except through these connections, the frames and the
 /// once-a-second tick. The purchase, time-away and card rules are plain classes it forwards to.
 /// </summary>
-public sealed partial class Manager : Engine.SceneGraph.Component
+public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
 {
     /// <summary>Raised once at the end of the level start.</summary>
     public static event Action? OnInit;
@@ -102,8 +104,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component
 
     public static CurrencyType GetXpCurrency() => Repository.IsStateDefault ? CurrencyType.XP : CurrencyType.EventXp;
 
-    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="result"/>: a save was read.</summary>
-    public void Init(bool result)
+    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
+    public void Init(bool loaded)
     {
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
@@ -134,7 +136,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component
         ConnectGateWindows();
         Subscribe();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
-        if (result) Restore();
+        if (loaded) Restore();
         else FirstLaunch();
         m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
         m_TimeAway.OfflineDamage();

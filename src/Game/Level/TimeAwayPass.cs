@@ -1,7 +1,7 @@
 using Board.Safes;
 using Board.Thieves;
 using Data.Repository;
-using Rewards;
+using Roulette;
 
 namespace Level;
 
@@ -76,7 +76,7 @@ public sealed class TimeAwayPass(ThiefManager thieves, SafeManager safes, SpeedT
             SafeType.Bus => PushSchoolBus,
             _ => null,
         };
-        if (key is not null) Services.PushService.Send(key, seconds);
+        if (key is not null) Core.Scripts.Push.PushService.Send(key, seconds);
     }
 
     /// <summary>

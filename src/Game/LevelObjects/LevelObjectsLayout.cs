@@ -43,7 +43,7 @@ public static class LevelObjectsLayout
         income.m_BaseManager = baseManager;
         income.m_BusManager = busManager;
 
-        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = UI.OfflineIncomeWindow.Create(windows);
+        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = LevelObjects.Income.OfflineIncomeWindow.Create(windows);
 
         currency.ManagerAddCurrency.m_BaseManager = baseManager;
         currency.ManagerAddCurrency.m_BusManager = busManager;

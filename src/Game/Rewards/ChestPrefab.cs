@@ -1,4 +1,4 @@
-using Board;
+using Currency;
 using Newtonsoft.Json;
 
 namespace Rewards;

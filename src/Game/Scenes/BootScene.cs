@@ -7,8 +7,8 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Localize;
+using Rewards.Cards;
 using Services;
-using Rewards;
 using Shop;
 using SyncTime;
 using ZORurirur.LiveOps;
@@ -84,7 +84,7 @@ public static class BootScene
     {
         var content = scene.World.Host.Content;
         var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
-        warmer.Add(content.LoadFont(UI.WindowLayout.FontPath));
+        warmer.Add(content.LoadFont(UI.Windows.WindowLayout.FontPath));
         foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
     }
 

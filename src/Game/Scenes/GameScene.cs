@@ -15,6 +15,12 @@ using Level;
 using Level.Hud;
 using MISC.Resolution;
 using UI;
+using UI.Buttons;
+using UI.Haptics;
+using UI.Hiders;
+using UI.Sound;
+using UI.Views;
+using UI.Windows;
 
 namespace Scenes;
 
@@ -93,8 +99,8 @@ public static class GameScene
         var levelUp = board.Thieves.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         var (boxes, dynamite) = LevelObjects.Boxes.BoxLayout.Build(scene, board.Drag, levelUp);
         var gates = LevelObjects.Gates.GateLayout.Build(scene);
-        var (loot, cards) = Rewards.RewardsLayout.Build(scene, root);
-        var jumps = scene.Create(nameof(Rewards.SpeedTimeManager)).AddComponent<Rewards.SpeedTimeManager>();
+        var (loot, cards) = Rewards.Chests.RewardsLayout.Build(scene, root);
+        var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
         var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
         // The vault's tab tops the buy button, the highest of the bottom interface.
@@ -104,7 +110,7 @@ public static class GameScene
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
             jumps, timer)));
-        masterController.m_Manager = manager;
+        masterController.m_Level = manager;
         jumps.m_Manager = manager;
 
         FocusPanel.Create(scene);
@@ -209,7 +215,7 @@ public static class GameScene
         track.Clip = content.LoadClip("Audio/Music.wav");
         var musicPlayer = music.AddComponent<AudioPlayer>();
         musicPlayer.m_Key = MusicObject;
-        musicPlayer.m_AudioType = UI.AudioType.Music;
+        musicPlayer.m_AudioType = UI.Sound.AudioType.Music;
         musicPlayer.m_Audio = track;
         var musicController = music.AddComponent<MusicController>();
         musicController.m_Music = track;

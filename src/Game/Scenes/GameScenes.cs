@@ -11,7 +11,7 @@ namespace Scenes;
 public static class GameScenes
 {
     /// <summary>The ad provider's consent question in the look of the game's windows.</summary>
-    public static readonly ConsentDialogLook ConsentLook = new(UI.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
+    public static readonly ConsentDialogLook ConsentLook = new(UI.Windows.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
 
     /// <summary>
     /// Registers the scenes; with <paramref name="readInBackground"/> (the window) the boot's longest reads start

@@ -9,7 +9,7 @@ public sealed class InappInfo
 {
     public InappKey m_Key = new();
 
-    /// <summary>0 consumable, 1 non-consumable, 2 subscription; carried, not read by the game.</summary>
+    /// <summary>0 consumable, 1 non-consumable, 2 subscription: the lot's kind in the store's catalogue.</summary>
     public int m_ProductType;
     public float m_CostUSD;
     public string m_ProductName = "";

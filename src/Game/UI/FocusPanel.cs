@@ -7,6 +7,7 @@ using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using UI.Windows;
 
 namespace UI;
 

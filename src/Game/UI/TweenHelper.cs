@@ -1,7 +1,6 @@
 using System.Numerics;
 using Core;
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;

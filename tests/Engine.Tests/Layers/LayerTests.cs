@@ -1,10 +1,15 @@
 using Engine.SceneGraph;
+using Engine.Tests.Layers.Planted;
+using Engine.Tweens;
+using Tests.Shared;
 
 namespace Engine.Tests.Layers;
 
 /// <summary>
 /// The engine's namespaces stand in layers; a type may name its own layer and those below, never one above.
-/// Foundation ← scene graph ← systems (rendering, tweens, interface…) ← hosting ← services built on the host.
+/// Foundation ← scene graph ← the systems in the order their code keeps (rendering and audio; physics and the
+/// content that loads sprites and clips; the interface; tweens and animation, which drive it; scenes) ← hosting ←
+/// services built on the host.
 /// </summary>
 public sealed class LayerTests
 {
@@ -21,35 +26,28 @@ public sealed class LayerTests
         ["Engine.Services"] = 0,
         ["Engine.SceneGraph"] = 1,
         ["Engine.Rendering"] = 2,
-        ["Engine.Physics"] = 2,
         ["Engine.Audio"] = 2,
-        ["Engine.Content"] = 2,
-        ["Engine.Animation"] = 2,
-        ["Engine.Tweens"] = 2,
-        ["Engine.UI"] = 2,
-        ["Engine.UI.Build"] = 2,
-        ["Engine.Scenes"] = 2,
-        ["Engine.Hosting"] = 3,
-        ["Engine.Hosting.Headless"] = 3,
-        ["Engine.Services.Ads"] = 4,
+        ["Engine.Physics"] = 3,
+        ["Engine.Content"] = 3,
+        ["Engine.UI"] = 4,
+        ["Engine.UI.Build"] = 4,
+        ["Engine.Tweens"] = 5,
+        ["Engine.Animation"] = 5,
+        ["Engine.Scenes"] = 6,
+        ["Engine.Hosting"] = 7,
+        ["Engine.Hosting.Headless"] = 7,
+        ["Engine.Services.Ads"] = 8,
     };
+
+    private static readonly LayerMap s_map = new(s_layers);
 
     private static readonly Type[] s_engineTypes = typeof(World).Assembly.GetTypes();
 
     [Fact]
     public void No_engine_type_names_a_higher_layer()
     {
-        var violations = new List<string>();
-        foreach (var type in s_engineTypes)
-        {
-            if (LayerOf(type) is not { } own) continue;
-            foreach (var named in TypeReferences.Of(type))
-            {
-                if (named.Assembly != type.Assembly || LayerOf(named) is not { } other || other <= own) continue;
-                violations.Add($"{type.FullName} (layer {own}) names {named.FullName} (layer {other})");
-            }
-        }
-        Assert.True(violations.Count == 0, string.Join(Environment.NewLine, violations.Distinct().Order(StringComparer.Ordinal)));
+        var upward = s_map.Upward(s_engineTypes);
+        Assert.True(upward.Count == 0, s_map.Describe(upward));
     }
 
     [Fact]
@@ -62,6 +60,15 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void An_interface_type_that_names_a_tween_is_reported()
+    {
+        var planted = new LayerMap(new Dictionary<string, int>(s_layers) { [typeof(FadingLabel).Namespace!] = s_layers["Engine.UI"] });
+
+        Assert.Contains((typeof(FadingLabel), typeof(Tween)), planted.Upward([typeof(FadingLabel)]));
+        Assert.DoesNotContain(planted.Upward([typeof(FadingLabel)]), pair => pair.To.Namespace == "Engine.UI");
+    }
+
+    [Fact]
     public void The_reference_reader_sees_bodies_signatures_and_lambdas()
     {
         var named = TypeReferences.Of(typeof(Sample));
@@ -71,9 +78,6 @@ public sealed class LayerTests
         var closures = typeof(Sample).GetNestedTypes(System.Reflection.BindingFlags.NonPublic).SelectMany(TypeReferences.Of);
         Assert.Contains(typeof(OperatingSystem), closures);
     }
-
-    private static int? LayerOf(Type type) =>
-        type.Namespace is { } name && s_layers.TryGetValue(name, out var layer) ? layer : null;
 
     private static class Sample
     {

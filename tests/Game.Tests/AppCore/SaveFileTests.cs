@@ -23,7 +23,7 @@ public class SaveFileTests : IDisposable
         BoardLayout.ThiefObject, BoardLayout.EventThiefObject, BoardLayout.SafeObject, BoardLayout.EventSafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.EventBoxObject,
         global::LevelObjects.Boxes.BoxLayout.DynamiteObject, global::LevelObjects.Boxes.BoxLayout.EventDynamiteObject,
-        global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject, global::Rewards.RewardsLayout.LootboxObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -31,7 +31,7 @@ public class SaveFileTests : IDisposable
         CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject,
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
-        global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.RewardsLayout.LootboxObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");

@@ -1,10 +1,10 @@
 using Config;
-using Core;
 using Engine.Diagnostics;
 using Engine.Hosting.Headless;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Rewards;
+using Rewards.Cards;
 
 namespace Game.Tests.Config;
 

@@ -7,7 +7,7 @@ using ZORurirur.Web.Json;
 
 namespace Game.Tests.Dormant;
 
-/// <summary>The live-ops examples nothing in the game runs, kept working.</summary>
+/// <summary>The live-ops examples of the dormant parts, kept working.</summary>
 public class LiveOpsExamplesTests
 {
     [Fact]

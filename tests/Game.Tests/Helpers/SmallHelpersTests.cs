@@ -1,5 +1,6 @@
 using System.Numerics;
 using Core;
+using Core.Values;
 using Engine.SceneGraph;
 using Newtonsoft.Json.Linq;
 

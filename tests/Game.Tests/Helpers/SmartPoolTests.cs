@@ -1,4 +1,5 @@
 using Core;
+using Core.Pool;
 using Engine.Hosting.Headless;
 using Game.Tests.Support;
 

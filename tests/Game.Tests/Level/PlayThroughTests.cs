@@ -111,7 +111,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         {
             foreach (var gate in level.Headless.World.FindObjectsOfType<SafeViewGate>())
                 if (gate is not SafeViewBig && gate.m_Button is { SceneObject.ActiveInHierarchy: true } button) button.OnClick.Invoke();
-            foreach (var window in level.Headless.World.FindObjectsOfType<global::Rewards.GetChestWindow>())
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::Rewards.Chests.GetChestWindow>())
                 if (window.SceneObject.ActiveInHierarchy && window.m_Button.SceneObject.ActiveInHierarchy) window.m_Button.OnClick.Invoke();
         }
 

@@ -35,7 +35,7 @@ public sealed class PurchaseTests : IDisposable
         var (price, level) = (Thieves.GetPrice, Thieves.GetLevel);
 
         // The main screen's buy button.
-        Manager.m_Interface!.m_ButtonSpawn.OnClick.Invoke();
+        m_level.Headless.Click(Manager.m_Interface!.m_ButtonSpawn);
 
         Assert.Equal((1000 - int.Parse(price)).ToString(System.Globalization.CultureInfo.InvariantCulture), Wallet.Value);
         var box = Assert.IsType<BoxThief>(Boxes.Data.m_Boxs.Single());

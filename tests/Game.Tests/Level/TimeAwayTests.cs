@@ -1,8 +1,8 @@
 using Board.Safes;
 using Core;
+using Core.Scripts.Push;
 using Game.Tests.Support;
 using Level;
-using Services;
 
 namespace Game.Tests.Level;
 
@@ -73,7 +73,7 @@ public class TimeAwayTests
             string? income = null;
             using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(away), scene =>
             {
-                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::UI.OfflineIncomeWindow>(includeInactive: true)!;
+                var window = scene.FindRoot(global::Scenes.GameScene.WindowsCanvas)!.GetComponentInChildren<global::LevelObjects.Income.OfflineIncomeWindow>(includeInactive: true)!;
                 window.OnBecomeShow += (_, _) => (shows, income) = (shows + 1, window.m_OfflineIncome);
             });
 

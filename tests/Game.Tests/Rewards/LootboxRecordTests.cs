@@ -4,6 +4,8 @@ using Engine.SceneGraph;
 using JsonDataManager;
 using JsonDataManager.Internal;
 using Rewards;
+using Rewards.Cards;
+using Rewards.Chests;
 
 namespace Game.Tests.Rewards;
 

@@ -4,7 +4,7 @@ using Engine.Hosting.Headless;
 using Engine.SceneGraph;
 using Engine.UI;
 using Game.Tests.Support;
-using Rewards;
+using Rewards.Chests;
 using Scenes;
 using Scenes.Checks;
 

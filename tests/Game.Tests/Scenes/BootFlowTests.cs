@@ -1,7 +1,8 @@
 using Core;
-using Engine.Diagnostics;
 using Data.Repository;
+using Engine.Diagnostics;
 using Game.Tests.Support;
+using Scenes;
 
 namespace Game.Tests.Scenes;
 

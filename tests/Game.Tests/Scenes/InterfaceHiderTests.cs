@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Support;
 using Scenes;
-using UI;
+using UI.Hiders;
 
 namespace Game.Tests.Scenes;
 

@@ -3,6 +3,7 @@ using Core;
 using Engine.UI;
 using Game.Tests.Support;
 using UI;
+using UI.Sound;
 
 namespace Game.Tests.Scenes;
 

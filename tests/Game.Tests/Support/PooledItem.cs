@@ -1,4 +1,4 @@
-using Core;
+using Core.Pool;
 using Engine.SceneGraph;
 
 namespace Game.Tests.Support;

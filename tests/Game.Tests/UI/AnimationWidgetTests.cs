@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Diagnostics;
 using Engine.Hosting.Headless;
 using Engine.Rendering;
-using UI;
+using UI.Widgets;
 
 namespace Game.Tests.UI;
 

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Core;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
-using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 
@@ -93,7 +92,7 @@ public sealed class ButtonTests : IDisposable
         visual.AddListener(() => calls += 10);
         visual.AddListener(null);
 
-        visual.SceneObject.GetComponent<Button>()!.OnClick.Invoke();
+        m_Headless.Click(visual);
 
         Assert.Equal(11, calls);
     }
@@ -194,7 +193,7 @@ public sealed class ButtonTests : IDisposable
         button.SceneObject.AddComponent<ButtonSound>();
         using var log = Engine.Diagnostics.Log.Capture();
 
-        button.OnClick.Invoke();
+        m_Headless.Click(button);
 
         Assert.Equal(1, clicked);
         Assert.Empty(log.Lines);

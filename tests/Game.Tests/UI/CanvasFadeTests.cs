@@ -1,5 +1,5 @@
 using Engine.UI;
-using UI;
+using UI.Hiders;
 
 namespace Game.Tests.UI;
 

@@ -1,6 +1,7 @@
 using Core;
 using Engine.Hosting.Headless;
-using UI;
+using UI.Haptics;
+using UI.Sound;
 
 namespace Game.Tests.UI;
 

@@ -1,8 +1,8 @@
-using Game.Tests.Support;
 using System.Text.RegularExpressions;
 using Core;
 using Engine.Hosting;
 using Engine.Hosting.Headless;
+using Game.Tests.Support;
 using Localize;
 
 namespace Game.Tests.UI;

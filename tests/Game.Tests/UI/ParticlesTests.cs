@@ -1,7 +1,7 @@
 using Engine.Hosting.Headless;
 using Engine.Input;
 using Engine.SceneGraph;
-using UI;
+using UI.Widgets;
 
 namespace Game.Tests.UI;
 

@@ -1,4 +1,4 @@
-using UI;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 

@@ -1,7 +1,7 @@
 using Engine.Hosting.Headless;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Widgets;
 
 namespace Game.Tests.UI;
 

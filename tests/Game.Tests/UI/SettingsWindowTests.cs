@@ -3,7 +3,9 @@ using Engine.SceneGraph;
 using Engine.Storage;
 using Engine.UI;
 using Game.Tests.Support;
-using UI;
+using UI.Sound;
+using UI.Views;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 

@@ -3,7 +3,7 @@ using Engine.Hosting.Headless;
 using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Shine;
 
 namespace Game.Tests.UI;
 

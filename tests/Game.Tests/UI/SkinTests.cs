@@ -9,6 +9,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 using Shop;
+using Shop.Views;
 
 namespace Game.Tests.UI;
 

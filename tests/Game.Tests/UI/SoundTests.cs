@@ -2,7 +2,8 @@ using Core;
 using Engine.Audio;
 using Engine.Hosting.Headless;
 using Engine.SceneGraph;
-using UI;
+using UI.Sound;
+using UI.Views;
 
 namespace Game.Tests.UI;
 

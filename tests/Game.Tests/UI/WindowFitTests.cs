@@ -4,7 +4,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Game.Tests.Support;
 using Scenes.Checks;
-using UI;
+using UI.Sound;
 
 namespace Game.Tests.UI;
 

@@ -2,10 +2,9 @@ using Core;
 using Engine.Hosting.Headless;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using Engine.UI;
 using Engine.UI.Build;
 using Game.Tests.Support;
-using UI;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 

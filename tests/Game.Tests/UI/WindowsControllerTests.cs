@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI.Build;
-using UI;
+using UI.Views;
+using UI.Windows;
 
 namespace Game.Tests.UI;
 

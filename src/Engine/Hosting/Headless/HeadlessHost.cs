@@ -119,6 +119,10 @@ public sealed class HeadlessHost : IDisposable
         PointerUp();
     }
 
+    /// <summary>Taps the centre of a laid-out control (a button, a toggle, a tap area) by its rectangle.</summary>
+    public void Click(Component control) => Click(control as RectTransform ?? control.SceneObject.GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"'{control.SceneObject.Name}' has no rectangle; there is nothing to tap."));
+
     private static bool IsWithin(SceneObject? hit, SceneObject element)
     {
         for (var node = hit; node is not null; node = node.Parent)

@@ -4,9 +4,11 @@ using Board.Thieves;
 namespace Board.Damage;
 
 /// <summary>
-/// The live damage table: every second each attacked safe loses its thieves' power plus their critical
-/// extras. A safe that falls inside the tick runs its handlers at once, which may re-pair the board: the
-/// tick walks positions of the table as it is at each step, and drops fallen safes at its end.
+/// The live damage table of the board. <see cref="Insert"/> moves a thief from the safe it attacked to its
+/// new one (or sets it idle) and announces each safe's expected fall. Once a second <see cref="Damage"/>
+/// takes each attacked safe's thieves' power plus their critical extras off its health; a safe that falls
+/// runs its handlers at once, which may re-pair the board, so each step takes the next safe not yet hit in
+/// this tick. Fallen safes leave the table at the end of the tick and their thieves go idle.
 /// </summary>
 public sealed class DamageController : BaseDamage
 {

@@ -6,7 +6,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
-using UI;
+using UI.Windows;
 
 namespace Board.Input;
 
@@ -37,20 +37,41 @@ public sealed class DragController : Controller<DragController>
     public Action<SceneObject>? OnClick;
     public Action? OnEndSwipe;
 
+    /// <summary>Where the current press stands. The camera's coasting after a release belongs to <see cref="CameraMovement"/>.</summary>
+    public enum Gesture
+    {
+        /// <summary>No press the board follows.</summary>
+        Idle,
+
+        /// <summary>The press began on the interface: the board leaves it alone until the release.</summary>
+        OnInterface,
+
+        /// <summary>A draggable object is picked up; it follows once the pointer has moved past the drag distance.</summary>
+        Holding,
+
+        /// <summary>The picked-up object follows the pointer; the release drops it.</summary>
+        Dragging,
+
+        /// <summary>A press on the map within tap reach of where it began: the camera pans, and a release here taps.</summary>
+        Tapping,
+
+        /// <summary>A press on the map beyond tap reach: the camera pans; back within reach it is <see cref="Tapping"/> again.</summary>
+        Panning,
+    }
+
     private readonly List<Collider2D> m_hits = [];
     private IDragView? target;
-    private bool m_IsDown;
-    private bool m_IsDrag;
+    private Gesture m_Gesture;
     private Vector2 mouseDownPosition;
     private Vector2 prevPosition;
     private Vector2 m_TouchStartPostion;
-    private bool m_ClickIsActive;
     private bool m_IsInit;
-    private bool m_IsPressOnInterface;
 
     public DragController() => IsSave = false;
 
-    public bool IsDrag => m_IsDrag;
+    public Gesture CurrentGesture => m_Gesture;
+
+    public bool IsDrag => m_Gesture == Gesture.Dragging;
 
     /// <summary>Listens to the window manager and starts the camera mover with the map's vertical bounds.</summary>
     public void Init(float minY, float maxY)
@@ -74,13 +95,11 @@ public sealed class DragController : Controller<DragController>
     /// <summary>Brings height <paramref name="y"/> into view (the base, when it is placed or moves).</summary>
     public void SetMove(float y) => m_Movement?.SetMoveStart(y);
 
-    /// <summary>Ends the press as if the finger were lifted, without the coasting.</summary>
+    /// <summary>Ends the press as if the finger were lifted, without the coasting. With no press on the board it does nothing.</summary>
     public void StopDrag()
     {
         if (m_Camera is null) return;
-        if (target is null) OnEndSwipe?.Invoke();
-        ClickTest(World.Host.Pointer.Position);
-        if (m_IsDrag) OnEndDrag?.Invoke();
+        if (IsBoardPress) Lift(World.Host.Pointer.Position);
         Release();
     }
 
@@ -92,46 +111,26 @@ public sealed class DragController : Controller<DragController>
         var world = m_Camera.ScreenToWorld(input.Position);
         var p = new Vector2(world.X, world.Y);
 
-        if (input.WentDown)
+        if (input.WentDown) Press(p, input.Position);
+        if (m_Gesture == Gesture.OnInterface)
         {
-            m_IsPressOnInterface = EventSystem.Of(World).IsPointerOverUI;
-            if (m_IsPressOnInterface) return;
-            m_Movement?.StopMoveSwipe();
-            Physics2D.RaycastAll(World, input.Position, m_hits);
-            target = m_hits.Count > 0 ? m_hits[0].SceneObject.GetComponent<IDragView>() : null;
-            m_hits.Clear();
-            m_TouchStartPostion = p;
-            if (target is not null)
-            {
-                m_IsDown = true;
-                mouseDownPosition = p;
-                prevPosition = target.Position() - p;
-            }
-        }
-        if (m_IsPressOnInterface)
-        {
-            if (input.WentUp) m_IsPressOnInterface = false;
+            if (input.WentUp) Release();
             return;
         }
-        m_ClickIsActive = Vector2.DistanceSquared(m_TouchStartPostion, p) < CLICKMAXDISTANCE;
-        if (input.IsHeld && target is null && Tutorial.TutorialController.IsCompliteBase && m_IsSwipe)
-            m_Movement?.Move(p - m_TouchStartPostion);
+        if (m_Gesture == Gesture.Idle) return;
+        if (m_Gesture is Gesture.Tapping or Gesture.Panning)
+        {
+            m_Gesture = Vector2.DistanceSquared(m_TouchStartPostion, p) < CLICKMAXDISTANCE ? Gesture.Tapping : Gesture.Panning;
+            if (input.IsHeld && CanPan) m_Movement?.Move(p - m_TouchStartPostion);
+        }
         if (input.WentUp)
         {
-            if (target is null) OnEndSwipe?.Invoke();
-            ClickTest(input.Position);
-            if (m_IsDrag) OnEndDrag?.Invoke();
-            else if (Tutorial.TutorialController.IsCompliteBase && m_IsSwipe) m_Movement?.MoveSwipe((p.Y - m_TouchStartPostion.Y) * SwipeFactor);
+            var dragged = Lift(input.Position);
+            if (!dragged && CanPan) m_Movement?.MoveSwipe((p.Y - m_TouchStartPostion.Y) * SwipeFactor);
             Release();
             return;
         }
-        if (m_IsDown && target is not null && (m_IsDrag || Vector2.DistanceSquared(mouseDownPosition, p) > DRAGDISTANCE))
-        {
-            if (!m_IsDrag) OnStartDrag?.Invoke(target);
-            OnDrag?.Invoke();
-            m_IsDrag = true;
-            target.SetPositionDrag(p + prevPosition);
-        }
+        Follow(p);
     }
 
     protected override void OnDestroy()
@@ -140,10 +139,67 @@ public sealed class DragController : Controller<DragController>
         base.OnDestroy();
     }
 
+    private bool IsBoardPress => m_Gesture is Gesture.Holding or Gesture.Dragging or Gesture.Tapping or Gesture.Panning;
+
+    private bool CanPan => Tutorial.TutorialController.IsCompliteBase && m_IsSwipe;
+
+    /// <summary>
+    /// A new press. A drag whose release came while the board was not taking input is dropped first, so
+    /// every started drag ends once. The press then picks up the draggable under the pointer, if any.
+    /// </summary>
+    private void Press(Vector2 p, Vector2 screen)
+    {
+        if (m_Gesture == Gesture.Dragging) OnEndDrag?.Invoke();
+        Release();
+        if (EventSystem.Of(World).IsPointerOverUI)
+        {
+            m_Gesture = Gesture.OnInterface;
+            return;
+        }
+        m_Movement?.StopMoveSwipe();
+        Physics2D.RaycastAll(World, screen, m_hits);
+        target = m_hits.Count > 0 ? m_hits[0].SceneObject.GetComponent<IDragView>() : null;
+        m_hits.Clear();
+        m_TouchStartPostion = p;
+        if (target is null)
+        {
+            m_Gesture = Gesture.Tapping;
+            return;
+        }
+        m_Gesture = Gesture.Holding;
+        mouseDownPosition = p;
+        prevPosition = target.Position() - p;
+    }
+
+    /// <summary>The picked-up object starts to follow past the drag distance, then follows the pointer every frame.</summary>
+    private void Follow(Vector2 p)
+    {
+        if (target is not { } held) return;
+        if (m_Gesture == Gesture.Holding)
+        {
+            if (Vector2.DistanceSquared(mouseDownPosition, p) <= DRAGDISTANCE) return;
+            OnStartDrag?.Invoke(held);
+        }
+        OnDrag?.Invoke();
+        if (!ReferenceEquals(target, held)) return;
+        m_Gesture = Gesture.Dragging;
+        held.SetPositionDrag(p + prevPosition);
+    }
+
+    /// <summary>The finger leaves the board: the end of a pan, the tap test, the drop of a drag. Whether a drag ended.</summary>
+    private bool Lift(Vector2 screen)
+    {
+        if (target is null) OnEndSwipe?.Invoke();
+        ClickTest(screen);
+        if (m_Gesture != Gesture.Dragging) return false;
+        OnEndDrag?.Invoke();
+        return true;
+    }
+
     /// <summary>A tap reaches every object under the pointer, unless an object was picked up or a window is open.</summary>
     private void ClickTest(Vector2 screen)
     {
-        if (target is not null || !m_ClickIsActive || m_WindowController is { HasActiveWindow: true }) return;
+        if (m_Gesture != Gesture.Tapping || m_WindowController is { HasActiveWindow: true }) return;
         Physics2D.RaycastAll(World, screen, m_hits);
         for (var i = 0; i < m_hits.Count; i++) OnClick?.Invoke(m_hits[i].SceneObject);
         m_hits.Clear();
@@ -151,9 +207,7 @@ public sealed class DragController : Controller<DragController>
 
     private void Release()
     {
-        m_IsDrag = false;
-        m_IsDown = false;
+        m_Gesture = Gesture.Idle;
         target = null;
-        m_ClickIsActive = true;
     }
 }

@@ -81,7 +81,7 @@ public static class BoardTemplates
         {
             // A border block shows its face along its lowest row.
             var piece = isBorder && dy == 0 && placement.Look is "" or "wall" ? look.Board("wall_front", theme) : sprite;
-            var part = Sprite(decor, "Part", piece, isBorder ? MapLayers.Floor : MapLayers.Objects, isBorder ? 1 : -dy * MapLayers.PerRow);
+            var part = Sprite(decor, "Part", piece, isBorder ? MapLayers.Floor : MapLayers.Objects, isBorder ? 1 : MapLayers.RowOrder(dy));
             // Standing pieces rest their feet on the lower edge of the cell; wall blocks fill it.
             part.Transform.LocalPosition = new Vector3(dx, dy - (isBorder ? 0f : 0.42f), 0f);
         }

@@ -103,7 +103,7 @@ public sealed partial class ControllerTileMap
     {
         foreach (var tile in tileBlocks)
         {
-            if (tile.GetIndex() != pos || !IsFindType(tile.GetTileType(), tileType, true, true)) continue;
+            if (tile.GetIndex() != pos || !IsFindType(tile.GetTileType(), tileType, isCurrency: true, isActive: true)) continue;
             if (exclusion is not null && Contains(exclusion, tile)) continue;
             return tile;
         }
@@ -129,7 +129,7 @@ public sealed partial class ControllerTileMap
                 return tile;
             }
         }
-        var fallback = FindTile(pos, TileType.free, true, null);
+        var fallback = FindTile(pos, TileType.free, isCurency: true, null);
         fallback?.SetTileType(TileType.locked);
         return fallback;
     }

@@ -68,7 +68,7 @@ public sealed partial class ControllerTileMap : Controller<ControllerTileMap>
         foreach (var placed in Placed(mapBigSafe))
         {
             if (MakeSafe(placed, ref count, safeViews, safes) is not { } safe) continue;
-            gates.Add(new Gate(safe.ID, busCount, safe.Position, false));
+            gates.Add(new Gate(safe.ID, busCount, safe.Position, isOpen: false));
             if (ViewOf(placed) is SafeViewGate gateView) gateViews.Add(gateView);
         }
         foreach (var placed in Placed(mapBuss))
@@ -88,7 +88,7 @@ public sealed partial class ControllerTileMap : Controller<ControllerTileMap>
             foreach (var bus in Placed(mapBuss))
                 if (FindTile(bus.Position) is { } busTile && busTile.Vector().Y < position.Y) below++;
             sections.Add(new MapSection(id, tileBlocks.FindAll(t => t.GetIndex().Y > placed.Position.Y)));
-            gates.Add(new Gate(id, below, position, false));
+            gates.Add(new Gate(id, below, position, isOpen: false));
             view.Init(id);
             if (view is SafeViewGate gateView) gateViews.Add(gateView);
             safeViews.Add(view);

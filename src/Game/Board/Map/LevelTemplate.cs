@@ -15,12 +15,12 @@ namespace Board.Map;
 public static class LevelTemplate
 {
     /// <summary>
-    /// The squared reach of a tile on our maps: a point lies on a tile within half a tile of its centre. Tiles
+    /// The squared reach of a tile on a level map: a point lies on a tile within half a tile of its centre. Tiles
     /// stand one unit apart, so a wider reach would take in the neighbours' centres too.
     /// </summary>
     public const float TileReach = 0.25f;
 
-    /// <summary>Wall rows under the lowest floor row: more than the bottom interface covers on a tall phone.</summary>
+    /// <summary>Wall rows under the lowest floor row: more than the bottom interface covers in a tall portrait window.</summary>
     public const int WallRowsBelow = 7;
 
     public static SceneObject Build(LevelMap map, MapTemplates templates)

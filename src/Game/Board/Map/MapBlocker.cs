@@ -14,7 +14,7 @@ public sealed class MapBlocker : Component
 
     public MapBlockerData m_Data = new();
 
-    /// <summary>A loaded record makes <see cref="Create"/> keep it; the save file never holds one.</summary>
+    /// <summary>Set by <see cref="Load"/>: <see cref="Create"/> then keeps the loaded sections instead of the map's.</summary>
     public bool m_IsLoad;
 
     public List<MapSection> MapSectons => m_Data.m_Data;

@@ -33,7 +33,6 @@ public sealed class RowSorting : Component
         var row = MapLayers.RowOrder(position.Y) + (position.Z <= m_LiftedZ ? LiftedOrder : 0);
         if (row == m_row) return;
         m_row = row;
-        for (var i = 0; i < m_drawables.Count; i++)
-            if (m_drawables[i].SortingLayer == MapLayers.Objects) m_drawables[i].SortingOrder = m_orders[i] + row;
+        MapLayers.Stand(m_drawables, m_orders, row);
     }
 }

@@ -61,7 +61,7 @@ public static class WorldUI
         label.Alignment = TextAnchor.MiddleCenter;
         label.Wrap = false;
         label.RaycastTarget = false;
-        label.SceneObject.AddComponent<Outline>().EffectColor = UI.WindowLayout.Dark;
+        label.SceneObject.AddComponent<Outline>().EffectColor = UI.Windows.WindowLayout.Dark;
         return label;
     }
 

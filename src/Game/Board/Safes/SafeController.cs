@@ -88,7 +88,7 @@ public sealed partial class SafeController : DataController<SafeController, Safe
             }
         }
         if (Data.m_Safe.Find(s => s.GetType() == SafeType.SafeFinish && s.IsDead) is { } finished && FindView(finished.ID, safeViews) is IFinishSafeView finishView)
-            finishView.FinishView(IsLastLevel, true);
+            finishView.FinishView(IsLastLevel, isFast: true);
         foreach (var record in Data.m_Safe)
             if (FindView(record.ID, safeViews) is { } view) view.UpdateViewLoad((float)(record.Health / record.MaxHealth));
     }
@@ -152,7 +152,7 @@ public sealed partial class SafeController : DataController<SafeController, Safe
     public void SafeController_OnFinish(int valueID)
     {
         if (Data.Find(valueID) is not { } safe || FindView(valueID) is not { } view || view is not IFinishSafeView finish) return;
-        finish.FinishView(IsLastLevel, false);
+        finish.FinishView(IsLastLevel, isFast: false);
         m_SafeViews.Remove(view);
         safe.OnFinish -= SafeController_OnFinish;
         OnFinish?.Invoke(safe);

@@ -22,7 +22,7 @@ public static class SafeViewParts
     public static SceneObject Build(SafeViewDefault view, ContentStore content, Vector2 position, int sortingOrder)
     {
         var sprites = content.Sprites;
-        var font = content.LoadFont(UI.WindowLayout.FontPath);
+        var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
         var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(160f, 140f), sortingOrder);
         canvas.Transform.LocalPosition = new Vector3(position, 0f);
 

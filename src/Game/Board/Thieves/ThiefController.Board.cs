@@ -4,7 +4,7 @@ using Board.Map;
 using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using UI;
+using UI.Sound;
 
 namespace Board.Thieves;
 
@@ -29,7 +29,7 @@ public sealed partial class ThiefController
     }
 
     /// <summary>The view of a saved thief, whose record is already held.</summary>
-    public void SpawnLoad(Thief thief, TileBlock tile) => CreateView(thief, tile, false);
+    public void SpawnLoad(Thief thief, TileBlock tile) => CreateView(thief, tile, isUpgrade: false);
 
     /// <summary>Looks for an equal thief under <paramref name="target"/> and remembers it as the merge partner.</summary>
     public bool FindUpgradeThief(ThiefView target)
@@ -70,7 +70,7 @@ public sealed partial class ThiefController
         Data.m_ID++;
         var merged = new Thief(Data.m_ID, partner.Thief, 1);
         UpdateThiefModifiers(merged);
-        Spawn(merged, tile, true);
+        Spawn(merged, tile, isUpgrade: true);
         Data.Remove(partner.Thief);
         Data.Remove(target.Thief);
         OnDead?.Invoke(partner, target);
@@ -200,7 +200,7 @@ public sealed partial class ThiefController
         if (isUpgrade) view.OnInit += view.LvlUpAnim;
         view.Init(thief);
         m_ListThiefView.Add(view);
-        UpdateThiefAsTile(view, tile, true, TileType.thief);
+        UpdateThiefAsTile(view, tile, istile: true, TileType.thief);
         return view;
     }
 

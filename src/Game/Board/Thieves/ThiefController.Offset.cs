@@ -48,8 +48,8 @@ public sealed partial class ThiefController
     {
         if (m_MergeOffset is not { } aside) return;
         var at = aside.Thief.m_Position;
-        if (find(new Vector2(at.X, at.Y), TileType.free, true, null) is { } tile) UpdateThiefAsTile(aside, tile, true, TileType.free);
-        else UpdateThiefAsTile(aside, aside.Thief.m_Tile!, true, TileType.thief);
+        if (find(new Vector2(at.X, at.Y), TileType.free, isCurency: true, null) is { } tile) UpdateThiefAsTile(aside, tile, istile: true, TileType.free);
+        else UpdateThiefAsTile(aside, aside.Thief.m_Tile!, istile: true, TileType.thief);
         aside.IsOffset = true;
         m_MergeOffset = null;
     }
@@ -83,16 +83,16 @@ public sealed partial class ThiefController
         if (tileBlock is { IsActive: true })
         {
             thiefView.OffsetPosition = tileBlock.GetIndex();
-            thiefView.SetPosition(tileBlock.Vector(), false);
+            thiefView.SetPosition(tileBlock.Vector(), fast: false);
         }
-        else thiefView.SetPositionAsTile(null, false);
+        else thiefView.SetPositionAsTile(null, fast: false);
     }
 
     /// <summary>Makes <paramref name="tile"/> the thief's own cell (the old one takes <paramref name="tileType"/>), marked thief; the view jumps there.</summary>
     public void UpdateThiefAsTile(ThiefView thiefView, TileBlock tile, bool istile, TileType tileType)
     {
         thiefView.Thief.UpdateTile(tile, tileType, istile);
-        thiefView.SetPositionAsTile(null, true);
+        thiefView.SetPositionAsTile(null, fast: true);
     }
 
     public void ResetIsOffset()
@@ -110,8 +110,8 @@ public sealed partial class ThiefController
         under.IsOffset = false;
         m_MergeOffset = under;
         var at = under.Thief.m_Position;
-        var tile = find(new Vector2(at.X, at.Y), TileType.free, false, exclusion);
-        UpdatePositon(under, tile, true, TileType.free);
+        var tile = find(new Vector2(at.X, at.Y), TileType.free, isCurency: false, exclusion);
+        UpdatePositon(under, tile, istile: true, TileType.free);
         OnFindOffset?.Invoke(under.Thief.TypeMove, under.OffsetPosition);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class ThiefController
         var aside = m_MergeOffset!;
         aside.IsOffset = true;
         aside.DefaultAttack();
-        UpdatePositon(aside, null, true, TileType.thief);
+        UpdatePositon(aside, null, istile: true, TileType.thief);
         OnFindOffset?.Invoke(aside.Thief.TypeMove, aside.Thief.m_Tile?.GetIndex() ?? default);
         m_MergeOffset = null;
     }

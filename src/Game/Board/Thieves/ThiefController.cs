@@ -100,7 +100,7 @@ public sealed partial class ThiefController : DataController<ThiefController, Th
     public Thief CreateForFree(int step)
     {
         Data.m_ID++;
-        var thief = new Thief(Data.m_ID, step + Data.m_Level, false, MoveType.none);
+        var thief = new Thief(Data.m_ID, step + Data.m_Level, isTile: false, MoveType.none);
         UpdateThiefModifiers(thief);
         if (Data.m_Index == LIMIT_LEVEL)
         {

@@ -1,7 +1,7 @@
 using Board.Map;
 using Engine.Animation;
 using Engine.SceneGraph;
-using UI;
+using UI.Widgets;
 
 namespace Board.Thieves;
 

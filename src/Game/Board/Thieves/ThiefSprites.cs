@@ -23,7 +23,7 @@ public sealed class ThiefSprites
     /// <summary>How far the empty-handed attack leans toward its target, in world units.</summary>
     public const float Lunge = 0.12f;
 
-    public const string HitEvent = nameof(UI.AnimationEffect.PlaySoundAndEffect);
+    public const string HitEvent = nameof(UI.Widgets.AnimationEffect.PlaySoundAndEffect);
 
     private static readonly ToolType[] s_attacks = [ToolType.Hammer, ToolType.Crowbar, ToolType.AngleGrinder, ToolType.Jackhammer];
 

@@ -9,7 +9,9 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
-using UI;
+using UI.Sound;
+using UI.Widgets;
+using UI.Windows;
 
 namespace Board.Thieves;
 
@@ -98,7 +100,7 @@ public static class ThiefTemplates
         source.Clip = clip;
         var player = sound.AddComponent<AudioPlayer>();
         player.m_Key = "Hit_" + type;
-        player.m_AudioType = UI.AudioType.Thiefs;
+        player.m_AudioType = UI.Sound.AudioType.Thiefs;
         player.m_Audio = source;
         tool.m_Sound = player;
 

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.SceneGraph;
-using UI;
+using UI.Sound;
 
 namespace Board.Thieves;
 

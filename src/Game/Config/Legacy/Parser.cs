@@ -7,8 +7,8 @@ using Engine.SceneGraph;
 namespace Config.Legacy;
 
 /// <summary>
-/// The older sheet splitter, kept beside the table library; nothing in the game calls it. Its
-/// operations are all static. Numbers read in the invariant culture, like the library's.
+/// The older sheet splitter beside the table library: plain rows of cells, for sheets that need no table
+/// mapping. Its operations are all static. Numbers read in the invariant culture, like the library's.
 /// </summary>
 public sealed class Parser : Component
 {

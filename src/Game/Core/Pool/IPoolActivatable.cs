@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>Shows and hides itself instead of its object being switched on and off.</summary>
 public interface IPoolActivatable

@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>Told before the plain Pop hands it out.</summary>
 public interface IPoolBeforePopListener

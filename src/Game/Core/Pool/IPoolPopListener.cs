@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>Told after every hand-out.</summary>
 public interface IPoolPopListener

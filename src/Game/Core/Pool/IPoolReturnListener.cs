@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>Told before it goes back into the pool.</summary>
 public interface IPoolReturnListener

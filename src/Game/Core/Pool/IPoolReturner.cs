@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>Given an action that returns it to its pool.</summary>
 public interface IPoolReturner

@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace Core;
+namespace Core.Pool;
 
 /// <summary>
 /// Reusable copies of one template component. The template is a factory (the engine makes objects
@@ -123,7 +123,7 @@ public sealed class SmartPool<T> where T : Component
         var item = CreateDefault();
         SetItemActive(item, false);
         if (item is IPoolReturner returner) returner.ReturnInPool = () => ReturnItemInPull(item);
-        var node = new SmartPullNode<T>(item, true);
+        var node = new SmartPullNode<T>(item, inPool: true);
         list.Add(node);
         m_nodes.Add(item, node);
         m_free.Push(node);

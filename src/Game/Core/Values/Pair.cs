@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Values;
 
 public sealed class Pair<TKey, TValue>(TKey key, TValue value)
 {

@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Values;
 
 public static class Priority
 {

@@ -1,5 +1,5 @@
 using Engine.Mathematics;
 
-namespace Core;
+namespace Core.Values;
 
 public sealed class TwoColors : TwoValue<Color>;

@@ -1,5 +1,5 @@
 using Engine.SceneGraph;
 
-namespace Core;
+namespace Core.Values;
 
 public sealed class TwoList : TwoValue<List<SceneObject>>;

@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace Core;
+namespace Core.Values;
 
 /// <summary>Two objects of two states: the chosen one is shown and the other hidden.</summary>
 public sealed class TwoObjectActive : TwoValue<SceneObject>

@@ -1,5 +1,5 @@
 using Engine.Rendering;
 
-namespace Core;
+namespace Core.Values;
 
 public sealed class TwoSprites : TwoValue<Sprite?>;

@@ -1,3 +1,3 @@
-namespace Core;
+namespace Core.Values;
 
 public sealed class TwoString : TwoValue<string>;

@@ -1,4 +1,4 @@
-namespace Core;
+namespace Core.Values;
 
 /// <summary>Two values picked by a flag: <see cref="True"/> for true, <see cref="False"/> for false.</summary>
 public class TwoValue<T>

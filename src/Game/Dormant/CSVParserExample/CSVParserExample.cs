@@ -8,7 +8,7 @@ namespace CSVParser.Example;
 
 /// <summary>
 /// A test-scene component that runs the table library on sample sheets and logs what it reads.
-/// Nothing in the game calls it; library errors reach the caller.
+/// Library errors reach the caller.
 /// </summary>
 public sealed class CSVParserExample : Component
 {
@@ -23,7 +23,7 @@ public sealed class CSVParserExample : Component
 
     public void ParseLocalization()
     {
-        var texts = CSVMaster.ParseLocalization(csvBig, "Key", "FR", TableLayout.WithColumnNames, false);
+        var texts = CSVMaster.ParseLocalization(csvBig, "Key", "FR", TableLayout.WithColumnNames, lowercase: false);
         Log.Info(texts.Count.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -38,7 +38,7 @@ public sealed class CSVParserExample : Component
         foreach (var row in table.Rows)
         {
             var key = new AnimalKey(row.GetValue("Key", "ID", 0), row.GetValue<string>("Key", "Name", null));
-            var animal = new AnimalInfo(key, row.GetValue("Props", "Speed", 0f), row.GetValue("Props", "IsPredator", false),
+            var animal = new AnimalInfo(key, row.GetValue("Props", "Speed", 0f), row.GetValue("Props", "IsPredator", defaultValue: false),
                 row.GetValue<List<int>>("Props", "Colors", null));
             Log.Info(animal.ToString());
         }
@@ -48,7 +48,7 @@ public sealed class CSVParserExample : Component
     {
         Log.Info("Int >>> " + Text(ParseValue.Auto("1", 0)));
         Log.Info("Float >>> " + Text(ParseValue.Auto("2.2", 0f)));
-        Log.Info("Bool >>> " + Text(ParseValue.Auto("true", false)));
+        Log.Info("Bool >>> " + Text(ParseValue.Auto("true", defaultValue: false)));
         Log.Info("String >>> " + ParseValue.Auto<string>("asd", null));
         Log.Info("Int List >>> " + Text(ParseValue.Auto<List<int>>("[1,1,1]", null)));
         Log.Info("Float List >>> " + Text(ParseValue.Auto<List<float>>("[2.2,2.2,2.2]", null)));

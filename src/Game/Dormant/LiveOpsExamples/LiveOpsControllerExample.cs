@@ -17,7 +17,7 @@ public sealed class LiveOpsControllerExample : Component
         LiveOpsPresenter.UpdateRemoteInfo();
     }
 
-    protected override void Start() => LiveOpsPresenter.RegisterImpl(m_Impl, true);
+    protected override void Start() => LiveOpsPresenter.RegisterImpl(m_Impl, updateParameters: true);
 
     protected override void OnDestroy() => LiveOpsPresenter.UnregisterImpl(m_Impl);
 }

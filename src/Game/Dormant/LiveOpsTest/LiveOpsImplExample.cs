@@ -24,7 +24,7 @@ public sealed class LiveOpsImplExample : Component, ILiveOpsImpl
 
     public static void DoInvalidLogic() => Log.Error("The ultimate question has no valid answer.");
 
-    protected override void Awake() => LiveOpsPresenter.RegisterImpl(this, true);
+    protected override void Awake() => LiveOpsPresenter.RegisterImpl(this, updateParameters: true);
 
     protected override void OnDestroy() => LiveOpsPresenter.UnregisterImpl(this);
 }

@@ -62,7 +62,7 @@ public sealed class MasterStartManager(World world)
         return tree.ToString();
     }
 
-    /// <summary>A built game carries no script files, so there is never a path to give.</summary>
+    /// <summary>The source path of an entity's script, for the tree's links: a built game holds no sources, so it is empty and logged.</summary>
     public static string GetScriptPath(string name)
     {
         Log.Error("error: " + name + " not found in project");

@@ -4,9 +4,12 @@ using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using Rewards;
+using LevelObjects.Income;
+using Rewards.Cards;
 using Services;
-using UI;
+using UI.Buttons;
+using UI.Hiders;
+using UI.Windows;
 
 namespace Level.Hud;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Core;
 using Core.UI;
+using Core.Values;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
@@ -8,10 +9,11 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
-using Rewards;
+using LevelObjects.Income;
+using Rewards.Cards;
 using Services;
 using Tutorial;
-using UI;
+using UI.Hiders;
 
 namespace Level.Hud;
 
@@ -56,7 +58,7 @@ public sealed class ManagerInterface : Component
     public Color m_MaxThiefsColor = Color.Hex("#FA3458");
     public int m_StatusLineIndex;
 
-    /// <summary>Called once at level start; <paramref name="value"/>, <paramref name="level"/> and <paramref name="price"/> are not read.</summary>
+    /// <summary>Called once at level start. The level label comes from the player state; <paramref name="value"/>, <paramref name="level"/> and <paramref name="price"/> keep the call's shape.</summary>
     public void Init(string value, int level, string price, Action? spawn)
     {
         if (spawn is not null) m_ButtonSpawn.OnClick.AddListener(spawn);

@@ -1,9 +1,10 @@
 using Core;
 using Core.UI;
+using Core.Values;
 using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Buttons;
 
 namespace Level.Hud;
 

@@ -8,7 +8,7 @@ using Engine.SceneGraph;
 using JsonDataManager;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Boxes;
 
@@ -90,21 +90,21 @@ public sealed partial class BoxController : DataController<BoxController, BoxBig
             else Log.Warning($"BoxController: box {box.ID} was saved while being opened; it is left out.");
         }
         Data.m_Boxs.RemoveAll(b => b.IsDead);
-        foreach (var box in Data.m_Boxs) CreateView(box, false);
+        foreach (var box in Data.m_Boxs) CreateView(box, animate: false);
     }
 
-    public void CreateBox(Thief thief) => Add(new BoxThief(thief, Data.m_Id, false, false, false));
+    public void CreateBox(Thief thief) => Add(new BoxThief(thief, Data.m_Id, isSecret: false, isReward: false, isDead: false));
 
-    public void CreateSecretBox(Thief thief, bool isReward) => Add(new BoxThief(thief, Data.m_Id, true, isReward, false).WithSecretView());
+    public void CreateSecretBox(Thief thief, bool isReward) => Add(new BoxThief(thief, Data.m_Id, isSecret: true, isReward, isDead: false).WithSecretView());
 
-    public void CreateSecretBox(TileBlock tile, bool isReward) => Add(new BoxDynamite(tile, Data.m_Id, true, isReward, false));
+    public void CreateSecretBox(TileBlock tile, bool isReward) => Add(new BoxDynamite(tile, Data.m_Id, isSecret: true, isReward, isDead: false));
 
     /// <summary>A secret box of coins or experience; its amount is set when it opens.</summary>
     public void CreateSecretBox(TileBlock tile, CurrencyType currencyType, bool isReward)
     {
         var reward = new RewardCurrency(currencyType, 0);
         if (currencyType is CurrencyType.Soft or CurrencyType.EventSoft) reward.m_Amount = "0";
-        Add(new BoxSecret(reward, tile, Data.m_Id, true, isReward, false));
+        Add(new BoxSecret(reward, tile, Data.m_Id, isSecret: true, isReward, isDead: false));
     }
 
     /// <summary>A tap: the box behind the object opens; a box already opening, or none, pays nothing.</summary>
@@ -214,7 +214,7 @@ public sealed partial class BoxController : DataController<BoxController, BoxBig
     {
         Data.m_Id++;
         Data.Add(box);
-        CreateView(box, true);
+        CreateView(box, animate: true);
     }
 
     private void CreateView(Box box, bool animate)

@@ -6,7 +6,7 @@ using Engine.Rendering;
 using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.Tweens;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Boxes;
 

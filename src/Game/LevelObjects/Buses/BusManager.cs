@@ -6,6 +6,7 @@ using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Rewards;
+using Rewards.Cards;
 
 namespace LevelObjects.Buses;
 

@@ -21,7 +21,7 @@ public static class BusViewLayout
     public static void Build(SafeViewBus view, ContentStore content, string coinIcon, string coinPile)
     {
         var sprites = content.Sprites;
-        var font = content.LoadFont(UI.WindowLayout.FontPath);
+        var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
 
         var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), 4);
         body.Transform.LocalPosition = new Vector3(Body, 0f);

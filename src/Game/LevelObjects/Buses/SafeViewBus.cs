@@ -116,7 +116,7 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         m_AutoBadge?.SetActive(look == BusLook.Automated);
         if (look == BusLook.Broken && m_ActivateButton is not null)
             m_ActivateButton.Transform.ScaleTo(1.1f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
-        if (look == BusLook.Automated) ShowCollect(false);
+        if (look == BusLook.Automated) ShowCollect(isShown: false);
     }
 
     /// <summary>The tray of coins waiting on the bus; it bobs while shown.</summary>

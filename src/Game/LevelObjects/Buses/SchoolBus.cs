@@ -172,7 +172,7 @@ public sealed class SchoolBus
         m_CountSecond++;
         if (Seconds() > m_CountSecond) return;
         m_CountSecond = 0;
-        if (m_IsAuto) Collect(false);
+        if (m_IsAuto) Collect(isDelay: false);
         else
         {
             m_IsCollect = false;
@@ -200,7 +200,7 @@ public sealed class SchoolBus
     {
         m_IsAuto = true;
         OnAutomate?.Invoke(this);
-        if (!m_IsCollect) Collect(false);
+        if (!m_IsCollect) Collect(isDelay: false);
     }
 
     public void BuildCalculator(SchoolBusIncomeData? row) =>

@@ -4,7 +4,7 @@ using Currency;
 using Engine.Diagnostics;
 using JsonDataManager;
 using LevelObjects.Income;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Buses;
 
@@ -103,7 +103,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         else
         {
             view.EmptyCycle();
-            view.ShowCollect(true);
+            view.ShowCollect(isShown: true);
         }
     }
 
@@ -360,14 +360,14 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         if (ViewOf(bus.m_ID) is not { } view) return;
         view.EmptyCycle();
-        view.ShowCollect(true);
+        view.ShowCollect(isShown: true);
         UpdateValue(view, bus);
     }
 
     private void CollectTap(SafeViewBus view)
     {
         if (GetSchoolBus(view.ID) is not { m_IsCollect: false } bus) return;
-        bus.Collect(true);
+        bus.Collect(isDelay: true);
     }
 
     private void Collect(SchoolBus bus, bool isDelay)
@@ -378,7 +378,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (!bus.m_IsAuto) OnNewFlyCurrency?.Invoke(view.FlyTarget, payout);
         var cycle = bus.Seconds();
         view.PlayMove();
-        view.ShowCollect(false);
+        view.ShowCollect(isShown: false);
         view.StartCycle(0f, cycle);
         UpdateValue(view, bus);
     }

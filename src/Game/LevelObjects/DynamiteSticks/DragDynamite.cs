@@ -79,7 +79,7 @@ public sealed class DragDynamite : Component
             m_Safe = safe;
             OnOffset?.Invoke(view, m_TileOther);
         }
-        DragMarker(true);
+        DragMarker(active: true);
     }
 
     /// <summary>The drop marker stands on the landing tile only when the stick is over no usable tile, no safe and no merge partner.</summary>
@@ -97,15 +97,15 @@ public sealed class DragDynamite : Component
     {
         if (m_target is not { } view || m_Tile is not { } landing) return;
         m_Safe = OnFindeSafe?.Invoke(view, m_Tile, m_TileOther);
-        if (m_Safe is { } safe) view.SetPosition(safe.Position, false);
+        if (m_Safe is { } safe) view.SetPosition(safe.Position, fast: false);
         else
         {
-            view.SetPosition(landing.Vector(), false);
+            view.SetPosition(landing.Vector(), fast: false);
             OnUpdateIndex?.Invoke(view, landing);
             if (landing.IsCurrency) OnTileCurrency?.Invoke(landing.Vector());
         }
         OnMarker?.Invoke(view, m_Tile, false);
-        DragMarker(false);
+        DragMarker(active: false);
         var merged = OnMerge?.Invoke(view, m_Tile, true) ?? false;
         OnBang?.Invoke(m_Safe, OnDynamite?.Invoke(view.ID));
         if (m_Safe is null && !merged)
@@ -113,7 +113,7 @@ public sealed class DragDynamite : Component
             if (landing.IsThief && OnFindPositionTile?.Invoke(view.Position(), true) is { } again)
             {
                 landing = again;
-                view.SetPosition(landing.Vector(), false);
+                view.SetPosition(landing.Vector(), fast: false);
                 OnUpdateIndex?.Invoke(view, landing);
             }
             landing.SetTileType(TileType.dynamite);

@@ -5,7 +5,7 @@ using Data.Repository;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using JsonDataManager;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.DynamiteSticks;
 
@@ -96,7 +96,7 @@ public sealed class DynamiteController : DataController<DynamiteController, Dyna
     {
         EffectController.Instance?.Stop(0);
         var cell = Find(merge.ID)?.Index ?? default;
-        Spawn(merge.Level + 1, merge.Position(), cell, true);
+        Spawn(merge.Level + 1, merge.Position(), cell, lvlUpAnim: true);
         Data.Remove(target.ID);
         Data.Remove(merge.ID);
         m_List.Remove(target);

@@ -11,7 +11,7 @@ public sealed class DynamiteData : BaseData
     /// <summary>The most sticks on the board.</summary>
     public const int MAX = 4;
 
-    // The limit as the save shows it, for readers of the file; the game never reads it back.
+    // The limit as the save shows it, for readers of the file; a load takes the limit from MAX.
 #pragma warning disable CS0414
     [JsonProperty(nameof(MAX))]
     private int m_writtenMax = MAX;

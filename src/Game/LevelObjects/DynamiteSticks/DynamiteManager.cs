@@ -94,7 +94,7 @@ public sealed class DynamiteManager : Component
         if (!IsCreate() || m_Controller is null) return;
         m_Tile = tile;
         tile.SetTileType(TileType.dynamite);
-        m_Controller.Spawn(Math.Max(MaxLevel(), 1), tile.Vector(), tile.GetIndex(), false);
+        m_Controller.Spawn(Math.Max(MaxLevel(), 1), tile.Vector(), tile.GetIndex(), lvlUpAnim: false);
     }
 
     /// <summary>The tester's dynamite: level 0 means the strongest thief's; kept within 1 and <see cref="TesterMaxLevel"/>.</summary>
@@ -104,7 +104,7 @@ public sealed class DynamiteManager : Component
         m_Tile = tile;
         tile.SetTileType(TileType.dynamite);
         if (level == 0) level = MaxLevel();
-        m_Controller.Spawn(Math.Clamp(level, 1, TesterMaxLevel), tile.Vector(), tile.GetIndex(), false);
+        m_Controller.Spawn(Math.Clamp(level, 1, TesterMaxLevel), tile.Vector(), tile.GetIndex(), lvlUpAnim: false);
     }
 
     public int MaxLevel() => (OnMaxLevel?.Invoke() ?? 0) + 1;
@@ -172,7 +172,7 @@ public sealed class DynamiteManager : Component
         m_Tile.SetFree();
         back.SetTileType(TileType.dynamite);
         m_Controller?.UpdateIndex(displaced.ID, back.GetIndex());
-        displaced.SetPosition(back.Vector(), false);
+        displaced.SetPosition(back.Vector(), fast: false);
     }
 
     /// <summary>A thief drag ended: sticks pushed aside stay where they are.</summary>
@@ -239,7 +239,7 @@ public sealed class DynamiteManager : Component
             if (OnFindPositionTileExclusion?.Invoke(moved.Position(), false, m_under) is not { } free) continue;
             free.SetTileType(TileType.dynamite);
             m_under.Add(free);
-            moved.SetPosition(free.Vector(), false);
+            moved.SetPosition(free.Vector(), fast: false);
             records[b].SetIndex(free.GetIndex());
         }
     }

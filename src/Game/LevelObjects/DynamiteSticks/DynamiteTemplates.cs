@@ -6,7 +6,7 @@ using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
-using UI;
+using UI.Windows;
 
 namespace LevelObjects.DynamiteSticks;
 

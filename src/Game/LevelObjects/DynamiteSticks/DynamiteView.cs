@@ -8,7 +8,7 @@ using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.DynamiteSticks;
 

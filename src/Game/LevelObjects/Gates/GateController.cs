@@ -78,9 +78,9 @@ public sealed class GateController : DataController<GateController, GateData>
         OnActivated?.Invoke();
     }
 
-    public void ActivatePopup(IActivateble viewGate) => Popup(viewGate, true);
+    public void ActivatePopup(IActivateble viewGate) => Popup(viewGate, active: true);
 
-    public void ActivatePopupArea(IActivateble viewGate) => Popup(viewGate, false);
+    public void ActivatePopupArea(IActivateble viewGate) => Popup(viewGate, active: false);
 
     /// <summary>The boost of a gate view: its key's row, else the "default" row; none without a table or rows.</summary>
     public CheckpointConfig? SetConfig(SafeViewGate view)

@@ -9,7 +9,9 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using LevelObjects.Buses;
-using UI;
+using UI.Buttons;
+using UI.Widgets;
+using UI.Windows;
 
 namespace LevelObjects.Gates;
 

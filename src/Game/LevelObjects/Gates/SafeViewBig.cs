@@ -3,7 +3,8 @@ using Board.Safes;
 using Core;
 using Engine.SceneGraph;
 using Engine.UI;
-using UI;
+using UI.Buttons;
+using UI.Widgets;
 
 namespace LevelObjects.Gates;
 

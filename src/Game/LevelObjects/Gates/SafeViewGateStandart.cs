@@ -5,7 +5,7 @@ using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Services;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.Gates;
 

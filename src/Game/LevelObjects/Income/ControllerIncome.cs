@@ -64,7 +64,7 @@ public sealed class ControllerIncome : Component
         switch (currencyType)
         {
             case CurrencyType.Soft or CurrencyType.EventSoft:
-                var perSecond = Instance is { } income ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(false)) : "0";
+                var perSecond = Instance is { } income ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(isCoeff: false)) : "0";
                 var amount = BigIntegerFormatter.Multiply(perSecond, MAX_SECOND);
                 amount = BigIntegerFormatter.Multiply(amount, isReward ? PROFIT * PROFIT : PROFIT * RandomSource.Range(1, 3));
                 amount = BigIntegerFormatter.Multiply(amount, (multiplier + 100) / 100f);
@@ -103,7 +103,7 @@ public sealed class ControllerIncome : Component
     public string BusSeconds(bool isCoeff) => Checked(m_BusManager?.IncomeSeconds(isCoeff), "bus income per second");
 
     private static string IncomePerSecond() => Instance is { } income
-        ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(true))
+        ? BigIntegerFormatter.Calc(income.BaseSeconds(), income.BusSeconds(isCoeff: true))
         : "0";
 
     /// <summary>A non-negative whole number, else "0" with a log line.</summary>

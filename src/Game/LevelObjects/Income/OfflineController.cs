@@ -1,6 +1,5 @@
 using Data.Repository;
 using Engine.SceneGraph;
-using UI;
 
 namespace LevelObjects.Income;
 

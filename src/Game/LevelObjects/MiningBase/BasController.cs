@@ -5,7 +5,7 @@ using Currency;
 using JsonDataManager;
 using Rewards;
 using Tutorial;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.MiningBase;
 

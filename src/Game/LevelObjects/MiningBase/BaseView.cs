@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 using Tutorial;
-using UI;
+using UI.Sound;
 
 namespace LevelObjects.MiningBase;
 

@@ -23,7 +23,7 @@ public static class BaseViewLayout
     public static void Build(BaseView view, ContentStore content, string coinIcon)
     {
         var sprites = content.Sprites;
-        var font = content.LoadFont(UI.WindowLayout.FontPath);
+        var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
         var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(700f, 260f), 3);
         canvas.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
         var group = canvas.SceneObject.AddComponent<CanvasGroup>();

@@ -3,7 +3,7 @@ using Board.Map;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.UI;
-using UI;
+using UI.Windows;
 
 namespace LevelObjects.MiningBase;
 

@@ -3,6 +3,7 @@ using Core;
 using Engine.SceneGraph;
 using LevelObjects.Gates;
 using Rewards;
+using Rewards.Chests;
 using Tutorial;
 
 namespace LevelObjects.Windows;
@@ -38,10 +39,10 @@ public sealed class ActivationGeneratorController : Component
             click?.Invoke();
             return;
         }
-        m_Window.SetChestInfo(viewObj.GetName, viewObj.GetType(), chestPreview, loot, click, true, -1, false);
+        m_Window.SetChestInfo(viewObj.GetName, viewObj.GetType(), chestPreview, loot, click, isDescription: true, -1, canBuy: false);
         if (chestPreview is null) return;
         if (!canActivate) m_Window.SetDescription(GetDescription(viewObj));
-        if (TutorialController.IsCompletedStart) m_Window.Show(true);
+        if (TutorialController.IsCompletedStart) m_Window.Show(needEnableWindowInStack: true);
     }
 
     public void SetCheckpointConfig(CheckpointConfig config) => m_Window?.SetCheckpointConfig(config);

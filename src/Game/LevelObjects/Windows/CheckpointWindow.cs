@@ -6,7 +6,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 using LevelObjects.Gates;
-using UI;
+using UI.Windows;
 
 namespace LevelObjects.Windows;
 

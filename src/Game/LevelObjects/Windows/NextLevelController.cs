@@ -53,7 +53,7 @@ public sealed class NextLevelController : Component
         var state = Repository.Info;
         state.m_Finish = true;
         var info = state.m_AnalyticInfo;
-        info.Cul(true);
+        info.Cul(isPause: true);
         info.m_StartCurrentLaunсh = App.Clock.Now;
         (string, string)[] parameters =
         [

@@ -4,7 +4,8 @@ using Engine.Hosting;
 using Engine.UI;
 using Engine.UI.Build;
 using Rewards;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
 namespace LevelObjects.Windows;
 
@@ -57,7 +58,7 @@ public sealed class NextLevelWindow : Window
         m_isClicked = false;
         m_NextLevelButton.SceneObject.SetActive(activeNextLvl);
         m_NoticeText.SceneObject.SetActive(!activeNextLvl);
-        Show(true);
+        Show(needEnableWindowInStack: true);
     }
 
     /// <summary>Raises <see cref="OnButtonClick"/> once per showing: taps while the window hides do nothing.</summary>

@@ -1,4 +1,4 @@
-namespace Rewards;
+namespace Rewards.Cards;
 
 /// <summary>A bus card: automates its bus and multiplies that bus's income.</summary>
 public sealed class BusCard : Card

@@ -1,4 +1,4 @@
-namespace Rewards;
+namespace Rewards.Cards;
 
 /// <summary>A card the player holds: its type, the currency its upgrades cost and its level.</summary>
 public class Card

@@ -1,8 +1,9 @@
 using Engine.SceneGraph;
 using LevelObjects.Buses;
+using Rewards.Chests;
 using Shop;
 
-namespace Rewards;
+namespace Rewards.Cards;
 
 /// <summary>
 /// The cards' facade. The player holds no cards, so every card bonus reads neutral: 1 for the bonuses its

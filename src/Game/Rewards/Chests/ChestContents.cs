@@ -3,7 +3,7 @@ using System.Text;
 using Core;
 using Currency;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>What a chest holds, as the windows write it: experience and card ranges, the bundle's own amount and cards, with inline icons.</summary>
 public static class ChestContents

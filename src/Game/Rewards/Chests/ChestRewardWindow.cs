@@ -1,12 +1,12 @@
 using Core;
 using Engine.Hosting;
-using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// The chests the player earned and that wait to be opened, one row each: the closed chest, its name and
@@ -45,7 +45,7 @@ public sealed class ChestRewardWindow : Window
         }
         for (var i = 0; i < chests.Count; i++) Row(content, i, chests[i], find(chests[i].m_ChestType));
         m_TitleText.Text = m_TitleKey.LocalizeUpper();
-        Show(true);
+        Show(needEnableWindowInStack: true);
     }
 
     public void Close()

@@ -5,9 +5,10 @@ using Engine.UI;
 using Engine.UI.Build;
 using LevelObjects.Gates;
 using LevelObjects.Windows;
-using UI;
+using UI.Buttons;
+using UI.Windows;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// The chest preview window: a chest with its experience and card ranges, and either the activate button or a

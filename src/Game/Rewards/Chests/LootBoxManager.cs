@@ -5,7 +5,7 @@ using Engine.SceneGraph;
 using LevelObjects.Gates;
 using LevelObjects.Windows;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// The chests' facade: sets up the next-level window (main game) and the activation window at level start,

@@ -3,7 +3,7 @@ using Currency;
 using Engine.Diagnostics;
 using JsonDataManager;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// Opens reward bundles. A chest is kept in the saved record, waiting to be opened, and its window lists the

@@ -1,7 +1,7 @@
 using JsonDataManager;
 using Newtonsoft.Json;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>The loot-box controller's saved record: the chests the player earned that wait to be opened, in the order they came.</summary>
 [JsonObject(MemberSerialization.Fields)]

@@ -3,7 +3,7 @@ using Engine.Json;
 using JsonDataManager;
 using Newtonsoft.Json;
 
-namespace Rewards;
+namespace Rewards.Chests;
 
 /// <summary>
 /// The saved list of waiting chests. Every element is read as a <see cref="Lootbox"/> and nothing else; an

@@ -33,7 +33,7 @@ public sealed class CurrencyCheck : Component
             m_CollectAt = -1;
             if (m_Collect) manager.AddCurrency(new Vector2(-1f, 1f));
             // A fresh event record counts a day away: its offline window would cover the pickups.
-            if (!Repository.IsStateDefault) World.FindObjectOfType<UI.OfflineIncomeWindow>()?.Hide();
+            if (!Repository.IsStateDefault) World.FindObjectOfType<LevelObjects.Income.OfflineIncomeWindow>()?.Hide();
         }
         if (World.Host.Pointer.WentUp && EventSystem.Of(World).Hit is { } hit) manager.AddCurrency(hit);
     }

@@ -15,7 +15,7 @@ namespace Scenes.Checks;
 /// </summary>
 public static class InterfaceCheckScene
 {
-    private const string FontPath = UI.WindowLayout.FontPath;
+    private const string FontPath = UI.Windows.WindowLayout.FontPath;
 
     public static void Build(Scene scene)
     {

@@ -7,7 +7,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 using Level;
-using UI;
+using UI.Windows;
 
 namespace Scenes.Checks;
 

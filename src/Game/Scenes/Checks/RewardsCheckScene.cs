@@ -14,7 +14,8 @@ using LevelObjects.Buses;
 using LevelObjects.Gates;
 using Localize;
 using Rewards;
-using UI;
+using Rewards.Chests;
+using UI.Windows;
 
 namespace Scenes.Checks;
 

@@ -1,8 +1,8 @@
 using System.Collections;
-using Engine.Hosting;
 using Engine.Routines;
 using Engine.SceneGraph;
 using UI;
+using UI.Sound;
 
 namespace Scenes.Checks;
 

@@ -110,7 +110,7 @@ public sealed class ThiefCheck : Component
         m_Exclusion.Clear();
         if (view.Thief.m_Tile is { } own) m_Exclusion.Add(own);
         m_Thieves!.FindOffsetThief(view, m_Search!, m_Exclusion);
-        view.Thief.SetTile(m_Tiles!.FindTile(view.Position(), TileType.free, true, null));
+        view.Thief.SetTile(m_Tiles!.FindTile(view.Position(), TileType.free, isCurency: true, null));
     }
 
     /// <summary>A thief beside each open plain safe, then two equal thieves and two unequal ones in a row of open floor.</summary>
@@ -136,7 +136,7 @@ public sealed class ThiefCheck : Component
         var controller = m_Thieves!.Current!;
         var thief = controller.CreateForFree(0);
         thief.Level = level;
-        controller.Spawn(thief, tile, false);
+        controller.Spawn(thief, tile, isUpgrade: false);
         return controller.m_ListThiefView[^1];
     }
 

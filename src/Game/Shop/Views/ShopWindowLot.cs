@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace Shop;
+namespace Shop.Views;
 
 /// <summary>The view of one shop lot, known by the key of the lot it shows.</summary>
 public sealed class ShopWindowLot : Component

@@ -4,9 +4,12 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
-/// <summary>Press-scale settings of a button; it animates nothing.</summary>
+/// <summary>
+/// Press-scale settings of a button: the pressed and released sprites, the pressed scale and its time, and
+/// the button's own scale, taken when it is created. The button keeps its scale and sprite while pressed.
+/// </summary>
 public sealed class ButtonScaleAnimation : Component
 {
     public Sprite? m_SpriteDown;

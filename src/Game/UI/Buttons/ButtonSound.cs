@@ -1,8 +1,9 @@
 using Core;
 using Engine.SceneGraph;
 using Engine.UI;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>Plays a keyed sound on every click while enabled.</summary>
 public sealed class ButtonSound : Component

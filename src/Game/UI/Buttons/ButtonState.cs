@@ -1,8 +1,8 @@
-using Core;
+using Core.Values;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>One look of a button: its sprite, sprite-swap set and caption outline colours.</summary>
 public sealed class ButtonState

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Buttons;
 
 public enum ButtonStateType
 {

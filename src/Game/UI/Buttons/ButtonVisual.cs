@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>Switches a button between its prepared looks and sets its caption, icon and waiting spinner.</summary>
 public sealed class ButtonVisual : Component
@@ -36,7 +36,7 @@ public sealed class ButtonVisual : Component
         SetVisual(typeVisual);
     }
 
-    /// <summary>Listeners add up; nothing removes them.</summary>
+    /// <summary>Each call adds one more listener; they stay for the button's life.</summary>
     public void AddListener(Action? action) => OwnButton()?.OnClick.AddListener(() => action?.Invoke());
 
     public void SetIcon(Sprite? sprite)

@@ -3,7 +3,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>A two-state switch whose knob slides between the places <see cref="a"/> (off) and <see cref="b"/> (on).</summary>
 public sealed class GameToggle : Component, IPointerClickHandler

@@ -1,7 +1,7 @@
 using Engine.Mathematics;
 using Engine.Rendering;
 
-namespace UI;
+namespace UI.Buttons;
 
 /// <summary>The prepared looks of a button: a sprite and a caption outline colour per <see cref="TypeVisual"/>.</summary>
 public sealed class VisualScriptableObject

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>The transient haptic patterns the game asks for.</summary>
 public enum HapticPattern

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>The platform's haptic feedback. The desktop has none: <see cref="NoHaptics"/> takes every request and does nothing.</summary>
 public interface IHaptics

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>The desktop's haptics: nothing to feel.</summary>
 public sealed class NoHaptics : IHaptics

@@ -1,8 +1,8 @@
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Haptics;
 
-/// <summary>A vibration hook for buttons that does nothing.</summary>
+/// <summary>A button's vibration hook and its setting's key; the desktop gives no vibration, so the hook is empty.</summary>
 public sealed class VibrateButton : Component
 {
     public const string VIBR = "Vibration";

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>One continuous haptic: intensity, sharpness and duration in seconds.</summary>
 public sealed class VibrationConfig

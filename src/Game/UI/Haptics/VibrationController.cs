@@ -1,6 +1,7 @@
 using Core;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Haptics;
 
 /// <summary>Haptics for game events under the player's vibration setting; requests go to the platform's sink.</summary>
 public sealed class VibrationController : Controller<VibrationController>
@@ -11,7 +12,7 @@ public sealed class VibrationController : Controller<VibrationController>
     /// <summary>Where requests go; the desktop's sink does nothing.</summary>
     public IHaptics Haptics { get; set; } = new NoHaptics();
 
-    /// <summary>Phones only: the desktop never asks for its own continuous haptics.</summary>
+    /// <summary>Continuous haptics play only while this is set; the desktop leaves it off.</summary>
     public bool IsMobilePlatform { get; set; }
 
     public void SelectionButton() => Pattern(HapticPattern.Selection);

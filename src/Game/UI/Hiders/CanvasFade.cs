@@ -2,7 +2,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Hiders;
 
 /// <summary>Fades a canvas group fully in or out on real time; any opacity below 1 counts as hidden.</summary>
 public sealed class CanvasFade : Component

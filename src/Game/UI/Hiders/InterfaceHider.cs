@@ -1,7 +1,7 @@
 using Core;
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Hiders;
 
 /// <summary>Groups of interface elements faded together, and input blockers switched off when the scene starts.</summary>
 public sealed class InterfaceHider : Controller<InterfaceHider>

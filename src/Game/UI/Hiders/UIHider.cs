@@ -1,7 +1,7 @@
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Hiders;
 
 /// <summary>Fades a canvas group; fading out also makes it non-interactable at once.</summary>
 public sealed class UIHider : UIHiderBase

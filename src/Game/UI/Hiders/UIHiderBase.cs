@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Hiders;
 
 /// <summary>An interface element that fades out and in with its group.</summary>
 public abstract class UIHiderBase : Component

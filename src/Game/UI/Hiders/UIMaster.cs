@@ -5,7 +5,7 @@ using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Hiders;
 
 /// <summary>References to the interface canvases, the main camera and the interface hider, and objects it can collapse or hide.</summary>
 public sealed class UIMaster : Controller<UIMaster>

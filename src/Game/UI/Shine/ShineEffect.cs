@@ -6,7 +6,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Shine;
 
 /// <summary>
 /// Sweeps the shine ("_Progress") of its own material copy across the image or sprite on its object,

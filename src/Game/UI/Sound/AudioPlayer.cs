@@ -3,7 +3,7 @@ using Engine.Audio;
 using Engine.SceneGraph;
 using Engine.Tweens;
 
-namespace UI;
+namespace UI.Sound;
 
 /// <summary>A sound the game plays by its key; its object carries the audio source.</summary>
 public sealed class AudioPlayer : Component

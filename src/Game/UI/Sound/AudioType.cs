@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Sound;
 
 public enum AudioType : byte
 {

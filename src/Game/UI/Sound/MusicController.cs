@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Sound;
 
 /// <summary>The looping music track at the player's music volume.</summary>
 public sealed class MusicController : Component

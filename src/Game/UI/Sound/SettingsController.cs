@@ -3,8 +3,9 @@ using Core;
 using Engine.SceneGraph;
 using Engine.Storage;
 using Engine.UI;
+using UI.Views;
 
-namespace UI;
+namespace UI.Sound;
 
 /// <summary>
 /// The player's music, sound and vibration settings in the key-value store, and the settings window

@@ -1,7 +1,7 @@
 using Core;
 using Engine.Diagnostics;
 
-namespace UI;
+namespace UI.Sound;
 
 /// <summary>
 /// The sounds of the scene in three groups (sounds, music, thief hits): plays one by key, applies the

@@ -6,8 +6,11 @@ using Engine.Mathematics;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using UI.Buttons;
+using UI.Sound;
+using UI.Windows;
 
-namespace UI;
+namespace UI.Views;
 
 /// <summary>The player's settings: music and sound volume, vibration, and the way to support.</summary>
 public sealed class SettingsWindow : Window
@@ -35,7 +38,7 @@ public sealed class SettingsWindow : Window
 
     public void Show()
     {
-        Show(true);
+        Show(needEnableWindowInStack: true);
         m_MusicSlider.Value = SettingsController.MusicValue;
         m_SoundSlider.Value = SettingsController.SoundValue;
         ActivationViewVibro(SettingsController.GetVibrationActive());

@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>
 /// Bridges animation events to a sound and a particle effect: the clips call its operations by name;

@@ -3,7 +3,7 @@ using Engine.Routines;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>Redraws its image once, after the first frame.</summary>
 public sealed class ImageRefresher : Component

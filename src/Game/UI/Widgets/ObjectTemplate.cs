@@ -1,6 +1,6 @@
 using Engine.SceneGraph;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>A named factory of scene objects, for tools that list templates by name.</summary>
 public sealed record ObjectTemplate(string Name, Func<SceneObject> Create);

@@ -3,7 +3,7 @@ using Engine.Input;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>A preview tool for effect templates: Z shows the previous one, X the next, wrapping round.</summary>
 public sealed class Particles : Component

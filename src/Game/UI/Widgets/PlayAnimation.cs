@@ -3,7 +3,7 @@ using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>
 /// Plays the start or the fast-open state of an animator and passes on its animation events:

@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>A fill image and a caption; the value is the fill fraction, capped at <see cref="Max"/> only.</summary>
 public sealed class ProgressBar : Component

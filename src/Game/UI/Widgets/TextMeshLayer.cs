@@ -1,7 +1,7 @@
 using Engine.SceneGraph;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Widgets;
 
 /// <summary>Puts the world text of its object into a sorting layer and order.</summary>
 public sealed class TextMeshLayer : Component

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>A window with nothing beyond the base.</summary>
 public class PopupPanel : Window;

@@ -3,7 +3,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The shared dim background. It sits among the windows under the windows root; its sibling index
@@ -52,7 +52,7 @@ public sealed class PublicBackground : Component, IPointerClickHandler
         fadeTween = TweenHelper.TweenDOFade(back, 0f, time).SetEase(ease).OnComplete(() =>
         {
             TargetAlpha = 0f;
-            SetUIGradient(false);
+            SetUIGradient(rateUs: false);
             SceneObject.SetActive(false);
             onComplete?.Invoke();
         });

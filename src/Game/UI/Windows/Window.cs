@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The base of every modal window: its pop-in and shrink-and-fade animations, the "Popup" sound and
@@ -33,12 +34,12 @@ public class Window : Component
     public event Action<Window>? OnRemoveStack;
     public event Action<Action>? OnHideView;
 
-    // Declared for listeners; nothing raises it.
+    // The fast hide's counterpart of OnHideView, for listeners; a fast hide runs at once, without a request.
 #pragma warning disable CS0067
     public event Action<Action>? OnHideFastView;
 #pragma warning restore CS0067
 
-    // Carried in the settings; nothing acts on it.
+    // The authored background flag; the dim background follows the window's WindowConfig.
     public bool IsBackground => m_IsBackground;
 
     /// <summary>While this window is fully visible the focus cover is not shown on focus loss.</summary>

@@ -1,4 +1,4 @@
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>The show settings of a window; several windows may share one.</summary>
 public sealed class WindowConfig
@@ -7,7 +7,7 @@ public sealed class WindowConfig
     public float showTime = 0.2f;
     public float startScale = 0.3f;
 
-    // Carried with the settings; nothing acts on it.
+    // Kept with the authored settings; the dim background follows needShowBackground and allowBackClose.
     public bool requersBack = true;
     public bool allowBackClose = true;
     public float backAlpha = 0.7f;

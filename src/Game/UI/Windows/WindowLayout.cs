@@ -1,5 +1,4 @@
 using Addressable;
-using Core;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -7,7 +6,7 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The parts every window shares, so that a window's layout method lists only its own parts: the

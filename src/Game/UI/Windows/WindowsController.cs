@@ -1,8 +1,9 @@
 using Core;
 using Engine.SceneGraph;
 using Tutorial;
+using UI.Sound;
 
-namespace UI;
+namespace UI.Windows;
 
 /// <summary>
 /// The game scene's window manager: registers the windows under <see cref="root"/> once, answers their
@@ -77,7 +78,7 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
             allIndex.Add(child.SiblingIndex);
         }
         allWindows.AddRange(windowOther);
-        foreach (var window in allWindows) Subscribe(window, true);
+        foreach (var window in allWindows) Subscribe(window, add: true);
     }
 
     /// <summary>Deactivates every stacked window without animation and empties the stack; the front window stays.</summary>
@@ -124,7 +125,7 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
     protected override void OnDestroy()
     {
         if (ReferenceEquals(ApplicationOptions.FocusKeeper, this)) ApplicationOptions.FocusKeeper = null;
-        foreach (var window in allWindows) Subscribe(window, false);
+        foreach (var window in allWindows) Subscribe(window, add: false);
         base.OnDestroy();
     }
 
@@ -183,7 +184,7 @@ public sealed class WindowsController : Controller<WindowsController>, IInputBlo
         }
         var next = showStack[^1];
         var config = next.WindowConfig;
-        background.DoAlpha(config.BackAlpha, config.NeedShowBackground, false, false, IndexWindow(next) - 1, ShowBack);
+        background.DoAlpha(config.BackAlpha, config.NeedShowBackground, fromZero: false, UIGradient: false, IndexWindow(next) - 1, ShowBack);
         background.AllowCloseClick = config.AllowBackClose;
     }
 

@@ -4,7 +4,9 @@ using Engine.Hosting.Headless;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
-using UI;
+using Engine.UI;
+using Engine.UI.Build;
+using UI.Windows;
 
 namespace Game.Tests.Board.Input;
 
@@ -28,6 +30,7 @@ public class GestureTests
         public readonly DragController Drag;
         public readonly Camera Camera;
         public readonly Draggable Thief;
+        public readonly RectTransform Interface;
         public readonly List<string> Events = [];
 
         public Board()
@@ -51,6 +54,8 @@ public class GestureTests
             Drag.OnEndDrag += () => Events.Add("end");
             Drag.OnClick += o => Events.Add("click " + o.Name);
             Drag.Init(0f, 20f);
+            var canvas = scene.CreateCanvas("Interface");
+            Interface = canvas.Image("Button", null).Anchor(TextAnchor.UpperLeft).Size(100f, 100f).SceneObject.GetComponent<RectTransform>()!;
             Headless.Step();
         }
 
@@ -106,4 +111,59 @@ public class GestureTests
 
         Assert.Equal(taps ? ["click Floor -1", "click Floor -1.1"] : [], board.Events);
     }
+
+    /// <summary>
+    /// Pointer scripts and the gesture after each step: "down x,y" presses at a world point ("down ui" on the
+    /// interface), "move x,y" moves there, "up" releases, "stop" ends the press from outside.
+    /// </summary>
+    [Theory]
+    [InlineData("down 1.1,1|move 1.2,1|move 2.1,3|move 2.2,3|up", "Holding Holding Dragging Dragging Idle", "start drag drag end")]
+    [InlineData("down 1.1,1|up", "Holding Idle", "")]
+    [InlineData("down -1.4,0|move -0.5,2|move -1.2,0|up", "Tapping Panning Tapping Idle", "click Floor -1 click Floor -1.1")]
+    [InlineData("down -1.4,0|move -0.5,2|up", "Tapping Panning Idle", "")]
+    [InlineData("down ui|move 1.1,1|up|move 2.1,3", "OnInterface OnInterface Idle Idle", "")]
+    [InlineData("down 1.1,1|move 2.1,3|stop|move 1,1|up", "Holding Dragging Idle Idle Idle", "start drag end")]
+    [InlineData("down -1.4,0|stop", "Tapping Idle", "click Floor -1 click Floor -1.1")]
+    [InlineData("stop|down 1.1,1|stop", "Idle Holding Idle", "")]
+    public void Each_pointer_step_moves_the_gesture_as_the_table_says(string script, string gestures, string events)
+    {
+        using var board = new Board();
+        var seen = new List<string>();
+        foreach (var step in script.Split('|'))
+        {
+            var parts = step.Split(' ');
+            switch (parts[0])
+            {
+                case "down" when parts[1] == "ui": board.Headless.PointerDown(board.Interface.ScreenBounds().Center); break;
+                case "down": board.Press(X(parts[1]), Y(parts[1])); break;
+                case "move": board.MoveTo(X(parts[1]), Y(parts[1])); break;
+                case "up": board.Headless.PointerUp(); break;
+                case "stop": board.Drag.StopDrag(); break;
+            }
+            seen.Add(board.Drag.CurrentGesture.ToString());
+        }
+
+        Assert.Equal(gestures, string.Join(' ', seen));
+        Assert.Equal(events, string.Join(' ', board.Events));
+    }
+
+    [Fact]
+    public void A_drag_whose_release_the_board_missed_is_dropped_at_the_next_press()
+    {
+        using var board = new Board();
+        board.Press(1.1f, 1f);
+        board.MoveTo(2.1f, 3f);
+        board.Drag.SetClick(false);
+        board.Headless.PointerUp();
+        board.Drag.SetClick(true);
+
+        Assert.Equal(DragController.Gesture.Dragging, board.Drag.CurrentGesture);
+        board.Press(-1.4f, 0f);
+        Assert.Equal(["start", "drag", "end"], board.Events);
+        Assert.Equal(DragController.Gesture.Tapping, board.Drag.CurrentGesture);
+    }
+
+    private static float X(string point) => float.Parse(point.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
+
+    private static float Y(string point) => float.Parse(point.Split(',')[1], System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -99,7 +99,7 @@ public class TileQueryTests
         Assert.Equal(reached, tiles.FindTileDynamite(tiles.Tile(busX, busY), SafeType.Bus));
     }
 
-    /// <summary>The map with the tile map's own reach (a squared distance of 1), wider than our maps' authored one.</summary>
+    /// <summary>The map with the tile map's own reach (a squared distance of 1), wider than a level map's (LevelTemplate.TileReach).</summary>
     private static ControllerTileMap Started(string map)
     {
         var tiles = BoardMaps.Started(map);

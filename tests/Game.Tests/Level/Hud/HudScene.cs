@@ -6,8 +6,8 @@ using Engine.UI;
 using Engine.UI.Build;
 using Game.Tests.Support;
 using Level.Hud;
+using LevelObjects.Income;
 using Localize;
-using UI;
 
 namespace Game.Tests.Level.Hud;
 

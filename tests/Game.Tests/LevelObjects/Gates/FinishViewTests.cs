@@ -36,7 +36,7 @@ public sealed class FinishViewTests : IDisposable
         var finish = m_game.Finish;
         var asked = new List<bool>();
         finish.OnClickFinish += asked.Add;
-        finish.m_ClickArea!.OnClick!();
+        m_game.Tap(finish.m_ClickArea!);
 
         finish.FinishView(isLastLevel, isFast: true);
         m_game.Headless.Step();
@@ -44,7 +44,7 @@ public sealed class FinishViewTests : IDisposable
         Assert.Equal(label, finish.m_SafeFinishText!.Text);
         Assert.Same(Sprite(look), finish.m_SafeFinishVisual!.m_ImgBtn.Sprite);
         Assert.Equal((true, interactable), (finish.GetButton!.SceneObject.ActiveSelf, finish.GetButton.Interactable));
-        Assert.False(finish.m_ClickArea.SceneObject.ActiveSelf);
+        Assert.False(finish.m_ClickArea!.SceneObject.ActiveSelf);
         Assert.False(finish.m_TimerImage!.Transform.Parent!.Parent!.SceneObject.ActiveSelf);
         Assert.True(finish.m_OpenEffect!.ActiveSelf);
         Assert.Same(Sprite("safes/finish_open"), finish.SceneObject.Children.Single(c => c.Name == "Model").GetComponent<SpriteRenderer>()!.Sprite);
@@ -61,9 +61,9 @@ public sealed class FinishViewTests : IDisposable
         finish.FinishView(isLastLevel: false, isFast: false);
 
         m_game.OpenBuses = 1;
-        finish.GetButton!.OnClick.Invoke();
+        m_game.Headless.Click(finish.GetButton!);
         m_game.OpenBuses = 2;
-        finish.GetButton.OnClick.Invoke();
+        m_game.Headless.Click(finish.GetButton!);
 
         Assert.Equal([false, true], asked);
     }

@@ -55,6 +55,11 @@ internal sealed class GateFixture : IDisposable
 
     public List<SafeViewGate> Views { get; private set; } = [];
 
+    public Engine.Rendering.Camera Camera { get; private set; } = null!;
+
+    /// <summary>A tap on a map object's collider, through the pointer.</summary>
+    public void Tap(Engine.SceneGraph.Component onMap) => Headless.Click(Camera.WorldToScreen(onMap.Transform.Position));
+
     public GateController Controller => Manager.Current!;
 
     public static CheckpointConfig Row(string key, int profit) => new() { m_Key = key, m_Profit = profit, m_Discount = 1, m_BonusDiscount = 1, m_BonusCheckPoint = 1 };
@@ -79,6 +84,10 @@ internal sealed class GateFixture : IDisposable
             Manager.Init(views, gates);
         };
         Tiles.Init();
+        // A camera over the whole map, so the views' buttons are on screen to be tapped.
+        Camera = Headless.World.ActiveScene.Create("Camera").AddComponent<Engine.Rendering.Camera>();
+        Camera.OrthographicSize = 8f;
+        Camera.Transform.Position = new System.Numerics.Vector3(4f, 5.5f, -10f);
         Headless.Step();
         return this;
     }

@@ -83,7 +83,7 @@ public class GateTests
 
         view.OpenPopupActivateArea();
         view.Remove();
-        view.m_Button!.OnClick.Invoke();
+        game.Headless.Click(view.m_Button!);
 
         Assert.Equal([(view, false), (view, true)], shown);
         Assert.All(configs, c => Assert.Equal(profit, c.Profit));

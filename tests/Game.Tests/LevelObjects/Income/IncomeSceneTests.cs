@@ -3,7 +3,7 @@ using Game.Tests.Support;
 using LevelObjects.Buses;
 using LevelObjects.Income;
 using LevelObjects.MiningBase;
-using UI;
+using UI.Views;
 using Wallets = global::Currency.Currency;
 using CurrencyType = global::Currency.CurrencyType;
 

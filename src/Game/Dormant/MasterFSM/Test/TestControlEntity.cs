@@ -18,6 +18,6 @@ public abstract class TestControlEntity : Component, IControlEntity
     private OperationStatus Report(string line)
     {
         Log.Error(string.Format(CultureInfo.InvariantCulture, line, m_NumContoller));
-        return new OperationStatus(Operation.Success, Operation.NotAsync, false);
+        return new OperationStatus(Operation.Success, Operation.NotAsync, MustBeRestarted: false);
     }
 }

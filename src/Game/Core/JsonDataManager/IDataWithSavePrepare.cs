@@ -1,7 +1,0 @@
-namespace JsonDataManager;
-
-/// <summary>A saving controller that can refresh its record before a save; the save does not call it.</summary>
-public interface IDataWithSavePrepare
-{
-    void PrepareToSave();
-}
