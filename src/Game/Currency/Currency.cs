@@ -1,3 +1,5 @@
+using Data.Repository;
+
 namespace Currency;
 
 /// <summary>
@@ -7,6 +9,12 @@ namespace Currency;
 /// </summary>
 public static class Currency
 {
+    /// <summary>The running mode's coins: soft coins in the main game, event coins in an event mode.</summary>
+    public static CurrencyType GetSoftCurrency() => Repository.IsStateDefault ? CurrencyType.Soft : CurrencyType.EventSoft;
+
+    /// <summary>The running mode's experience.</summary>
+    public static CurrencyType GetXpCurrency() => Repository.IsStateDefault ? CurrencyType.XP : CurrencyType.EventXp;
+
     public static SoftCurrencyController? Soft => SoftCurrencyController.Instance;
 
     public static HardCurrencyController? Hard => HardCurrencyController.Instance;

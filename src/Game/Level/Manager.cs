@@ -57,8 +57,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     public readonly DamageController m_DamageController = new();
 
     /// <summary>The mode's coins and experience; a mode change always reloads the scene.</summary>
-    public readonly CurrencyType m_CurrentSoft = GetSoftCurrency();
-    public readonly CurrencyType m_CurrentXp = GetXpCurrency();
+    public readonly CurrencyType m_CurrentSoft = Currency.Currency.GetSoftCurrency();
+    public readonly CurrencyType m_CurrentXp = Currency.Currency.GetXpCurrency();
 
     /// <summary>The time away and its notifications, with the seconds still to apply.</summary>
     public readonly TimeAwayPass m_TimeAway;
@@ -99,10 +99,6 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Cards = new CardEffects(parts, m_Purchase);
         m_Search = m_ManagerMap.FindTile;
     }
-
-    public static CurrencyType GetSoftCurrency() => Repository.IsStateDefault ? CurrencyType.Soft : CurrencyType.EventSoft;
-
-    public static CurrencyType GetXpCurrency() => Repository.IsStateDefault ? CurrencyType.XP : CurrencyType.EventXp;
 
     /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
     public void Init(bool loaded)
@@ -269,6 +265,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
 
     private void ConnectTimeJumps()
     {
+        m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnTimeJump, m_TimeAway.AddTimeForSafe);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnSetButtonState, m_Interface.SetButtonState);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnFadeStatusLine, m_Interface.FadeStatusLine);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);

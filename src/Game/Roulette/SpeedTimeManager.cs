@@ -3,7 +3,6 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.SceneGraph;
-using Level;
 using LevelObjects.Boxes;
 using LevelObjects.Income;
 
@@ -25,7 +24,9 @@ public sealed class SpeedTimeManager : Component
     public Action<bool, float, bool>? OnFadeStatusLine;
     public Action<int>? OnChangeStatusLineIndex;
 
-    public Manager? m_Manager;
+    /// <summary>A jump over these seconds begins: the board takes them first, as time away.</summary>
+    public Action<double>? OnTimeJump;
+
     public BoxManager? m_BoxManager;
 
     /// <summary>Nothing to prepare: a jump runs when it is asked for.</summary>
@@ -37,11 +38,11 @@ public sealed class SpeedTimeManager : Component
     public string SetTime(int seconds)
     {
         seconds = Math.Max(0, seconds);
-        m_Manager?.AddTimeForSafe(seconds);
+        OnTimeJump?.Invoke(seconds);
         m_BoxManager?.CreateBoxForTime(seconds);
         // The income rule reads a span of 0 as "since the last play", which a jump never means.
         var income = seconds > 0 ? ControllerIncome.IncomeOffline(seconds) : "0";
-        if (BigIntegerFormatter.Compare(income, "1")) OnSpeedTime?.Invoke(Manager.GetSoftCurrency(), income, false);
+        if (BigIntegerFormatter.Compare(income, "1")) OnSpeedTime?.Invoke(Currency.Currency.GetSoftCurrency(), income, false);
         return income;
     }
 

@@ -111,7 +111,6 @@ public static class GameScene
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
             jumps, timer)));
         masterController.m_Level = manager;
-        jumps.m_Manager = manager;
 
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);

@@ -147,7 +147,6 @@ public sealed class LayerTests
         (typeof(CurrencyDropRules), typeof(ControllerIncome), "a safe's drop is sized in the income, read from the income's static rules"),
         (typeof(SpeedTimeManager), typeof(BoxManager), "a time jump brings the boxes of the skipped time"),
         (typeof(SpeedTimeManager), typeof(ControllerIncome), "a time jump pays the income of the skipped time"),
-        (typeof(SpeedTimeManager), typeof(Manager), "a time jump has the orchestrator apply the skipped time to the board"),
     ];
 
     private static readonly Type[] s_gameTypes = typeof(Manager).Assembly.GetTypes();
