@@ -111,11 +111,11 @@ public sealed class ManagerMap : Component
         if (view.Thief.m_Tile is { } tile) tile.SetFree();
         else
         {
-            view.Thief.SetTile(Map?.FindTile(view.Position(), TileType.free, true, null));
+            view.Thief.SetTile(Map?.FindTile(view.Position(), TileType.free, isCurency: true, null));
             Drag();
         }
         view.Idle();
-        m_ThiefManager?.MarkMergeable(view, true);
+        m_ThiefManager?.MarkMergeable(view, active: true);
         OnStopAttack?.Invoke(view);
     }
 
@@ -123,7 +123,7 @@ public sealed class ManagerMap : Component
     public void Drag()
     {
         if (m_target is not { } view || view.Thief.m_Tile is not { } tile || Map is not { } map) return;
-        if (tile.IsLocked) view.Thief.SetTile(map.FindTile(view.Position(), TileType.free, true, null));
+        if (tile.IsLocked) view.Thief.SetTile(map.FindTile(view.Position(), TileType.free, isCurency: true, null));
         OnDragThief?.Invoke(view, map.FindTileOther(view.Position()));
         view.Thief.IsTile = map.IsTile(view.Thief.SqrMagnitude);
         m_ThiefManager?.Effect(view);
@@ -135,18 +135,18 @@ public sealed class ManagerMap : Component
     public void EndDrag()
     {
         if (m_target is not { } view) return;
-        m_ThiefManager?.MarkMergeable(view, false);
+        m_ThiefManager?.MarkMergeable(view, active: false);
         m_ManagerMarkTile?.OffMarkTile();
         EffectController.Instance?.Stop(0);
         if (m_ThiefManager is { } thieves && thieves.FindUpgradeThief(view)) thieves.UpgradeThief(view);
         else if (Map is { } map)
         {
             m_ThiefManager?.FindOffsetThiefEnd(FindTile);
-            if (map.FindTile(view.Position(), TileType.free, true, null) is { } tile)
+            if (map.FindTile(view.Position(), TileType.free, isCurency: true, null) is { } tile)
             {
                 view.Thief.SetTile(tile);
                 view.Thief.IsTile = map.IsTile(view.Thief.SqrMagnitude);
-                view.SetPositionAsTile(() => OnTileCurrency?.Invoke(tile.Vector()), false);
+                view.SetPositionAsTile(() => OnTileCurrency?.Invoke(tile.Vector()), fast: false);
             }
         }
         OnFindSafe?.Invoke();
@@ -166,7 +166,7 @@ public sealed class ManagerMap : Component
 
     public void UnlockMap(int id, Vector2 pos)
     {
-        m_MapBlocker?.SetActive(id, true);
+        m_MapBlocker?.SetActive(id, isActive: true);
         OnUnlockMap?.Invoke(pos);
     }
 

@@ -86,7 +86,7 @@ public sealed class SafeManager : ModeFacade<SafeManager, SafeController>
     public Safe? FindDynamiteSafe(Vector3Int cell) => Current?.FindDynamiteSafe(cell);
 
     /// <summary>The direction of the last thief of the list, raising nothing (the drop marker asks it).</summary>
-    public MoveType FindSafeDirection(List<Vector3Int> pos, List<MoveType> moveType) => FindSafe(pos, moveType, false, false, false);
+    public MoveType FindSafeDirection(List<Vector3Int> pos, List<MoveType> moveType) => FindSafe(pos, moveType, isload: false, isNotAction: false, isNotification: false);
 
     public void Destroy() => Current?.Destroy();
 
