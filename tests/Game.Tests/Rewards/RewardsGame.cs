@@ -56,6 +56,21 @@ public sealed class RewardsGame : IDisposable
 
     public void Settle() => Headless.Advance(1);
 
+    /// <summary>The reward window's rows as they read: each row's name, then its count when it has one.</summary>
+    public List<string> RewardTexts()
+    {
+        var rows = Chests.m_ChestRewardWindow!.m_List.Content!.SceneObject;
+        var texts = new List<string>();
+        for (var i = 0; i < rows.ChildCount; i++)
+        {
+            var row = rows.GetChild(i);
+            if (!row.ActiveSelf) continue;
+            texts.Add(row.FindChild("Name")!.GetComponent<Label>()!.Text);
+            if (row.FindChild("Count")?.GetComponent<Label>() is { } count) texts.Add(count.Text);
+        }
+        return texts;
+    }
+
     private void Build(Scene scene)
     {
         CheckGameScene.Build(scene);

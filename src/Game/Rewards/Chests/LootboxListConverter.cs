@@ -25,7 +25,7 @@ public sealed class LootboxListConverter : JsonConverter<List<Lootbox>>
         var list = SavedListElements.Read(reader);
         if (!list.IsArray)
         {
-            Log.Warning($"LootboxData: the saved chests are a {list.Kind}, not a list; none are read.");
+            Log.Warning($"LootData: the saved chests are a {list.Kind}, not a list; none are read.");
             return lootboxes;
         }
         foreach (var element in list.Items)
@@ -39,18 +39,18 @@ public sealed class LootboxListConverter : JsonConverter<List<Lootbox>>
     {
         if (!element.IsObject)
         {
-            Log.Warning($"LootboxData: a saved chest is a {element.KindName}, not a record; it is left out.");
+            Log.Warning($"LootData: a saved chest is a {element.KindName}, not a record; it is left out.");
             return null;
         }
         try
         {
             var lootbox = (Lootbox?)SavedListElements.ToObject(element, typeof(Lootbox), serializer);
             if (lootbox is not null && Enum.IsDefined(lootbox.m_ChestType) && lootbox.m_ChestType != ChestType.None) return lootbox;
-            Log.Warning($"LootboxData: a saved chest of kind {lootbox?.m_ChestType} is not a chest; it is left out.");
+            Log.Warning($"LootData: a saved chest of kind {lootbox?.m_ChestType} is not a chest; it is left out.");
         }
         catch (JsonException e)
         {
-            Log.Warning($"LootboxData: a saved chest does not read ({e.Message}); it is left out.");
+            Log.Warning($"LootData: a saved chest does not read ({e.Message}); it is left out.");
         }
         return null;
     }

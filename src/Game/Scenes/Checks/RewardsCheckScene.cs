@@ -102,7 +102,7 @@ public static class RewardsCheckScene
                     manager.ShowActivationPopup(bus, isActive: true, complete: null);
                     break;
                 case NextLevel:
-                    manager.OpenNextLevel(isOpen: true);
+                    manager.OpenNextLevel(activeNextLvl: true);
                     break;
                 default:
                     var chests = manager.m_LootBox!;
