@@ -177,4 +177,18 @@ public class RewardWindowTests
             Assert.False(panel.m_SecretBoxBonusGold.SceneObject.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void A_minivan_operator_card_found_raises_the_base_income_and_the_board_sees_its_badges()
+    {
+        using var game = new RewardsGame();
+        var bas = global::LevelObjects.MiningBase.BasController.Instance!.Data.m_Base!;
+        var before = bas.Income;
+
+        global::Rewards.Cards.CardsController.Instance!.AddCards(CardType.MinivanOperator, 1);
+        game.Headless.Advance(bas.GetSecond + 1); // the base takes its new factor at its next collection
+
+        Assert.Equal(BigIntegerFormatter.Multiply(before, "2"), bas.Income);
+        Assert.True(game.LootBoxes.SceneObject.Scene!.World.FindObjectOfType<global::Rewards.Cards.CardsManager>()!.HasNewCards());
+    }
 }

@@ -17,10 +17,14 @@ namespace Game.Tests.Rewards;
 /// </summary>
 public sealed class RewardsGame : IDisposable
 {
-    private readonly string m_folder = TestGame.NewFolder();
+    private readonly string m_folder;
+    private readonly bool m_ownsFolder;
 
-    public RewardsGame()
+    /// <param name="folder">a data folder to start from (kept); none for a fresh one of its own</param>
+    public RewardsGame(string? folder = null)
     {
+        m_ownsFolder = folder is null;
+        m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = StateType.Default;
         Headless = new HeadlessHost(dataFolder: m_folder);
         App.Install(Headless.Host);
@@ -89,6 +93,6 @@ public sealed class RewardsGame : IDisposable
     {
         HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
-        TestGame.TryDelete(m_folder);
+        if (m_ownsFolder) TestGame.TryDelete(m_folder);
     }
 }
