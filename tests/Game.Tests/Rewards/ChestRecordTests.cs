@@ -43,7 +43,7 @@ public sealed class ChestRecordTests
         try
         {
             SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
-                ("Repository", SaveFile.Encode("{\"m_Level\": 2}")),
+                ("Repository", SaveFile.Encode("{\"m_Level\": 2, \"m_FirstLaunch\": false, \"m_DateOffline\": \"1.1.2026 11:00:00\"}")),
                 (RewardsLayout.LootboxObject, SaveFile.Encode("{\"m_Lootboxes\": [ { \"m_ChestType\": 2, \"m_Reward\": { \"m_Type\": 5, \"m_Count\": 0 } } ]}")));
             double xp;
             using (var game = new RewardsGame(folder))
@@ -55,6 +55,15 @@ public sealed class ChestRecordTests
                 var found = CardsController.Instance!.Cards.Where(c => c.CurrentLvl > 0).Sum(c => c.Count);
                 Assert.InRange(found, 2, 3);
                 Assert.Equal(["chest1_name".LocalizeUpper(), "+" + xp], game.RewardTexts().Take(2));
+                // The time away's income shows over the rewards; the rewards come back once it is claimed.
+                var away = game.Headless.World.FindObjectOfType<global::UI.Views.OfflineIncomeWindow>(includeInactive: true)!;
+                game.Settle();
+                Assert.True(away.SceneObject.ActiveSelf);
+                Assert.False(game.Chests.m_ChestRewardWindow.SceneObject.ActiveSelf);
+                game.Tap(away.m_SetIncomeButton);
+                game.Settle();
+                Assert.False(away.SceneObject.ActiveSelf);
+                Assert.True(game.Chests.m_ChestRewardWindow.SceneObject.ActiveInHierarchy);
                 MasterController.Instance!.SaveData();
             }
             using (var game = new RewardsGame(folder))

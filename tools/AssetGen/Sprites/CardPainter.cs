@@ -85,22 +85,21 @@ internal static class CardPainter
         Brush.Fill(c, band, color, Brush.Line, gloss: true);
     }
 
-    private static void Bus(SKCanvas c, SKColor body)
+    private static void Bus(SKCanvas c, SKColor body) => SmallBus(c, body, 4, 14, 152);
+
+    /// <summary>The bus of that colour scaled to <paramref name="size"/> pixels with its corner at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    private static void SmallBus(SKCanvas c, SKColor body, float x, float y, float size)
     {
         c.Save();
-        c.Translate(4, 14);
-        c.Scale(152f / BusPainter.Size);
+        c.Translate(x, y);
+        c.Scale(size / BusPainter.Size);
         BusPainter.Draw(c, body);
         c.Restore();
     }
 
     private static void CoDriver(SKCanvas c, SKColor body)
     {
-        c.Save();
-        c.Translate(0, 6);
-        c.Scale(124f / BusPainter.Size);
-        BusPainter.Draw(c, body);
-        c.Restore();
+        SmallBus(c, body, 0, 6, 124);
         using var rim = Shapes.Circle(116, 112, 34);
         Brush.Fill(c, rim, Palette.BlueTop, Brush.Line, gloss: true);
         using var hub = Shapes.Circle(116, 112, 18);

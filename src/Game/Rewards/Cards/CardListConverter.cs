@@ -1,5 +1,6 @@
 using System.Globalization;
 using Config;
+using JsonDataManager;
 using Engine.Diagnostics;
 using Engine.Json;
 using Newtonsoft.Json;
@@ -11,60 +12,16 @@ namespace Rewards.Cards;
 /// read as the class of its saved kind (<c>m_Config.m_CardType</c>): a "$type" never chooses what is made, and one
 /// that names anything but a card class is logged as refused. A card that does not read is logged and left out.
 /// </summary>
-public sealed class CardListConverter : JsonConverter<List<Card>>
+public sealed class CardListConverter : SavedListConverter<Card>
 {
-    public override void WriteJson(JsonWriter writer, List<Card>? value, JsonSerializer serializer)
-    {
-        writer.WriteStartArray();
-        foreach (var card in value ?? []) serializer.Serialize(writer, card, typeof(Card));
-        writer.WriteEndArray();
-    }
+    protected override string Record => "CardsData";
 
-    public override List<Card> ReadJson(JsonReader reader, Type objectType, List<Card>? existingValue, bool hasExistingValue, JsonSerializer serializer)
-    {
-        var cards = new List<Card>();
-        if (reader.TokenType == JsonToken.Null) return cards;
-        var dates = reader.DateParseHandling;
-        reader.DateParseHandling = DateParseHandling.None;
-        JsonItem list;
-        try
-        {
-            list = JsonItem.Read(reader);
-        }
-        finally
-        {
-            reader.DateParseHandling = dates;
-        }
-        if (!list.IsArray)
-        {
-            Log.Warning($"CardsData: the saved cards are a {list.KindName}, not a list; none are read.");
-            return cards;
-        }
-        var fields = Fields(serializer);
-        foreach (var element in list.Items)
-        {
-            if (Read(element, fields) is { } card) cards.Add(card);
-        }
-        return cards;
-    }
+    protected override string Element => "card";
 
-    /// <summary>A reader of the saved fields alone: type names and other metadata are plain unknown members to it.</summary>
-    private static JsonSerializer Fields(JsonSerializer serializer) => JsonSerializer.Create(new JsonSerializerSettings
-    {
-        ContractResolver = serializer.ContractResolver,
-        TypeNameHandling = TypeNameHandling.None,
-        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
-        NullValueHandling = NullValueHandling.Ignore,
-        Culture = CultureInfo.InvariantCulture,
-    });
+    private JsonSerializer? m_fields;
 
-    private static Card? Read(JsonItem element, JsonSerializer fields)
+    protected override Card? ReadElement(JsonItem element, JsonSerializer serializer)
     {
-        if (!element.IsObject)
-        {
-            Log.Warning($"CardsData: a saved card is a {element.KindName}, not a record; it is left out.");
-            return null;
-        }
         if (element["$type"] is { } named && !IsCardClass(named.Text))
             Log.Warning($"CardsData: refused the type name \"{named.Text ?? named.KindName}\" of a saved card; it is read as the card of its kind.");
         if (element["m_Config"]?["m_CardType"]?.Value is not long number || !Enum.IsDefined((CardType)number) || (CardType)number == CardType.None)
@@ -76,7 +33,7 @@ public sealed class CardListConverter : JsonConverter<List<Card>>
         try
         {
             using var reader = new JsonTextReader(new StringReader(element.ToCompactString()));
-            fields.Populate(reader, card);
+            (m_fields ??= Fields(serializer)).Populate(reader, card);
         }
         catch (JsonException exception)
         {
@@ -91,6 +48,16 @@ public sealed class CardListConverter : JsonConverter<List<Card>>
         }
         return card;
     }
+
+    /// <summary>A reader of the saved fields alone: type names and other metadata are plain unknown members to it.</summary>
+    private static JsonSerializer Fields(JsonSerializer serializer) => JsonSerializer.Create(new JsonSerializerSettings
+    {
+        ContractResolver = serializer.ContractResolver,
+        TypeNameHandling = TypeNameHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        NullValueHandling = NullValueHandling.Ignore,
+        Culture = CultureInfo.InvariantCulture,
+    });
 
     /// <summary>"Namespace.Class, Assembly": a card class of the game's own assembly.</summary>
     private static bool IsCardClass(string? typeName)

@@ -237,9 +237,10 @@ public sealed class LootboxController : DataController<LootboxController, LootDa
         else m_ChestRewardWindow.SetRewards(chest, result, lootbox.RewardType, shown, isEvent: false, isReward, StateType.None);
     }
 
-    /// <summary>The amount the window shows: the count, and a big-number amount read as a number (display only).</summary>
+    /// <summary>The amount the window shows: the count, and for the coins their big-number amount read as a number (display only).</summary>
     private static double Shown(Lootbox lootbox) =>
-        lootbox.Count + (double.TryParse(lootbox.Amount, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var amount) ? amount : 0);
+        lootbox.Count + (lootbox.RewardType is CurrencyType.Soft or CurrencyType.EventSoft
+            && double.TryParse(lootbox.Amount, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var amount) ? amount : 0);
 
     private List<Chest> Chests() => m_ChestConfig?.GetChestList(Repository.GetEvent) ?? [];
 
