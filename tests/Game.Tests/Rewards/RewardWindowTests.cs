@@ -131,6 +131,7 @@ public class RewardWindowTests
         var rewards = game.Chests.m_ChestRewardWindow!;
         Assert.True(rewards.SceneObject.ActiveSelf);
         game.DoubleTap(rewards.m_ClaimButton);
+        game.Settle();
         game.WaitForLevel();
 
         Assert.Equal(level + 1, Repository.Info.m_Level);

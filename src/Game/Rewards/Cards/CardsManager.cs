@@ -28,9 +28,6 @@ public sealed class CardsManager : Component, ICardDraws
     /// <summary>A bus card, its partner and the multiplier they give that bus.</summary>
     public Action<BusCard, BusCard, int>? OnBusBonus;
 
-    /// <summary>The chest opener of the current mode, remembered at level start.</summary>
-    public LootboxController? m_LootboxController;
-
     private CardsController? m_CardsController;
     private CardsController? m_Connected;
 
@@ -40,11 +37,11 @@ public sealed class CardsManager : Component, ICardDraws
     /// <summary>The card feature is open: from <see cref="OPEN_CARD"/> on in the main game, once the inventory lesson is taught.</summary>
     public bool IsActive => (Repository.Instance?.Data?.m_Level ?? 1) >= OPEN_CARD && TutorialController.IsCompliteInventory;
 
-    /// <summary>Level start: the collection's changes are relayed from now on, and the opener is remembered.</summary>
+    /// <summary>Level start: the chest opener of the current mode draws through this facade, and the collection's changes are relayed from now on.</summary>
     public void Init(LootboxController? lootboxController)
     {
         m_CardsController = Repository.IsStateDefault ? m_CardsControllerDefault : m_CardsControllerEvent;
-        m_LootboxController = lootboxController;
+        if (lootboxController is not null) lootboxController.m_Draws = this;
         Disconnect();
         if (m_CardsController is not { } collection) return;
         collection.OnCardWasChanged += UpdateCardView;

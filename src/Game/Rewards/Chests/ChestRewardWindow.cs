@@ -64,19 +64,17 @@ public sealed class ChestRewardWindow : Window
         if (m_IsShowEvent) Hide();
     }
 
-    /// <summary>Hiding begins: a finished level moves on to the next one.</summary>
-    public override void AtBecomeHide()
-    {
-        MasterController.Instance?.RestartLevelSave();
-        base.AtBecomeHide();
-    }
-
+    /// <summary>
+    /// Hidden for good (a window brought back from the stack only passes through the start of a hide): a finished
+    /// level moves on to the next one.
+    /// </summary>
     public override void AtEndHide()
     {
         base.AtEndHide();
         m_IsShowEvent = false;
         ClearRows();
         OnWasCardShown?.Invoke();
+        MasterController.Instance?.RestartLevelSave();
     }
 
     private void ClearRows()
