@@ -17,6 +17,7 @@ public static class ArgumentParser
           --scene NAME             start in a check scene instead of the game (InterfaceCheck, CurrencyCheck,
                                    CurrencyCheckCollect, SettingsCheck, CoverCheck)
           --trace-frames           print a line per frame (scene, peak memory, compiled methods) for the start-up benchmark
+          --no-tutorial            count every lesson as taught (all but the event welcome), at every start
           --help                   show this text
         """;
 
@@ -37,6 +38,11 @@ public static class ArgumentParser
             if (name == "--trace-frames")
             {
                 options = options with { TraceFrames = true };
+                continue;
+            }
+            if (name == "--no-tutorial")
+            {
+                options = options with { NoTutorial = true };
                 continue;
             }
             if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))

@@ -98,6 +98,7 @@ public static class DesktopGame
             Paths = storage,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
+        host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });
         // The game's boot starts reading its files on workers before the window opens, so the two overlap.
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
         window.Open(options.WindowWidth, options.WindowHeight);

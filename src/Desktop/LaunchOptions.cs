@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>Print a <see cref="FrameTrace"/> line after every frame (--trace-frames).</summary>
     public bool TraceFrames { get; init; }
 
+    /// <summary>Count every lesson as taught at every start (--no-tutorial).</summary>
+    public bool NoTutorial { get; init; }
+
     /// <summary>The live-ops base address for this run; null keeps the build configuration's (empty).</summary>
     public string? LiveOpsUrl { get; init; }
 

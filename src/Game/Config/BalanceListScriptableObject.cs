@@ -1,4 +1,5 @@
 using Core;
+using Engine.Diagnostics;
 
 namespace Config;
 
@@ -14,7 +15,8 @@ public sealed class BalanceListScriptableObject : ScriptableObject
 
     /// <summary>
     /// Merge by mode and card type: each held entry whose mode and type the received tables have (first
-    /// match of each) gets the received balance in its referenced asset. Nothing is added or removed.
+    /// match of each) gets the received balance in its referenced asset. Nothing is added or removed. A received
+    /// balance with an empty list (no copies, experience or values for a level) is logged and refused.
     /// </summary>
     public void SetConfig(List<BalanceCardListLiveOps> received)
     {
@@ -25,10 +27,15 @@ public sealed class BalanceListScriptableObject : ScriptableObject
             foreach (var entry in table.m_BalanceCardList)
             {
                 var balance = incoming.m_BalanceCardList.Find(r => r.m_CardType == entry.m_CardType);
-                if (balance?.m_BalanceCard is not null) entry.SetBalanceConfig(balance.m_BalanceCard);
+                if (balance?.m_BalanceCard is not { } update) continue;
+                if (HasEmptyList(update)) Log.Error($"{AssetName}: the received balance of card {entry.m_CardType} in mode {table.m_StateType} has an empty list; the card keeps its own.");
+                else entry.SetBalanceConfig(update);
             }
         }
     }
+
+    public static bool HasEmptyList(BalanceCards balance) =>
+        balance.m_CardsToUp.Count == 0 || balance.m_ElixirToUp.Count == 0 || balance.m_Bonuse.Exists(b => b.m_Value.Count == 0);
 
     public override void Validate(ICollection<string> problems)
     {

@@ -22,7 +22,8 @@ public sealed class ListChestScriptableObject : ScriptableObject
 
     /// <summary>
     /// Positional replacement: chest i, counting the tables in order and the chests of each in order, takes
-    /// received record i. Chests past the received list keep theirs; records past the last chest are ignored.
+    /// received record i, provided it is a record of the same chest kind (one that is not is logged and the chest
+    /// keeps its own). Chests past the received list keep theirs; records past the last chest are ignored.
     /// </summary>
     public void SetConfig(List<ChestConfig> received)
     {
@@ -32,7 +33,9 @@ public sealed class ListChestScriptableObject : ScriptableObject
             foreach (var chest in table.m_Chests)
             {
                 if (i >= received.Count) return;
-                chest.m_ChestPreview = received[i++];
+                var config = received[i++];
+                if (config is not null && config.m_Chest == chest.m_ChestPreview.m_Chest) chest.m_ChestPreview = config;
+                else Log.Error($"{AssetName}: the received chest {i - 1} is a {config?.m_Chest.ToString() ?? "missing record"}, not a {chest.m_ChestPreview.m_Chest} of mode {table.m_StateType}; it keeps its own.");
             }
         }
     }

@@ -18,4 +18,26 @@ public sealed class CardConfig
     public CurrencyType m_Buy = CurrencyType.Soft;
     public CurrencyType m_RealBuy = CurrencyType.Soft;
     public bool m_IsActive = true;
+
+    public string NameCard => m_NameCard;
+
+    public string CharInBalance => m_CharInBalance;
+
+    public CardType Type => m_CardType;
+
+    public RarityCard RarityCard => m_RarityCard;
+
+    public int LevelToOpen => m_LevelToOpen;
+
+    public int MaxLevel => m_MaxLevel;
+
+    public int PriceForCard => m_PriceForCard;
+
+    public float PriceOne => m_PriceOne;
+
+    public CurrencyType Buy => m_Buy;
+
+    public CurrencyType RealBuy => m_RealBuy;
+
+    public bool IsActive => m_IsActive;
 }

@@ -3,7 +3,11 @@ using Newtonsoft.Json;
 
 namespace Rewards;
 
-/// <summary>The game's reward bundle: a currency amount, a chest, extra cards by rarity and card stacks.</summary>
+/// <summary>
+/// The game's one reward bundle: a currency amount, a chest whose configuration adds cards and currency, extra
+/// cards by rarity, fixed stacks of named cards and stacks of random cards of a rarity. Plain data, shared by
+/// reference; the chest opening turns it into wallet credits and cards.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class Lootbox
 {
@@ -19,6 +23,36 @@ public sealed class Lootbox
     /// <summary>Raised by <see cref="AddLoot"/>: the bundle is granted and its owner opens it.</summary>
     [JsonIgnore]
     public Action<Lootbox>? OnCardAdded;
+
+    public Lootbox()
+    {
+    }
+
+    public Lootbox(CurrencyType type, double count, int countCommon, int countRare, int countLega)
+    {
+        m_Reward = new RewardCurrency(type, count);
+        m_CountCommon = countCommon;
+        m_CountRare = countRare;
+        m_CountLega = countLega;
+    }
+
+    public Lootbox(ChestType chestType, CurrencyType currencyType, double count, int countCommon, int countUNCommon, int countRare, int countLega)
+        : this(currencyType, count, countCommon, countRare, countLega)
+    {
+        m_ChestType = chestType;
+        m_CountUNCommon = countUNCommon;
+    }
+
+    /// <summary>Takes the two stack lists themselves, so a bundle made from another one shares them.</summary>
+    public Lootbox(CurrencyType rewardType, ChestType chestType, double count, int countCommon, int countUNCommon, int countRare, int countLega,
+        List<CardTypeStack>? cardStacks, List<RarityStack>? rarityCards)
+        : this(chestType, rewardType, count, countCommon, countUNCommon, countRare, countLega)
+    {
+        m_Cards = cardStacks ?? [];
+        m_RarityCards = rarityCards ?? [];
+    }
+
+    public ChestType ChestType => m_ChestType;
 
     public CurrencyType RewardType => m_Reward?.m_Type ?? CurrencyType.None;
 
@@ -36,12 +70,63 @@ public sealed class Lootbox
         set => Reward.m_Amount = value;
     }
 
+    public int CountCommon
+    {
+        get => m_CountCommon;
+        set => m_CountCommon = value;
+    }
+
+    public int CountUNCommon
+    {
+        get => m_CountUNCommon;
+        set => m_CountUNCommon = value;
+    }
+
+    public int CountRare
+    {
+        get => m_CountRare;
+        set => m_CountRare = value;
+    }
+
+    public int CountLega
+    {
+        get => m_CountLega;
+        set => m_CountLega = value;
+    }
+
+    public List<CardTypeStack> Cards
+    {
+        get => m_Cards;
+        set => m_Cards = value;
+    }
+
+    public List<RarityStack> RarityCards
+    {
+        get => m_RarityCards;
+        set => m_RarityCards = value;
+    }
+
+    /// <summary>The cards of the fixed and the rarity stacks; the four rarity counts are not among them.</summary>
+    public int CountCards()
+    {
+        var count = 0;
+        foreach (var stack in m_Cards) count += stack.m_Count;
+        foreach (var stack in m_RarityCards) count += stack.m_Count;
+        return count;
+    }
+
     /// <summary>Grants the bundle: whoever listens to <see cref="OnCardAdded"/> opens it.</summary>
     public void AddLoot() => OnCardAdded?.Invoke(this);
 
     private RewardCurrency Reward => m_Reward ??= new RewardCurrency();
 
-    /// <summary>A bundle of that chest whose reward is that currency with count 0, and no cards.</summary>
-    public static Lootbox GetLootbox(ChestType chestType, CurrencyType currencyType) =>
-        new() { m_ChestType = chestType, m_Reward = new RewardCurrency(currencyType, 0d) };
+    /// <summary>A bundle of that chest whose reward is that currency with count 0, and no cards; currency None lets the chest's own apply.</summary>
+    public static Lootbox GetLootbox(ChestType chestType, CurrencyType currencyType) => new(chestType, currencyType, 0d, 0, 0, 0, 0);
+
+    public static Lootbox GetLootbox(CurrencyType currencyType) => GetLootbox(ChestType.None, currencyType);
+
+    public static Lootbox GetLootbox(CurrencyType currencyType, double currency) => new(ChestType.None, currencyType, currency, 0, 0, 0, 0);
+
+    /// <summary>A big-number amount, for the soft and event coins.</summary>
+    public static Lootbox GetLootbox(CurrencyType currencyType, string currency) => new() { m_Reward = new RewardCurrency(currencyType, currency) };
 }

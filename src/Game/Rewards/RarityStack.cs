@@ -8,4 +8,22 @@ public struct RarityStack
 {
     public RarityCard m_Type;
     public int m_Count;
+
+    public RarityStack(RarityCard type, int count)
+    {
+        m_Type = type;
+        m_Count = count;
+    }
+
+    public RarityCard Type
+    {
+        readonly get => m_Type;
+        set => m_Type = value;
+    }
+
+    public int Count
+    {
+        readonly get => m_Count;
+        set => m_Count = value;
+    }
 }

@@ -78,6 +78,7 @@ public static class GameScene
         repository.IsRestart = false;
         var dateSave = scene.Create(DateSaveObject).AddComponent<DateSaveDataController>();
         dateSave.IsRestart = false;
+        Tutorial.TutorialLayout.Build(scene);
         var screen = scene.CreateCanvas(MainScreenCanvas);
         var version = screen.Label("VersionBuild", "", new TextStyle(WindowLayout.Font(screen), 22f, VersionColor) { Alignment = TextAnchor.LowerLeft, Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);

@@ -23,7 +23,9 @@ public class SaveFileTests : IDisposable
         BoardLayout.ThiefObject, BoardLayout.EventThiefObject, BoardLayout.SafeObject, BoardLayout.EventSafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.EventBoxObject,
         global::LevelObjects.Boxes.BoxLayout.DynamiteObject, global::LevelObjects.Boxes.BoxLayout.EventDynamiteObject,
-        global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject,
+        global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.CardsEventObject,
+        global::Rewards.Chests.RewardsLayout.LootboxObject, global::Rewards.Chests.RewardsLayout.LootboxEventObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -31,7 +33,7 @@ public class SaveFileTests : IDisposable
         CurrencyLayout.SoftObject, CurrencyLayout.HardObject, CurrencyLayout.XpObject, CurrencyLayout.PickupsObject,
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
-        global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
+        global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
@@ -57,7 +59,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record.m_Count = 99;
         scene.Master.SaveData();
 
-        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", .. MainGameRecords], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", SaveScene.DefaultCounter, Orphan, SaveScene.EventCounter, "DateSaveDataController", global::Tutorial.TutorialLayout.TutorialObject, .. MainGameRecords], SaveFile.Names(FilePath));
         Assert.Equal(orphan, SaveFile.Raw(FilePath, Orphan));
         Assert.Equal(7, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(7, scene.Event.Record!.m_Count);
@@ -75,7 +77,7 @@ public class SaveFileTests : IDisposable
         scene.Event.Record!.m_Count = 42;
         scene.Master.RestartLevel();
 
-        Assert.Equal(["Repository", "DateSaveDataController", .. SceneRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", global::Tutorial.TutorialLayout.TutorialObject, .. SceneRecords, SaveScene.DefaultCounter, SaveScene.EventCounter], SaveFile.Names(FilePath));
         Assert.Equal("", SaveFile.Raw(FilePath, SaveScene.DefaultCounter));
         Assert.Equal(42, (int)SaveFile.Record(FilePath, SaveScene.EventCounter)["m_Count"]!);
         Assert.Equal(3, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
@@ -85,7 +87,7 @@ public class SaveFileTests : IDisposable
         Assert.Equal(5, (int)SaveFile.Record(FilePath, SaveScene.DefaultCounter)["m_Count"]!);
 
         scene.Master.SaveData();
-        Assert.Equal(["Repository", "DateSaveDataController", .. MainGameRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
+        Assert.Equal(["Repository", "DateSaveDataController", global::Tutorial.TutorialLayout.TutorialObject, .. MainGameRecords, SaveScene.DefaultCounter], SaveFile.Names(FilePath));
     }
 
     [Fact]

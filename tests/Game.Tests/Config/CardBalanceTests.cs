@@ -32,7 +32,7 @@ public class CardBalanceTests
     }
 
     [Fact]
-    public void A_merge_writes_received_balances_into_the_shared_assets_by_mode_and_card_type()
+    public void A_merge_writes_received_balances_into_the_shared_assets_by_mode_and_card_type_and_refuses_an_empty_one()
     {
         var shared = Asset();
         var silver = Asset();
@@ -46,18 +46,28 @@ public class CardBalanceTests
                 Table(StateType.Jungle, (CardType.BusGold, shared)),
             ],
         };
-        var first = new BalanceCards();
+        var first = Balance();
         var received = new List<BalanceCardListLiveOps>
         {
-            new() { m_StateType = StateType.Cave, m_BalanceCardList = [new BalanceListLiveOps(CardType.BusSilver, new BalanceCards())] },
-            new() { m_StateType = StateType.Default, m_BalanceCardList = [new BalanceListLiveOps(CardType.BusGold, first), new BalanceListLiveOps(CardType.BusGold, new BalanceCards()), new BalanceListLiveOps(CardType.MineSpeed, new BalanceCards())] },
+            new() { m_StateType = StateType.Cave, m_BalanceCardList = [new BalanceListLiveOps(CardType.BusSilver, Balance())] },
+            new()
+            {
+                m_StateType = StateType.Default,
+                m_BalanceCardList =
+                [
+                    new BalanceListLiveOps(CardType.BusGold, first), new BalanceListLiveOps(CardType.BusGold, Balance()),
+                    new BalanceListLiveOps(CardType.MineSpeed, Balance()), new BalanceListLiveOps(CardType.BusSilver, new BalanceCards { m_CardsToUp = [1] }),
+                ],
+            },
         };
+        using var log = Log.Capture();
 
         asset.SetConfig(received);
 
         Assert.Same(first, asset.GetBalanceList(StateType.Default)!.GetBalance(CardType.BusGold));
         Assert.Same(first, asset.GetBalanceList(StateType.Jungle)!.GetBalance(CardType.BusGold));
         Assert.Same(authoredSilver, asset.GetBalanceList(StateType.Default)!.GetBalance(CardType.BusSilver));
+        Assert.Contains("card BusSilver in mode Default has an empty list", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Null(asset.GetBalanceList(StateType.Default)!.GetBalance(CardType.MineSpeed));
         Assert.NotSame(authoredGold, shared.m_BalanceCards);
         Assert.Equal(2, asset.m_BalanceLists.Count);
@@ -77,7 +87,9 @@ public class CardBalanceTests
         Assert.Same(gold.m_BalanceCards, entry.GetBalance);
     }
 
-    private static BalanceCardsScriptableObjects Asset() => new() { m_BalanceCards = new BalanceCards { m_CardsToUp = [1], m_ElixirToUp = [1] } };
+    private static BalanceCardsScriptableObjects Asset() => new() { m_BalanceCards = Balance() };
+
+    private static BalanceCards Balance() => new() { m_CardsToUp = [1], m_ElixirToUp = [1] };
 
     private static BalanceCardList Table(StateType mode, params (CardType Type, BalanceCardsScriptableObjects Asset)[] entries) =>
         new() { m_StateType = mode, m_BalanceCardList = entries.Select(e => new BalanceList { m_CardType = e.Type, m_BalanceCard = e.Asset }).ToList() };

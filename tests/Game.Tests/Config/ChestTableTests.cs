@@ -87,5 +87,5 @@ public class ChestTableTests
         Assert.Equal([3, 2], asset.m_ListChests.Select(l => l.m_Chests.Count));
     }
 
-    private static ChestConfigScriptableObject Chest(ChestConfig config) => new() { m_ChestPreview = config };
+    private static Chest Chest(ChestConfig config) => new() { m_ChestPreview = config };
 }

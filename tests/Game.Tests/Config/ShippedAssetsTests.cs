@@ -84,11 +84,42 @@ public sealed class ShippedAssetsTests : IDisposable
         { "BalanceListScriptableObject", "{ \"m_BalanceLists\": [ { \"m_StateType\": 1, \"m_BalanceCardList\": [ { \"m_CardType\": 0, \"m_BalanceCard\": \"../Android\" } ] } ] }", "asset's name" },
         { "AdsPowerUpConfigScriptableObject", "{ \"m_AdsPowerUpConfigs\": [ { \"m_StateType\": 1 } ] }", "no gold power-up record (GetAdsPowerUpData) for mode Cave" },
         { "RewardSecretBoxScriptableObject", "{ \"m_Configs\": [] }", "for mode FirstEvent" },
+        { "CardsViewConfig", "{ \"m_CardViewConfigs\": [ { \"m_StateType\": 1 } ] }", "no card looks for mode Jungle" },
     };
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
     public void A_broken_asset_gives_error_lines_that_name_its_file(string asset, string text, string expected)
+    {
+        using var log = Log.Capture();
+
+        var problems = LoadWith(asset, _ => text);
+
+        Assert.NotEmpty(problems);
+        Assert.All(problems, p => Assert.StartsWith($"Config/{asset}.json: ", p, StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+        Assert.Equal(problems, log.Errors);
+    }
+
+    [Fact]
+    public void A_mode_without_a_card_its_buses_read_or_with_a_symbol_used_twice_is_an_error_at_load()
+    {
+        var problems = LoadWith("CardsStorage", text =>
+        {
+            var storage = JObject.Parse(text);
+            var museum = (JArray)storage["m_CardConfigs"]!.Single(m => (int)m["m_StateType"]! == (int)global::Core.StateType.Museum)["m_CardConfigs"]!;
+            museum.Single(c => (int)c["m_CardType"]! == (int)CardType.UNCBusGold).Remove();
+            museum.Single(c => (int)c["m_CardType"]! == (int)CardType.Discount)["m_CharInBalance"] = "A";
+            return storage.ToString();
+        });
+
+        Assert.Contains("Config/CardsStorage.json: mode Museum defines no UNCBusGold card, which its board or its buses read", problems);
+        Assert.Contains("Config/CardsStorage.json: the symbol 'A' of card Discount is used twice in mode Museum", problems);
+        Assert.Contains(problems, p => p.StartsWith("Config/ListChestScriptableObject.json: the drop string of ChestEventWooden in mode Museum has 'X'", StringComparison.Ordinal));
+    }
+
+    /// <summary>Loads the shipped configuration with one asset's text changed, from a copy of the folder.</summary>
+    private static IReadOnlyList<string> LoadWith(string asset, Func<string, string> change)
     {
         var root = Path.Combine(Path.GetTempPath(), "pilferon-config-" + Guid.NewGuid().ToString("N"));
         try
@@ -97,16 +128,10 @@ public sealed class ShippedAssetsTests : IDisposable
             Directory.CreateDirectory(folder);
             foreach (var file in Directory.GetFiles(Path.Combine(Engine.Content.ContentStore.DefaultRoot, ConfigAssets.Folder), "*.json"))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            File.WriteAllText(Path.Combine(folder, asset + ".json"), text);
+            var path = Path.Combine(folder, asset + ".json");
+            File.WriteAllText(path, change(File.ReadAllText(path)));
             using var headless = new HeadlessHost(contentRoot: root);
-            using var log = Log.Capture();
-
-            var problems = ConfigAssets.Load(headless.Host.Content);
-
-            Assert.NotEmpty(problems);
-            Assert.All(problems, p => Assert.StartsWith($"Config/{asset}.json: ", p, StringComparison.Ordinal));
-            Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
-            Assert.Equal(problems, log.Errors);
+            return ConfigAssets.Load(headless.Host.Content);
         }
         finally
         {

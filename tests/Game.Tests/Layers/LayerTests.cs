@@ -73,8 +73,6 @@ public sealed class LayerTests
         ["MISC"] = (int)Layer.Core,
         ["Utils"] = (int)Layer.Core,
         ["ZORurirur"] = (int)Layer.Core,
-        // Analytics and the exit window, which every part may report to.
-        ["Services"] = (int)Layer.Core,
         // The feature gates every part reads.
         ["Tutorial"] = (int)Layer.Core,
         // The decorative scripts name nothing of the game; the skins' moving background is one of them.
@@ -97,6 +95,8 @@ public sealed class LayerTests
         ["Shop"] = (int)Layer.Currency,
         ["Ostrel"] = (int)Layer.Currency,
         ["Roulette"] = (int)Layer.Currency,
+        // Analytics, whose every event carries the wallets' balances, and the exit window.
+        ["Services"] = (int)Layer.Currency,
 
         ["Board"] = (int)Layer.Board,
         ["LevelObjects"] = (int)Layer.Board,
@@ -123,6 +123,8 @@ public sealed class LayerTests
         (typeof(LocalizationMaster), typeof(SettingsController), "a language change commits the settings, which the settings controller writes"),
         (typeof(Repository), typeof(EventData), "the player state carries the live-event record"),
         (typeof(RepositoryData), typeof(EventData), "the player state carries the live-event record"),
+        (typeof(global::Rewards.Chest), typeof(EventData), "an event chest's leaderboard score grows with the event level of the player state's live-event record"),
+        (typeof(MasterController), typeof(global::Services.AnalyticHandler), "the save owner raises the level after a finished level's reward and reports the new level's start"),
         (typeof(GameSkins), typeof(CurrencyType), CurrencySkin),
         (typeof(HandleCurrencySpriteData), typeof(CurrencyType), CurrencySkin),
         (typeof(StateCurrencySprite), typeof(CurrencyType), CurrencySkin),

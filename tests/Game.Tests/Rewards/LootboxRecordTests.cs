@@ -1,8 +1,5 @@
-using Currency;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
-using JsonDataManager;
-using JsonDataManager.Internal;
 using Rewards;
 using Rewards.Cards;
 using Rewards.Chests;
@@ -14,31 +11,7 @@ public class LootboxRecordTests
     private static LootboxController Make() => new SceneObject(RewardsLayout.LootboxObject).AddComponent<LootboxController>();
 
     [Fact]
-    public void A_kept_chest_survives_a_save_round_trip()
-    {
-        var controller = Make();
-        controller.CreateNewData();
-        var chest = Lootbox.GetLootbox(ChestType.Chest2, CurrencyType.XP);
-        chest.Amount = "1500";
-        chest.m_CountRare = 2;
-        chest.m_Cards.Add(new CardTypeStack { m_Type = CardType.Discount, m_Count = 3 });
-        chest.OnCardAdded = _ => { };
-        controller.AddCards(chest, isEvent: false, isReward: false);
-        var written = JsonText.Serialize(controller.GetData()!, JsonSettings.RecordSettings());
-
-        var fresh = Make();
-        fresh.Load(fresh.ParseData(written)!);
-
-        var read = Assert.Single(fresh.Waiting);
-        Assert.Equal(ChestType.Chest2, read.m_ChestType);
-        Assert.Equal("1500", read.Amount);
-        Assert.Equal(2, read.m_CountRare);
-        Assert.Equal(CardType.Discount, Assert.Single(read.m_Cards).m_Type);
-        Assert.DoesNotContain("OnCardAdded", written, StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void A_broken_chest_entry_is_logged_and_left_out_and_the_others_load()
+    public void The_chests_an_earlier_version_kept_read_from_their_record_and_a_broken_entry_is_logged_and_left_out()
     {
         const string json = """
             {
@@ -59,20 +32,21 @@ public class LootboxRecordTests
 
         controller.Load(controller.ParseData(json)!);
 
-        Assert.Equal([ChestType.Chest2, ChestType.Chest5], controller.Waiting.Select(l => l.m_ChestType));
-        Assert.Equal(6, log.Warnings.Count(w => w.StartsWith("LootboxData: a saved chest", StringComparison.Ordinal) && w.EndsWith("it is left out.", StringComparison.Ordinal)));
+        Assert.Equal([ChestType.Chest2, ChestType.Chest5], controller.Data.m_Lootboxes.Select(l => l.m_ChestType));
+        Assert.Empty(controller.Data.m_DropLists);
+        Assert.Equal(6, log.Warnings.Count(w => w.StartsWith("LootData: a saved chest", StringComparison.Ordinal) && w.EndsWith("it is left out.", StringComparison.Ordinal)));
         Assert.Contains(log.Warnings, w => w.Contains("refused the type name \"System.IO.FileInfo", StringComparison.Ordinal));
     }
 
     public static TheoryData<CardType, int> NeutralCards() => new()
     {
-        { CardType.SteelCrowbar, 0 }, { CardType.SmartWatch, 0 }, { CardType.ImprovedCommunication, 0 }, { CardType.CritChance, 0 }, { CardType.MineSpeed, 0 },
+        { CardType.ImprovedCommunication, 0 }, { CardType.SteelCrowbar, 1 }, { CardType.SmartWatch, 1 }, { CardType.CritChance, 1 }, { CardType.MineSpeed, 1 },
         { CardType.MinivanOperator, 1 }, { CardType.ImprovedConveyor, 1 }, { CardType.Discount, 1 }, { CardType.CheckpointIncome, 1 },
         { CardType.GreatDelivery, 1 }, { CardType.MightyVaskers, 1 }, { CardType.BusGold, 1 },
     };
 
     [Theory]
     [MemberData(nameof(NeutralCards))]
-    public void Without_cards_every_bonus_leaves_its_target_as_it_is(CardType type, int neutral) =>
+    public void Without_a_card_every_bonus_reads_as_a_card_not_found_yet(CardType type, int neutral) =>
         Assert.Equal(neutral, new SceneObject("Cards").AddComponent<CardsManager>().RebalanceFromCard(type));
 }

@@ -41,10 +41,11 @@ public class RewardWindowTests
 
     [Theory]
     [MemberData(nameof(Activations))]
-    public void The_activation_window_grants_the_loot_once_with_the_buses_open_and_otherwise_says_what_is_missing(SafeType type, bool isOpen, bool fromButton, string? notice)
+    public void The_activation_window_opens_the_loot_once_with_the_buses_open_and_otherwise_says_what_is_missing(SafeType type, bool isOpen, bool fromButton, string? notice)
     {
         using var game = new RewardsGame();
         var manager = game.LootBoxes;
+        var xp = Wallets.XP!.Value;
         manager.Init(Lootbox.GetLootbox(ChestType.Chest3, CurrencyType.XP));
         var view = new View(type, isOpen, Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.XP));
         var completions = 0;
@@ -52,7 +53,7 @@ public class RewardWindowTests
         manager.ShowActivationPopup(view, fromButton, () => completions++);
         game.Settle();
 
-        var window = manager.m_Activation!.m_Window!;
+        var window = manager.m_ActivationGeneratorController!.m_Window!;
         Assert.True(window.SceneObject.ActiveSelf);
         Assert.Equal(type == SafeType.Gate, window.m_CheckpointWindow.SceneObject.ActiveSelf);
         if (notice is not null)
@@ -61,7 +62,7 @@ public class RewardWindowTests
             Assert.Equal(notice.Localize(), window.m_DescriptionText.Text);
             Assert.NotEqual(notice, window.m_DescriptionText.Text);
             Assert.Equal(0, view.Activations);
-            Assert.Empty(game.Chests.Waiting);
+            Assert.Equal(xp, Wallets.XP.Value);
             return;
         }
         Assert.False(window.m_DescriptionText.SceneObject.ActiveSelf);
@@ -70,14 +71,17 @@ public class RewardWindowTests
         game.Settle();
         Assert.Equal(1, view.Activations);
         Assert.Equal(1, completions);
-        Assert.Equal(ChestType.Chest1, Assert.Single(game.Chests.Waiting).m_ChestType);
-        Assert.True(game.Chests.m_Window!.SceneObject.ActiveSelf); // the chest list shows what waits
+        Assert.InRange(Wallets.XP.Value - xp, 12, 22); // the iron chest's experience at level 1
+        var rewards = game.Chests.m_ChestRewardWindow!;
+        Assert.True(rewards.SceneObject.ActiveSelf);
+        Assert.Equal(["chest1_name".LocalizeUpper(), "+" + (Wallets.XP.Value - xp)], game.RewardTexts());
     }
 
     [Fact]
-    public void A_broken_bus_is_activated_through_the_window_and_its_chest_waits()
+    public void A_broken_bus_is_activated_through_the_window_and_its_chest_opens()
     {
         using var game = new RewardsGame();
+        var xp = Wallets.XP!.Value;
         var manager = game.LootBoxes;
         manager.Init(null);
         var bus = game.Headless.World.ActiveScene.Create("Bus").AddComponent<SafeViewBus>();
@@ -88,23 +92,24 @@ public class RewardWindowTests
 
         manager.ShowActivationPopup(bus, isActive: true, complete: null);
         game.Settle();
-        var window = manager.m_Activation!.m_Window!;
+        var window = manager.m_ActivationGeneratorController!.m_Window!;
         Assert.Equal("bus".LocalizeUpper(), window.m_TitleText.Text);
         game.Tap(window.m_Button);
 
         Assert.Equal(BusLook.Active, bus.Look);
-        Assert.Equal(ChestType.Chest1, Assert.Single(game.Chests.Waiting).m_ChestType);
+        Assert.True(Wallets.XP.Value > xp);
     }
 
     [Fact]
-    public void The_next_level_button_grants_the_chest_once_and_closing_the_chest_list_starts_the_next_level_with_the_chest_kept()
+    public void The_next_level_button_opens_the_chest_once_and_closing_its_rewards_starts_the_next_level()
     {
         using var game = new RewardsGame();
         var level = Repository.Info.m_Level;
+        var xp = Wallets.XP!.Value;
         var manager = game.LootBoxes;
         manager.Init(Lootbox.GetLootbox(ChestType.Chest3, CurrencyType.XP));
 
-        manager.OpenNextLevel(isOpen: false);
+        manager.OpenNextLevel(activeNextLvl: false);
         game.Settle();
         var window = manager.m_NextLevel!.m_Window!;
         Assert.False(window.m_NextLevelButton.SceneObject.ActiveSelf);
@@ -114,47 +119,47 @@ public class RewardWindowTests
         window.Hide();
         game.Settle();
 
-        manager.OpenNextLevel(isOpen: true);
+        manager.OpenNextLevel(activeNextLvl: true);
         game.Settle();
         Assert.Equal("Head to vault " + (level + 1), window.m_TitleText.Text);
         game.DoubleTap(window.m_NextLevelButton);
         game.Settle();
         Assert.True(Repository.Info.m_Finish);
-        Assert.Equal(ChestType.Chest3, Assert.Single(game.Chests.Waiting).m_ChestType);
+        var gained = Wallets.XP.Value - xp;
+        Assert.InRange(gained, 40 + 5 * level, 70 + 5 * level); // the golden chest's experience, once
 
-        var list = game.Chests.m_Window!;
-        Assert.True(list.SceneObject.ActiveSelf);
-        game.Tap(list.m_ClaimButton);
+        var rewards = game.Chests.m_ChestRewardWindow!;
+        Assert.True(rewards.SceneObject.ActiveSelf);
+        game.DoubleTap(rewards.m_ClaimButton);
+        game.Settle();
         game.WaitForLevel();
 
         Assert.Equal(level + 1, Repository.Info.m_Level);
         Assert.False(Repository.Info.m_Finish);
-        Assert.Equal(ChestType.Chest3, Assert.Single(game.Chests.Waiting).m_ChestType);
+        Assert.Equal(xp + gained, Wallets.XP!.Value);
     }
 
     [Fact]
-    public void A_currency_bundle_is_credited_at_once_and_kept_nowhere()
+    public void A_currency_bundle_is_credited_at_once_and_its_rewards_listed_in_one_window()
     {
         using var game = new RewardsGame();
         Wallets.Soft!.Value = "100";
         Wallets.Hard!.Value = 3;
-        var completions = 0;
-        game.Chests.OnRewardComplete += () => completions++;
 
         game.Chests.AddCards(new Lootbox { m_Reward = new RewardCurrency(CurrencyType.Soft, "2500") }, isEvent: false, isReward: true);
         game.Chests.AddCards(new Lootbox { m_Reward = new RewardCurrency(CurrencyType.Hard, 4.2) }, isEvent: false, isReward: true);
+        game.Settle();
 
         Assert.Equal("2600", Wallets.Soft.Value);
         Assert.Equal(8, Wallets.Hard.Value); // a count reads rounded up
-        Assert.Equal(2, completions);
-        Assert.Empty(game.Chests.Waiting);
+        Assert.Equal(["+2,500", "+5"], game.RewardTexts());
     }
 
     [Fact]
     public void The_boost_rows_multiply_the_profit_by_the_card_and_hide_what_is_nothing()
     {
         using var game = new RewardsGame();
-        var panel = game.LootBoxes.m_Activation!.m_Window!.m_CheckpointWindow;
+        var panel = game.LootBoxes.m_ActivationGeneratorController!.m_Window!.m_CheckpointWindow;
         var config = new CheckpointConfig { m_Profit = 3, m_BonusCheckPoint = 2, m_Limit = 0, m_SpawnTime = 2, m_SecretBoxBonusGold = "500" };
 
         panel.SetCheckpointConfig(config);
@@ -172,5 +177,19 @@ public class RewardWindowTests
             panel.SetCheckpointConfig(config);
             Assert.False(panel.m_SecretBoxBonusGold.SceneObject.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void A_minivan_operator_card_found_raises_the_base_income_and_the_board_sees_its_badges()
+    {
+        using var game = new RewardsGame();
+        var bas = global::LevelObjects.MiningBase.BasController.Instance!.Data.m_Base!;
+        var before = bas.Income;
+
+        global::Rewards.Cards.CardsController.Instance!.AddCards(CardType.MinivanOperator, 1);
+        game.Headless.Advance(bas.GetSecond + 1); // the base takes its new factor at its next collection
+
+        Assert.Equal(BigIntegerFormatter.Multiply(before, "2"), bas.Income);
+        Assert.True(game.LootBoxes.SceneObject.Scene!.World.FindObjectOfType<global::Rewards.Cards.CardsManager>()!.HasNewCards());
     }
 }

@@ -16,10 +16,14 @@ namespace Game.Tests.Rewards;
 /// </summary>
 public sealed class RewardsGame : IDisposable
 {
-    private readonly string m_folder = TestGame.NewFolder();
+    private readonly string m_folder;
+    private readonly bool m_ownsFolder;
 
-    public RewardsGame()
+    /// <param name="folder">a data folder to start from (kept); none for a fresh one of its own</param>
+    public RewardsGame(string? folder = null)
     {
+        m_ownsFolder = folder is null;
+        m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = StateType.Default;
         Headless = new HeadlessHost(dataFolder: m_folder);
         App.Install(Headless.Host);
@@ -55,6 +59,21 @@ public sealed class RewardsGame : IDisposable
 
     public void Settle() => Headless.Advance(1);
 
+    /// <summary>The reward window's rows as they read: each row's name, then its count when it has one.</summary>
+    public List<string> RewardTexts()
+    {
+        var rows = Chests.m_ChestRewardWindow!.m_List.Content!.SceneObject;
+        var texts = new List<string>();
+        for (var i = 0; i < rows.ChildCount; i++)
+        {
+            var row = rows.GetChild(i);
+            if (!row.ActiveSelf) continue;
+            texts.Add(row.FindChild("Name")!.GetComponent<Label>()!.Text);
+            if (row.FindChild("Count")?.GetComponent<Label>() is { } count) texts.Add(count.Text);
+        }
+        return texts;
+    }
+
     private void Build(Scene scene)
     {
         CheckGameScene.Build(scene);
@@ -73,6 +92,6 @@ public sealed class RewardsGame : IDisposable
     {
         HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
-        TestGame.TryDelete(m_folder);
+        if (m_ownsFolder) TestGame.TryDelete(m_folder);
     }
 }

@@ -20,7 +20,9 @@ public class BootFlowTests
                 game.BootToGame();
                 Assert.True(game.Ads.IsConsentDialogShowing);
                 Assert.Equal(1, game.Host.Preferences.GetInt("gdpr"));
-                Assert.Single(log.Lines, l => l.Message.Contains("gdpr_request status=True", StringComparison.Ordinal));
+                var consent = AnalyticsLines.Event(folder, "gdpr_request");
+                Assert.Equal(["attribution", "app", "product"], consent.Select(l => (string)l["service"]!));
+                Assert.All(consent, l => Assert.Equal("True", (string)l["parameters"]!["status"]!));
                 Assert.Contains(log.Lines, l => l.Message == "[AdsController] GDPR >>> Set: 1");
                 Assert.Equal("V0.1.0 (1)", VersionBuild.Text);
             }
@@ -29,7 +31,7 @@ public class BootFlowTests
             {
                 game.BootToGame();
                 Assert.False(game.Ads.IsConsentDialogShowing);
-                Assert.DoesNotContain(log.Lines, l => l.Message.Contains("gdpr_request", StringComparison.Ordinal));
+                Assert.Equal(3, AnalyticsLines.Event(folder, "gdpr_request").Count);
             }
         }
         finally

@@ -13,7 +13,8 @@ public sealed class TestGame : IDisposable
     private readonly bool m_ownsFolder;
 
     /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
-    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false)
+    /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does</param>
+    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false, bool noTutorial = false)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
@@ -22,6 +23,7 @@ public sealed class TestGame : IDisposable
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
+        if (noTutorial) Host.Services.Set(new global::Tutorial.TutorialOptions { NoTutorial = true });
         GameScenes.Start(Host, readInBackground);
     }
 

@@ -160,6 +160,23 @@ public sealed partial class LocalizationTests : IDisposable
         foreach (var (file, key) in used) Assert.True(keys.Contains(key.ToLowerInvariant()), $"{file} uses the key '{key}', which the sheet lacks");
     }
 
+    [Fact]
+    public void Every_text_key_of_the_card_definitions_looks_and_chests_is_in_the_sheet()
+    {
+        var root = RepositoryFiles.Root();
+        var lines = File.ReadAllLines(Path.Combine(root, "src/Game/Content/Localization/Localization.csv"));
+        var keys = lines.Skip(1).Select(l => l[..l.IndexOf(',', StringComparison.Ordinal)]).ToHashSet(StringComparer.Ordinal);
+        var config = Path.Combine(root, "src/Game/Content/Config");
+        var named = new[] { ("CardsStorage", "$..m_NameCard"), ("ListChestScriptableObject", "$..m_NameChest") }
+            .Concat(new[] { "NameCard", "NameImprovement", "Description", "LocalName", "LocalRarity" }.Select(field => ("CardsViewConfig", "$.." + field)))
+            .SelectMany(use => Newtonsoft.Json.Linq.JToken.Parse(File.ReadAllText(Path.Combine(config, use.Item1 + ".json"))).SelectTokens(use.Item2).Select(t => (string)t!))
+            .Distinct()
+            .ToList();
+
+        Assert.Equal(31 * 4 + 4 + 11, named.Count); // name, improvement, description and tile of each kind, the rarities, the chests
+        Assert.DoesNotContain(named, key => !keys.Contains(key));
+    }
+
     public void Dispose()
     {
         LocalizationMaster.Reset();

@@ -26,7 +26,11 @@ internal static class BusPainter
             PivotY = 64f / Size,
         });
 
-    private static void Draw(SKCanvas c, SKColor body)
+    /// <summary>The bus types in their order, lower-case, with their body colours.</summary>
+    public static IEnumerable<(string Type, SKColor Body)> Bodies() => Types.Select(t => (t.Type.ToLowerInvariant(), SKColor.Parse(t.Body)));
+
+    /// <summary>A bus of that body colour, drawn into the <see cref="Size"/> square (a card's picture scales it).</summary>
+    public static void Draw(SKCanvas c, SKColor body)
     {
         Brush.FloorShadow(c, 192, 352, 180, 18);
         using var shell = Shapes.RoundRect(14, 92, 356, 240, 40);

@@ -26,6 +26,7 @@ internal static class SpriteCatalog
         Stored("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites(), ChestPainter.ShopSprite()]),
         new("icons.png", [.. IconPainter.Sprites()]),
         new("chests.png", [.. ChestPainter.Sprites()]),
+        Stored("cards.png", [.. CardPainter.Sprites()]),
         Stored("board.png", [.. BoardPainter.Sprites(), .. DecorPainter.Sprites()]),
         Stored("safes.png", SafePainter.Sprites()),
         Stored("objects.png", [.. BoxPainter.Sprites(), .. DynamitePainter.Sprites(), .. PickupPainter.Sprites(), .. EffectPainter.Sprites()]),

@@ -4,6 +4,7 @@ using Currency;
 using Engine.Diagnostics;
 using JsonDataManager;
 using LevelObjects.Income;
+using Services;
 using UI.Sound;
 
 namespace LevelObjects.Buses;
@@ -406,7 +407,14 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (ViewOf(bus.m_ID) is { } view) OnFlyCurrency?.Invoke(view.FlyTarget, amount);
     }
 
-    private void Automated(SchoolBus bus) => ViewOf(bus.m_ID)?.Automated();
+    /// <summary>A bus switched to automatic wears its badge and is reported with the time on the level.</summary>
+    private void Automated(SchoolBus bus)
+    {
+        ViewOf(bus.m_ID)?.Automated();
+        if (global::Data.Repository.Repository.Instance?.Data is not { } state) return;
+        AnalyticHandler.LogAutoCobveyer(state.m_Level.ToString(System.Globalization.CultureInfo.InvariantCulture), bus.m_SchoolBusType.ToString(),
+            AnalyticHandler.Duration(App.Clock.Now - state.m_AnalyticInfo.m_DateStartLvl));
+    }
 
     private void ShowWindow(SafeViewBus view) => OnPopupGenerator?.Invoke(view.Type);
 }

@@ -15,8 +15,6 @@ namespace LevelObjects.Gates;
 /// </summary>
 public sealed class SafeViewGateStandart : SafeViewGate
 {
-    public const string OpenedEvent = "vault_middle_gate";
-
     public List<SceneObject> m_GateObjects = [];
     public SceneObject? m_LevelPanel;
     public ClickArea? m_ClickArea;
@@ -68,13 +66,6 @@ public sealed class SafeViewGateStandart : SafeViewGate
         base.OnDestroy();
     }
 
-    /// <summary>Days, then hours, minutes and seconds on two digits: "0:01:05:09".</summary>
-    public static string MiddleTime(TimeSpan played)
-    {
-        if (played < TimeSpan.Zero) played = TimeSpan.Zero;
-        return string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}:{2:00}:{3:00}", played.Days, played.Hours, played.Minutes, played.Seconds);
-    }
-
     private void DestroyBarrier()
     {
         foreach (var part in m_GateObjects)
@@ -85,8 +76,8 @@ public sealed class SafeViewGateStandart : SafeViewGate
     private static void LogOpened()
     {
         if (!Repository.IsStateDefault || Repository.Instance?.Data is not { } state) return;
-        AnalyticHandler.LogEvent(OpenedEvent,
-            ("vault_id", state.m_Level.ToString(CultureInfo.InvariantCulture)),
-            ("vault_middle_time", MiddleTime(App.Clock.Now - state.m_AnalyticInfo.DateStartLvl)));
+        AnalyticHandler.LogEvent(AnalyticEventKey.VAULT_MIDDLE_GATE,
+            (AnalyticEventKey.VAULT_ID, state.m_Level.ToString(CultureInfo.InvariantCulture)),
+            (AnalyticEventKey.VAULT_MIDDLE_TIME, AnalyticHandler.Duration(App.Clock.Now - state.m_AnalyticInfo.DateStartLvl)));
     }
 }

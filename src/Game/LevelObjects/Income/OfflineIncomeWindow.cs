@@ -6,6 +6,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Build;
+using Services;
 using UI.Buttons;
 using UI.Windows;
 
@@ -112,8 +113,7 @@ public sealed class OfflineIncomeWindow : Window
             SetIncome();
             return;
         }
-        if (Claim(BigIntegerFormatter.Multiply(m_OfflineIncome, "2")))
-            Log.Info($"Analytics: rewarded ad \"coin\" for \"{m_RewardOffline}\".");
+        if (Claim(BigIntegerFormatter.Multiply(m_OfflineIncome, "2"))) AnalyticHandler.LogRewardAd(AnalyticEventKey.COIN, m_RewardOffline);
     }
 
     /// <summary>With ads removed the doubled claim is offered without an ad.</summary>

@@ -15,8 +15,6 @@ namespace LevelObjects.Windows;
 /// </summary>
 public sealed class NextLevelController : Component
 {
-    public const string EndEvent = "vault_end";
-
     public Action<Lootbox>? OnCardAdded;
     public Func<int>? OnPushAnalytic;
 
@@ -57,10 +55,10 @@ public sealed class NextLevelController : Component
         info.m_StartCurrentLaunсh = App.Clock.Now;
         (string, string)[] parameters =
         [
-            ("vault_id", state.Level.ToString(CultureInfo.InvariantCulture)),
-            ("vault_end_time_online", Duration(info.m_TimeOnlineCurrentLvl)),
-            ("vault_end_time_sum", Duration(App.Clock.Now - info.m_DateStartLvl)),
-            ("thief_lvl", OnPushAnalytic is { } ask ? ask().ToString(CultureInfo.InvariantCulture) : ""),
+            (AnalyticEventKey.VAULT_ID, state.Level.ToString(CultureInfo.InvariantCulture)),
+            (AnalyticEventKey.VAULT_END_TIME_ONLINE, AnalyticHandler.Duration(info.m_TimeOnlineCurrentLvl)),
+            (AnalyticEventKey.VAULT_END_TIME_SUM, AnalyticHandler.Duration(App.Clock.Now - info.m_DateStartLvl)),
+            (AnalyticEventKey.THIEF_LVL, OnPushAnalytic is { } ask ? ask().ToString(CultureInfo.InvariantCulture) : ""),
         ];
         if (m_LootboxView is { } loot) loot.AddLoot();
         else
@@ -68,14 +66,7 @@ public sealed class NextLevelController : Component
             Log.Warning("NextLevelController: the level has no finish loot; it goes on with an empty reward.");
             AddCard(Lootbox.GetLootbox(ChestType.None, Currency.CurrencyType.None));
         }
-        AnalyticHandler.LogEvent(EndEvent, parameters);
-    }
-
-    /// <summary>Days, then hours, minutes and seconds on two digits each: 0:01:05:09.</summary>
-    public static string Duration(TimeSpan time)
-    {
-        if (time < TimeSpan.Zero) time = TimeSpan.Zero;
-        return time.Days.ToString(CultureInfo.InvariantCulture) + ":" + time.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        AnalyticHandler.LogEvent(AnalyticEventKey.VAULT_END, parameters);
     }
 
     protected override void OnDestroy() => Disconnect();

@@ -1,9 +1,21 @@
+using Config;
+using Newtonsoft.Json;
+
 namespace Rewards.Cards;
 
-/// <summary>A bus card: automates its bus and multiplies that bus's income.</summary>
-public sealed class BusCard : Card
+/// <summary>A bus card (also the operator card of the mining base): multiplies its bus's income and automates it.</summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class BusCard(CardConfig config, CardViewConfig? view, BalanceCards balance) : Card(config, view, balance, Key)
 {
+    public const string Key = "MultyplerMine";
+
+    /// <summary>Raised by the automation window; the bus this card automates subscribes to it.</summary>
+    [NonSerialized]
     public Action? OnAutomate;
 
-    public int MultiplierGiven => 1;
+    public int MultiplierGiven => GetBalance(-1);
+
+    public override int Value => MultiplierGiven;
+
+    protected override string BonusFormat => "X{0}";
 }

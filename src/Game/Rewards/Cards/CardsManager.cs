@@ -1,40 +1,132 @@
+using Core;
+using Data.Repository;
 using Engine.SceneGraph;
 using LevelObjects.Buses;
 using Rewards.Chests;
 using Shop;
+using Tutorial;
 
 namespace Rewards.Cards;
 
 /// <summary>
-/// The cards' facade. The player holds no cards, so every card bonus reads neutral: 1 for the bonuses its
-/// callers multiply by, 0 for those they add or that count a percent or a chance.
+/// The cards' facade: the collection of the current mode, whether the card feature is open, the board's
+/// questions about cards, the bus multiplier of a pair of bus cards, and the draws a chest opening asks for.
+/// Changes of the collection's cards are announced through <see cref="OnCardWasChanged"/>.
 /// </summary>
-public sealed class CardsManager : Component
+public sealed class CardsManager : Component, ICardDraws
 {
-    public Action<int>? OnCrystalSpent;
+    /// <summary>The main-game level from which the card feature can open.</summary>
+    public const int OPEN_CARD = 2;
+
+    public CardsController? m_CardsControllerDefault;
+    public CardsController? m_CardsControllerEvent;
+
     public Action<CardType>? OnCardWasChanged;
     public Action? OnShop;
+    public Action<int>? OnCrystalSpent;
+
+    /// <summary>A bus card, its partner and the multiplier they give that bus.</summary>
     public Action<BusCard, BusCard, int>? OnBusBonus;
 
-    public void Init(LootboxController? controller) { }
+    private CardsController? m_CardsController;
+    private CardsController? m_Connected;
 
-    public void UpdateCards() { }
+    /// <summary>The collection of the current mode (the scene's mode holds until it reloads).</summary>
+    public CardsController? Collection => m_CardsController ??= Repository.IsStateDefault ? m_CardsControllerDefault : m_CardsControllerEvent;
 
-    public Card? FindCard(CardType type) => null;
+    /// <summary>The card feature is open: from <see cref="OPEN_CARD"/> on in the main game, once the inventory lesson is taught.</summary>
+    public bool IsActive => (Repository.Instance?.Data?.m_Level ?? 1) >= OPEN_CARD && TutorialController.IsCompliteInventory;
 
-    public int RebalanceFromCard(CardType type) => type switch
+    /// <summary>Level start: the chest opener of the current mode draws through this facade, and the collection's changes are relayed from now on.</summary>
+    public void Init(LootboxController? lootboxController)
     {
-        // A percent on top of the drop, seconds off the spawn time, extra thieves, a crit chance, a percent off the mining time.
-        CardType.SteelCrowbar or CardType.SmartWatch or CardType.ImprovedCommunication or CardType.CritChance or CardType.MineSpeed => 0,
-        // Factors: the operator and conveyor incomes, the discount, the checkpoint income, the delivery coins, the crit damage, the bus cards.
-        _ => 1,
-    };
+        m_CardsController = Repository.IsStateDefault ? m_CardsControllerDefault : m_CardsControllerEvent;
+        if (lootboxController is not null) lootboxController.m_Draws = this;
+        Disconnect();
+        if (m_CardsController is not { } collection) return;
+        collection.OnCardWasChanged += UpdateCardView;
+        m_Connected = collection;
+    }
 
-    public void Rebalance(SchoolBusIncomeData? data) { }
+    public void UpdateCards() => Collection?.UpdateCards();
 
-    public int CanCountLvlUp() => 0;
+    public int CanCountLvlUp() => Collection?.GetCountCanLvlUp() ?? 0;
 
-    public bool HasNewCards() => false;
+    public int RebalanceFromCard(CardType cardType) => Collection?.RebalanceFromCard(cardType) ?? Card.NeutralValue(cardType);
 
-    public void CompleteCard(InappInfo info) { }
+    public bool HasNewCards() => Collection?.HasNewCards() ?? false;
+
+    public Card? FindCard(string? symbol) => Collection?.FindCard(symbol);
+
+    public Card? FindCard(CardType cardType) => Collection?.FindCard(cardType);
+
+    public Card? FindFirstCard(CardType cardType) => Collection?.FindFirstCard(cardType);
+
+    public RarityCard GetRarity(CardType cardType) => Collection?.GetRarity(cardType) ?? RarityCard.None;
+
+    /// <summary>A card changed: announced, for the board to apply it again and the badges to follow.</summary>
+    public void UpdateCardView(CardType cardType) => OnCardWasChanged?.Invoke(cardType);
+
+    /// <summary>
+    /// The multiplier of a bus from its card and its partner card: the first card's value, times the second's when
+    /// the two kinds differ. Nothing when either is missing or is no bus card.
+    /// </summary>
+    public void Rebalance(SchoolBusIncomeData? busData)
+    {
+        if (busData is null || FindCard(busData.m_Card) is not BusCard first || FindCard(busData.m_UNCard) is not BusCard second) return;
+        var multiplier = first.MultiplierGiven;
+        if (busData.m_Card != busData.m_UNCard) multiplier *= second.MultiplierGiven;
+        OnBusBonus?.Invoke(first, second, multiplier);
+    }
+
+    /// <summary>The card reward of a paid lot or an offer: its count of the card its symbol names.</summary>
+    public void CompleteCard(InappInfo info) => Collection?.AddCards(info.m_CardType, info.m_Card);
+
+    public Card? LootboxControllerListStack(CardType cardType) => FindCard(cardType);
+
+    public Card? LootboxControllerOnStack(IReadOnlyList<CardType> list, Func<CardType, bool> isAddInStack)
+    {
+        if (Collection is not { } collection) return null;
+        foreach (var type in list)
+        {
+            if (collection.GetRarity(type) is RarityCard.Lega or RarityCard.Rare or RarityCard.UnCommon) continue;
+            if (isAddInStack(type) && collection.CanGetCard(type) && collection.FindCard(type) is { } card) return card;
+        }
+        return null;
+    }
+
+    public CardType LootboxControllerOnNextCard(List<CardType> cards, RarityCard rarityCard)
+    {
+        if (Collection is not { } collection) return CardType.None;
+        var index = cards.FindIndex(t => collection.GetRarity(t) == rarityCard && collection.CanGetCard(t));
+        if (index < 0) return CardType.None;
+        var type = cards[index];
+        cards.RemoveAt(index);
+        cards.Add(type);
+        return type;
+    }
+
+    public Card? LootboxControllerOnStackFirst(CardType cardType) =>
+        Collection is { } collection && collection.CanGetCard(cardType) ? collection.FindCard(cardType) : null;
+
+    public Card? LootboxControllerOnRarityCard(RarityCard rarityCard)
+    {
+        if (Collection is not { } collection) return null;
+        var cards = new List<Card>();
+        foreach (var card in collection.Cards)
+        {
+            if (card.Rarity == rarityCard && collection.CanGetCard(card.Type)) cards.Add(card);
+        }
+        return cards.Count == 0 ? null : cards[RandomSource.Range(0, cards.Count)];
+    }
+
+    public void LootboxControllerOnAddCard(CardType cardType, int value) => Collection?.AddCards(cardType, value);
+
+    protected override void OnDestroy() => Disconnect();
+
+    private void Disconnect()
+    {
+        if (m_Connected is not null) m_Connected.OnCardWasChanged -= UpdateCardView;
+        m_Connected = null;
+    }
 }

@@ -40,14 +40,9 @@ public static class ChestContents
         return text.ToString();
     }
 
-    /// <summary>The cards the bundle names outright: by rarity and by kind.</summary>
-    public static int Cards(Lootbox lootbox)
-    {
-        var count = lootbox.m_CountCommon + lootbox.m_CountUNCommon + lootbox.m_CountRare + lootbox.m_CountLega;
-        foreach (var stack in lootbox.m_Cards) count += stack.m_Count;
-        foreach (var stack in lootbox.m_RarityCards) count += stack.m_Count;
-        return count;
-    }
+    /// <summary>The cards the bundle names outright: its stacks and its counts by rarity.</summary>
+    public static int Cards(Lootbox lootbox) =>
+        lootbox.CountCards() + lootbox.m_CountCommon + lootbox.m_CountUNCommon + lootbox.m_CountRare + lootbox.m_CountLega;
 
     /// <summary>The bundle's own currency amount as shown, or none when it carries nothing.</summary>
     private static string? Amount(Lootbox lootbox)

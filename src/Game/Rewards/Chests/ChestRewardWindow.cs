@@ -1,29 +1,40 @@
+using System.Globalization;
 using Core;
+using Currency;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using Rewards.Cards;
 using UI.Buttons;
 using UI.Windows;
 
 namespace Rewards.Chests;
 
 /// <summary>
-/// The chests the player earned and that wait to be opened, one row each: the closed chest, its name and
-/// what it holds. Closing it (the claim or the close button) ends the reward once, whatever the taps.
+/// What the chests opened gave, a row each: the chest (its picture and name), the currency it paid and every card
+/// won with its count. An opening that comes while the window shows adds its rows below. Closing it (the claim or
+/// the close button) hides it once, whatever the taps; a finished level then moves on to the next one.
 /// </summary>
 public sealed class ChestRewardWindow : Window
 {
-    public const string m_TitleKey = "chests_waiting";
+    public const string m_TitleKey = "chest_rewards";
     public const string m_ButtonKey = "claim";
-    public const float RowHeight = 124f;
+    public const float RowHeight = 112f;
+
+    /// <summary>Raised when the window has hidden after showing its rewards.</summary>
+    public Action? OnWasCardShown;
 
     public Label m_TitleText = null!;
     public Button m_ClaimButton = null!;
     public Button m_CloseButton = null!;
     public ScrollRect m_List = null!;
 
-    private Action? m_onClose;
+    private bool m_IsShowEvent;
+    private int m_Rows;
+
+    /// <summary>A presentation is running: the window shows, or is hiding.</summary>
+    public bool IsShowing => m_IsShowEvent;
 
     public static ChestRewardWindow Create(RectTransform root)
     {
@@ -32,10 +43,42 @@ public sealed class ChestRewardWindow : Window
         return window;
     }
 
-    /// <summary>Rows for <paramref name="chests"/>; <paramref name="onClose"/> runs at the first close.</summary>
-    public void ShowChests(IReadOnlyList<Lootbox> chests, Func<ChestType, Chest?> find, Action? onClose)
+    /// <summary>The result of one opening: its chest (none for a bundle without one), its cards, its currency and amount.</summary>
+    public void SetRewards(Chest? chestInfo, List<CardStack> cards, CurrencyType currencyType, double countXP, bool isEvent, bool isReward, StateType stateType)
     {
-        m_onClose = onClose;
+        if (!m_IsShowEvent) ClearRows();
+        if (chestInfo is not null) ChestRow(chestInfo);
+        if (currencyType != CurrencyType.None && countXP > 0) CurrencyRow(currencyType, countXP);
+        foreach (var stack in cards)
+        {
+            if (stack.m_Card is { } card) CardRow(card, stack.m_Count);
+        }
+        if (m_IsShowEvent) return;
+        m_IsShowEvent = true;
+        m_TitleText.Text = m_TitleKey.LocalizeUpper();
+        Show(needEnableWindowInStack: true);
+    }
+
+    public void Close()
+    {
+        if (m_IsShowEvent) Hide();
+    }
+
+    /// <summary>
+    /// Hidden for good (a window brought back from the stack only passes through the start of a hide): a finished
+    /// level moves on to the next one.
+    /// </summary>
+    public override void AtEndHide()
+    {
+        base.AtEndHide();
+        m_IsShowEvent = false;
+        ClearRows();
+        OnWasCardShown?.Invoke();
+        MasterController.Instance?.RestartLevelSave();
+    }
+
+    private void ClearRows()
+    {
         var content = m_List.Content!;
         for (var i = content.SceneObject.ChildCount - 1; i >= 0; i--)
         {
@@ -43,41 +86,42 @@ public sealed class ChestRewardWindow : Window
             old.SetActive(false);
             World.Destroy(old);
         }
-        for (var i = 0; i < chests.Count; i++) Row(content, i, chests[i], find(chests[i].m_ChestType));
-        m_TitleText.Text = m_TitleKey.LocalizeUpper();
-        Show(needEnableWindowInStack: true);
+        m_Rows = 0;
     }
 
-    public void Close()
+    private void ChestRow(Chest chest)
     {
-        var close = m_onClose;
-        m_onClose = null;
-        if (close is null) return;
-        Hide();
-        close();
+        var name = chest.Name.Length > 0 ? chest.Name.LocalizeUpper() : chest.ChestType.ToString();
+        Row("Chest", chest.m_CloseChest, name, "", WindowLayout.Frame);
     }
 
-    private void Row(RectTransform content, int index, Lootbox lootbox, Chest? chest)
+    private void CurrencyRow(CurrencyType type, double count) =>
+        Row("Currency", ChestContents.Icon(type), "+" + count.Prefix(), "", WindowLayout.Dark);
+
+    private void CardRow(Card card, int count) =>
+        Row("Card " + card.Type, card.ConfigView?.PhotoObject ?? "", card.Config.m_NameCard.LocalizeTitle(),
+            "x" + count.ToString(CultureInfo.InvariantCulture), WindowLayout.Dark);
+
+    private void Row(string name, string sprite, string text, string count, Engine.Mathematics.Color color)
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var row = content.Image("Chest " + index, sprites.Get("ui/panel_inner")).Size(0f, RowHeight);
-        if (chest is not null && sprites.Contains(chest.m_CloseChest))
-            row.Image("Chest", sprites.Get(chest.m_CloseChest)).Anchor(TextAnchor.MiddleLeft).Size(100f, 100f).At(14f, 0f);
-        var name = chest?.m_ChestPreview.m_NameChest is { Length: > 0 } key ? key.LocalizeUpper() : lootbox.m_ChestType.ToString();
-        row.Label("Name", name, WindowLayout.Body(font) with { Color = WindowLayout.Frame, BestFit = true })
-            .Anchor(TextAnchor.UpperLeft).Size(400f, 44f).At(130f, -8f);
-        var contents = row.Label("Contents", ChestContents.Describe(lootbox, chest?.m_ChestPreview), WindowLayout.Body(font) with { Size = 24f, BestFit = true })
-            .Anchor(TextAnchor.LowerLeft).Size(410f, 66f).At(130f, 6f);
-        contents.RichText = true;
-        contents.SpriteSheet = n => sprites.Contains(n) ? sprites.Get(n) : null;
+        var row = m_List.Content!.Image(name + " " + m_Rows++, sprites.Get("ui/panel_inner")).Size(0f, RowHeight);
+        if (sprites.Contains(sprite)) row.Image("Picture", sprites.Get(sprite)).Anchor(TextAnchor.MiddleLeft).Size(92f, 92f).At(14f, 0f);
+        row.Label("Name", text, WindowLayout.Body(font) with { Color = color, BestFit = true })
+            .Anchor(TextAnchor.MiddleLeft).Size(330f, 60f).At(122f, 0f);
+        if (count.Length > 0)
+        {
+            row.Label("Count", count, WindowLayout.Body(font) with { Color = WindowLayout.Frame, Alignment = TextAnchor.MiddleRight })
+                .Anchor(TextAnchor.MiddleRight).Size(100f, 60f).At(-20f, 0f);
+        }
     }
 
     private void Layout()
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "", 640f, 760f, out m_CloseButton);
+        var panel = WindowLayout.Panel(this, "", 640f, 820f, out m_CloseButton);
         m_TitleText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
         m_CloseButton.OnClick.AddAuthoredListener(Close);
         m_CloseButton.SceneObject.AddComponent<ButtonSound>();

@@ -4,88 +4,105 @@ using Engine.Diagnostics;
 using Engine.SceneGraph;
 using LevelObjects.Gates;
 using LevelObjects.Windows;
+using Ostrel.Parser;
 
 namespace Rewards.Chests;
 
 /// <summary>
-/// The chests' facade: sets up the next-level window (main game) and the activation window at level start,
-/// hands every granted bundle to the loot-box controller, and moves a finished level on once its reward closes.
+/// The chests' facade: the chest opener of the current mode, and the places a chest reaches the player. At level
+/// start it sets up the next-level window (main game) with the finish safe's loot and the activation window of gates
+/// and buses; a bundle either window grants is opened at once.
 /// </summary>
 public sealed class LootBoxManager : Component
 {
-    public LootboxController? m_LootBox;
-    public NextLevelController? m_NextLevel;
-    public ActivationGeneratorController? m_Activation;
-
     /// <summary>Asked at level end for the sum of the thieves' levels.</summary>
     public Func<int>? OnPushAnalytic;
 
+    public LootboxController? m_LootBoxDefault;
+    public LootboxController? m_LootBoxEvent;
+    public NextLevelController? m_NextLevel;
+    public ActivationGeneratorController? m_ActivationGeneratorController;
+
+    /// <summary>The opener of the current mode, chosen at level start.</summary>
+    public LootboxController? m_LootBox;
+
     private bool m_isInit;
 
-    public void Init(Lootbox? finish)
+    public LootboxController? LootController => m_LootBox;
+
+    /// <summary>
+    /// Level start, with the finish safe's loot (none: the window shows the Chest1 chest). The chests kept unopened by
+    /// an earlier version of the game are opened here, once.
+    /// </summary>
+    public void Init(Lootbox? lootbox)
     {
         Disconnect();
-        if (Repository.IsStateDefault && m_NextLevel is not null)
+        m_LootBox = Repository.IsStateDefault ? m_LootBoxDefault : m_LootBoxEvent;
+        if (Repository.IsStateDefault) m_NextLevel?.Init(lootbox, Chest(lootbox?.m_ChestType ?? ChestType.Chest1, isEventReward: false));
+        m_ActivationGeneratorController?.Init();
+        if (m_NextLevel is not null)
         {
-            m_NextLevel.Init(finish, FindChest(finish));
-            m_NextLevel.OnCardAdded += AddReward;
+            m_NextLevel.OnCardAdded += NextLevelOnCardAdded;
             m_NextLevel.OnPushAnalytic = PushAnalytic;
         }
-        if (m_Activation is not null)
-        {
-            m_Activation.Init();
-            m_Activation.OnOpenChest += AddActivationReward;
-        }
-        if (m_LootBox is not null) m_LootBox.OnRewardComplete += RewardComplete;
+        if (m_ActivationGeneratorController is not null) m_ActivationGeneratorController.OnOpenChest += NextLevelOnCardAdded;
         m_isInit = true;
+        m_LootBox?.OpenWaiting();
     }
 
-    /// <summary>The activation window for <paramref name="view"/>, with the chest of its loot.</summary>
-    public void ShowActivationPopup(IActivateble view, bool isActive, Action? complete)
+    public Chest? Chest(ChestType chestType, bool isEventReward) => m_LootBox?.Chest(chestType, isEventReward);
+
+    /// <summary>The chest whose kind is named exactly <paramref name="name"/> (like "Chest2"); an unknown name is logged and gives none.</summary>
+    public Chest? Chest(string name)
     {
-        if (m_Activation is null)
+        var type = EnumNames.Parse(name, ChestType.None, "LootBoxManager");
+        return type == ChestType.None ? null : Chest(type, isEventReward: false);
+    }
+
+    public void AddCards(Lootbox lootbox, bool isEvent, bool isReward) => m_LootBox?.AddCards(lootbox, isEvent, isReward);
+
+    public void GetEventRewards(int rewardNumber, bool isEvent, bool isReward, StateType stateType) =>
+        m_LootBox?.GetEventRewards(rewardNumber, isEvent, isReward, stateType);
+
+    public void ClearEventRewardsList() => m_LootBox?.ClearEventRewardsList();
+
+    public int PushAnalytic() => OnPushAnalytic?.Invoke() ?? 0;
+
+    /// <summary>The next-level window; <paramref name="activeNextLvl"/> tells whether every bus of the map is open.</summary>
+    public void OpenNextLevel(bool activeNextLvl)
+    {
+        if (m_NextLevel is { isInit: true } next) next.ShowPanel(activeNextLvl);
+        else Log.Warning("LootBoxManager: the next-level window is not set up in this mode.");
+    }
+
+    public void SetCheckointConfig(CheckpointConfig config) => m_ActivationGeneratorController?.SetCheckpointConfig(config);
+
+    /// <summary>The activation window for <paramref name="viewObj"/>, with the chest of its loot in the current mode.</summary>
+    public void ShowActivationPopup(IActivateble viewObj, bool isActive, Action? complete)
+    {
+        if (m_ActivationGeneratorController is null)
         {
-            Log.Warning($"LootBoxManager: no activation window; {view.GetName} {view.ID} is not activated.");
+            Log.Warning($"LootBoxManager: no activation window; {viewObj.GetName} {viewObj.ID} is not activated.");
             return;
         }
-        m_Activation.SetInfoObjInWindow(view, FindChest(view.GetLootbox), isActive, complete);
-    }
-
-    public void SetCheckointConfig(CheckpointConfig config) => m_Activation?.SetCheckpointConfig(config);
-
-    /// <summary>The next-level window; <paramref name="isOpen"/> tells whether every bus of the map is open.</summary>
-    public void OpenNextLevel(bool isOpen)
-    {
-        if (m_NextLevel is { isInit: true } next) next.ShowPanel(isOpen);
-        else Log.Warning("LootBoxManager: the next-level window is not set up in this mode.");
+        var chest = viewObj.GetLootbox is { } loot ? Chest(loot.m_ChestType, isEventReward: false) : null;
+        m_ActivationGeneratorController.SetInfoObjInWindow(viewObj, chest, isActive, complete);
     }
 
     protected override void OnDestroy() => Disconnect();
 
-    private Chest? FindChest(Lootbox? loot) => loot is null ? null : m_LootBox?.FindChest(loot.m_ChestType);
-
-    private int PushAnalytic() => OnPushAnalytic?.Invoke() ?? 0;
-
-    private void AddReward(Lootbox lootbox) => m_LootBox?.AddCards(lootbox, !Repository.IsStateDefault, isReward: true);
-
-    private void AddActivationReward(Lootbox lootbox) => m_LootBox?.AddCards(lootbox, !Repository.IsStateDefault, isReward: false);
-
-    /// <summary>A finished level goes on to the next once its reward is done with.</summary>
-    private static void RewardComplete()
-    {
-        if (Repository.Instance?.Data is { m_Finish: true }) MasterController.Instance?.RestartLevelSave();
-    }
+    /// <summary>The finish safe's, a gate's or a bus's chest, claimed: it opens now.</summary>
+    private void NextLevelOnCardAdded(Lootbox lootbox) => AddCards(lootbox, isEvent: false, isReward: false);
 
     private void Disconnect()
     {
         if (!m_isInit) return;
         if (m_NextLevel is not null)
         {
-            m_NextLevel.OnCardAdded -= AddReward;
+            m_NextLevel.OnCardAdded -= NextLevelOnCardAdded;
             if (m_NextLevel.OnPushAnalytic == PushAnalytic) m_NextLevel.OnPushAnalytic = null;
         }
-        if (m_Activation is not null) m_Activation.OnOpenChest -= AddActivationReward;
-        if (m_LootBox is not null) m_LootBox.OnRewardComplete -= RewardComplete;
+        if (m_ActivationGeneratorController is not null) m_ActivationGeneratorController.OnOpenChest -= NextLevelOnCardAdded;
         m_isInit = false;
     }
 }

@@ -1,4 +1,5 @@
 using Config;
+using Core;
 using Engine.SceneGraph;
 using LevelObjects.Windows;
 using Rewards.Cards;
@@ -6,32 +7,59 @@ using Rewards.Cards;
 namespace Rewards.Chests;
 
 /// <summary>
-/// The chests and cards part of the game scene: the loot-box controller (its object name is its save key), the
-/// chests' facade with the next-level and activation controllers, the cards' facade, and their windows.
+/// The chests and cards part of the game scene: a card collection and a chest opener for the main game and for
+/// the live events (their object names are their save keys), the chests' facade with the next-level and activation
+/// controllers, the cards' facade, and their windows.
 /// </summary>
 public static class RewardsLayout
 {
+    public const string CardsDefaultObject = "CardsController";
+    public const string CardsEventObject = "CardsControllerEvent";
     public const string LootboxObject = "LootboxController";
+    public const string LootboxEventObject = "LootboxControllerEvent";
     public const string LootBoxManagerObject = "LootBoxManager";
     public const string CardsObject = "CardsManager";
 
     public static (LootBoxManager LootBoxes, CardsManager Cards) Build(Scene scene, Engine.UI.RectTransform windowsRoot)
     {
-        var controller = scene.Create(LootboxObject).AddComponent<LootboxController>();
-        // Earned chests outlive the level: a restart keeps them.
-        controller.IsRestart = false;
-        controller.m_Chests = ConfigAssets.Get<ListChestScriptableObject>();
+        var cards = scene.Create(CardsObject).AddComponent<CardsManager>();
+        cards.m_CardsControllerDefault = Collection(scene, CardsDefaultObject, StateType.Default);
+        cards.m_CardsControllerEvent = Collection(scene, CardsEventObject, StateType.FirstEvent);
 
         var manager = scene.Create(LootBoxManagerObject).AddComponent<LootBoxManager>();
-        manager.m_LootBox = controller;
         manager.m_NextLevel = manager.SceneObject.AddComponent<NextLevelController>();
-        manager.m_Activation = manager.SceneObject.AddComponent<ActivationGeneratorController>();
-        manager.m_Activation.m_Window = GetChestWindow.Create(windowsRoot);
+        manager.m_ActivationGeneratorController = manager.SceneObject.AddComponent<ActivationGeneratorController>();
+        manager.m_ActivationGeneratorController.m_Window = GetChestWindow.Create(windowsRoot);
         manager.m_NextLevel.m_Window = NextLevelWindow.Create(windowsRoot);
-        // The chest list opens over the window that granted the chest.
-        controller.m_Window = ChestRewardWindow.Create(windowsRoot);
-
-        var cards = scene.Create(CardsObject).AddComponent<CardsManager>();
+        // The rewards show over the window that granted the chest.
+        var rewards = ChestRewardWindow.Create(windowsRoot);
+        manager.m_LootBoxDefault = Opener(scene, LootboxObject, StateType.Default, cards, rewards);
+        manager.m_LootBoxEvent = Opener(scene, LootboxEventObject, StateType.FirstEvent, cards, rewards);
         return (manager, cards);
+    }
+
+    private static CardsController Collection(Scene scene, string name, StateType mode)
+    {
+        var collection = scene.Create(name).AddComponent<CardsController>();
+        // Cards found stay found: a restart keeps them.
+        collection.IsRestart = false;
+        collection.Type = mode;
+        collection.m_BalanceList = ConfigAssets.Get<BalanceListScriptableObject>();
+        collection.m_CardsViewConfig = ConfigAssets.Get<CardsViewConfig>();
+        collection.m_CardsStorage = ConfigAssets.Get<CardsStorage>();
+        return collection;
+    }
+
+    private static LootboxController Opener(Scene scene, string name, StateType mode, ICardDraws draws, ChestRewardWindow window)
+    {
+        var opener = scene.Create(name).AddComponent<LootboxController>();
+        // The drop lists go on where they stopped, across levels.
+        opener.IsRestart = false;
+        opener.Type = mode;
+        opener.m_Draws = draws;
+        opener.m_ChestConfig = ConfigAssets.Get<ListChestScriptableObject>();
+        opener.m_CardsStorage = ConfigAssets.Get<CardsStorage>();
+        opener.m_ChestRewardWindow = window;
+        return opener;
     }
 }

@@ -22,8 +22,9 @@ namespace Scenes.Checks;
 /// <summary>
 /// The reward windows over the floor colour, at level 3: "RewardsCheckGate" opens the activation window of a
 /// cracked gate whose buses are open (its chest, the boosts and the activate button), "RewardsCheckBus" that of a
-/// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" the
-/// list of three waiting chests. The player state is a fresh one in memory; no save controller is built.
+/// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
+/// chests opened into cards, listed in the reward window. The player state and the cards are fresh ones in memory;
+/// no save controller is built.
 /// </summary>
 public static class RewardsCheckScene
 {
@@ -60,7 +61,7 @@ public static class RewardsCheckScene
         var background = dim.SceneObject.AddComponent<PublicBackground>();
         background.back = dim;
         dim.SceneObject.SetActive(false);
-        var (lootBoxes, _) = RewardsLayout.Build(scene, root);
+        var (lootBoxes, cards) = RewardsLayout.Build(scene, root);
         var windows = scene.Create(GameScene.WindowsObject).AddComponent<WindowsController>();
         windows.IsSave = false;
         windows.root = root.SceneObject;
@@ -70,6 +71,7 @@ public static class RewardsCheckScene
         opener.m_Script = name;
         opener.m_Windows = windows;
         opener.m_LootBoxes = lootBoxes;
+        opener.m_Cards = cards;
     }
 
     private sealed class Opener : Component
@@ -77,6 +79,7 @@ public static class RewardsCheckScene
         public string m_Script = "";
         public WindowsController? m_Windows;
         public LootBoxManager? m_LootBoxes;
+        public Rewards.Cards.CardsManager? m_Cards;
 
         protected override void Start() => StartRoutine(Open());
 
@@ -84,6 +87,15 @@ public static class RewardsCheckScene
         {
             m_Windows!.Preload();
             var manager = m_LootBoxes!;
+            // The records the save controller would hand over: new ones.
+            var experience = SceneObject.Scene!.Create(CurrencyLayout.XpObject).AddComponent<XpCurrencyController>();
+            foreach (var record in new JsonDataManager.IDataController[] { experience, m_Cards!.m_CardsControllerDefault!, manager.m_LootBoxDefault! })
+            {
+                record.CreateNewData();
+                var controller = (Core.BaseController)record;
+                controller.Preload();
+                controller.Init();
+            }
             manager.Init(Chest(ChestType.Chest3));
             yield return Wait.Seconds(0.3);
             switch (m_Script)
@@ -102,13 +114,12 @@ public static class RewardsCheckScene
                     manager.ShowActivationPopup(bus, isActive: true, complete: null);
                     break;
                 case NextLevel:
-                    manager.OpenNextLevel(isOpen: true);
+                    manager.OpenNextLevel(activeNextLvl: true);
                     break;
                 default:
                     var chests = manager.m_LootBox!;
                     chests.AddCards(Chest(ChestType.Chest0), isEvent: false, isReward: false);
                     var gold = Chest(ChestType.Chest2);
-                    gold.Amount = "25000";
                     gold.m_CountRare = 1;
                     chests.AddCards(gold, isEvent: false, isReward: false);
                     chests.AddCards(Chest(ChestType.Chest4), isEvent: false, isReward: true);
@@ -116,7 +127,7 @@ public static class RewardsCheckScene
             }
         }
 
-        private static Lootbox Chest(ChestType type) => Lootbox.GetLootbox(type, CurrencyType.Soft);
+        private static Lootbox Chest(ChestType type) => Lootbox.GetLootbox(type, CurrencyType.None);
     }
 
     /// <summary>A cracked gate whose buses are all open.</summary>

@@ -154,13 +154,6 @@ public class GateTests
         Assert.True(game.Controller.Data.Find(0)!.IsOpen);
     }
 
-    [Theory]
-    [InlineData(0, 1, 5, 9, "0:01:05:09")]
-    [InlineData(2, 13, 0, 0, "2:13:00:00")]
-    [InlineData(0, 0, 0, -5, "0:00:00:00")]
-    public void The_gate_event_writes_the_time_on_the_level_as_days_and_two_digit_hours_minutes_seconds(int days, int hours, int minutes, int seconds, string text) =>
-        Assert.Equal(text, SafeViewGateStandart.MiddleTime(new TimeSpan(days, hours, minutes, seconds)));
-
     [Fact]
     public void A_gate_record_reads_back_with_its_keys()
     {

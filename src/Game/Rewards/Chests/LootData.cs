@@ -1,0 +1,25 @@
+using Config;
+using JsonDataManager;
+using Newtonsoft.Json;
+
+namespace Rewards.Chests;
+
+/// <summary>
+/// The chest opener's saved record: one drop list per chest of the mode, in the chest list's order, rotated by
+/// every opening. <see cref="m_Lootboxes"/> holds the chests an earlier version of the game kept unopened; they
+/// are opened once and the list stays empty.
+/// </summary>
+[JsonObject(MemberSerialization.Fields)]
+public sealed class LootData : BaseData
+{
+    public List<DropList> m_DropLists = [];
+
+    [JsonConverter(typeof(LootboxListConverter))]
+    public List<Lootbox> m_Lootboxes = [];
+
+    public List<DropList> DropLists
+    {
+        get => m_DropLists;
+        set => m_DropLists = value;
+    }
+}
