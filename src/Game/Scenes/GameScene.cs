@@ -124,8 +124,8 @@ public static class GameScene
 
         BuildSkins(scene, root, scene.FindRoot(FocusPanel.CoverCanvas)!);
 
-        // The canvases fit the screen's class; the master classifies once they all exist.
-        foreach (var name in new[] { MainScreenCanvas, WindowsCanvas, FocusPanel.CoverCanvas })
+        // The main screen and the cover fit the screen's class (windows keep their one box); the master classifies once they exist.
+        foreach (var name in new[] { MainScreenCanvas, FocusPanel.CoverCanvas })
             scene.FindRoot(name)!.AddComponent<CanvasResolutionAdapter>();
         scene.Create(nameof(ResolutionAdapterMaster)).AddComponent<ResolutionAdapterMaster>();
 
@@ -185,7 +185,7 @@ public static class GameScene
     private static RectTransform BuildWindows(Scene scene)
     {
         var canvas = scene.CreateCanvas(WindowsCanvas, WindowsOrder);
-        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
+        WindowLayout.FitCanvas(canvas);
         var root = canvas.Rect(WindowsRoot);
         root.Stretch();
         var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();
