@@ -101,6 +101,9 @@ public static class GameScene
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
         BuildBoard(scene, camera, windows, manager, root);
+        // What a box pays is credited and flown to its counter like any other payout.
+        currency.ManagerAddCurrency.m_BoxManager = manager.m_BoxManager;
+        currency.ManagerFlyCurrency.m_BoxManager = manager.m_BoxManager;
         manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
         // The vault's tab tops the buy button, the highest of the bottom interface.
         if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
