@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board.Input;
 using Board.Map;
+using Core;
 using Engine.Animation;
 using Engine.Content;
 using Engine.Mathematics;
@@ -37,7 +38,7 @@ public static class GateViewLayout
 
     public static void Gate(SafeViewGateStandart view, ContentStore content)
     {
-        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 200f), 4);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 200f), MapLayers.OverlayOrder);
         canvas.Transform.LocalPosition = new Vector3(GateBody, 0f);
         view.m_Button = BusViewLayout.ActivateButton(canvas, content.Sprites);
         view.m_Button.SceneObject.SetActive(false);
@@ -48,7 +49,7 @@ public static class GateViewLayout
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(340f, 140f), 4);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(340f, 140f), MapLayers.OverlayOrder);
         canvas.Transform.LocalPosition = new Vector3(NextButton, 0f);
         var next = WorldUI.Image(canvas, "Next", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(300f, 100f));
         next.RaycastTarget = true;
