@@ -105,8 +105,9 @@ public static class GameScene
         currency.ManagerAddCurrency.m_BoxManager = manager.m_BoxManager;
         currency.ManagerFlyCurrency.m_BoxManager = manager.m_BoxManager;
         manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
-        // The vault's tab tops the buy button, the highest of the bottom interface.
-        if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
+        var arrangement = InterfaceLayout.Arrange(manager.m_Interface, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
+        // What of the interface stands over the map's column: up to the vault's tab on a tall screen, nothing on a wide one.
+        if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = arrangement.m_BottomCover;
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();

@@ -24,7 +24,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 {
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen"];
+    /// <summary>The windows, and the main screen on a tall window and beside the map on a wide one.</summary>
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide"];
 
     public static TheoryData<string, string> Table()
     {
@@ -105,6 +106,9 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 chests.AddCards(Lootbox.GetLootbox(ChestType.Chest0, CurrencyType.Soft), isEvent: false, isReward: false);
                 chests.AddCards(Lootbox.GetLootbox(ChestType.Chest4, CurrencyType.Soft), isEvent: false, isReward: true);
                 return Window<global::Rewards.Chests.ChestRewardWindow>(game);
+            case "MainScreenWide":
+                Resize(game, 960, 540);
+                return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
             default:
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
         }
@@ -113,8 +117,15 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     private static SceneObject Window<T>(TestGame game) where T : Window =>
         game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
 
+    private static void Resize(TestGame game, int width, int height)
+    {
+        game.Headless.Renderer.ScreenWidth = width;
+        game.Headless.Renderer.ScreenHeight = height;
+    }
+
     private static void Close(TestGame game, string screen)
     {
+        Resize(game, 540, 960);
         if (screen == "Consent")
         {
             game.Ads.AnswerConsent(true);
