@@ -24,8 +24,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 {
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
-    /// <summary>The windows, and the main screen on a tall window and beside the map on a wide one.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide"];
+    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map"];
 
     public static TheoryData<string, string> Table()
     {
@@ -106,6 +106,10 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 chests.AddCards(Lootbox.GetLootbox(ChestType.Chest0, CurrencyType.Soft), isEvent: false, isReward: false);
                 chests.AddCards(Lootbox.GetLootbox(ChestType.Chest4, CurrencyType.Soft), isEvent: false, isReward: true);
                 return Window<global::Rewards.Chests.ChestRewardWindow>(game);
+            case "Map":
+                // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
+                foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
+                return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;

@@ -54,7 +54,11 @@ public static class GateViewLayout
         var next = WorldUI.Image(canvas, "Next", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(300f, 100f));
         next.RaycastTarget = true;
         view.m_Button = next.SceneObject.AddComponent<Button>();
-        view.m_SafeFinishText = WorldUI.Label(next, "Text", font, 34f, Color.White, new Vector2(0f, 4f), new Vector2(280f, 60f));
+        view.m_SafeFinishText = WorldUI.Label(next, "Text", font, 34f, Color.White, new Vector2(0f, 4f), new Vector2(270f, 84f));
+        // A long name ("Следующее хранилище") takes two lines, smaller, rather than run past the button.
+        view.m_SafeFinishText.Wrap = true;
+        view.m_SafeFinishText.BestFit = true;
+        view.m_SafeFinishText.MaxSize = 34f;
         var visual = next.SceneObject.AddComponent<ButtonVisual>();
         visual.m_ImgBtn = next;
         visual.m_TextBtn = view.m_SafeFinishText;
