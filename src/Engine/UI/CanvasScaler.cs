@@ -25,6 +25,17 @@ public sealed class CanvasScaler : Component
     /// <summary>The fewest canvas units the screen's height may hold; 0 for no limit.</summary>
     public float MinimumHeight { get; set; }
 
+    /// <summary>
+    /// Shows the whole of a <paramref name="box"/> of canvas units on any screen: matched on the box's width, and on
+    /// its height where the screen is shorter than the box's shape.
+    /// </summary>
+    public void FitBox(Vector2 box)
+    {
+        ReferenceResolution = box;
+        m_match = 0f;
+        MinimumHeight = box.Y;
+    }
+
     /// <summary>Screen pixels per canvas unit on a screen of the given size.</summary>
     public float ScaleFor(int screenWidth, int screenHeight)
     {

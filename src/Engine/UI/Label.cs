@@ -59,6 +59,9 @@ public sealed class Label : Graphic
     /// <summary>The lines drawn last.</summary>
     public int LineCount => m_layout.Lines.Count;
 
+    /// <summary>The widest line and the height of the lines drawn last, in canvas units: what the text needs of its rectangle.</summary>
+    public Vector2 LaidOutSize => new(m_layout.Widest, m_layout.Height);
+
     /// <summary>Shows a copy of <paramref name="text"/>: a counter that writes its number into a buffer makes no string.</summary>
     public void SetText(ReadOnlySpan<char> text) => m_text.Set(text);
 

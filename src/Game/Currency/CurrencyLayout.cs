@@ -1,3 +1,4 @@
+using System.Numerics;
 using Config;
 using Core;
 using Engine.Hosting;
@@ -33,7 +34,9 @@ public static class CurrencyLayout
     public const float FlyTargetRise = 43f;
 
     /// <summary>The left edges of the three pills: coins, hard currency, experience (the cog holds the right corner).</summary>
-    private static readonly float[] s_columns = [20f, 245f, 470f];
+    /// <summary>The room between two counters, and from the screen's left edge to the first.</summary>
+    public const float CounterSpacing = 15f;
+    public const float CounterLeft = 20f;
 
     public static CurrencyParts Build(Scene scene, Canvas screen)
     {
@@ -41,11 +44,12 @@ public static class CurrencyLayout
         var font = content.LoadFont(PickupTemplates.FontPath);
         var style = new TextStyle(font, 34f, Color.White) { Outline = Color.Hex("#2B1B33"), OutlineWidth = 2f, Alignment = TextAnchor.MiddleRight };
 
-        var softCounter = CoinCounter(screen, "Soft Counter", "icons/soft", 0, style, out var softIcon);
-        var eventSoftCounter = CoinCounter(screen, "Event Soft Counter", "icons/event_soft", 0, style, out var eventSoftIcon);
-        var hardCounter = Counter(screen, "Hard Counter", "icons/hard", 1, style, out var hardIcon);
-        var xpCounter = Counter(screen, "Xp Counter", "icons/xp", 2, style, out var xpIcon);
-        var eventXpCounter = Counter(screen, "Event Xp Counter", "icons/event_xp", 2, style, out var eventXpIcon);
+        var counters = Counters(screen);
+        var softCounter = CoinCounter(counters, "Soft Counter", "icons/soft", style, out var softIcon);
+        var eventSoftCounter = CoinCounter(counters, "Event Soft Counter", "icons/event_soft", style, out var eventSoftIcon);
+        var hardCounter = Counter(counters, "Hard Counter", "icons/hard", style, out var hardIcon);
+        var xpCounter = Counter(counters, "Xp Counter", "icons/xp", style, out var xpIcon);
+        var eventXpCounter = Counter(counters, "Event Xp Counter", "icons/event_xp", style, out var eventXpIcon);
         // The coin and experience wallets show their counter when their mode starts them; hard currency serves every mode.
         foreach (var counter in new Component[] { softCounter, eventSoftCounter, xpCounter, eventXpCounter }) counter.SceneObject.SetActive(false);
 
@@ -93,31 +97,47 @@ public static class CurrencyLayout
         fly.m_Point = flyRoot.Rect("Point").Size(0f, 0f);
         fly.m_CurrencyManager = manager;
 
-        return new CurrencyParts(manager, add, fly);
+        return new CurrencyParts(manager, add, fly, counters.SceneObject.GetComponent<GridLayoutGroup>()!);
     }
 
-    private static NewSoftCurrencyIndicator CoinCounter(Canvas screen, string name, string icon, int column, TextStyle style, out RectTransform flyTarget)
+    /// <summary>
+    /// The counters' row along the screen's top: a grid of the active pills (a mode shows its own coin and experience
+    /// in the same places), one row of three; a wide screen's layout stacks them in a column beside the map instead.
+    /// </summary>
+    private static RectTransform Counters(Canvas screen)
     {
-        var counter = Pill(screen, name, icon, column, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<NewSoftCurrencyIndicator>();
+        var counters = screen.Rect("Counters").Anchor(TextAnchor.UpperLeft).Size(3f * CounterWidth + 2f * CounterSpacing + CounterLeft, 3f * CounterHeight);
+        var grid = counters.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(CounterWidth, CounterHeight);
+        grid.Spacing = new Vector2(CounterSpacing, CounterSpacing);
+        grid.Padding = new RectOffset(CounterLeft, 0f, -CounterTop, 0f);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        return counters;
+    }
+
+    private static NewSoftCurrencyIndicator CoinCounter(RectTransform counters, string name, string icon, TextStyle style, out RectTransform flyTarget)
+    {
+        var counter = Pill(counters, name, icon, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<NewSoftCurrencyIndicator>();
         counter.countLabel = label;
         counter.iconAnimator = animator;
         return counter;
     }
 
-    private static SoftCurrencyIndicator Counter(Canvas screen, string name, string icon, int column, TextStyle style, out RectTransform flyTarget)
+    private static SoftCurrencyIndicator Counter(RectTransform counters, string name, string icon, TextStyle style, out RectTransform flyTarget)
     {
-        var counter = Pill(screen, name, icon, column, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<SoftCurrencyIndicator>();
+        var counter = Pill(counters, name, icon, style, out var label, out var animator, out flyTarget).SceneObject.AddComponent<SoftCurrencyIndicator>();
         counter.countLabel = label;
         counter.iconAnimator = animator;
         return counter;
     }
 
     /// <summary>A pill with the icon at the left and the number at the right.</summary>
-    private static Image Pill(Canvas screen, string name, string icon, int column, TextStyle style, out Label label,
+    private static Image Pill(RectTransform counters, string name, string icon, TextStyle style, out Label label,
         out CurrencyIconAnimator animator, out RectTransform flyTarget)
     {
-        var sprites = screen.World.Host.Content.Sprites;
-        var pill = screen.Image(name, sprites.Get("ui/pill")).Anchor(TextAnchor.UpperLeft).Size(CounterWidth, CounterHeight).At(s_columns[column], CounterTop);
+        var sprites = counters.World.Host.Content.Sprites;
+        var pill = counters.Image(name, sprites.Get("ui/pill")).Anchor(TextAnchor.UpperLeft).Size(CounterWidth, CounterHeight);
         pill.RaycastTarget = false;
         var image = pill.Image("Icon", sprites.Get(icon)).Anchor(TextAnchor.MiddleLeft).Size(68f, 68f).At(-6f, 0f);
         image.RaycastTarget = false;

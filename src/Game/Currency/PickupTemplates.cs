@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.Physics;
@@ -16,7 +17,9 @@ namespace Currency;
 public static class PickupTemplates
 {
     public const string FontPath = UI.Windows.WindowLayout.FontPath;
-    public const string ObjectsLayer = "Objects";
+
+    /// <summary>The amount's middle under the pile, inside the pickup's own tile, so it does not reach the thief below.</summary>
+    public const float AmountAt = -0.34f;
 
     private static readonly (string Name, string Sprite)[] s_pickups =
     [
@@ -49,6 +52,7 @@ public static class PickupTemplates
         {
             var root = new SceneObject(name);
             var view = root.AddComponent<CurrencyView>();
+            root.AddComponent<MapDepth>();
             var collider = root.AddComponent<CircleCollider2D>();
             collider.Radius = 0.45f;
             collider.Offset = new Vector2(0f, 0.2f);
@@ -56,7 +60,7 @@ public static class PickupTemplates
             var floor = Child(root, "Shadow", new Vector3(0f, -0.4f, 0f));
             var shade = floor.AddComponent<SpriteRenderer>();
             shade.Sprite = shadow;
-            shade.SortingLayer = ObjectsLayer;
+            shade.SortingLayer = MapLayers.Objects;
 
             var bob = Child(root, "Parent", Vector3.Zero);
             // Low enough that the pickup rests on its shadow at the bottom of each bob.
@@ -65,15 +69,15 @@ public static class PickupTemplates
             var image = model.AddComponent<SpriteRenderer>();
             image.Sprite = sprite;
             image.Color = tint;
-            image.SortingLayer = ObjectsLayer;
+            image.SortingLayer = MapLayers.Objects;
             image.SortingOrder = 1;
 
-            var label = Child(root, "Text", new Vector3(0f, -0.68f, 0f)).AddComponent<WorldText>();
+            var label = Child(root, "Text", new Vector3(0f, AmountAt, 0f)).AddComponent<WorldText>();
             label.Font = font;
             label.FontSize = 0.3f;
             label.Color = Color.Hex("#2B1B33");
-            label.SortingLayer = ObjectsLayer;
-            label.SortingOrder = 2;
+            label.SortingLayer = MapLayers.Objects;
+            label.SortingOrder = MapLayers.AmountOrder;
 
             view.m_Parent = bob.Transform;
             view.m_CurrencyPrefab = model.Transform;

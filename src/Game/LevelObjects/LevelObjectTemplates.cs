@@ -16,8 +16,8 @@ namespace LevelObjects;
 /// </summary>
 public static class LevelObjectTemplates
 {
-    /// <summary>Where the drill's timer panel stands, from the rig's anchor.</summary>
-    public static readonly Vector2 DrillPanel = new(0f, 2.7f);
+    /// <summary>Where the drill's timer panel stands, from the rig's anchor: on the platform under the drill.</summary>
+    public static readonly Vector2 DrillPanel = new(0f, -0.08f);
 
     public static void Register(MapTemplates templates, ContentStore content)
     {
@@ -36,7 +36,7 @@ public static class LevelObjectTemplates
         var model = BoardTemplates.Sprite(finish, "Model", look.Get("safes/finish"), MapLayers.Objects, 0);
         // The row above the door is locked: the door sits in a wall.
         foreach (var dx in new[] { -3, -2, 2, 3 }) Wall(look, finish, theme, dx, 1, front: true);
-        SafeViewParts.Build(view, content, new Vector2(0f, 2.25f), 2);
+        SafeViewParts.Build(view, content, new Vector2(0f, 2.25f));
         GateViewLayout.Finish(view, content, model);
         return finish;
     }
@@ -53,7 +53,7 @@ public static class LevelObjectTemplates
         Wall(look, gate, theme, 3, 0, front: true);
         BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, 0);
         view.m_GateObjects.Add(BoardTemplates.Sprite(gate, "Barrier", look.Get("safes/gate"), MapLayers.Objects, 1).SceneObject);
-        view.m_LevelPanel = SafeViewParts.Build(view, content, new Vector2(0f, 1.1f), 2);
+        view.m_LevelPanel = SafeViewParts.Build(view, content, new Vector2(0f, 1.1f));
         GateViewLayout.Gate(view, content);
         return gate;
     }
@@ -66,7 +66,8 @@ public static class LevelObjectTemplates
         var model = BoardTemplates.Sprite(bus, "Model", look.Get(SpriteNames.Bus(placement.Bus)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
         view.m_Model = model;
-        view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
+        // Inside the bus's block: the row above it is floor a thief may stand on.
+        view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.15f));
         BusViewLayout.Build(view, content, CoinIcon(theme), CoinPile(theme));
         return bus;
     }

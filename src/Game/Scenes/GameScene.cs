@@ -99,13 +99,17 @@ public static class GameScene
         var board = BoardLayout.Build(scene, camera, windows);
         var levelUp = board.Thieves.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         var (boxes, dynamite) = LevelObjects.Boxes.BoxLayout.Build(scene, board.Drag, levelUp);
+        // What a box pays is credited and flown to its counter like any other payout.
+        currency.ManagerAddCurrency.m_BoxManager = boxes;
+        currency.ManagerFlyCurrency.m_BoxManager = boxes;
         var gates = LevelObjects.Gates.GateLayout.Build(scene);
         var (loot, cards) = Rewards.Chests.RewardsLayout.Build(scene, root);
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
         var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
-        // The vault's tab tops the buy button, the highest of the bottom interface.
-        if (board.Drag.m_Movement is { } movement) movement.m_BottomCover = hud.m_BankLevelBar.GetComponent<RectTransform>();
+        var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
+        // What of the interface stands over the map's column: up to the vault's tab on a tall screen, nothing on a wide one.
+        if (board.Drag.m_Movement is { } movement) movement.m_BottomCover = arrangement.m_BottomCover;
 
         var manager = orchestrator.AddComponent(new Manager(new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
@@ -133,8 +137,8 @@ public static class GameScene
 
         BuildSkins(scene, root, scene.FindRoot(FocusPanel.CoverCanvas)!);
 
-        // The canvases fit the screen's class; the master classifies once they all exist.
-        foreach (var name in new[] { MainScreenCanvas, WindowsCanvas, FocusPanel.CoverCanvas })
+        // The main screen and the cover fit the screen's class (windows keep their one box); the master classifies once they exist.
+        foreach (var name in new[] { MainScreenCanvas, FocusPanel.CoverCanvas })
             scene.FindRoot(name)!.AddComponent<CanvasResolutionAdapter>();
         scene.Create(nameof(ResolutionAdapterMaster)).AddComponent<ResolutionAdapterMaster>();
 
@@ -175,7 +179,7 @@ public static class GameScene
     private static RectTransform BuildWindows(Scene scene)
     {
         var canvas = scene.CreateCanvas(WindowsCanvas, WindowsOrder);
-        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
+        WindowLayout.FitCanvas(canvas);
         var root = canvas.Rect(WindowsRoot);
         root.Stretch();
         var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();

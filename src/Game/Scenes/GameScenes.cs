@@ -10,8 +10,14 @@ namespace Scenes;
 /// <summary>The game's scenes, registered with the host, and the one a launch starts in.</summary>
 public static class GameScenes
 {
-    /// <summary>The ad provider's consent question in the look of the game's windows.</summary>
-    public static readonly ConsentDialogLook ConsentLook = new(UI.Windows.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey");
+    /// <summary>The ad provider's consent question in the look of the game's windows, scaled by their rule, in the player's language.</summary>
+    public static readonly ConsentDialogLook ConsentLook = new(UI.Windows.WindowLayout.FontPath, "ui/window", "ui/button_green", "ui/button_grey",
+        UI.Windows.WindowLayout.WindowBox, ConsentWords);
+
+    /// <summary>The consent question's words from the sheet; English while no sheet is loaded.</summary>
+    public static ConsentTexts ConsentWords() => Localize.Localization.Inited
+        ? new ConsentTexts("consent_question".Localize(), "consent_detail".Localize(), "consent_accept".Localize(), "consent_decline".Localize())
+        : ConsentTexts.English;
 
     /// <summary>
     /// Registers the scenes; with <paramref name="readInBackground"/> (the window) the boot's longest reads start

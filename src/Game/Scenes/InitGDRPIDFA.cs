@@ -72,6 +72,8 @@ public sealed class InitGDRPIDFA : Component
         StartRoutine(AdsTimeout());
         if (ads is null || ads.HasConsentRecorded || ads.HasConsent || preferences.GetInt(GDPR) != 0) return;
         Log.Info(string.Format(CultureInfo.InvariantCulture, "[AdsController] GDPR >>> Set: {0}", 1));
+        // The question is asked in the player's language: the sheet is read now rather than after the answer.
+        m_Localize?.Initialize();
         ads.ShowConsentDialog();
     }
 

@@ -17,4 +17,17 @@ public class CanvasScalerTests
 
         Assert.Equal(scale, scaler.ScaleFor(width, height), 4);
     }
+
+    [Theory]
+    [InlineData(540, 960, 0.675f)] // the width decides
+    [InlineData(960, 540, 0.5094f)] // the height decides: 540 / 1060
+    [InlineData(1080, 1920, 1.35f)]
+    public void A_fitted_box_shows_whole_on_any_screen(int width, int height, float scale)
+    {
+        var scaler = new CanvasScaler { Match = 1f };
+
+        scaler.FitBox(new Vector2(800f, 1060f));
+
+        Assert.Equal(scale, scaler.ScaleFor(width, height), 4);
+    }
 }

@@ -62,13 +62,16 @@ public class TimeAwayTests
 
     [Theory]
     [InlineData(3600, 1)]
+    [InlineData(60, 1)]
+    [InlineData(14, 0)] // back within a minute: no window
     [InlineData(0, 0)]
-    public void A_loaded_game_offers_the_income_of_the_time_away_once_and_only_when_there_is_some(int away, int opened)
+    public void A_loaded_game_offers_the_income_of_the_time_away_once_and_only_for_an_absence_worth_a_window(int away, int opened)
     {
         var folder = TestGame.NewFolder();
         try
         {
-            new LevelScene(folder).Dispose();
+            string coins;
+            using (new LevelScene(folder)) coins = global::Currency.Currency.Soft!.Value;
             var shows = 0;
             string? income = null;
             using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(away), scene =>
@@ -79,6 +82,9 @@ public class TimeAwayTests
 
             Assert.Equal(opened, shows);
             if (opened > 0) Assert.True(BigIntegerFormatter.Compare(income!, "1"), income);
+            // A short absence is paid without the window; an offered income waits for its claim.
+            var credited = !BigIntegerFormatter.Compare(coins, global::Currency.Currency.Soft!.Value);
+            Assert.Equal(away is > 0 and < 60, credited);
         }
         finally
         {

@@ -77,6 +77,22 @@ public class RewardWindowTests
         Assert.Equal(["chest1_name".LocalizeUpper(), "+" + (Wallets.XP.Value - xp)], game.RewardTexts());
     }
 
+    [Theory]
+    [InlineData(ChestType.Chest0, false)] // the wooden chest holds no cards
+    [InlineData(ChestType.Chest2, true)]
+    public void A_chest_without_cards_shows_no_card_pill(ChestType chest, bool cards)
+    {
+        using var game = new RewardsGame();
+        game.LootBoxes.Init(null);
+
+        game.LootBoxes.ShowActivationPopup(new View(SafeType.Gate, isOpen: true, Lootbox.GetLootbox(chest, CurrencyType.XP)), isActive: true, complete: null);
+        game.Settle();
+
+        var window = game.LootBoxes.m_ActivationGeneratorController!.m_Window!;
+        Assert.Equal(cards, window.SceneObject.Find("Panel/Contents/Cards")!.ActiveInHierarchy);
+        Assert.True(window.SceneObject.Find("Panel/Contents/Xp")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_broken_bus_is_activated_through_the_window_and_its_chest_opens()
     {
@@ -166,11 +182,23 @@ public class RewardWindowTests
 
         Assert.Equal("x6", panel.m_Profit!.m_Value!.Text);
         Assert.Equal("activate_gate/profit".Localize(), panel.m_Profit.m_Title!.Text);
-        Assert.Equal("-2m", panel.m_SpawnTime!.m_Value!.Text);
+        Assert.Equal("-2 " + "mm".Localize(), panel.m_SpawnTime!.m_Value!.Text); // the sheet's unit of minutes
         Assert.Equal("+500%", panel.m_SecretBoxBonusGold!.m_Value!.Text);
         Assert.False(panel.m_Limit!.SceneObject.ActiveSelf);
         Assert.False(panel.m_Discount!.SceneObject.ActiveSelf); // no discount: 0 × 0
         Assert.True(panel.m_SecretBoxBonusGold.SceneObject.ActiveSelf);
+
+        // A multiplier of one gives nothing: the first gates' discount of 1 × 1 is no boost.
+        config.m_Discount = 1;
+        config.m_BonusDiscount = 1;
+        config.m_Profit = 1;
+        config.m_BonusCheckPoint = 1;
+        panel.SetCheckpointConfig(config);
+        Assert.False(panel.m_Discount.SceneObject.ActiveSelf);
+        Assert.False(panel.m_Profit.SceneObject.ActiveSelf);
+        config.m_Discount = 2;
+        panel.SetCheckpointConfig(config);
+        Assert.Equal("x2", panel.m_Discount.m_Value!.Text);
         foreach (var gold in new[] { "0", "" })
         {
             config.m_SecretBoxBonusGold = gold;

@@ -98,6 +98,29 @@ public class BootFlowTests
         Assert.True(game.Ads.HasConsent);
     }
 
+    [Theory]
+    [InlineData("en", "Allow personalised ads?", "Accept")]
+    [InlineData("de", "Personalisierte Werbung erlauben?", "Zustimmen")]
+    [InlineData("ru", "Разрешить персональную рекламу?", "Принять")]
+    public void The_consent_question_is_asked_in_the_players_language(string language, string question, string accept)
+    {
+        Localize.Settings.DeviceLanguage = language;
+        try
+        {
+            using var game = new TestGame();
+            Assert.True(game.Headless.StepUntil(() => game.Ads.IsConsentDialogShowing, 600));
+            var dialog = game.Host.World.KeptScene.FindRoot("ConsentDialog")!;
+
+            Assert.Equal(question, dialog.Find("Window/Question")!.GetComponent<Engine.UI.Label>()!.Text);
+            Assert.Equal(accept, dialog.Find("Window/Accept/Caption")!.GetComponent<Engine.UI.Label>()!.Text);
+        }
+        finally
+        {
+            Localize.LocalizationMaster.Reset();
+            Localize.Settings.DeviceLanguage = Engine.Hosting.DeviceLocale.Language();
+        }
+    }
+
     [Fact]
     public void Closing_and_reopening_keeps_the_player_state()
     {

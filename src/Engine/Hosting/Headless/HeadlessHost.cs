@@ -16,8 +16,9 @@ public sealed class HeadlessHost : IDisposable
     public const double DefaultStep = 1.0 / 60.0;
     private readonly bool m_ownsDataFolder;
 
+    /// <param name="fontMetrics">text measures by the fonts' advance widths, as in the window, instead of as monospace</param>
     public HeadlessHost(int width = 540, int height = 960, string? dataFolder = null, string? contentRoot = null,
-        DateTime? startUtc = null)
+        DateTime? startUtc = null, bool fontMetrics = false)
     {
         m_ownsDataFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "pilferon-test-" + Guid.NewGuid().ToString("N"));
@@ -29,7 +30,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Renderer = Renderer,
             Input = Input,
-            Assets = new HeadlessAssetBackend(),
+            Assets = new HeadlessAssetBackend(fontMetrics),
             Audio = new SilentAudioBackend(),
             Paths = new AppPaths(dataFolder),
             ContentRoot = contentRoot ?? Content.ContentStore.DefaultRoot,

@@ -5,7 +5,8 @@ using Engine.Rendering;
 namespace Engine.Hosting.Headless;
 
 /// <summary>
-/// Keeps the draw calls of the last frame for tests to inspect. Text measures as monospace; the texts of a
+/// Keeps the draw calls of the last frame for tests to inspect. Text measures as monospace, or by the
+/// <see cref="FontMetrics"/> a font carries; the texts of a
 /// frame are copied into one buffer that grows to the longest frame, so recording allocates nothing once settled.
 /// </summary>
 public sealed class RecordingRenderer(int width, int height) : IRenderer
@@ -57,7 +58,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     }
 
     public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
-        new(text.Length * (size * CharacterWidth + spacing), size);
+        font.Native is FontMetrics metrics ? metrics.Measure(text, size, spacing) : new(text.Length * (size * CharacterWidth + spacing), size);
 
     public void PushClip(RectF rectangle)
     {

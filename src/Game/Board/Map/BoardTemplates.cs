@@ -62,7 +62,7 @@ public static class BoardTemplates
         var model = Sprite(safe, "Model", look.Get(SpriteNames.Safe(band)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.42f, 0f);
         view.m_Model = model.SceneObject;
-        view.m_Canvas = SafeViewParts.Build(view, content, new Vector2(0f, 0.62f), 2);
+        view.m_Canvas = SafeViewParts.Build(view, content, new Vector2(0f, 0.16f));
         return safe;
     }
 

@@ -1,4 +1,5 @@
 using Board.Thieves;
+using Core;
 using Engine.Rendering;
 using Engine.SceneGraph;
 
@@ -11,8 +12,8 @@ namespace Board.Map;
 /// </summary>
 public sealed class RowSorting : Component
 {
-    /// <summary>Sorting orders a lifted object rises by: over everything standing on the map.</summary>
-    public const int LiftedOrder = 1000;
+    /// <summary>Sorting orders a lifted object rises by: over everything standing on the map, overlays included.</summary>
+    public const int LiftedOrder = 10000;
 
     /// <summary>At or above this depth (z toward the camera) the object is lifted.</summary>
     public float m_LiftedZ = Thief.ZMAX;

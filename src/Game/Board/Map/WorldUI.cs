@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;

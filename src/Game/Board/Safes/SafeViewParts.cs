@@ -1,5 +1,6 @@
 using System.Numerics;
 using Board.Map;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.SceneGraph;
@@ -18,19 +19,27 @@ public static class SafeViewParts
     public static readonly Color Dial = Color.Hex("#2B1B33").WithAlpha(0.35f);
     public static readonly Color Pill = Color.Hex("#2B1B33").WithAlpha(0.75f);
 
-    /// <summary>Builds the parts at <paramref name="position"/> (world units from the object) and wires them to the view.</summary>
-    public static SceneObject Build(SafeViewDefault view, ContentStore content, Vector2 position, int sortingOrder)
+    /// <summary>The health ring's size while thieves attack (its resting size is <see cref="SafeViewDefault.SmallIndicator"/>).</summary>
+    public const float BigIndicator = 56f;
+
+    /// <summary>
+    /// Builds the parts at <paramref name="position"/> (world units from the object) and wires them to the view. On a
+    /// plain safe they keep inside its tile, badge and ring on its upper corners and the countdown on its lower half, so
+    /// that a thief on the tile above or below is not covered.
+    /// </summary>
+    public static SceneObject Build(SafeViewDefault view, ContentStore content, Vector2 position)
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(160f, 140f), sortingOrder);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(160f, 140f), MapLayers.SafeBadgeOrder);
         canvas.Transform.LocalPosition = new Vector3(position, 0f);
 
-        var badge = WorldUI.Image(canvas, "Level", sprites.Get("ui/badge_level"), new Vector2(-32f, 0f), new Vector2(56f, 56f));
-        view.m_LevelText = WorldUI.Label(badge, "Text", font, 32f, Color.White, Vector2.Zero, new Vector2(70f, 44f));
+        var badge = WorldUI.Image(canvas, "Level", sprites.Get("ui/badge_level"), new Vector2(-28f, 0f), new Vector2(42f, 42f));
+        view.m_LevelText = WorldUI.Label(badge, "Text", font, 26f, Color.White, Vector2.Zero, new Vector2(54f, 36f));
 
-        view.m_DefPosition = new Vector2(32f, 0f);
-        view.m_DntOffset = new Vector2(32f, 24f);
+        view.m_DefPosition = new Vector2(22f, 0f);
+        view.m_DntOffset = new Vector2(22f, 24f);
+        view.m_SizeBigIndicator = BigIndicator;
         view.m_Indicator = WorldUI.Rect(canvas, "Indicator", view.m_DefPosition, new Vector2(SafeViewDefault.SmallIndicator));
         var dial = sprites.Get("ui/badge_dot");
         WorldUI.Fill(view.m_Indicator, "Dial", dial, Dial);
@@ -40,9 +49,13 @@ public static class SafeViewParts
         view.m_Dnt = WorldUI.Image(view.m_Indicator, "Dynamite", sprites.Get("dynamite/l1"), new Vector2(0f, 44f), new Vector2(40f, 40f)).RectTransform;
         view.m_Dnt.SceneObject.SetActive(false);
 
-        var back = WorldUI.Image(canvas, "Timer", sprites.Get("ui/pill"), new Vector2(0f, -50f), new Vector2(120f, 38f), Pill);
+        var back = WorldUI.Image(canvas, "Timer", sprites.Get("ui/pill"), new Vector2(0f, -46f), new Vector2(98f, 34f), Pill);
         view.m_TimerBack = back.SceneObject;
-        view.m_TimeText = WorldUI.Label(back, "Text", font, 26f, Color.White, Vector2.Zero, new Vector2(120f, 38f));
+        view.m_TimeText = WorldUI.Label(back, "Text", font, 24f, Color.White, Vector2.Zero, new Vector2(92f, 32f));
+        // A countdown in hours ("23h 59m") is the widest: it shrinks to fit the pill rather than leave it.
+        view.m_TimeText.BestFit = true;
+        view.m_TimeText.MaxSize = 24f;
+        view.m_TimeText.MinSize = 16f;
         back.SceneObject.SetActive(false);
         return canvas.SceneObject;
     }

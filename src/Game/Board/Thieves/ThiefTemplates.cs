@@ -30,6 +30,11 @@ public static class ThiefTemplates
 
     public static readonly Vector2 PickSize = new(0.7f, 0.9f);
 
+    /// <summary>The level badge's middle, from the thief's tile centre, and its size in canvas units (100 a tile).</summary>
+    public static readonly Vector2 BadgeAt = new(0.28f, 0.28f);
+
+    public const float BadgeSize = 38f;
+
     private static readonly MoveType[] s_facings = [MoveType.down, MoveType.up, MoveType.left, MoveType.right];
     private static readonly Color s_gold = Color.Hex("#FFC83D");
 
@@ -81,9 +86,10 @@ public static class ThiefTemplates
         view.m_LeftHand = WorldUI.Child(model, "Left Hand");
 
         var font = content.LoadFont(WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(60f, 60f), 2);
-        canvas.Transform.LocalPosition = new Vector3(0.3f, 0.34f, 0f);
-        var badge = WorldUI.Image(canvas, "Level", content.Sprites.Get("ui/badge_level"), Vector2.Zero, new Vector2(40f, 40f));
+        // The badge keeps inside the thief's own tile, at the right of its head: clear of a safe's badge beside it.
+        var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(60f, 60f), MapLayers.LevelBadgeOrder);
+        canvas.Transform.LocalPosition = new Vector3(BadgeAt, 0f);
+        var badge = WorldUI.Image(canvas, "Level", content.Sprites.Get("ui/badge_level"), Vector2.Zero, new Vector2(BadgeSize, BadgeSize));
         view.txtLevel = WorldUI.Label(badge, "Text", font, 26f, Color.White, Vector2.Zero, new Vector2(52f, 36f));
         view.m_Canvas = canvas;
         return root;

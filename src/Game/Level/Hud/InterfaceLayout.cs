@@ -1,6 +1,8 @@
+using Board.CameraControl;
 using Config;
 using Core;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
@@ -15,7 +17,8 @@ namespace Level.Hud;
 
 /// <summary>
 /// The bottom of the main screen: the buy-thief button in the middle with the vault's level bar above it,
-/// and the status line with the round shop and cards buttons at the sides, over the map. Builds the
+/// and the status line with the round shop and cards buttons at the sides, over the map; and the two strips of
+/// the screen (top and bottom) that cover the map, which <see cref="HudArrangement"/> sizes. Builds the
 /// <see cref="ManagerInterface"/> that drives them, with the exit window and card teaser controllers it starts.
 /// </summary>
 public static class InterfaceLayout
@@ -30,7 +33,16 @@ public static class InterfaceLayout
     public const float Bottom = 46f;
 
     public const float SideButtonSize = 112f;
+    public const float SideButtonMargin = 28f;
+    public const float SideButtonBottom = Bottom + 4f;
     public const float LevelBarHeight = 46f;
+
+    public const string BuyObject = "Buy";
+    public const string BottomCoverObject = "Map Cover Bottom";
+    public const string TopCoverObject = "Map Cover Top";
+
+    /// <summary>The buy button with the level bar on it: the group a wide screen moves beside the map.</summary>
+    public const float BuyHeight = SpawnButtonLayout.Height + LevelBarHeight / 2f;
 
     public static ManagerInterface Build(Scene scene, Canvas screen, OfflineIncomeWindow? offline)
     {
@@ -40,8 +52,12 @@ public static class InterfaceLayout
         var style = new HudStyle(WindowLayout.Font(screen), screen.World.Host.Content.Sprites);
 
         StatusLine(hud, root, style);
-        SpawnButtonLayout.Build(hud, root, style);
-        LevelBar(hud, root, style);
+        var buy = root.Rect(BuyObject).Anchor(TextAnchor.LowerCenter).Size(SpawnButtonLayout.Width, BuyHeight).At(0f, Bottom);
+        SpawnButtonLayout.Build(hud, buy, style);
+        LevelBar(hud, buy, style);
+        // Sized by the screen's arrangement: what of the interface stands over the map's column, at the bottom and the top.
+        root.Rect(BottomCoverObject);
+        root.Rect(TopCoverObject);
 
         hud.m_ExitWindowController = scene.Create(ExitWindowObject).AddComponent<ExitWindowController>();
         var cards = scene.Create(FakeCardObject).AddComponent<FakeCardController>();
@@ -50,6 +66,31 @@ public static class InterfaceLayout
         hud.m_OfflinePopup = offline;
         return hud;
     }
+
+    /// <summary>
+    /// Lays the screen out for its shape (see <see cref="HudArrangement"/>): the parts built here, the currency
+    /// <paramref name="counters"/> and the settings <paramref name="cog"/>, beside or over the map seen by <paramref name="camera"/>.
+    /// </summary>
+    public static HudArrangement Arrange(ManagerInterface hud, Canvas screen, Camera camera, GridLayoutGroup counters, RectTransform cog)
+    {
+        var root = hud.SceneObject;
+        var arrangement = root.AddComponent<HudArrangement>();
+        arrangement.m_Screen = screen;
+        arrangement.m_Camera = camera;
+        arrangement.m_Fit = camera.SceneObject.GetComponent<CameraFit>()
+            ?? throw new InvalidOperationException("InterfaceLayout.Arrange: the camera has no CameraFit; build the board first.");
+        arrangement.m_Counters = counters;
+        arrangement.m_Cog = cog;
+        arrangement.m_Buy = Part(root, BuyObject);
+        arrangement.m_Shop = hud.m_StatusLineButtons[0].GetComponent<RectTransform>()!;
+        arrangement.m_Cards = hud.m_StatusLineButtons[1].GetComponent<RectTransform>()!;
+        arrangement.m_BottomCover = Part(root, BottomCoverObject);
+        arrangement.m_TopCover = Part(root, TopCoverObject);
+        arrangement.Arrange();
+        return arrangement;
+    }
+
+    private static RectTransform Part(SceneObject root, string name) => root.FindChild(name)!.GetComponent<RectTransform>()!;
 
     /// <summary>The round buttons at the sides, faded together as the status line; their badges start hidden.</summary>
     private static void StatusLine(ManagerInterface hud, RectTransform root, HudStyle style)
@@ -83,8 +124,8 @@ public static class InterfaceLayout
 
     private static Button SideButton(RectTransform line, string name, string icon, string caption, TextAnchor corner, HudStyle style)
     {
-        var x = corner == TextAnchor.LowerLeft ? 28f : -28f;
-        var button = line.Button(name, style.Sprites.Get("ui/button_round")).Anchor(corner).Size(SideButtonSize, SideButtonSize).At(x, Bottom + 4f);
+        var x = corner == TextAnchor.LowerLeft ? SideButtonMargin : -SideButtonMargin;
+        var button = line.Button(name, style.Sprites.Get("ui/button_round")).Anchor(corner).Size(SideButtonSize, SideButtonSize).At(x, SideButtonBottom);
         button.SceneObject.AddComponent<ButtonSound>();
         var picture = button.Image("Icon", style.Sprites.Get(icon)).Size(84f, 84f).At(0f, 10f);
         picture.RaycastTarget = false;
@@ -93,10 +134,10 @@ public static class InterfaceLayout
     }
 
     /// <summary>The vault's number on a tab over the buy button's top edge; the manager shows it in the main game only.</summary>
-    private static void LevelBar(ManagerInterface hud, RectTransform root, HudStyle style)
+    private static void LevelBar(ManagerInterface hud, RectTransform buy, HudStyle style)
     {
-        var bar = root.Image("Level Bar", style.Sprites.Get("ui/tag")).Anchor(TextAnchor.LowerCenter)
-            .Size(210f, LevelBarHeight).At(0f, Bottom + SpawnButtonLayout.Height - LevelBarHeight / 2f);
+        var bar = buy.Image("Level Bar", style.Sprites.Get("ui/tag")).Anchor(TextAnchor.LowerCenter)
+            .Size(210f, LevelBarHeight).At(0f, SpawnButtonLayout.Height - LevelBarHeight / 2f);
         bar.RaycastTarget = false;
         hud.m_BankLevelBar = bar.SceneObject;
         hud.m_TextLevelStorage = bar.Label("Level", "vault".Localize(), style.Caption with { Size = 28f }).Stretch(left: 12f, right: 12f);

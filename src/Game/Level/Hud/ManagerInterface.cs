@@ -30,6 +30,12 @@ public sealed class ManagerInterface : Component
     /// <summary>The new-card badge shows only above this player level.</summary>
     public const int NewCardsLevel = 2;
 
+    /// <summary>
+    /// The shortest absence the "While away" window is offered for: a player back within a minute (a glance at
+    /// another window) is not stopped by a window; the little the base earned meanwhile is credited at once.
+    /// </summary>
+    public const double OfflineWindowSeconds = 60;
+
     public Button m_ButtonSpawn = null!;
     public Image m_FillSpawn = null!;
     public Image m_FillColor = null!;
@@ -107,13 +113,21 @@ public sealed class ManagerInterface : Component
         m_FillSpawn.FillTo(value, ProgressTime).OnComplete(() => m_FillSpawn.FillAmount = end);
     }
 
-    /// <summary>Offers the time away's income once the base lesson is taught; a zero income or no popup shows nothing.</summary>
+    /// <summary>
+    /// Offers the time away's income once the base lesson is taught; a zero income or no popup shows nothing, and an
+    /// absence under <see cref="OfflineWindowSeconds"/> is credited without the window.
+    /// </summary>
     public void ShowOfflineWindow(string income, CurrencyType currencyType, double second, int level)
     {
         var taught = Repository.IsStateDefault
             ? TutorialController.IsCompliteBase
             : TutorialController.IsCompliteEventBase && TutorialController.IsCompliteFirstEventBase;
         if (!taught || BigIntegerFormatter.Compare("0", income) || m_OfflinePopup is null) return;
+        if (second < OfflineWindowSeconds)
+        {
+            global::Currency.Currency.NewGetController(currencyType)?.AddValue(income, 0f);
+            return;
+        }
         m_OfflinePopup.OpenWindow(second.TimeFormat(), income, currencyType, level, !Repository.IsStateDefault);
     }
 

@@ -27,11 +27,12 @@ public static class SpawnButtonLayout
     public static readonly Color OutlineActive = Color.Hex("#1F6E38");
     public static readonly Color OutlineInactive = Color.Hex("#5C5C70");
 
-    public static void Build(ManagerInterface hud, RectTransform root, HudStyle style)
+    /// <summary>Builds the button at the bottom of <paramref name="buy"/>, the group it moves and scales with.</summary>
+    public static void Build(ManagerInterface hud, RectTransform buy, HudStyle style)
     {
         var sprites = style.Sprites;
-        var button = root.Button(ButtonObject, sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter)
-            .Size(Width, Height).At(0f, InterfaceLayout.Bottom);
+        var button = buy.Button(ButtonObject, sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter)
+            .Size(Width, Height).At(0f, 0f);
         button.SceneObject.AddComponent<ButtonSound>();
         hud.m_ButtonSpawn = button;
         hud.m_FillColor = button.SceneObject.GetComponent<Image>()!;

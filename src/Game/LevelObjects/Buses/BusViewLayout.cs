@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board.Map;
 using Board.Safes;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.SceneGraph;
@@ -23,20 +24,20 @@ public static class BusViewLayout
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
 
-        var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), 4);
+        var body = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 300f), MapLayers.OverlayOrder);
         body.Transform.LocalPosition = new Vector3(Body, 0f);
         view.m_ActivateButton = ActivateButton(body, sprites);
 
-        var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 10f), new Vector2(130f, 120f));
+        var tray = WorldUI.Image(body, "Collect", sprites.Get("ui/panel_inner"), new Vector2(0f, 42f), new Vector2(110f, 100f));
         tray.RaycastTarget = true;
         view.m_CollectButton = tray.SceneObject.AddComponent<Button>();
-        WorldUI.Image(tray, "Coins", sprites.Get(coinPile), Vector2.Zero, new Vector2(104f, 104f));
+        WorldUI.Image(tray, "Coins", sprites.Get(coinPile), Vector2.Zero, new Vector2(90f, 90f));
         tray.SceneObject.SetActive(false);
 
         view.m_AutoBadge = WorldUI.Image(body, "Auto", sprites.Get("ui/pill"), new Vector2(110f, 110f), new Vector2(64f, 64f), BaseViewLayout.Gold).SceneObject;
         WorldUI.Image(view.m_AutoBadge.GetComponent<Image>()!, "Star", sprites.Get("fx/sparkle"), Vector2.Zero, new Vector2(44f, 44f));
 
-        var panel = WorldUI.Canvas(view.SceneObject, "Panel", new Vector2(320f, 280f), 4);
+        var panel = WorldUI.Canvas(view.SceneObject, "Panel", new Vector2(320f, 280f), MapLayers.OverlayOrder);
         panel.Transform.LocalPosition = new Vector3(Body.X, 0.95f, 0f);
         view.m_Panel = panel.SceneObject;
         var badge = WorldUI.Image(panel, "Level", sprites.Get("ui/badge_level"), new Vector2(-125f, 120f), new Vector2(60f, 60f));
@@ -46,7 +47,8 @@ public static class BusViewLayout
         view.m_TextProfit = WorldUI.Label(profit, "Text", font, 30f, BaseViewLayout.Gold, new Vector2(20f, 0f), new Vector2(170f, 46f));
         view.m_CycleBar = BaseViewLayout.Fill(WorldUI.Image(panel, "Cycle", sprites.Get("ui/bar_frame"), new Vector2(0f, 78f), new Vector2(300f, 22f), BaseViewLayout.BarBack), sprites, BaseViewLayout.CycleFill);
 
-        var upgrade = WorldUI.Image(panel, "Upgrade", sprites.Get("ui/button_green"), new Vector2(0f, -100f), new Vector2(220f, 76f));
+        // The upgrade button and its bar stand on the lower body, clear of the wheels.
+        var upgrade = WorldUI.Image(panel, "Upgrade", sprites.Get("ui/button_green"), new Vector2(0f, -53f), new Vector2(220f, 64f));
         upgrade.RaycastTarget = true;
         view.m_UpgradeImage = upgrade;
         view.m_ButtonEnabled = sprites.Get("ui/button_green");
@@ -55,7 +57,7 @@ public static class BusViewLayout
         view.m_TextCountLevel = WorldUI.Label(upgrade, "Count", font, 28f, Color.White, new Vector2(-62f, 2f), new Vector2(80f, 40f));
         WorldUI.Image(upgrade, "Coin", sprites.Get(coinIcon), new Vector2(-10f, 2f), new Vector2(32f, 32f));
         view.m_TextPrice = WorldUI.Label(upgrade, "Price", font, 28f, Color.White, new Vector2(52f, 2f), new Vector2(110f, 40f));
-        var milestone = WorldUI.Image(panel, "Milestone", sprites.Get("ui/bar_frame"), new Vector2(0f, -146f), new Vector2(220f, 16f), BaseViewLayout.BarBack);
+        var milestone = WorldUI.Image(panel, "Milestone", sprites.Get("ui/bar_frame"), new Vector2(0f, -93f), new Vector2(220f, 14f), BaseViewLayout.BarBack);
         view.m_ToUpgradeBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.ToUpgradeFill);
         view.m_LevelBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.LevelFill);
         view.m_TextMult = WorldUI.Label(panel, "Mult", font, 44f, Color.Hex("#B46BFF"), new Vector2(0f, 190f), new Vector2(150f, 60f));

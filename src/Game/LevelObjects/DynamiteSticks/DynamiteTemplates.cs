@@ -44,7 +44,7 @@ public static class DynamiteTemplates
         view.m_Model.Transform.LocalPosition = ModelRest;
 
         var font = content.LoadFont(WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(60f, 60f), 2);
+        var canvas = WorldUI.Canvas(root, "Canvas", new Vector2(60f, 60f), MapLayers.LevelBadgeOrder);
         canvas.Transform.LocalPosition = new Vector3(0.3f, 0.3f, 0f);
         var badge = WorldUI.Image(canvas, "Level", content.Sprites.Get("ui/badge_level"), Vector2.Zero, new Vector2(40f, 40f));
         view.m_TextLevel = WorldUI.Label(badge, "Text", font, 26f, Color.White, Vector2.Zero, new Vector2(52f, 36f));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board.Input;
 using Board.Map;
+using Core;
 using Engine.Animation;
 using Engine.Content;
 using Engine.Mathematics;
@@ -37,7 +38,7 @@ public static class GateViewLayout
 
     public static void Gate(SafeViewGateStandart view, ContentStore content)
     {
-        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 200f), 4);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(300f, 200f), MapLayers.OverlayOrder);
         canvas.Transform.LocalPosition = new Vector3(GateBody, 0f);
         view.m_Button = BusViewLayout.ActivateButton(canvas, content.Sprites);
         view.m_Button.SceneObject.SetActive(false);
@@ -48,12 +49,16 @@ public static class GateViewLayout
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(340f, 140f), 4);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Buttons", new Vector2(340f, 140f), MapLayers.OverlayOrder);
         canvas.Transform.LocalPosition = new Vector3(NextButton, 0f);
         var next = WorldUI.Image(canvas, "Next", sprites.Get("ui/button_green"), Vector2.Zero, new Vector2(300f, 100f));
         next.RaycastTarget = true;
         view.m_Button = next.SceneObject.AddComponent<Button>();
-        view.m_SafeFinishText = WorldUI.Label(next, "Text", font, 34f, Color.White, new Vector2(0f, 4f), new Vector2(280f, 60f));
+        view.m_SafeFinishText = WorldUI.Label(next, "Text", font, 34f, Color.White, new Vector2(0f, 4f), new Vector2(270f, 84f));
+        // A long name ("Следующее хранилище") takes two lines, smaller, rather than run past the button.
+        view.m_SafeFinishText.Wrap = true;
+        view.m_SafeFinishText.BestFit = true;
+        view.m_SafeFinishText.MaxSize = 34f;
         var visual = next.SceneObject.AddComponent<ButtonVisual>();
         visual.m_ImgBtn = next;
         visual.m_TextBtn = view.m_SafeFinishText;

@@ -23,6 +23,10 @@ public sealed class OfflineIncomeWindow : Window
     public const string KEY = "incraseIncome";
     public string m_ClaimX2Key = "claimX2";
 
+    /// <summary>The ad button's caption keeps this far from its edges, and this far from its left edge while the play icon stands there.</summary>
+    public const float CaptionInset = 14f;
+    public const float IconRoom = 78f;
+
     public Label m_TextOfflineIncome = null!;
     public Label m_TextLevelNumber = null!;
     public Label m_TextDateLastEnter = null!;
@@ -129,6 +133,8 @@ public sealed class OfflineIncomeWindow : Window
     {
         m_IncraseIncomeAds.Interactable = isRewardedAdReady;
         m_ImageIconAds.SceneObject.SetActive(isRewardedAdReady);
+        // Beside the play icon while it shows, in the middle of the button without it.
+        m_TextAdsButton.RectTransform.Stretch(isRewardedAdReady ? IconRoom : CaptionInset, CaptionInset, 10f, 10f);
         var sprites = World.Host.Content.Sprites;
         m_AdsButtonImage.Sprite = sprites.Get(isRewardedAdReady ? "ui/button_purple" : "ui/button_grey");
     }
@@ -176,7 +182,7 @@ public sealed class OfflineIncomeWindow : Window
             .Anchor(TextAnchor.LowerCenter).Size(260f, 100f).At(140f, 60f);
         m_AdsButtonImage = m_IncraseIncomeAds.SceneObject.GetComponent<Image>()!;
         m_ImageIconAds = m_IncraseIncomeAds.Image("Play", sprites.Get("ui/icon_play")).Anchor(TextAnchor.MiddleLeft).Size(44f, 44f).At(30f, 0f);
-        m_TextAdsButton = m_IncraseIncomeAds.Label("Caption", "", caption).Stretch(70f, 14f, 10f, 10f);
+        m_TextAdsButton = m_IncraseIncomeAds.Label("Caption", "", caption).Stretch(IconRoom, CaptionInset, 10f, 10f);
         m_InfoWatch = panel.Label("Watch", "", body with { Size = 24f }).Anchor(TextAnchor.LowerCenter).Size(560f, 40f).At(0f, 170f).SceneObject;
         m_ClaimX2Button = panel.Button("Claim X2", sprites.Get("ui/button_green"), ClaimIncraseIncome)
             .Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board.Map;
 using Board.Safes;
+using Core;
 using Engine.Content;
 using Engine.Mathematics;
 using Engine.UI;
@@ -24,7 +25,7 @@ public static class BaseViewLayout
     {
         var sprites = content.Sprites;
         var font = content.LoadFont(UI.Windows.WindowLayout.FontPath);
-        var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(700f, 260f), 3);
+        var canvas = WorldUI.Canvas(view.SceneObject, "Canvas", new Vector2(700f, 260f), MapLayers.OverlayOrder);
         canvas.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
         var group = canvas.SceneObject.AddComponent<CanvasGroup>();
         view.m_ListGroups.Add(group);

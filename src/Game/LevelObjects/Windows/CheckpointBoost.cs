@@ -13,9 +13,12 @@ public sealed class CheckpointBoost : Component
     public Label? m_Title;
     public Label? m_Value;
 
-    /// <summary>A value of 0 hides the row.</summary>
-    public void SetValue(string title, int value, string mask) =>
-        SetValue(title, value == 0 ? "" : value.ToString(CultureInfo.InvariantCulture), mask);
+    /// <summary>
+    /// A value of 0 hides the row, and so does <paramref name="nothing"/>: a multiplier's 1 gives as little as an
+    /// added 0, and a row that gives nothing is not a boost.
+    /// </summary>
+    public void SetValue(string title, int value, string mask, int nothing = 0) =>
+        SetValue(title, value == 0 || value == nothing ? "" : value.ToString(CultureInfo.InvariantCulture), mask);
 
     /// <summary>An empty value or "0" hides the row.</summary>
     public void SetValue(string title, string? value, string mask)

@@ -18,7 +18,7 @@ public sealed class GetChestWindow : Window
 {
     public const string m_ButtonKey = "claim&activate_button";
     public const float Width = 660f;
-    public const float Height = 920f;
+    public const float Height = 942f;
 
     /// <summary>The height without the checkpoint panel.</summary>
     public const float ShortHeight = 640f;
@@ -66,7 +66,10 @@ public sealed class GetChestWindow : Window
         m_ChestImage.Sprite = sprites.Contains(chestPreview.m_CloseChest) ? sprites.Get(chestPreview.m_CloseChest) : null;
         m_XpText.Text = ChestContents.Sprite(ChestContents.Icon(config.m_RewardType)) + " " + ChestContents.Range(config.m_MinXP, config.m_MaxXP);
         var extra = lootbox is null ? 0 : ChestContents.Cards(lootbox);
-        m_CardsText.SceneObject.SetActive(config.m_MaxTotalCards + extra > 0);
+        // Without cards their pill goes, and the experience stands alone in the middle.
+        var hasCards = config.m_MaxTotalCards + extra > 0;
+        m_CardsText.RectTransform.ParentRect!.SceneObject.SetActive(hasCards);
+        m_XpText.RectTransform.ParentRect!.Anchor(hasCards ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter);
         m_CardsText.Text = "cards".LocalizeTitle() + " " + ChestContents.Range(config.m_MinTotalCards + extra, config.m_MaxTotalCards + extra);
         var isGate = safeType == SafeType.Gate;
         if (isGate) m_CheckpointWindow.Show();
@@ -108,12 +111,12 @@ public sealed class GetChestWindow : Window
         var body = WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter };
         m_ChestTitle = panel.Label("Chest Title", "", WindowLayout.Title(font) with { Size = 40f })
             .Anchor(TextAnchor.UpperCenter).Size(560f, 56f).At(0f, -84f);
-        m_ChestImage = panel.Image("Chest", null).Anchor(TextAnchor.UpperCenter).Size(210f, 210f).At(0f, -140f);
-        var pills = panel.Rect("Contents").Anchor(TextAnchor.UpperCenter).Size(580f, 64f).At(0f, -356f);
+        m_ChestImage = panel.Image("Chest", null).Anchor(TextAnchor.UpperCenter).Size(180f, 180f).At(0f, -140f);
+        var pills = panel.Rect("Contents").Anchor(TextAnchor.UpperCenter).Size(580f, 64f).At(0f, -326f);
         m_XpText = Pill(pills, "Xp", TextAnchor.MiddleLeft);
         m_CardsText = Pill(pills, "Cards", TextAnchor.MiddleRight);
-        m_CheckpointWindow = CheckpointWindow.Create(panel, 580f, 270f);
-        m_CheckpointWindow.Anchor(TextAnchor.UpperCenter).At(0f, -436f);
+        m_CheckpointWindow = CheckpointWindow.Create(panel, 580f);
+        m_CheckpointWindow.Anchor(TextAnchor.UpperCenter).At(0f, -402f);
         m_DescriptionText = panel.Label("Description", "", body with { Size = 30f, BestFit = true })
             .Anchor(TextAnchor.LowerCenter).Size(580f, 120f).At(0f, 50f);
         m_Button = panel.Button("Activate", sprites.Get("ui/button_green"), Click)

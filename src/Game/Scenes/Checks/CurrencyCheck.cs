@@ -31,7 +31,7 @@ public sealed class CurrencyCheck : Component
         if (m_CollectAt >= 0 && Time.GameTime >= m_CollectAt)
         {
             m_CollectAt = -1;
-            if (m_Collect) manager.AddCurrency(new Vector2(-1f, 1f));
+            if (m_Collect) manager.AddCurrency(new Vector2(-2f, 4f));
             // A fresh event record counts a day away: its offline window would cover the pickups.
             if (!Repository.IsStateDefault) World.FindObjectOfType<LevelObjects.Income.OfflineIncomeWindow>()?.Hide();
         }
@@ -49,10 +49,11 @@ public sealed class CurrencyCheck : Component
         if (manager.Current is not { } pickups || pickups.Data.m_CurrencyDatas.Count > 0) return;
         if (Repository.IsStateDefault)
         {
-            Place(manager, Reward(new RewardCurrency(CurrencyType.Soft, "1500")), -1, 1);
-            Place(manager, Reward(new RewardCurrency(CurrencyType.Hard, 3d)), 1, 1);
-            Place(manager, Reward(new RewardCurrency(CurrencyType.XP, 12d)), -1, -1);
-            Place(manager, Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.None), 1, -1);
+            // Open floor of the first vault, clear of the base and its controls (rows 0 to 2).
+            Place(manager, Reward(new RewardCurrency(CurrencyType.Soft, "1500")), -2, 4);
+            Place(manager, Reward(new RewardCurrency(CurrencyType.Hard, 3d)), 0, 4);
+            Place(manager, Reward(new RewardCurrency(CurrencyType.XP, 12d)), -1, 6);
+            Place(manager, Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.None), 1, 6);
             return;
         }
         // Open floor of the museum map, above its base.

@@ -19,6 +19,7 @@ namespace Scenes.Checks;
 public static class MapCheckScene
 {
     public const string Prefix = "Map";
+    public const string CaptionCanvas = "Map Name";
 
     /// <summary>The check scene names, one per map file in the content folder.</summary>
     public static IReadOnlyList<(string Name, string Path)> Maps(ContentStore content)
@@ -42,6 +43,9 @@ public static class MapCheckScene
         var tiles = map.Init(compelteSafe: check.ShowStates)!;
         check.m_Bottom = tiles.GetMinVertical();
         check.m_Top = tiles.GetMaxVertical();
+        // No interface covers the bottom here: the screen's edge is the cover, so the lowest row (the base) shows whole.
+        var edge = scene.FindRoot(CaptionCanvas)!.GetComponent<Canvas>()!.Rect("Bottom Edge").Anchor(TextAnchor.LowerCenter).Size(800f, 1f);
+        map.m_DragController!.m_Movement!.m_BottomCover = edge;
     }
 
     /// <summary>
@@ -68,7 +72,7 @@ public static class MapCheckScene
         scene.Add(root);
         map.m_GenerationLevel.m_Map = root.GetComponent<ControllerTileMap>()!;
 
-        var screen = scene.CreateCanvas("Map Name", 10);
+        var screen = scene.CreateCanvas(CaptionCanvas, 10);
         var font = WindowLayout.Font(screen);
         screen.Label("Name", caption, new TextStyle(font, 28f, Color.White) { Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.UpperCenter).Size(760f, 50f).At(0f, -20f);

@@ -54,7 +54,7 @@ public static class RewardsCheckScene
         Repository.Info.m_Level = 3;
 
         var canvas = scene.CreateCanvas(GameScene.WindowsCanvas, GameScene.WindowsOrder);
-        canvas.SceneObject.GetComponent<CanvasScaler>()!.MinimumHeight = WindowLayout.WindowsHeight;
+        WindowLayout.FitCanvas(canvas);
         var root = canvas.Rect(GameScene.WindowsRoot);
         root.Stretch();
         var dim = root.Image(nameof(PublicBackground), null, Color.Black.WithAlpha(0f)).Stretch();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Addressable;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -20,8 +21,18 @@ public static class WindowLayout
     public static readonly Color Frame = Color.Hex("#6B4E71");
     public static readonly Color Accent = Color.Hex("#3FA9FF");
 
-    /// <summary>The canvas height every window fits in, header ribbon and close button included.</summary>
-    public const float WindowsHeight = 1000f;
+    /// <summary>
+    /// The one rule every window is scaled by: its canvas shows this box of canvas units whole on any screen (matched
+    /// on the width, and on the height where the screen is shorter than the box). A window with its header ribbon
+    /// stays inside it with room to spare at the edges.
+    /// </summary>
+    public static readonly Vector2 WindowBox = new(800f, 1060f);
+
+    /// <summary>How far a header ribbon stands above its panel's top edge.</summary>
+    public const float RibbonOverhang = 44f;
+
+    /// <summary>Scales a windows canvas by <see cref="WindowBox"/>.</summary>
+    public static void FitCanvas(Canvas canvas) => canvas.SceneObject.GetComponent<CanvasScaler>()!.FitBox(WindowBox);
 
     /// <summary>An inactive full-screen window object of type <typeparamref name="T"/> under <paramref name="root"/>.</summary>
     public static T Create<T>(RectTransform root, string name) where T : Window, new()
@@ -33,13 +44,16 @@ public static class WindowLayout
         return rect.SceneObject.AddComponent<T>();
     }
 
-    /// <summary>The centred cream panel with its header ribbon, its (localized) title and round close button (the window wires the close).</summary>
+    /// <summary>
+    /// The cream panel with its header ribbon, its (localized) title and round close button (the window wires the
+    /// close), centred with its ribbon: the panel sits half the ribbon's overhang low.
+    /// </summary>
     public static Image Panel(Window window, string title, float width, float height, out Button close, Color? header = null)
     {
         var sprites = window.World.Host.Content.Sprites;
-        var panel = window.Image("Panel", sprites.Get("ui/window")).Size(width, height);
+        var panel = window.Image("Panel", sprites.Get("ui/window")).Size(width, height).At(0f, -RibbonOverhang / 2f);
         var ribbon = panel.Image("Header", sprites.Get("ui/header"), header ?? Accent)
-            .Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, 44f);
+            .Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, RibbonOverhang);
         ribbon.Label("Title", title, Title(Font(window))).Stretch(24f, 24f, 8f, 14f);
         Skin(ribbon);
         close = panel.Button("Close", sprites.Get("ui/close")).Anchor(TextAnchor.UpperRight).Size(88f, 88f).At(24f, 24f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Board.Map;
 using Board.Thieves;
+using Core;
 using Engine.Hosting.Headless;
 using Engine.Rendering;
 using Engine.SceneGraph;

@@ -20,7 +20,7 @@ public class SafeViewTests : IDisposable
         view.m_ViewInfo = safe.AddComponent<SafeViewInfo>();
         view.m_ViewInfo.m_Level = level;
         view.m_Model = WorldUI.Child(safe, "Model");
-        view.m_Canvas = SafeViewParts.Build(view, m_headless.Host.Content, new Vector2(0f, 0.6f), 2);
+        view.m_Canvas = SafeViewParts.Build(view, m_headless.Host.Content, new Vector2(0f, 0.16f));
         if (particles) view.m_ParticleOnDestroy = WorldUI.Child(safe, "Burst").AddComponent<ParticleEmitter>();
         m_headless.World.ActiveScene.Add(safe);
         view.Init(5);
@@ -53,7 +53,7 @@ public class SafeViewTests : IDisposable
 
         view.SetHealth(0.6f, 75);
 
-        Assert.Equal(72f, Side(view));
+        Assert.Equal(SafeViewParts.BigIndicator, Side(view));
         Assert.Equal((0.6f, 0.6f), (view.m_TimerImage!.FillAmount, view.m_TimerImageRed!.FillAmount));
         Assert.True(view.m_TimerBack!.ActiveSelf);
         Assert.Equal("1m 15s", view.m_TimeText!.Text);
@@ -65,7 +65,7 @@ public class SafeViewTests : IDisposable
 
     [Theory]
     [InlineData(false, SafeViewDefault.SmallIndicator)]
-    [InlineData(true, 72f)]
+    [InlineData(true, SafeViewParts.BigIndicator)]
     public void A_blast_preview_shrinks_the_main_fill_to_what_the_blast_leaves_and_ends_at_the_size_before(bool damaged, float sideAfter)
     {
         var view = View();
@@ -74,7 +74,7 @@ public class SafeViewTests : IDisposable
         var fill = damaged ? 0.8f : 1f;
 
         view.ShowDynamite(fill);
-        Assert.Equal(72f, Side(view));
+        Assert.Equal(SafeViewParts.BigIndicator, Side(view));
         Assert.True(view.m_Dnt!.SceneObject.ActiveSelf && view.m_TimerImageRed!.SceneObject.ActiveSelf);
         Assert.Equal(view.m_DntOffset, view.m_Indicator!.AnchoredPosition);
         m_headless.Advance(0.1);

@@ -65,7 +65,7 @@ public class ThiefBoardTests : IDisposable
         var side = pair.Safe.VecIndex.X - attacker.VectorIndex.X;
 
         Assert.Equal(side > 0 ? MoveType.right : MoveType.left, attacker.Thief.TypeMove);
-        Assert.Equal(nameof(ToolType.Crowbar), attacker.m_Facings.Single(f => f.Model.ActiveSelf).Animator.CurrentState);
+        Assert.Equal(attacker.m_ToolType.ToString(), attacker.m_Facings.Single(f => f.Model.ActiveSelf).Animator.CurrentState);
         var hits = 0;
         check.Damage.OnTakeDamageTutorial += s => hits += s == pair.Safe ? 1 : 0;
         Core.RandomSource.Use(new ScriptedRandom(99));
@@ -207,7 +207,9 @@ public class ThiefBoardTests : IDisposable
         Assert.Same(target, thief.Thief.m_Tile);
         Assert.Equal((target.Vector(), TileType.thief, side), (thief.Position(), target.GetTileType(), thief.Thief.TypeMove));
         Assert.Contains(thief, check.Damage.Entry(safe)!.Thieves);
-        Assert.Equal(nameof(ToolType.Crowbar), thief.m_Facings.Single(f => f.Model.ActiveSelf).Animator.CurrentState);
+        // The swing of the tool its level holds.
+        Assert.NotEqual(ToolType.None, thief.m_ToolType);
+        Assert.Equal(thief.m_ToolType.ToString(), thief.m_Facings.Single(f => f.Model.ActiveSelf).Animator.CurrentState);
     }
 
     [Fact]

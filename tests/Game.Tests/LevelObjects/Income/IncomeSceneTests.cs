@@ -168,6 +168,25 @@ public class IncomeSceneTests
         Assert.Contains(ControllerIncome.IncomeSecretBox(CurrencyType.Soft, false, 0, "0"), new[] { "240", "480" });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_doubled_claims_caption_stands_in_the_middle_of_its_button_or_beside_the_play_icon(bool adReady)
+    {
+        using var game = new TestGame().BootToGame();
+        var window = Find<OfflineController>(game).m_OfflineWindow!;
+        window.OpenWindow("05:00", "500", CurrencyType.Soft, 1, isEvent: false);
+
+        window.SwitchStateAdsButton(adReady);
+        game.Headless.Advance(1);
+
+        var button = window.m_IncraseIncomeAds.SceneObject.GetComponent<Engine.UI.RectTransform>()!.ScreenBounds();
+        var caption = window.m_TextAdsButton.RectTransform.ScreenBounds();
+        var icon = window.m_ImageIconAds.RectTransform.ScreenBounds();
+        if (adReady) Assert.True(caption.X >= icon.XMax - 1f, $"the caption {caption} runs under the icon {icon}");
+        else Assert.Equal(button.Center.X, caption.Center.X, 1);
+    }
+
     [Fact]
     public void Offline_income_needs_three_seconds_away_and_a_claim_pays_once()
     {

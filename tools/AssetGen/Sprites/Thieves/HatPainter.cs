@@ -51,13 +51,13 @@ internal static class HatPainter
                 }
                 break;
             case Hat.Fedora:
-                Brimmed(c, color, x, top, r + 11, 24, 18, 6, look.Shirt);
+                Brimmed(c, color, x, top, r + 11, 24, 18, 6, look.Stripe);
                 break;
             case Hat.Helmet:
                 Dome(c, color, x, y, r + 2, 11);
                 using (var ridge = Shapes.RoundRect(x - r - 4, y - 15, 2 * r + 8, 7, 3.5f))
                 {
-                    Brush.Fill(c, ridge, Palette.Shade(color, -0.1f), 3.5f);
+                    Brush.Fill(c, ridge, look.Stripe, 3.5f);
                 }
                 if (plane != Facing.Up)
                 {
@@ -66,13 +66,13 @@ internal static class HatPainter
                 }
                 break;
             case Hat.TopHat:
-                Brimmed(c, color, x, top, r + 4, 28, 30, 5, look.Shirt);
+                Brimmed(c, color, x, top, r + 4, 28, 30, 5, look.Stripe);
                 break;
             case Hat.Cowboy:
-                Brimmed(c, color, x, top, r + 16, 28, 16, 7, Palette.Shade(color, -0.25f));
+                Brimmed(c, color, x, top, r + 16, 28, 16, 7, look.Stripe);
                 break;
             default:
-                Crown(c, x, top, r);
+                Crown(c, x, top, r, look.Stripe);
                 break;
         }
     }
@@ -111,11 +111,11 @@ internal static class HatPainter
         Brush.Fill(c, brim, Palette.Shade(color, -0.05f), 3.5f);
         using var crown = Shapes.RoundRect(x - crownWidth / 2, top + 6 - height, crownWidth, height, 6);
         Brush.Fill(c, crown, color, 3.5f, gloss: true);
-        using var stripe = Shapes.RoundRect(x - crownWidth / 2 + 2, top - 1, crownWidth - 4, 6, 1);
+        using var stripe = Shapes.RoundRect(x - crownWidth / 2 + 2, top - 2, crownWidth - 4, 8, 1);
         Brush.Flat(c, stripe, band);
     }
 
-    private static void Crown(SKCanvas c, float x, float top, float r)
+    private static void Crown(SKCanvas c, float x, float top, float r, SKColor jewel)
     {
         var w = r * 0.85f;
         var baseY = top + 8;
@@ -125,7 +125,7 @@ internal static class HatPainter
             new SKPoint(x + w, baseY)), 3);
         Brush.Fill(c, crown, Palette.Gold, 3.5f, gloss: true);
         using var ruby = Shapes.Circle(x, top + 1, 4);
-        Brush.Fill(c, ruby, Palette.Chip, 2);
+        Brush.Fill(c, ruby, jewel, 2);
         using var left = Shapes.Circle(x - w + 3, top + 3, 3);
         using var right = Shapes.Circle(x + w - 3, top + 3, 3);
         Brush.Fill(c, left, Palette.Hard, 2);

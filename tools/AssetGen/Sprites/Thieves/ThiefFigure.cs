@@ -156,9 +156,10 @@ internal static class ThiefFigure
         Brush.Fill(c, body, look.Shirt, 0);
         c.Save();
         c.ClipPath(body, antialias: true);
-        foreach (var y in new[] { 72f, 84f, 96f })
+        // Two bands of the level's accent: they tell neighbours of one outfit apart, the outfit still showing most.
+        foreach (var y in new[] { 73f, 87f })
         {
-            using var stripe = Shapes.RoundRect(30, y + bob, 68, 6, 0);
+            using var stripe = Shapes.RoundRect(30, y + bob, 68, 7, 0);
             Brush.Flat(c, stripe, look.Stripe);
         }
         c.Restore();

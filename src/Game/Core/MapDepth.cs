@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.SceneGraph;
 
-namespace Board.Map;
+namespace Core;
 
 /// <summary>
 /// Puts a map object's standing drawables (those on the objects layer) in row order once it stands on the

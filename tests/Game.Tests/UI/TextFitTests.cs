@@ -1,0 +1,187 @@
+using Board.Safes;
+using Config;
+using Currency;
+using Engine.Hosting;
+using Engine.SceneGraph;
+using Engine.UI;
+using Game.Tests.Support;
+using Level;
+using LevelObjects.Buses;
+using LevelObjects.Gates;
+using LevelObjects.Income;
+using Localize;
+using Rewards;
+using UI.Sound;
+using UI.Views;
+using UI.Windows;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// Every text of every window, and of the main screen, fits its box in each offered language: laid out headless
+/// with the font's own widths, no line is wider than its label and no label's lines are taller than it.
+/// </summary>
+public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextFitTests.Games>
+{
+    public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
+
+    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map"];
+
+    public static TheoryData<string, string> Table()
+    {
+        var table = new TheoryData<string, string>();
+        foreach (var language in Languages)
+            foreach (var screen in Screens) table.Add(screen, language);
+        return table;
+    }
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void Every_text_fits_its_box(string screen, string language)
+    {
+        var game = games.In(language);
+        var root = Open(game, screen);
+        game.Headless.Advance(1);
+
+        var overflows = Overflows(root);
+        Close(game, screen);
+        Assert.True(overflows.Count == 0, $"{screen} in {language}:\n" + string.Join("\n", overflows));
+    }
+
+    /// <summary>The labels on screen under <paramref name="root"/> whose lines leave their rectangles.</summary>
+    public static List<string> Overflows(SceneObject root)
+    {
+        const float slack = 0.5f;
+        var found = new List<string>();
+        foreach (var label in root.GetComponentsInChildren<Label>())
+        {
+            if (label.TextSpan.Length == 0 || label.Font is null || label.Color.A <= 0f) continue;
+            var box = label.RectTransform.Rect.Size;
+            var need = label.LaidOutSize;
+            if (need.X > box.X + slack || need.Y > box.Y + slack)
+                found.Add($"  {PathOf(label.SceneObject)} \"{label.Text.Replace("\n", "\\n")}\" needs {need.X:0}x{need.Y:0} at size {label.DrawnSize:0}, has {box.X:0}x{box.Y:0}");
+        }
+        return found;
+    }
+
+    private static string PathOf(SceneObject part)
+    {
+        var path = part.Name;
+        for (var parent = part.Parent; parent is not null; parent = parent.Parent) path = parent.Name + "/" + path;
+        return path;
+    }
+
+    private static SceneObject Open(TestGame game, string screen)
+    {
+        var manager = game.Host.World.FindObjectOfType<Manager>()!;
+        var loot = manager.m_LootBoxManager!;
+        switch (screen)
+        {
+            case "Consent":
+                game.Ads.ShowConsentDialog();
+                return game.Host.World.KeptScene.FindRoot("ConsentDialog")!;
+            case "Settings":
+                SettingsController.Instance!.ShowWindow();
+                return SettingsController.Instance.m_Window!.SceneObject;
+            case "Offline":
+                var offline = game.Host.World.FindObjectOfType<OfflineIncomeWindow>(includeInactive: true)!;
+                offline.OpenWindow("23h 59m", "123456789012", CurrencyType.Soft, 10, isEvent: false);
+                return offline.SceneObject;
+            case "Gate":
+                var configs = ConfigAssets.Get<CheckpointConfigScriptableObject>().m_Config;
+                loot.SetCheckointConfig(configs[^1]);
+                loot.ShowActivationPopup(new Activated(SafeType.Gate, "Gate"), isActive: true, complete: null);
+                return Window<global::Rewards.Chests.GetChestWindow>(game);
+            case "Bus":
+                loot.ShowActivationPopup(new Activated(SafeType.Bus, "Bus", open: false), isActive: true, complete: null);
+                return Window<global::Rewards.Chests.GetChestWindow>(game);
+            case "Finish":
+                loot.ShowActivationPopup(new Activated(SafeType.SafeFinish, "Finish", open: false), isActive: true, complete: null);
+                return Window<global::Rewards.Chests.GetChestWindow>(game);
+            case "NextLevel":
+                loot.OpenNextLevel(activeNextLvl: false);
+                return Window<global::LevelObjects.Windows.NextLevelWindow>(game);
+            case "Chests":
+                var chests = loot.m_LootBox!;
+                chests.AddCards(Lootbox.GetLootbox(ChestType.Chest0, CurrencyType.Soft), isEvent: false, isReward: false);
+                chests.AddCards(Lootbox.GetLootbox(ChestType.Chest4, CurrencyType.Soft), isEvent: false, isReward: true);
+                return Window<global::Rewards.Chests.ChestRewardWindow>(game);
+            case "Map":
+                // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
+                foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
+                return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
+            case "MainScreenWide":
+                Resize(game, 960, 540);
+                return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
+            default:
+                return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
+        }
+    }
+
+    private static SceneObject Window<T>(TestGame game) where T : Window =>
+        game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
+
+    private static void Resize(TestGame game, int width, int height)
+    {
+        game.Headless.Renderer.ScreenWidth = width;
+        game.Headless.Renderer.ScreenHeight = height;
+    }
+
+    private static void Close(TestGame game, string screen)
+    {
+        Resize(game, 540, 960);
+        if (screen == "Consent")
+        {
+            game.Ads.AnswerConsent(true);
+            return;
+        }
+        foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
+        game.Headless.Advance(1);
+    }
+
+    /// <summary>A gate, bus or finish safe to activate; open when its buses are.</summary>
+    private sealed class Activated(SafeType type, string name, bool open = true) : IActivateble, ICheckingOpeneningSafeView
+    {
+        public int ID => 1;
+
+        public string GetName => name;
+
+        public Lootbox? GetLootbox => Lootbox.GetLootbox(ChestType.Chest2, CurrencyType.Soft);
+
+        public new SafeType GetType() => type;
+
+        public void Activate() { }
+
+        public bool IsOpen() => open;
+    }
+
+    /// <summary>One game at a time, in the language of the rows being run: the table is grouped by language, so each boots once.</summary>
+    public sealed class Games : IDisposable
+    {
+        private TestGame? m_game;
+        private string? m_language;
+
+        public TestGame In(string language)
+        {
+            if (m_language == language && m_game is not null) return m_game;
+            Dispose();
+            Settings.DeviceLanguage = language;
+            m_language = language;
+            m_game = new TestGame(fontMetrics: true);
+            Assert.True(m_game.Headless.StepUntil(() => m_game.Ads.IsConsentDialogShowing, 600));
+            m_game.Ads.AnswerConsent(true);
+            m_game.BootToGame();
+            return m_game;
+        }
+
+        public void Dispose()
+        {
+            m_game?.Dispose();
+            m_game = null;
+            m_language = null;
+            LocalizationMaster.Reset();
+            Settings.DeviceLanguage = DeviceLocale.Language();
+        }
+    }
+}
