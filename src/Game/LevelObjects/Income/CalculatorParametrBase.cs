@@ -29,17 +29,9 @@ public readonly struct CalculatorParametrBase
     /// </summary>
     public static CalculatorParametrBase Create(string? priceForUpgrade, double coeffPrice, string owner)
     {
-        if (IsWhole(priceForUpgrade) && double.IsFinite(coeffPrice) && coeffPrice > 0) return new CalculatorParametrBase(priceForUpgrade!, coeffPrice);
+        if (JsonDataManager.BigNumberTextAttribute.IsWhole(priceForUpgrade) && double.IsFinite(coeffPrice) && coeffPrice > 0) return new CalculatorParametrBase(priceForUpgrade!, coeffPrice);
         Engine.Diagnostics.Log.Warning($"Upgrade prices of {owner}: start price \"{priceForUpgrade}\" and coefficient {coeffPrice.ToString(System.Globalization.CultureInfo.InvariantCulture)} are not usable; it cannot be upgraded.");
         return default;
-    }
-
-    public static bool IsWhole(string? text)
-    {
-        if (string.IsNullOrEmpty(text) || text.Length > JsonDataManager.BigNumberTextAttribute.MaximumDigits) return false;
-        foreach (var c in text)
-            if (c is < '0' or > '9') return false;
-        return true;
     }
 
     /// <summary>The price of the upgrade from <paramref name="level"/> to the next level.</summary>
