@@ -170,9 +170,13 @@ public sealed partial class MasterController
         }
     }
 
-    /// <summary>Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).</summary>
+    /// <summary>
+    /// Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).
+    /// Nothing is written while saves are held.
+    /// </summary>
     private void WriteFile()
     {
+        if (m_HeldBecause is not null) return;
         var entries = new List<JsonObjectRepository>(m_JsonData.Count);
         foreach (var (name, entry) in m_JsonData)
         {

@@ -15,6 +15,7 @@ public sealed partial class Manager
     /// <summary>Every thief is paired with the safe beside it.</summary>
     public void FindAllSafe()
     {
+        Core.MasterController.Instance?.MarkChanged();
         m_ThiefManager?.TakeThief();
         m_ThiefManager?.ResetIsOffset();
     }
@@ -56,6 +57,7 @@ public sealed partial class Manager
 
     public void OnFinishLevel(Safe safe)
     {
+        Core.MasterController.Instance?.SaveSoon();
         if (m_TimeLost <= 0) FindAllSafe();
     }
 

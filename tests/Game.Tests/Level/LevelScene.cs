@@ -18,6 +18,7 @@ public sealed class LevelScene : IDisposable
 {
     private readonly string m_folder;
     private readonly bool m_ownsFolder;
+    private bool m_killed;
 
     public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
@@ -100,9 +101,16 @@ public sealed class LevelScene : IDisposable
         Headless.Host.NotifyFocus(true);
     }
 
+    /// <summary>Ends the game as a kill would: nothing more is saved. The data folder stays for the next start.</summary>
+    public void Kill()
+    {
+        HostTeardown.Kill(Headless);
+        m_killed = true;
+    }
+
     public void Dispose()
     {
-        HostTeardown.Close(Headless);
+        if (!m_killed) HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
         Repository.GetEvent = StateType.Default;
         Core.Scripts.Push.PushService.Clear();
