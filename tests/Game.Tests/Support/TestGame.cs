@@ -13,12 +13,14 @@ public sealed class TestGame : IDisposable
     private readonly bool m_ownsFolder;
 
     /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
-    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false)
+    /// <param name="contentRoot">the content folder, when not the game's own</param>
+    public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false,
+        string? contentRoot = null)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
         Repository.GetEvent = StateType.Default;
-        Headless = new HeadlessHost(width, height, m_folder);
+        Headless = new HeadlessHost(width, height, m_folder, contentRoot);
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
