@@ -93,6 +93,21 @@ public sealed class LevelScene : IDisposable
         return views;
     }
 
+    /// <summary>A finger drags <paramref name="view"/> to <paramref name="to"/> over five frames and lets go there.</summary>
+    public void Drag(ThiefView view, System.Numerics.Vector2 to)
+    {
+        var map = Manager.m_ManagerMap!;
+        map.StartDrag(view);
+        var from = view.Position();
+        for (var i = 1; i <= 5; i++)
+        {
+            view.SetPositionDrag(System.Numerics.Vector2.Lerp(from, to, i / 5f));
+            map.Drag();
+            Headless.Step();
+        }
+        map.EndDrag();
+    }
+
     /// <summary>Leaves the game, lets <paramref name="seconds"/> pass on the clock, and comes back.</summary>
     public void Away(double seconds)
     {

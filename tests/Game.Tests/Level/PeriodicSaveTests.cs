@@ -1,5 +1,4 @@
 using Board.Safes;
-using Board.Thieves;
 using Core;
 using Currency;
 using Game.Tests.Support;
@@ -43,7 +42,7 @@ public sealed class PeriodicSaveTests : IDisposable
                     level.Headless.Step();
                     break;
                 case Moment.MergeThenKilledAfterThirtySeconds:
-                    Drag(level, pair[0], pair[1].Position());
+                    level.Drag(pair[0], pair[1].Position());
                     Assert.Equal(4, Assert.Single(thieves.m_ListThiefView).Thief.m_Level);
                     level.Headless.Advance(MasterController.SaveEvery + 1);
                     break;
@@ -73,19 +72,5 @@ public sealed class PeriodicSaveTests : IDisposable
                 Assert.Empty(again.Standing(SafeType.SafeFinish));
                 break;
         }
-    }
-
-    private static void Drag(LevelScene level, ThiefView view, System.Numerics.Vector2 to)
-    {
-        var map = level.Manager.m_ManagerMap!;
-        map.StartDrag(view);
-        var from = view.Position();
-        for (var i = 1; i <= 5; i++)
-        {
-            view.SetPositionDrag(System.Numerics.Vector2.Lerp(from, to, i / 5f));
-            map.Drag();
-            level.Headless.Step();
-        }
-        map.EndDrag();
     }
 }
