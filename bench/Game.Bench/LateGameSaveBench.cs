@@ -10,7 +10,7 @@ public class LateGameSaveBench
     private LateGameBoard m_board = null!;
 
     [GlobalSetup]
-    public void Setup() => m_board = LateGameBoard.Build();
+    public void Setup() => m_board = LateGameBoard.Build(saves: true);
 
     [GlobalCleanup]
     public void Cleanup() => m_board.Dispose();

@@ -176,7 +176,7 @@ public sealed partial class MasterController
     /// </summary>
     private void WriteFile()
     {
-        if (m_HeldBecause is not null) return;
+        if (m_IsHeld) return;
         var entries = new List<JsonObjectRepository>(m_JsonData.Count);
         foreach (var (name, entry) in m_JsonData)
         {

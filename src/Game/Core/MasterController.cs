@@ -22,9 +22,6 @@ public sealed partial class MasterController : Controller<MasterController>
     public const string FileName = "/JsonData.json";
     public const string SaveFolder = "/Data/Json";
 
-    /// <summary>Seconds of play after which a change is saved, if nothing saved it sooner.</summary>
-    public const double SaveEvery = 30;
-
     /// <summary>The level, started last.</summary>
     public ILevelStart? m_Level;
 
@@ -41,14 +38,6 @@ public sealed partial class MasterController : Controller<MasterController>
     // The mode this scene was started in. Every save of the scene uses it, so a mode switch that is
     // waiting for its reload cannot make this scene's records pass for the other mode's.
     private StateType m_SceneMode = StateType.Default;
-
-    // When the next save is due: at the end of this frame, or once SaveEvery seconds of play have passed with a change.
-    private bool m_SaveAtFrameEnd;
-    private bool m_Changed;
-    private double m_PlayedSinceSave;
-
-    // Why this scene writes nothing, or null: the records in memory do not belong to the player's own content.
-    private string? m_HeldBecause;
 
     public string SavePath => World.Host.Paths.DataFolder + SaveFolder;
 
@@ -71,31 +60,6 @@ public sealed partial class MasterController : Controller<MasterController>
     }
 
     protected override void Start() => Initialize();
-
-    /// <summary>The player paid for something, or the level ended: the save is written at the end of this frame.</summary>
-    public void SaveSoon() => m_SaveAtFrameEnd = true;
-
-    /// <summary>Something the player would miss changed: it is saved within <see cref="SaveEvery"/> seconds of play.</summary>
-    public void MarkChanged() => m_Changed = true;
-
-    /// <summary>
-    /// From now on this scene writes no save, whatever asks: the records it holds were not read for the player's own
-    /// content (<paramref name="reason"/>, logged by whoever found it), and the file keeps the player's progress as it is.
-    /// </summary>
-    public void HoldSaves(string reason) => m_HeldBecause ??= reason;
-
-    /// <summary>Whether saves are held, and why.</summary>
-    public string? HeldBecause => m_HeldBecause;
-
-    /// <summary>Game time only: while the game is away its scale is 0, and the leave has saved.</summary>
-    protected override void LateUpdate()
-    {
-        m_PlayedSinceSave += Time.DeltaTime;
-        if (!m_SaveAtFrameEnd && !(m_Changed && m_PlayedSinceSave >= SaveEvery)) return;
-        // A level restart or mode switch has written its own file; this scene's records must not go over it.
-        if (SceneController.IsLoadingNow || World.Host.Scenes.IsLoading) Saved();
-        else Save();
-    }
 
     /// <summary>The game-scene start-up: records first, then every Preload, then every Init, then the level.</summary>
     public void Initialize()
@@ -262,14 +226,6 @@ public sealed partial class MasterController : Controller<MasterController>
 
     public T? GetSaveDate<T>(string? text, string name) where T : class =>
         string.IsNullOrEmpty(text) ? null : JsonConvert.DeserializeObject<T>(text, m_Settings);
-
-    /// <summary>Whatever was due is written now: the schedule starts again.</summary>
-    private void Saved()
-    {
-        m_SaveAtFrameEnd = false;
-        m_Changed = false;
-        m_PlayedSinceSave = 0;
-    }
 
     private bool IsCurrent(BaseController controller) => controller.Type == m_SceneMode || controller.Type == StateType.None;
 

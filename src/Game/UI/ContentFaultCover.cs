@@ -25,9 +25,9 @@ public sealed class ContentFaultCover : Component
     public string Text { get; private set; } = "";
 
     /// <summary>Shows <paramref name="text"/> over <paramref name="scene"/> and holds its saves; a scene shows one such message, the first.</summary>
-    public static ContentFaultCover Show(Scene scene, string text, string reason)
+    public static ContentFaultCover Show(Scene scene, string text)
     {
-        MasterController.Instance?.HoldSaves(reason);
+        MasterController.Instance?.HoldSaves();
         if (scene.World.FindObjectOfType<ContentFaultCover>() is { } shown) return shown;
         var canvas = scene.CreateCanvas(CoverCanvas, CoverOrder);
         canvas.Image("Screen", null, WindowLayout.Dark).Stretch();

@@ -85,7 +85,7 @@ public sealed class GenerationLevel : Component
     private ControllerTileMap? Refuse()
     {
         IsRefused = true;
-        ContentFaultCover.Show(SceneObject.Scene ?? World.ActiveScene, "map_unusable".Localize(), $"the map of {Repository.GetEvent} level {Repository.Info.m_Level} cannot be loaded");
+        ContentFaultCover.Show(SceneObject.Scene ?? World.ActiveScene, "map_unusable".Localize());
         return null;
     }
 
