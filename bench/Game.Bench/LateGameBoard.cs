@@ -47,8 +47,12 @@ public sealed class LateGameBoard : IDisposable
     public DamageController Damage => Manager.m_DamageController!;
     public ControllerTileMap Tiles => Manager.m_ManagerMap!.Map!;
 
-    /// <summary>Builds the board, fills it and runs two seconds of frames, so pools and first-use work are behind it.</summary>
-    public static LateGameBoard Build()
+    /// <summary>
+    /// Builds the board, fills it and runs two seconds of frames, so pools and first-use work are behind it. Unless
+    /// <paramref name="saves"/>, the board writes no save: the periodic save is measured on its own
+    /// (<see cref="LateGameSaveBench"/>), and in a frame benchmark it would put a save into every 30 s of frames.
+    /// </summary>
+    public static LateGameBoard Build(bool saves = false)
     {
         var folder = Directory.CreateTempSubdirectory("pilferon-bench-").FullName;
         var board = new LateGameBoard(new HeadlessHost(dataFolder: folder), folder);
@@ -60,6 +64,7 @@ public sealed class LateGameBoard : IDisposable
         if (!board.Headless.StepUntil(() => Repository.IsStartLaunch, 10))
             throw new InvalidOperationException("The game scene did not start on the late-game map.");
         board.Manager = board.Headless.World.FindObjectOfType<Manager>()!;
+        if (!saves) MasterController.Instance!.HoldSaves();
         board.Fill();
         board.Headless.Step(120);
         board.Check();

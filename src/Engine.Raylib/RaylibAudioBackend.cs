@@ -32,12 +32,15 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>Opens the audio device; without one (a server, a virtual display) the game runs silent.</summary>
+    /// <summary>
+    /// Opens the audio device; without one (a server, a virtual display) the game runs silent, said once here: every
+    /// sound after it loads and plays as silence, without a line of its own.
+    /// </summary>
     internal static IAudioBackend Open()
     {
         RL.InitAudioDevice();
         if (RL.IsAudioDeviceReady()) return new RaylibAudioBackend();
-        Log.Info("No audio device; the game runs silent.");
+        Log.Warning("No audio device; the game runs silent.");
         return new SilentAudioBackend();
     }
 

@@ -10,6 +10,18 @@ public static class GameProcess
     /// <summary>The game under a virtual display: xvfb-run, the .NET host and the game's assembly before <paramref name="args"/>.</summary>
     public static Result RunWindowed(params string[] args) => Run(XvfbRun(), null, WindowedArguments(args));
 
+    /// <summary>
+    /// The same on a machine without sound: no sound server to reach and a sound configuration that lists no device,
+    /// so opening the audio device fails as it does on a server.
+    /// </summary>
+    public static Result RunWindowedWithoutSound(params string[] args) =>
+        Run(XvfbRun(), null, WindowedArguments(args), new Dictionary<string, string>
+        {
+            ["ALSA_CONFIG_PATH"] = "/nonexistent/alsa.conf",
+            ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+            ["JACK_NO_START_SERVER"] = "1",
+        });
+
     /// <summary>The game under a virtual display, left running: the caller ends it and waits for it.</summary>
     public static Process StartWindowed(params string[] args)
     {
@@ -21,10 +33,11 @@ public static class GameProcess
     /// <summary>The game without a virtual display; <paramref name="display"/> replaces DISPLAY when given.</summary>
     public static Result RunPlain(string? display, params string[] args) => Run(DotnetHost(), display, [GameAssembly(), .. args]);
 
-    private static Result Run(string fileName, string? display, string[] args)
+    private static Result Run(string fileName, string? display, string[] args, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (display is not null)
         {
             start.Environment["DISPLAY"] = display;

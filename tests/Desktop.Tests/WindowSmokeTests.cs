@@ -45,6 +45,21 @@ public sealed class WindowSmokeTests : IDisposable
         AssertNoLoggedErrors();
     }
 
+    [Fact]
+    public void A_machine_without_sound_plays_silently_with_one_warning_at_start_and_no_line_per_sound()
+    {
+        var shot = Path.Combine(m_dataFolder, "silent.png");
+
+        var run = GameProcess.RunWindowedWithoutSound("--data-dir", m_dataFolder, "--screenshot", shot, "--frames", "240", "--window", "540x960");
+
+        Assert.True(run.ExitCode == 0, $"The game exited with {run.ExitCode}.\n{run.Output}");
+        var lines = File.ReadAllLines(Path.Combine(m_dataFolder, "logs", "pilferon.log"));
+        var sound = lines.Where(l => l.Contains("audio", StringComparison.OrdinalIgnoreCase) || l.Contains("sound", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.True(sound.Count == 1 && sound[0].Contains("[WARN] No audio device; the game runs silent.", StringComparison.Ordinal),
+            "Expected one warning about the sound:\n" + string.Join('\n', sound));
+        AssertNoLoggedErrors();
+    }
+
     public static TheoryData<string> CheckSceneNames => [.. Scenes.Checks.CheckScenes.Names];
 
     [Theory]

@@ -9,16 +9,18 @@ namespace SaveLoop;
 
 /// <summary>
 /// The game's save core (save controller and player state) on a headless host over the data folder given as
-/// the only argument: prints the level it loaded, then raises the level and saves, printing each level once
+/// the first argument: prints the level it loaded, then raises the level and saves, printing each level once
 /// its save returned, until it is killed. The rest of the game scene is left out so a start costs little.
+/// With --play, the whole game scene is played by a script instead (<see cref="PlayedGame"/>).
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args.Length == 2 && args[1] == "--play") return PlayedGame.Run(args[0]);
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("Usage: Pilferon.SaveLoop DATA_FOLDER");
+            Console.Error.WriteLine("Usage: Pilferon.SaveLoop DATA_FOLDER [--play]");
             return 2;
         }
         Repository.GetEvent = StateType.Default;

@@ -16,6 +16,9 @@ public static class ConfigAssets
     public const string Folder = "Config";
 
     private static readonly Dictionary<string, ScriptableObject> s_assets = new(StringComparer.Ordinal);
+
+    // The assets whose file could not be read at all: their one line says why they are empty, so they are not validated too.
+    private static readonly HashSet<string> s_unread = new(StringComparer.Ordinal);
     private static ContentStore? s_content;
     private static List<string>? s_loadProblems;
 
@@ -60,7 +63,7 @@ public static class ConfigAssets
             {
                 var asset = Get(kind, name);
                 var lines = new List<string>();
-                asset.Validate(lines);
+                if (!s_unread.Contains(name)) asset.Validate(lines);
                 foreach (var line in lines) problems.Add($"{FileOf(name)}: {line}");
             }
             ConfigAssetCatalogue.ValidateSets(problems);
@@ -75,12 +78,13 @@ public static class ConfigAssets
     }
 
     /// <summary>Reads an asset from JSON text. Problems inside records are added to <paramref name="problems"/>; text that does not parse gives an empty asset.</summary>
-    public static T Parse<T>(string name, string json, ICollection<string> problems) where T : ScriptableObject => (T)Parse(typeof(T), name, json, problems);
+    public static T Parse<T>(string name, string json, ICollection<string> problems) where T : ScriptableObject => (T)Parse(typeof(T), name, json, problems, out _);
 
     /// <summary>Forgets every asset, so the next reads start from the files again. For tests.</summary>
     internal static void Unload()
     {
         s_assets.Clear();
+        s_unread.Clear();
         s_content = null;
         IsLoaded = false;
     }
@@ -100,21 +104,28 @@ public static class ConfigAssets
         else if (content is null) Report($"{file} was asked for before any content was available; an empty {kind.Name} is used.");
         else if (!content.Exists(file)) Report($"{file} is missing; an empty {kind.Name} is used.");
         else text = content.ReadText(file);
-        if (text is null) return Create(kind, name);
+        if (text is null)
+        {
+            s_unread.Add(name);
+            return Create(kind, name);
+        }
 
         var problems = new List<string>();
-        var asset = Parse(kind, name, text, problems);
+        var asset = Parse(kind, name, text, problems, out var parsed);
+        if (!parsed) s_unread.Add(name);
         foreach (var problem in problems) Report($"{file}: {problem}");
         return asset;
     }
 
-    private static ScriptableObject Parse(Type kind, string name, string json, ICollection<string> problems)
+    private static ScriptableObject Parse(Type kind, string name, string json, ICollection<string> problems, out bool parsed)
     {
         ScriptableObject? asset = null;
+        parsed = false;
         try
         {
             CheckSyntax(json);
             asset = (ScriptableObject?)JsonConvert.DeserializeObject(json, kind, ConfigJson.Reading(problems));
+            parsed = true;
         }
         catch (JsonException exception)
         {

@@ -12,8 +12,8 @@ public sealed partial class MasterController
 {
     /// <summary>
     /// Reads the file into the entries; true when a list of entries was found (an empty one counts).
-    /// A main file that is missing, empty or unreadable gives way to a leftover temp file that parses
-    /// (the newest, when a write stopped between its renames), then to the backup, with a log line.
+    /// A main file that is missing, empty, unreadable or holds no usable entry gives way to a leftover temp file
+    /// that parses (the newest, when a write stopped between its renames), then to the backup, with a log line.
     /// Leftover temp files are cleared once tried.
     /// </summary>
     public bool Load()
@@ -38,30 +38,57 @@ public sealed partial class MasterController
     private List<JsonObjectRepository?>? ReadSaved(string path)
     {
         var hadFile = File.Exists(path);
+        List<JsonObjectRepository?>? unusable = null;
         if (hadFile)
         {
-            if (ReadEntries(path) is { } entries) return entries;
-            var aside = TryMoveAside(path);
-            Log.Error($"JsonData: the save file {path} is empty or unreadable; it is kept at {aside}. Trying the backup.");
+            if (ReadEntries(path) is not { } entries)
+            {
+                var aside = TryMoveAside(path);
+                Log.Error($"JsonData: the save file {path} is empty or unreadable; it is kept at {aside}. Trying the backup.");
+            }
+            else if (HasUsableEntry(entries)) return entries;
+            else unusable = entries;
         }
         else Log.Info("File " + path + " not Existing");
 
+        if (ReadFallback(path, hadFile, unusable is not null) is { } fallback) return fallback;
+        // With nothing better, a list without entries is what it is: every record starts fresh, as after an empty list.
+        return unusable;
+    }
+
+    /// <summary>
+    /// The newest whole save besides the main file: a leftover temp file, then the backup. A main file without a usable
+    /// entry is moved aside first when one is found, so that the first save cannot rotate it over the good backup.
+    /// </summary>
+    private List<JsonObjectRepository?>? ReadFallback(string path, bool hadFile, bool mainUnusable)
+    {
         var temp = AtomicFile.TempPath(path);
-        if (File.Exists(temp) && ReadEntries(temp) is { } fromTemp)
+        var backup = AtomicFile.BackupPath(path);
+        var fromTemp = File.Exists(temp) ? ReadEntries(temp) : null;
+        var fromBackup = fromTemp is null && File.Exists(backup) ? ReadEntries(backup) : null;
+        if (fromTemp is null && fromBackup is null)
+        {
+            if (mainUnusable) Log.Warning($"JsonData: the save file {path} holds no usable entry, and there is no readable backup; every record starts fresh.");
+            else if (hadFile || File.Exists(backup)) Log.Error("JsonData: no readable backup; the game starts with fresh records.");
+            return null;
+        }
+        if (mainUnusable) Log.Error($"JsonData: the save file {path} holds no usable entry; it is kept at {TryMoveAside(path)}. Trying the backup.");
+        if (fromTemp is not null)
         {
             Log.Warning($"JsonData: the save was read from the unfinished write {temp}.");
             TryPromote(temp, path);
             return fromTemp;
         }
-        var backup = AtomicFile.BackupPath(path);
-        var hadBackup = File.Exists(backup);
-        if (hadBackup && ReadEntries(backup) is { } fromBackup)
-        {
-            Log.Warning($"JsonData: the save was read from the backup {backup}.");
-            return fromBackup;
-        }
-        if (hadFile || hadBackup) Log.Error("JsonData: no readable backup; the game starts with fresh records.");
-        return null;
+        Log.Warning($"JsonData: the save was read from the backup {backup}.");
+        return fromBackup;
+    }
+
+    /// <summary>An entry a controller could claim: one with a name. A list of none is as good as no file.</summary>
+    private static bool HasUsableEntry(List<JsonObjectRepository?> entries)
+    {
+        foreach (var entry in entries)
+            if (!string.IsNullOrEmpty(entry?.ObjectType)) return true;
+        return false;
     }
 
     /// <summary>The entries of one file, or null (logged) when it is empty, unreadable or no list of entries.</summary>
@@ -143,9 +170,13 @@ public sealed partial class MasterController
         }
     }
 
-    /// <summary>Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).</summary>
+    /// <summary>
+    /// Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).
+    /// Nothing is written while saves are held.
+    /// </summary>
     private void WriteFile()
     {
+        if (m_IsHeld) return;
         var entries = new List<JsonObjectRepository>(m_JsonData.Count);
         foreach (var (name, entry) in m_JsonData)
         {

@@ -13,7 +13,9 @@ namespace Core;
 /// <summary>
 /// Owns the save file: hands every controller its record when the game scene starts, prepares the
 /// controllers of the running mode, starts the level, and writes the file on saves and restarts.
-/// In memory the entries hold plain JSON; Base64 is applied only on disk.
+/// Besides the saves of leaving and of the restarts it saves at the end of a frame in which the player paid
+/// (<see cref="SaveSoon"/>), and after <see cref="SaveEvery"/> seconds of play in which something changed
+/// (<see cref="MarkChanged"/>). In memory the entries hold plain JSON; Base64 is applied only on disk.
 /// </summary>
 public sealed partial class MasterController : Controller<MasterController>
 {
@@ -107,6 +109,7 @@ public sealed partial class MasterController : Controller<MasterController>
         if (Repository.Instance?.Data is { m_Finish: true } state)
         {
             state.SetDateOff();
+            Saved();
             return;
         }
         SaveData();
@@ -115,6 +118,7 @@ public sealed partial class MasterController : Controller<MasterController>
     /// <summary>The ordinary save: the running mode's records as they are, the other mode's as they were loaded.</summary>
     public void SaveData()
     {
+        Saved();
         Repository.Instance?.Data?.SetDateOff();
         foreach (var controller in m_Data)
         {
@@ -134,6 +138,7 @@ public sealed partial class MasterController : Controller<MasterController>
     /// <summary>Rewrites the file with the main game's restartable records emptied; the scene stays.</summary>
     public void RestartLevel()
     {
+        Saved();
         ClearEntries();
         Repository.Instance?.Data?.SetDateOff();
         foreach (var controller in m_Data)
@@ -165,6 +170,7 @@ public sealed partial class MasterController : Controller<MasterController>
     /// <summary>Rewrites the file with the event records emptied; later saves of this scene leave them out.</summary>
     public void RestartEvent()
     {
+        Saved();
         Repository.Instance?.Data?.SetDateOff();
         ClearEntries();
         var removed = new List<BaseController>();

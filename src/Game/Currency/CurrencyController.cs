@@ -1,3 +1,4 @@
+using Core;
 using Engine.Tweens;
 using UI;
 
@@ -34,6 +35,7 @@ public abstract class CurrencyController<T> : WalletController<T, DataCurrency> 
         AtValueSet(value, delay);
         OnChangeValue?.Invoke(Data.Value);
         Data.MarkData();
+        MasterController.Instance?.MarkChanged();
     }
 
     /// <summary>Like <see cref="SetValue"/> but leaves the record's changed flag alone.</summary>
@@ -43,15 +45,20 @@ public abstract class CurrencyController<T> : WalletController<T, DataCurrency> 
         BeforeChangeValue?.Invoke(Data.Value, sum);
         AtValueSet(sum, delay);
         OnChangeValue?.Invoke(Data.Value);
+        MasterController.Instance?.MarkChanged();
     }
 
-    /// <summary>Pays when the balance covers the price: the callback runs after the payment, then the change is raised once more.</summary>
+    /// <summary>
+    /// Pays when the balance covers the price: the callback runs after the payment, then the change is raised once
+    /// more. What the player paid for is saved at the end of the frame, so no crash after it can take it back.
+    /// </summary>
     public virtual bool TryBuy(double price, Action? callback)
     {
         if (Data.Value - price < 0) return false;
         SetValue(Data.Value - price, 0f);
         callback?.Invoke();
         OnChangeValue?.Invoke(Data.Value);
+        MasterController.Instance?.SaveSoon();
         return true;
     }
 

@@ -34,6 +34,7 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         AtValueSet(value, delay);
         OnChangeValue?.Invoke(Data.Value);
         Data.MarkData();
+        MasterController.Instance?.MarkChanged();
     }
 
     /// <summary>Like <see cref="SetValue"/> but leaves the record's changed flag alone.</summary>
@@ -43,9 +44,13 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         BeforeChangeValue?.Invoke(Data.Value, sum);
         AtValueSet(sum, delay);
         OnChangeValue?.Invoke(Data.Value);
+        MasterController.Instance?.MarkChanged();
     }
 
-    /// <summary>Pays when the balance covers the price: the callback runs after the payment, then the change is raised once more.</summary>
+    /// <summary>
+    /// Pays when the balance covers the price: the callback runs after the payment, then the change is raised once
+    /// more. What the player paid for is saved at the end of the frame, so no crash after it can take it back.
+    /// </summary>
     public virtual bool TryBuy(string price, Action? callback)
     {
         var rest = BigIntegerFormatter.Calc(Data.Value, BigIntegerFormatter.NegateString(price));
@@ -53,6 +58,7 @@ public abstract class NewCurrencyController<T> : WalletController<T, NewDataCurr
         SetValue(rest, 0f);
         callback?.Invoke();
         OnChangeValue?.Invoke(Data.Value);
+        MasterController.Instance?.SaveSoon();
         return true;
     }
 

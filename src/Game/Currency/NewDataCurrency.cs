@@ -5,6 +5,7 @@ namespace Currency;
 
 /// <summary>The balance of a big-number wallet as decimal text. Written by its public properties: "Value" and "SavedVersion".</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[ReadByMember]
 public sealed class NewDataCurrency : BaseData
 {
     private string value = "0";

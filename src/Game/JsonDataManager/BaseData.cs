@@ -32,7 +32,12 @@ public abstract class BaseData
         return this;
     }
 
-    /// <summary>Reads a record with the standard settings; a null member leaves the field at its default.</summary>
+    /// <summary>
+    /// Reads a record with the standard settings; a null member leaves the field at its default. A record marked
+    /// <see cref="ReadByMemberAttribute"/> is read member by member by the <see cref="SavedRecordReader"/>.
+    /// </summary>
     public static T? DeserializeFromJson<T>(string json) where T : BaseData =>
-        JsonConvert.DeserializeObject<T>(json, m_JsonSettings.GetStandartSettings());
+        SavedRecordReader.IsReadByMember(typeof(T))
+            ? SavedRecordReader.Read<T>(json)
+            : JsonConvert.DeserializeObject<T>(json, m_JsonSettings.GetStandartSettings());
 }

@@ -16,6 +16,8 @@ public sealed class BoardPairing(ThiefManager thieves, SafeManager safes, Damage
     /// <summary>Every thief is paired with the object beside it, and the thieves moved aside count as back.</summary>
     public void FindAllSafe()
     {
+        // A pairing follows every change of the board (a drag, a merge, an opened box, a fall): worth a save soon.
+        Core.MasterController.Instance?.MarkChanged();
         OnFindeSafes(safes.PairLive(thieves.TakeThief()));
         thieves.ResetIsOffset();
     }

@@ -178,6 +178,8 @@ public sealed partial class Manager
     /// <summary>The finish safe fell: the board is paired again unless a time-away pass runs.</summary>
     public void OnFinishLevel(Safe safe)
     {
+        // The level's end is saved at once.
+        Core.MasterController.Instance?.SaveSoon();
         if (!m_TimeAway.IsRunning) FindAllSafe();
     }
 

@@ -103,6 +103,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
     public void Init(bool loaded)
     {
+        // A vault whose map cannot be loaded starts nothing: its records stay as the player's save holds them.
+        if (m_ManagerMap.LoadMap() is null) return;
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
         ConnectWallet();

@@ -63,9 +63,10 @@ public sealed class BootLoader(Task earlyReads) : Component
     /// </summary>
     private static void WarmLevelBuild(ContentStore content)
     {
+        if (ConfigAssets.Get<LevelStorage>().GetLevel(1) is not { } first) return;
         try
         {
-            _ = LevelTemplate.Build(LevelMaps.Load(content, ConfigAssets.Get<LevelStorage>().GetLevel(1)), new MapTemplates());
+            _ = LevelTemplate.Build(LevelMaps.Load(content, first), new MapTemplates());
         }
         catch (LevelMapException)
         {

@@ -141,12 +141,14 @@ public class SaveFileTests : IDisposable
             { "good, truncated temp left over", good, truncated, null, 42, "was removed" },
             { "missing, truncated backup", null, null, truncated, 1, "no readable backup" },
             { "both bad", "{not json", null, truncated, 1, "no readable backup" },
+            { "no usable entry, backup good", Useless, null, good, 42, "holds no usable entry" },
+            { "no usable entry, no backup", Useless, null, null, 1, "holds no usable entry, and there is no readable backup" },
             { "not Base64", Entries(("Repository", "@@not base64@@")), null, null, 1, "not Base64" },
             { "not a record", Entries(("Repository", SaveFile.Encode("[1, 2]"))), null, null, 1, "unreadable" },
             {
                 "$type in a record", Entries(("Repository", SaveFile.Encode(
                     "{\"m_Level\": 6, \"m_AdsOffer\": {\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"m_IsActive\": true}}"))),
-                null, null, 1, "refused the type name"
+                null, null, 6, "refused the type name"
             },
             {
                 "$type in the entries", "[{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\", \"ObjectType\": \"Repository\"}]",
@@ -177,6 +179,23 @@ public class SaveFileTests : IDisposable
         Assert.Equal(level, (int)SaveFile.Record(FilePath + ".bak", "Repository")["m_Level"]!);
     }
 
+    [Fact]
+    public void A_main_file_without_a_usable_entry_gives_way_to_the_backup_and_the_first_save_keeps_that_backup()
+    {
+        var good = Entries(("Repository", SaveFile.Encode("{\"m_Level\": 42}")));
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, Useless);
+        File.WriteAllText(FilePath + ".bak", good);
+        using var scene = new SaveScene(m_folder);
+
+        Assert.Equal(42, Repository.Info.m_Level);
+        scene.Master.SaveData();
+
+        Assert.Equal(good, File.ReadAllText(FilePath + ".bak"));
+        Assert.Equal(42, (int)SaveFile.Record(FilePath, "Repository")["m_Level"]!);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "JsonData.json.corrupt-*"));
+    }
+
     public static TheoryData<string, string, string, string, string?> ImpossibleValues() => new()
     {
         { CurrencyLayout.HardObject, "{\"Value\": NaN}", "Value", "0.0", "'Value' of DataCurrency is NaN" },
@@ -185,6 +204,13 @@ public class SaveFileTests : IDisposable
         { "Repository", "{\"m_Level\": -3}", "m_Level", "1", "'m_Level' of RepositoryData is a negative level (-3)" },
         { CurrencyLayout.SoftObject, "{\"Value\": \"" + new string('9', 1_000_000) + "\"}", "Value", "\"0\"", "holds 1000000 digits" },
         { CurrencyLayout.SoftObject, "{\"Value\": \"1" + new string('0', 300) + "\"}", "Value", "\"1" + new string('0', 300) + "\"", null }, // 10^300 stays
+        { CurrencyLayout.HardObject, "{\"Value\": 1e308}", "Value", "0.0", "'Value' of DataCurrency is 1E+308, outside 0 to 9007199254740992" },
+        { CurrencyLayout.HardObject, "{\"Value\": -5}", "Value", "0.0", "'Value' of DataCurrency is -5, outside 0 to" },
+        { CurrencyLayout.HardObject, "{\"Value\": \"abc\"}", "Value", "0.0", "'Value' of DataCurrency does not read" },
+        { CurrencyLayout.HardObject, "{\"Value\": 1234}", "Value", "1234.0", null },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"NaN\"}", "Value", "\"0\"", "'Value' of NewDataCurrency is \"NaN\", not a whole number" },
+        { CurrencyLayout.SoftObject, "{\"Value\": [5]}", "Value", "\"0\"", "'Value' of NewDataCurrency does not read" },
+        { CurrencyLayout.SoftObject, "{\"Value\": \"0042\"}", "Value", "\"0042\"", null },
     };
 
     [Theory]
@@ -215,6 +241,9 @@ public class SaveFileTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains("the save was not written", StringComparison.Ordinal));
         Assert.Equal(before, File.ReadAllText(FilePath));
     }
+
+    /// <summary>A list with no entry a controller could claim.</summary>
+    private const string Useless = "[null, {\"ObjectType\": null, \"Object\": null}]";
 
     private static string Entries(params (string Name, string Object)[] entries) =>
         new JArray(entries.Select(e => new JObject { ["ObjectType"] = e.Name, ["Object"] = e.Object })).ToString();

@@ -18,6 +18,7 @@ public sealed class LevelScene : IDisposable
 {
     private readonly string m_folder;
     private readonly bool m_ownsFolder;
+    private bool m_killed;
 
     public static readonly DateTime Start = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
@@ -92,6 +93,21 @@ public sealed class LevelScene : IDisposable
         return views;
     }
 
+    /// <summary>A finger drags <paramref name="view"/> to <paramref name="to"/> over five frames and lets go there.</summary>
+    public void Drag(ThiefView view, System.Numerics.Vector2 to)
+    {
+        var map = Manager.m_ManagerMap!;
+        map.StartDrag(view);
+        var from = view.Position();
+        for (var i = 1; i <= 5; i++)
+        {
+            view.SetPositionDrag(System.Numerics.Vector2.Lerp(from, to, i / 5f));
+            map.Drag();
+            Headless.Step();
+        }
+        map.EndDrag();
+    }
+
     /// <summary>Leaves the game, lets <paramref name="seconds"/> pass on the clock, and comes back.</summary>
     public void Away(double seconds)
     {
@@ -100,9 +116,16 @@ public sealed class LevelScene : IDisposable
         Headless.Host.NotifyFocus(true);
     }
 
+    /// <summary>Ends the game as a kill would: nothing more is saved. The data folder stays for the next start.</summary>
+    public void Kill()
+    {
+        HostTeardown.Kill(Headless);
+        m_killed = true;
+    }
+
     public void Dispose()
     {
-        HostTeardown.Close(Headless);
+        if (!m_killed) HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
         Repository.GetEvent = StateType.Default;
         Core.Scripts.Push.PushService.Clear();

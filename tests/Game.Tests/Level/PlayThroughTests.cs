@@ -125,7 +125,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                     {
                         // The one that is not attacking moves, so the attack goes on.
                         var (moved, stays) = Target(views[i]) is null ? (views[i], views[j]) : (views[j], views[i]);
-                        Drag(moved, stays.Position());
+                        level.Drag(moved, stays.Position());
                         return true;
                     }
             return false;
@@ -137,7 +137,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             foreach (var view in Thieves.m_ListThiefView.ToArray())
             {
                 if (Target(view) is not null || Nearest(view.Position()) is not { } tile) continue;
-                Drag(view, tile.Vector());
+                level.Drag(view, tile.Vector());
             }
         }
 
@@ -157,20 +157,6 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 if (best is null || Vector2.DistanceSquared(tile.Vector(), from) < Vector2.DistanceSquared(best.Vector(), from)) best = tile;
             }
             return best;
-        }
-
-        private void Drag(ThiefView view, Vector2 to)
-        {
-            var map = Manager.m_ManagerMap!;
-            map.StartDrag(view);
-            var from = view.Position();
-            for (var i = 1; i <= 5; i++)
-            {
-                view.SetPositionDrag(Vector2.Lerp(from, to, i / 5f));
-                map.Drag();
-                level.Headless.Step();
-            }
-            map.EndDrag();
         }
     }
 }

@@ -19,4 +19,16 @@ public static class HostTeardown
         headless.Step();
         headless.Dispose();
     }
+
+    /// <summary>
+    /// The process killed: no leave, no pause, no quit, nothing saved. Every object is destroyed only so the game's
+    /// statics let go of this host; the data folder keeps what the game had written.
+    /// </summary>
+    public static void Kill(HeadlessHost headless)
+    {
+        var host = headless.Host;
+        foreach (var root in host.World.ActiveScene.Roots.ToArray()) host.World.Destroy(root);
+        foreach (var root in host.World.KeptScene.Roots.ToArray()) host.World.Destroy(root);
+        headless.Step();
+    }
 }

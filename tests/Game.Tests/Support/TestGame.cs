@@ -15,13 +15,14 @@ public sealed class TestGame : IDisposable
     /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
     /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does</param>
     /// <param name="fontMetrics">texts measure by the font's advance widths, as in the window</param>
+    /// <param name="contentRoot">the content folder, when not the game's own</param>
     public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false,
-        bool noTutorial = false, bool fontMetrics = false)
+        bool noTutorial = false, bool fontMetrics = false, string? contentRoot = null)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
         Repository.GetEvent = StateType.Default;
-        Headless = new HeadlessHost(width, height, m_folder, fontMetrics: fontMetrics);
+        Headless = new HeadlessHost(width, height, m_folder, contentRoot, fontMetrics: fontMetrics);
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);

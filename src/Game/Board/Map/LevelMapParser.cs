@@ -8,11 +8,18 @@ namespace Board.Map;
 /// <summary>
 /// Reads a level map file: comment lines ('#') at the top, the character grid, a line "---", then the
 /// JSON block (name, theme, legend, tutorial). Every fault throws a <see cref="LevelMapException"/>
-/// naming the file, line and column: an unknown character, a bad entry, objects that overlap or leave the floor.
+/// naming the file, line and column: an unknown character, a bad entry, objects that overlap or leave the floor,
+/// a grid larger than the board shows.
 /// </summary>
 public static class LevelMapParser
 {
     public const string Separator = "---";
+
+    /// <summary>The most rows a board shows: the camera glides over a vault of this height in reasonable time.</summary>
+    public const int MaxRows = 200;
+
+    /// <summary>The most columns a board shows: the camera fits the width of the vault to the screen.</summary>
+    public const int MaxColumns = 15;
 
     private static readonly HashSet<char> s_reserved = [LevelMap.Walkable, LevelMap.Floor, LevelMap.Covered, LevelMap.Empty, '#'];
 
@@ -24,6 +31,7 @@ public static class LevelMapParser
         var separator = Array.FindIndex(lines, first, l => l.Trim() == Separator);
         if (separator < 0) throw new LevelMapException(file, lines.Length, 1, $"no \"{Separator}\" line between the grid and the JSON block");
         if (separator == first) throw new LevelMapException(file, first + 1, 1, "the map has no grid");
+        CheckSize(file, lines, first, separator);
         var json = ReadJson(file, string.Join('\n', lines[(separator + 1)..]), separator + 1);
         // Trailing spaces are no floor: they never widen the map.
         var grid = Array.ConvertAll(lines[first..separator], l => l.TrimEnd());
@@ -32,6 +40,19 @@ public static class LevelMapParser
         var legend = ReadLegend(reader, json, theme);
         return new GridReader(file, first, grid, legend).Read(reader.Text(json, "name", Path.GetFileNameWithoutExtension(file)), theme,
             ReadTutorial(reader, json));
+    }
+
+    /// <summary>Refused before anything is read from it: a grid past the board's size would load for seconds and play at a crawl.</summary>
+    private static void CheckSize(string file, string[] lines, int first, int separator)
+    {
+        if (separator - first > MaxRows)
+            throw new LevelMapException(file, first + MaxRows + 1, 1, $"the grid has {separator - first} rows; a board shows at most {MaxRows}");
+        for (var line = first; line < separator; line++)
+        {
+            var width = lines[line].TrimEnd().Length;
+            if (width > MaxColumns)
+                throw new LevelMapException(file, line + 1, MaxColumns + 1, $"the row is {width} columns wide; a board shows at most {MaxColumns}");
+        }
     }
 
     private static JsonItem ReadJson(string file, string text, int lineOffset)

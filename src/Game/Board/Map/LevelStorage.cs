@@ -9,8 +9,9 @@ public sealed class LevelStorage : ScriptableObject
 
     public int MaxLevel => m_MapNames.Count;
 
-    /// <summary>The map of a level; a level below 1 or past the last one takes the first map.</summary>
-    public string GetLevel(int level) => level < 1 || level > m_MapNames.Count ? m_MapNames[0] : m_MapNames[level - 1];
+    /// <summary>The map of a level; a level below 1 or past the last one takes the first map. None when no map is listed.</summary>
+    public string? GetLevel(int level) =>
+        m_MapNames.Count == 0 ? null : level < 1 || level > m_MapNames.Count ? m_MapNames[0] : m_MapNames[level - 1];
 
     public override void Validate(ICollection<string> problems)
     {

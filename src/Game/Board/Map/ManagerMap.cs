@@ -73,8 +73,7 @@ public sealed class ManagerMap : Component
         Func<Vector2>? basePosition = null)
     {
         m_basePosition = basePosition;
-        if (m_GenerationLevel is null) return null;
-        var map = m_GenerationLevel.Create();
+        if (m_GenerationLevel?.Create() is not { } map) return null;
         Map = map;
         BordersMinY = map.GetMinVertical();
         BordersMaxY = map.GetMaxVertical();
@@ -101,6 +100,9 @@ public sealed class ManagerMap : Component
         map.SceneObject.AddComponent<MapShade>().Init(map);
         return map;
     }
+
+    /// <summary>Loads the level's map, once; none when it cannot be loaded, and then no level starts on it.</summary>
+    public ControllerTileMap? LoadMap() => m_GenerationLevel?.Create();
 
     /// <summary>The pick-up: the thief's tile is freed, the thief idles and its equals are highlighted.</summary>
     public void StartDrag(IDragView trg)

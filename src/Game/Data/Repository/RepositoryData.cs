@@ -1,4 +1,5 @@
 using Core;
+using Engine.Diagnostics;
 using Events;
 using JsonDataManager;
 using Newtonsoft.Json;
@@ -6,9 +7,13 @@ using SyncTime;
 
 namespace Data.Repository;
 
-/// <summary>The player state: level, flags, last play date, offer timers, rate-us answer, analytics and the event record.</summary>
+/// <summary>
+/// The player state: level, flags, last play date, offer timers, rate-us answer, analytics and the event record.
+/// Read member by member: a bad member takes its default, the rest of the player's progress stays.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class RepositoryData : BaseData
+[ReadByMember]
+public sealed class RepositoryData : BaseData, ICheckedWhenRead
 {
     public const double CapFrom = 172800;
     public const double CappedAway = 86400;
@@ -33,6 +38,9 @@ public sealed class RepositoryData : BaseData
     public DefaultOffer? m_DefaultOffer = new();
     public AnalyticInfo m_AnalyticInfo = new();
     public EventData? m_EventData;
+
+    // A saved state without a last play date (empty, null, missing or unreadable) counts no time away until the next stamp.
+    [NonSerialized] private bool m_NoLastPlayDate;
 
     public int Level
     {
@@ -128,14 +136,20 @@ public sealed class RepositoryData : BaseData
 
     public void ResetEventOffer() => m_EventOffer = new EventOffer();
 
+    /// <summary>Whether the current mode's last play date is the main game's (no event record counts as the main game).</summary>
+    private bool IsMainDate => Repository.IsStateDefault || m_EventData is null;
+
     /// <summary>The last play date of the current mode (the event's own in an event).</summary>
-    public DateTime GetLastPlayDate() =>
-        Repository.IsStateDefault || m_EventData is null ? m_DateOffline : m_EventData.m_LastPlayDate;
+    public DateTime GetLastPlayDate() => IsMainDate ? m_DateOffline : m_EventData!.m_LastPlayDate;
 
     /// <summary>Stamps the server clock's now as the last play date of the current mode.</summary>
     public void SetDateOff()
     {
-        if (Repository.IsStateDefault) m_DateOffline = ServerTimeHandler.Now;
+        if (Repository.IsStateDefault)
+        {
+            m_DateOffline = ServerTimeHandler.Now;
+            m_NoLastPlayDate = false;
+        }
         else if (m_EventData is not null) m_EventData.m_LastPlayDate = ServerTimeHandler.Now;
     }
 
@@ -144,8 +158,11 @@ public sealed class RepositoryData : BaseData
         if (m_EventData is not null) m_EventData.m_LastPlayDate = ServerTimeHandler.Now;
     }
 
-    /// <summary>Seconds since the last play date. A clock set back counts as no time away, never as negative time.</summary>
-    public double SecondsOff() => Math.Max(0, (ServerTimeHandler.Now - GetLastPlayDate()).TotalSeconds);
+    /// <summary>
+    /// Seconds since the last play date. A clock set back counts as no time away, never as negative time, and so
+    /// does a saved state that held no last play date.
+    /// </summary>
+    public double SecondsOff() => IsMainDate && m_NoLastPlayDate ? 0 : Math.Max(0, (ServerTimeHandler.Now - GetLastPlayDate()).TotalSeconds);
 
     /// <summary>Seconds away, where two days or more count as one day.</summary>
     public double SecondsOffDay()
@@ -166,5 +183,14 @@ public sealed class RepositoryData : BaseData
     {
         m_State = state;
         if (m_LevelRateUs < m_Level) m_LevelRateUs = m_Level;
+    }
+
+    /// <summary>No last play date read (an unreadable one has its line already): no time away is counted, rather than a day.</summary>
+    string? ICheckedWhenRead.AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        if (m_DateOffline != DateTime.MinValue) return null;
+        m_NoLastPlayDate = true;
+        if (!faulted.Contains(nameof(m_DateOffline))) Log.Warning("JsonData: the player state holds no last play date; no time away is counted.");
+        return null;
     }
 }

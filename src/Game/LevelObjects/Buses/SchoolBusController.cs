@@ -54,6 +54,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
             bus.GetMultiplier = GetMultiplier;
             var row = rows.Find(r => r.m_BusType == bus.m_SchoolBusType);
             bus.BuildCalculator(row);
+            KeepReachable(bus);
             bus.UpdateDevider();
             bus.m_Income = bus.CalculateIncome();
             var view = ViewOf(bus.m_ID);
@@ -75,6 +76,15 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
             Log.Warning($"SchoolBusController: the save holds no bus {bus.m_ID}; it starts locked at level 1.");
             saved.Add(bus);
         }
+    }
+
+    /// <summary>A saved level beyond what the bus's upgrade prices can ever reach stands at the highest they reach.</summary>
+    private static void KeepReachable(SchoolBus bus)
+    {
+        var reachable = bus.m_CalculatorParametrBase.ReachableLevel(bus.m_Level);
+        if (reachable >= bus.m_Level) return;
+        Log.Warning($"SchoolBusController: bus {bus.m_ID} is saved at level {bus.m_Level}, beyond level {reachable}, the highest its upgrade prices can reach; it stands there instead.");
+        bus.m_Level = reachable;
     }
 
     /// <summary>Ids ascending, then, stably, longer whole-second cycles first.</summary>

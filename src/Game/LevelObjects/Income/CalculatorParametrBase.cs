@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Numerics;
 using Core;
+using JsonDataManager;
 
 namespace LevelObjects.Income;
 
@@ -11,6 +14,12 @@ public readonly struct CalculatorParametrBase
 {
     /// <summary>A run ends here whatever the money: no milestone step is this long.</summary>
     public const int MaxRun = 10_000;
+
+    /// <summary>No owner goes past this level, whatever its prices: prices that stop growing would reach any level.</summary>
+    public const int LevelCeiling = 100_000;
+
+    /// <summary>The largest balance a wallet can hold: a price above it can never be paid.</summary>
+    private static readonly BigInteger s_largestBalance = BigInteger.Pow(10, BigNumberTextAttribute.MaximumDigits) - 1;
 
     public readonly string m_PriceForUpgrade;
     public readonly double m_CoeffPrice;
@@ -29,26 +38,52 @@ public readonly struct CalculatorParametrBase
     /// </summary>
     public static CalculatorParametrBase Create(string? priceForUpgrade, double coeffPrice, string owner)
     {
-        if (IsWhole(priceForUpgrade) && double.IsFinite(coeffPrice) && coeffPrice > 0) return new CalculatorParametrBase(priceForUpgrade!, coeffPrice);
+        if (BigNumberTextAttribute.IsWhole(priceForUpgrade) && double.IsFinite(coeffPrice) && coeffPrice > 0) return new CalculatorParametrBase(priceForUpgrade!, coeffPrice);
         Engine.Diagnostics.Log.Warning($"Upgrade prices of {owner}: start price \"{priceForUpgrade}\" and coefficient {coeffPrice.ToString(System.Globalization.CultureInfo.InvariantCulture)} are not usable; it cannot be upgraded.");
         return default;
     }
 
-    public static bool IsWhole(string? text)
-    {
-        if (string.IsNullOrEmpty(text) || text.Length > JsonDataManager.BigNumberTextAttribute.MaximumDigits) return false;
-        foreach (var c in text)
-            if (c is < '0' or > '9') return false;
-        return true;
-    }
-
-    /// <summary>The price of the upgrade from <paramref name="level"/> to the next level.</summary>
+    /// <summary>
+    /// The price of the upgrade from <paramref name="level"/> to the next level: the start price multiplied once per
+    /// level by the coefficient's hundredths, truncated at each step as <see cref="BigIntegerFormatter.Multiply(string?, double)"/> does.
+    /// </summary>
     public string CalculateLastPrice(int level)
     {
-        var price = m_PriceForUpgrade ?? "0";
-        for (var i = 1; i < level; i++) price = BigIntegerFormatter.Multiply(price, m_CoeffPrice);
-        return price;
+        var start = m_PriceForUpgrade ?? "0";
+        if (level < 2) return start;
+        var price = Start();
+        var hundredths = Hundredths();
+        for (var i = 1; i < level; i++) price = price * hundredths / 100;
+        return price.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// <paramref name="level"/>, or the highest level these prices can ever reach when it lies beyond: the first level
+    /// whose next upgrade costs more than any balance can hold, and never past <see cref="LevelCeiling"/>. The prices
+    /// are walked from level 1, no further than <paramref name="level"/>, the ceiling or the first price beyond reach.
+    /// </summary>
+    public int ReachableLevel(int level)
+    {
+        var top = Math.Min(level, LevelCeiling);
+        if (!IsCreateCalck) return top;
+        var price = Start();
+        var hundredths = Hundredths();
+        for (var reached = 1; reached < top; reached++)
+        {
+            if (price > s_largestBalance) return reached;
+            var next = price * hundredths / 100;
+            // A price that stays the same stays for good: every level beyond is as dear.
+            if (next == price) return top;
+            price = next;
+        }
+        return top;
+    }
+
+    private BigInteger Start() =>
+        BigInteger.TryParse(m_PriceForUpgrade, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price) ? price : BigInteger.Zero;
+
+    /// <summary>The coefficient as the big-number multiplication counts it: its hundredfold, truncated.</summary>
+    private BigInteger Hundredths() => double.IsFinite(m_CoeffPrice) ? new BigInteger(Math.Truncate(m_CoeffPrice * 100)) : BigInteger.Zero;
 
     /// <summary>
     /// How many levels from <paramref name="currentLevel"/> the money buys, their summed price (the next single

@@ -110,7 +110,7 @@ public sealed class ControllerIncome : Component
     private static string Checked(string? figure, string what)
     {
         if (figure is null) return "0";
-        if (CalculatorParametrBase.IsWhole(figure)) return figure;
+        if (JsonDataManager.BigNumberTextAttribute.IsWhole(figure)) return figure;
         Log.Warning($"ControllerIncome: the {what} \"{figure}\" is not a whole number; it counts as 0.");
         return "0";
     }

@@ -26,14 +26,19 @@ public static class Milestones
         return false;
     }
 
-    /// <summary>Levels from the tenth level <paramref name="level"/> to the next row on the grid, 10 past the table's last row.</summary>
+    /// <summary>
+    /// Levels from the tenth level <paramref name="level"/> to the next row on the ten-level grid, 10 past the table's
+    /// last row: the step grows by 10 while the level 10 further has no row and the table's last row lies ahead.
+    /// Found from the rows directly, so any level costs one look at each row.
+    /// </summary>
     public static int StepAfter(List<LevelMultiplier>? rows, int level)
     {
-        var step = 10;
-        if (rows is null || rows.Count == 0) return step;
-        var last = rows[^1].m_Level;
-        for (var j = level; j < last && !HasRow(rows, j + 10); j += 10) step += 10;
-        return step;
+        if (rows is null || rows.Count == 0) return 10;
+        // The walk stops at the first j = level + 10n (n >= 0) with a row at j + 10, or with j at or past the last row.
+        long stop = rows[^1].m_Level <= level ? level : level + 10L * (((long)rows[^1].m_Level - level + 9) / 10);
+        foreach (var row in rows)
+            if (row.m_Level > level && (row.m_Level - (long)level) % 10 == 0) stop = Math.Min(stop, row.m_Level - 10L);
+        return (int)Math.Min(int.MaxValue, 10 + stop - level);
     }
 
     /// <summary>
@@ -41,17 +46,53 @@ public static class Milestones
     /// multipliers. <paramref name="divider"/> takes the step after the last tenth level reached, and keeps its
     /// value below level 10. Negative multipliers count as 0.
     /// </summary>
+    /// <remarks>
+    /// Level by level, each tenth level i turns the sum s into (s + 10 b) × M(i). Between two rows M is the same, so a
+    /// run of r tenth levels is summed at once: s × m^r + 10 b × (m + m² + … + m^r). Any level costs a few operations per
+    /// row; only the size of the numbers grows with it.
+    /// </remarks>
     public static BigInteger LevelIncome(BigInteger baseIncome, int level, List<LevelMultiplier>? rows, int missing, ref int divider)
     {
+        if (level <= 0) return BigInteger.Zero;
+        var tenths = level / 10;
+        var ten = baseIncome * 10;
         var sum = BigInteger.Zero;
-        for (var i = 1; i <= level; i++)
+        var done = 0;
+        foreach (var (tenth, multiplier) in TenthRows(rows, tenths))
         {
-            sum += baseIncome;
-            if (i % 10 != 0) continue;
-            divider = StepAfter(rows, i);
-            sum *= Math.Max(0, Multiplier(rows, i, missing));
+            sum = Run(sum, tenth - done - 1, missing, ten);
+            sum = (sum + ten) * Math.Max(0, multiplier);
+            done = tenth;
         }
-        return sum;
+        sum = Run(sum, tenths - done, missing, ten);
+        if (tenths > 0) divider = StepAfter(rows, tenths * 10);
+        return sum + baseIncome * (level % 10);
+    }
+
+    /// <summary><paramref name="count"/> tenth levels of one multiplier: (s + add) × m each, summed at once.</summary>
+    private static BigInteger Run(BigInteger sum, int count, int multiplier, BigInteger add)
+    {
+        if (count <= 0) return sum;
+        var m = Math.Max(0, multiplier);
+        if (m == 0) return BigInteger.Zero;
+        if (m == 1) return sum + add * count;
+        var power = BigInteger.Pow(m, count);
+        return sum * power + add * m * (power - 1) / (m - 1);
+    }
+
+    /// <summary>The tenth levels up to <paramref name="tenths"/> × 10 that have a row (the first row of that level), ascending: (level / 10, multiplier).</summary>
+    private static List<(int Tenth, int Multiplier)> TenthRows(List<LevelMultiplier>? rows, int tenths)
+    {
+        var found = new List<(int Tenth, int Multiplier)>();
+        if (rows is null) return found;
+        foreach (var row in rows)
+        {
+            if (row.m_Level <= 0 || row.m_Level % 10 != 0 || row.m_Level / 10 > tenths) continue;
+            var index = 0;
+            while (index < found.Count && found[index].Tenth < row.m_Level / 10) index++;
+            if (index == found.Count || found[index].Tenth != row.m_Level / 10) found.Insert(index, (row.m_Level / 10, row.m_Multiplier));
+        }
+        return found;
     }
 
     /// <summary>A whole, finite, non-negative base income; anything else counts as 0.</summary>

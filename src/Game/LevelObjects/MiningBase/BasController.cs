@@ -2,6 +2,7 @@ using System.Numerics;
 using Board.Map;
 using Core;
 using Currency;
+using Engine.Diagnostics;
 using JsonDataManager;
 using Rewards;
 using Tutorial;
@@ -48,6 +49,7 @@ public sealed class BasController : DataController<BasController, BasData>
             saved.BaseIncome = bas.BaseIncome is { } income ? income.Copy() : null;
             saved.m_LevelMultiplier ??= bas.m_LevelMultiplier;
             saved.BuildCalculator();
+            KeepReachable(saved);
         }
         else
         {
@@ -67,6 +69,16 @@ public sealed class BasController : DataController<BasController, BasData>
         if (m_wallet is not null) m_wallet.OnChangeValue += WalletChanged;
         view.SetTimerProgressBar(current.GetSecond);
         UpdateValue(view, current);
+    }
+
+    /// <summary>A saved level beyond what the upgrade prices can ever reach stands at the highest they reach, with its income.</summary>
+    private static void KeepReachable(Base saved)
+    {
+        var reachable = saved.m_CalculatorParametrBase.ReachableLevel(saved.m_Level);
+        if (reachable >= saved.m_Level) return;
+        Log.Warning($"BasController: the saved base stands at level {saved.m_Level}, beyond level {reachable}, the highest its upgrade prices can reach; it stands there instead.");
+        saved.Level = reachable;
+        saved.UpdateIncome();
     }
 
     /// <summary>Undoes every binding of <see cref="Create"/>.</summary>

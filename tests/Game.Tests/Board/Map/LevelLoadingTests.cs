@@ -49,7 +49,7 @@ public class LevelLoadingTests : IDisposable
 
         Assert.Equal(path, generation.m_Path);
         Assert.Equal(last, Repository.Info.m_IsLastLevel);
-        Assert.NotEmpty(map.tileBlocks);
+        Assert.NotEmpty(map!.tileBlocks);
         Assert.Same(map, generation.Create());
         Assert.Single(m_headless.World.FindObjectsOfType<ControllerTileMap>());
     }
@@ -69,16 +69,25 @@ public class LevelLoadingTests : IDisposable
         Assert.Null(generation.m_Gradient);
     }
 
-    [Fact]
-    public void A_map_that_cannot_be_used_is_logged_and_the_first_map_is_shown()
+    [Theory]
+    [InlineData(2, "Levels/Missing.level:1:1: no level map file")]
+    [InlineData(1, "Levels/Missing.level:1:1: no level map file")]
+    [InlineData(3, null)]
+    public void A_map_that_cannot_be_loaded_builds_no_board_and_says_so_on_screen_with_one_line(int level, string? logged)
     {
-        Repository.Info.m_Level = 2;
-        var generation = Generation("Levels/Vault01.level", "Levels/Missing.level");
+        Repository.Info.m_Level = level;
+        // Level 3 has no map listed at all: the configuration's line says so, at its load.
+        var generation = Generation(level == 3 ? [] : level == 1 ? ["Levels/Missing.level"] : ["Levels/Vault01.level", "Levels/Missing.level"]);
 
         using var log = Engine.Diagnostics.Log.Capture();
-        generation.Create();
+        Assert.Null(generation.Create());
+        Assert.Null(generation.Create());
 
-        Assert.Equal("Vault 1", generation.LevelMap!.Name);
-        Assert.Contains(log.Lines, l => l.Message.Contains("Levels/Missing.level:1:1", StringComparison.Ordinal));
+        Assert.True(generation.IsRefused);
+        Assert.Empty(m_headless.World.FindObjectsOfType<ControllerTileMap>());
+        Assert.Equal("map_unusable".Localize(), m_headless.World.FindObjectOfType<global::UI.ContentFaultCover>()!.Text);
+        var faults = log.Errors.Concat(log.Warnings);
+        if (logged is null) Assert.Empty(faults);
+        else Assert.Contains(logged, Assert.Single(faults), StringComparison.Ordinal);
     }
 }

@@ -33,6 +33,29 @@ public class LevelMapParserTests
         Assert.StartsWith($"Levels/Bad.level:{line}:{column}: ", fault.Message);
     }
 
+    [Theory]
+    [InlineData(200, 15, 0, 0, null)]
+    [InlineData(201, 7, 202, 1, "the grid has 201 rows; a board shows at most 200")]
+    [InlineData(10_000, 7, 202, 1, "the grid has 10000 rows; a board shows at most 200")]
+    [InlineData(20, 16, 2, 16, "the row is 16 columns wide; a board shows at most 15")]
+    public void A_grid_larger_than_the_board_shows_is_refused_at_its_first_row_or_column_too_many(int rows, int columns, int line, int column, string? problem)
+    {
+        // Open floor above the base's strip of 13 in the middle of the bottom two rows (cut at the sides of a narrow map).
+        var strip = Math.Min(13, columns);
+        var side = new string('.', (columns - strip) / 2);
+        var other = new string('.', columns - strip - side.Length);
+        var half = new string('+', strip / 2);
+        var text = "# c\n" + string.Concat(Enumerable.Repeat(new string('.', columns) + "\n", rows - 2))
+            + side + new string('+', strip) + other + "\n" + side + half + "M" + new string('+', strip - half.Length - 1) + other + "\n---\n" + Json;
+        if (problem is null)
+        {
+            Assert.Equal((rows, columns), (LevelMapParser.Parse("Levels/Large.level", text).Height, LevelMapParser.Parse("Levels/Large.level", text).Width));
+            return;
+        }
+        var fault = Assert.Throws<LevelMapException>(() => LevelMapParser.Parse("Levels/Large.level", text));
+        Assert.Equal((problem, line, column), (fault.Problem, fault.Line, fault.Column));
+    }
+
     [Fact]
     public void Cells_are_centred_and_counted_from_the_bottom_row_in_reading_order()
     {

@@ -1,0 +1,20 @@
+using BenchmarkDotNet.Attributes;
+using Core;
+
+namespace Game.Bench;
+
+/// <summary>The save of a full late-game board (60 thieves, 30 safes, 10 buses, 10 boxes), as its periodic save and a purchase make it.</summary>
+[MemoryDiagnoser]
+public class LateGameSaveBench
+{
+    private LateGameBoard m_board = null!;
+
+    [GlobalSetup]
+    public void Setup() => m_board = LateGameBoard.Build(saves: true);
+
+    [GlobalCleanup]
+    public void Cleanup() => m_board.Dispose();
+
+    [Benchmark(Description = "late-game board, the whole save")]
+    public void Save() => MasterController.Instance!.SaveData();
+}
