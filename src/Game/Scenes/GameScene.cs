@@ -102,8 +102,13 @@ public static class GameScene
         scene.Add(windows.SceneObject);
         BuildBoard(scene, camera, windows, manager, root);
         manager.m_Interface = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
-        // The vault's tab tops the buy button, the highest of the bottom interface.
-        if (manager.m_Drag?.m_Movement is { } movement) movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
+        if (manager.m_Drag?.m_Movement is { } movement)
+        {
+            // The vault's tab tops the buy button, the highest of the bottom interface; the cog, centred on the
+            // currency pills and taller than they are, reaches lowest of the top bar.
+            movement.m_BottomCover = manager.m_Interface.m_BankLevelBar.GetComponent<RectTransform>();
+            movement.m_TopCover = settingsButton.SceneObject.GetComponent<RectTransform>();
+        }
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);
         var uiMaster = new SceneObject(UIMasterObject).AddComponent<UIMaster>();
