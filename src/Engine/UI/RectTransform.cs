@@ -126,6 +126,18 @@ public sealed class RectTransform : Component
 
     public bool ContainsScreenPoint(Vector2 screen) => ScreenToLocal(screen, out var local) && Rect.Contains(local);
 
+    /// <summary>The world area this rectangle covers (the box around its corners), for one on a world-space canvas.</summary>
+    public RectF WorldBounds()
+    {
+        var toWorld = Transform.LocalToWorld;
+        var rect = Rect;
+        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), toWorld);
+        var b = Vector2.Transform(new Vector2(rect.XMax, rect.YMax), toWorld);
+        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), toWorld);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), toWorld);
+        return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>The screen pixels this rectangle covers (the box around its corners); empty without a canvas.</summary>
     public RectF ScreenBounds()
     {

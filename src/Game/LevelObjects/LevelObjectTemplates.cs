@@ -92,6 +92,9 @@ public static class LevelObjectTemplates
         if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
         BaseViewLayout.Build(view, content, CoinIcon(theme));
         DrillTemplates.Panel(drill, content, DrillPanel);
+        // Boxes and thieves are not spawned under the base's panels or behind the ladder.
+        foreach (var panel in rig.GetComponentsInChildren<Engine.UI.Canvas>(includeInactive: true)) panel.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
+        drill.m_Renderer.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
         return rig;
     }
 
