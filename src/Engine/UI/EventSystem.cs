@@ -38,6 +38,9 @@ public sealed class EventSystem : IPointerRouter
     /// <summary>Whether the pointer is over an interface graphic this frame.</summary>
     public bool IsPointerOverUI { get; private set; }
 
+    /// <summary>Whether that graphic is on a world-space canvas, which moves with the camera.</summary>
+    public bool IsPointerOverWorldUI { get; private set; }
+
     /// <summary>The object under the pointer this frame (see <see cref="PointerEventData.Hit"/>).</summary>
     public SceneObject? Hit => m_pointer.Hit;
 
@@ -81,6 +84,7 @@ public sealed class EventSystem : IPointerRouter
             hit = worldHit;
         }
         IsPointerOverUI = uiHit is not null;
+        IsPointerOverWorldUI = uiHit is not null && canvas is { RenderMode: CanvasRenderMode.WorldSpace };
         pointer.Hit = hit;
 
         var hovered = Find<IPointerEnterHandler>(hit);
@@ -134,6 +138,9 @@ public sealed class EventSystem : IPointerRouter
         pointer.PressHit = null;
         m_downHandler = m_clickHandler = m_dragHandler = null;
     }
+
+    /// <summary>The current press ends without a click, wherever it is released (it only stopped something moving).</summary>
+    public void CancelClick() => m_clickAllowed = false;
 
     internal void Add(Canvas canvas) => m_canvases.Add(canvas);
 

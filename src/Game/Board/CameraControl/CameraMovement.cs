@@ -128,10 +128,15 @@ public sealed class CameraMovement : Component
         m_TweenSwipe = m_Camera.Transform.MoveTo(camera with { Y = m_Y }, SwipeTime).SetEase(m_EaseSwipe);
     }
 
+    /// <summary>Whether the camera still coasts on from a pan.</summary>
+    public bool IsCoasting => m_TweenSwipe is { IsActive: true, IsComplete: false };
+
+    /// <summary>Stops the coasting and the finger following's speed, so a new press starts from a still camera.</summary>
     public void StopMoveSwipe()
     {
         m_TweenSwipe?.Kill();
         m_TweenSwipe = null;
+        smoothDampVelocity = Vector3.Zero;
     }
 
     /// <summary>Glides so that height <paramref name="y"/> lies 4 units above the bottom of the screen; the first glide starts from the map's centre height.</summary>
