@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text;
-
 namespace Desktop.Tests;
 
 /// <summary>The window's close button, as a window manager presses it, on the real window.</summary>
@@ -21,28 +18,20 @@ public sealed class CloseRequestTests : IDisposable
         File.WriteAllText(Path.Combine(m_folder, "prefs.json"), """{ "ints": { "ads_consent": 1, "gdpr": 1 } }""");
         using var display = VirtualDisplay.Start(1280, 2048);
         using var game = GameProcess.StartOnDisplay(display.Name, "--data-dir", m_folder, "--window", "1080x1920");
-        var output = new StringBuilder();
-        var sceneShown = new ManualResetEventSlim();
-        game.OutputDataReceived += (_, line) =>
-        {
-            lock (output) output.AppendLine(line.Data);
-            if (line.Data?.Contains("vault_start", StringComparison.Ordinal) == true) sceneShown.Set();
-        };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        var output = new GameOutput(game);
         try
         {
-            Assert.True(sceneShown.Wait(TimeSpan.FromSeconds(60)), "The game scene never started.\n" + Text(output));
+            Assert.True(output.WaitForScene(TimeSpan.FromSeconds(60)), "The game scene never started.\n" + output.Text);
             var save = Path.Combine(m_folder, "Data", "Json", "JsonData.json");
             // Whatever the start wrote goes, so only the leave can write the save that the check finds.
             File.Delete(save);
 
             Assert.True(X11CloseRequest.Send(display.Name, Engine.Raylib.RaylibWindow.Title), "The game's window was not found.");
 
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "One close request did not end the game.\n" + Text(output));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "One close request did not end the game.\n" + output.Text);
             game.WaitForExit();
-            Assert.True(game.ExitCode == 0, $"Exit code {game.ExitCode}.\n{Text(output)}");
-            Assert.Contains("Pilferon closed.", Text(output), StringComparison.Ordinal);
+            Assert.True(game.ExitCode == 0, $"Exit code {game.ExitCode}.\n{output.Text}");
+            Assert.Contains("Pilferon closed.", output.Text, StringComparison.Ordinal);
             Assert.True(File.Exists(save), "The game closed without saving.");
             Assert.False(File.Exists(Path.Combine(m_folder, SessionMarker.FileName)), "A closed window left the run marker behind.");
         }
@@ -50,10 +39,5 @@ public sealed class CloseRequestTests : IDisposable
         {
             if (!game.HasExited) game.Kill(entireProcessTree: true);
         }
-    }
-
-    private static string Text(StringBuilder output)
-    {
-        lock (output) return output.ToString();
     }
 }

@@ -28,7 +28,11 @@ public sealed partial class ControllerTileMap
     /// The nearest open tile in the state (or holding a pickup when <paramref name="isCurency"/>), never a
     /// locked one: the first in list order lying on the position, else the nearest (ties: the earlier).
     /// </summary>
-    public TileBlock? FindTile(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion)
+    public TileBlock? FindTile(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion) =>
+        NearestOpen(pos, tileType, isCurency, exclusion, uncovered: false);
+
+    /// <summary>The nearest-tile rule, passing over the covered tiles when <paramref name="uncovered"/> (against <see cref="m_covers"/>).</summary>
+    private TileBlock? NearestOpen(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion, bool uncovered)
     {
         TileBlock? nearest = null;
         var best = float.MaxValue;
@@ -36,6 +40,7 @@ public sealed partial class ControllerTileMap
         {
             if (!IsFindType(tile.GetTileType(), tileType, isCurency, tile.IsActive) || tile.IsLocked) continue;
             if (exclusion is { Count: > 0 } && Contains(exclusion, tile)) continue;
+            if (uncovered && Covered(tile)) continue;
             var distance = Vector2.DistanceSquared(pos, tile.Vector());
             if (distance <= DISTANCE) return tile;
             if (distance < best)
@@ -124,7 +129,7 @@ public sealed partial class ControllerTileMap
         SceneObject.GetComponentsInChildren(m_covers);
         try
         {
-            var tile = SpawnCell(anchor.GetIndex(), tileType, exc) ?? NearestUncovered(pos);
+            var tile = SpawnCell(anchor.GetIndex(), tileType, exc) ?? NearestOpen(pos, TileType.free, isCurency: true, null, uncovered: true);
             tile?.SetTileType(TileType.locked);
             return tile;
         }
@@ -160,25 +165,6 @@ public sealed partial class ControllerTileMap
             }
         }
         return null;
-    }
-
-    /// <summary>As the nearest-tile query for a free tile or pickup, passing over covered tiles.</summary>
-    private TileBlock? NearestUncovered(Vector2 pos)
-    {
-        TileBlock? nearest = null;
-        var best = float.MaxValue;
-        foreach (var tile in tileBlocks)
-        {
-            if (!IsFindType(tile.GetTileType(), TileType.free, isCurrency: true, tile.IsActive) || Covered(tile)) continue;
-            var distance = Vector2.DistanceSquared(pos, tile.Vector());
-            if (distance <= DISTANCE) return tile;
-            if (distance < best)
-            {
-                best = distance;
-                nearest = tile;
-            }
-        }
-        return nearest;
     }
 
     /// <summary>Against the covers collected in <see cref="m_covers"/>.</summary>
