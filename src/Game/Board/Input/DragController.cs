@@ -124,7 +124,7 @@ public sealed class DragController : Controller<DragController>
         if (m_Gesture == Gesture.Idle) return;
         var withinTap = Vector2.DistanceSquared(m_TouchStartPostion, p) < CLICKMAXDISTANCE;
         if (m_Gesture is Gesture.Tapping or Gesture.Panning) m_Gesture = withinTap ? Gesture.Tapping : Gesture.Panning;
-        if (m_Gesture is Gesture.Tapping or Gesture.Panning or Gesture.Stopping && (input.IsHeld && CanPan)) m_Movement?.Move(p - m_TouchStartPostion);
+        if (input.IsHeld && CanPan && m_Gesture is Gesture.Tapping or Gesture.Panning or Gesture.Stopping) m_Movement?.Move(p - m_TouchStartPostion);
         if (input.WentUp)
         {
             var dragged = Lift(input.Position);
