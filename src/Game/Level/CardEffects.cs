@@ -73,7 +73,7 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
     /// <summary>A gate opened: its checkpoint boosts, scaled by the CheckpointIncome and Discount cards when held.</summary>
     public void ApplyBoost(CheckpointConfig config)
     {
-        Log.Error("Gates has been destroyed");
+        Log.Info("Gates has been destroyed");
         parts.DynamiteManager.Activated();
         var profit = config.m_Profit * CardFactor(CardType.CheckpointIncome);
         var discount = config.m_Discount * CardFactor(CardType.Discount);

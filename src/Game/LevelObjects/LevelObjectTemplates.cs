@@ -19,6 +19,9 @@ public static class LevelObjectTemplates
     /// <summary>Where the drill's timer panel stands, from the rig's anchor: on the platform under the drill.</summary>
     public static readonly Vector2 DrillPanel = new(0f, -0.08f);
 
+    /// <summary>The gate's frame sorts behind every part of the base (the drill, under the base's body, is at -1).</summary>
+    public const int GateFrameOrder = -2;
+
     public static void Register(MapTemplates templates, ContentStore content)
     {
         var look = new MapLook(content);
@@ -41,7 +44,10 @@ public static class LevelObjectTemplates
         return finish;
     }
 
-    /// <summary>The frame stays when the gate opens; the bars in it are the barrier.</summary>
+    /// <summary>
+    /// The frame stays when the gate opens; the bars in it are the barrier. The frame is the back of its row, so the
+    /// base that moves into an opened gate stands in front of it.
+    /// </summary>
     private static SceneObject Gate(MapLook look, ContentStore content, MapObjectSpec placement, StateType theme)
     {
         var gate = new SceneObject("Gate");
@@ -51,7 +57,7 @@ public static class LevelObjectTemplates
         for (var dx = -3; dx <= 3; dx++) Wall(look, gate, theme, dx, 1, front: false);
         Wall(look, gate, theme, -3, 0, front: true);
         Wall(look, gate, theme, 3, 0, front: true);
-        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, 0);
+        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, GateFrameOrder);
         view.m_GateObjects.Add(BoardTemplates.Sprite(gate, "Barrier", look.Get("safes/gate"), MapLayers.Objects, 1).SceneObject);
         view.m_LevelPanel = SafeViewParts.Build(view, content, new Vector2(0f, 1.1f));
         GateViewLayout.Gate(view, content);
@@ -76,7 +82,8 @@ public static class LevelObjectTemplates
     {
         var rig = new SceneObject("Base");
         var view = rig.AddComponent<BaseView>();
-        rig.AddComponent<MapDepth>();
+        // The base moves up into each gate that opens.
+        rig.AddComponent<RowSorting>();
         BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
         var drill = rig.AddComponent<DrillView>();
         drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
@@ -86,6 +93,9 @@ public static class LevelObjectTemplates
         if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
         BaseViewLayout.Build(view, content, CoinIcon(theme));
         DrillTemplates.Panel(drill, content, DrillPanel);
+        // Boxes and thieves are not spawned under the base's panels or behind the ladder.
+        foreach (var panel in rig.GetComponentsInChildren<Engine.UI.Canvas>(includeInactive: true)) panel.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
+        drill.m_Renderer.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
         return rig;
     }
 

@@ -14,8 +14,9 @@ namespace Game.Tests.Level;
 /// <summary>
 /// A vault played headless from a fresh board by a simple player: it buys while it can, opens boxes, collects
 /// pickups, merges equal thieves, sends idle thieves to the nearest standing object, upgrades the base and the
-/// buses, opens and collects buses, claims the activation of fallen gates and goes on to the finish safe. Game time runs far faster
-/// than real time; the minutes each vault takes are kept in the levels' README.
+/// buses, opens and collects buses, claims the activation of fallen gates and goes on to the finish safe, with one relaunch
+/// once a gate is open; nothing it does logs an error. Game time runs far faster than real time; the minutes each vault
+/// takes are kept in the levels' README.
 /// </summary>
 public sealed class PlayThroughTests(ITestOutputHelper output)
 {
@@ -45,20 +46,39 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             ("Repository", SaveFile.Encode($"{{\"m_Level\": {vault}, \"m_DateOffline\": \"{lastPlay}\"}}")));
         // Crits and secret boxes draw from the shared source: one seed, one play.
         Core.RandomSource.Reseed(vault);
-        using var level = new LevelScene(folder);
-        var player = new Player(level);
-        var finish = level.Standing(SafeType.SafeFinish).Single();
-        var seconds = 0;
-        while (!finish.IsDead && seconds < MaxMinutes * 60)
+        using var log = Engine.Diagnostics.Log.Capture();
+        var level = new LevelScene(folder);
+        var relaunched = false;
+        try
         {
-            player.Turn();
-            level.Headless.Advance(1.0, step: 0.25);
-            seconds++;
-        }
-        output.WriteLine($"vault {vault}: finished {finish.IsDead} after {seconds / 60.0:0.0} min; {player.Report(seconds)}");
+            var player = new Player(level);
+            var finish = level.Standing(SafeType.SafeFinish).Single();
+            var seconds = 0;
+            while (!finish.IsDead && seconds < MaxMinutes * 60)
+            {
+                player.Turn();
+                level.Headless.Advance(1.0, step: 0.25);
+                seconds++;
+                if (relaunched || !player.GateOpenWithBoxes()) continue;
+                // The game closed and started again at once, with the opened gate and the waiting boxes saved.
+                var now = level.Headless.Clock.UtcNow;
+                level.Dispose();
+                level = new LevelScene(folder, now);
+                player = new Player(level);
+                finish = level.Standing(SafeType.SafeFinish).Single();
+                relaunched = true;
+            }
+            output.WriteLine($"vault {vault}: finished {finish.IsDead} after {seconds / 60.0:0.0} min; relaunched {relaunched}; {player.Report(seconds)}");
 
-        Assert.True(finish.IsDead, $"the finish safe stands after {MaxMinutes} minutes: {player.Report(seconds)}");
-        Assert.InRange(seconds / 60.0, 5, 20);
+            Assert.True(finish.IsDead, $"the finish safe stands after {MaxMinutes} minutes: {player.Report(seconds)}");
+            Assert.InRange(seconds / 60.0, 5, 20);
+        }
+        finally
+        {
+            level.Dispose();
+        }
+        Assert.True(relaunched, "the play never had an opened gate and boxes waiting at once, so it was never relaunched");
+        Assert.Empty(log.Errors);
     }
 
     private sealed class Player
@@ -77,6 +97,9 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             var levels = string.Join(",", Thieves.m_ListThiefView.Select(v => v.Thief.m_Level).Order());
             return $"{seconds / 60} min: coins {Wallet.Value}, price {Manager.m_ThiefManager!.GetPrice}, thieves [{levels}], standing {standing}, base level {Manager.m_BaseManager!.Current?.Base?.Level}";
         }
+
+        public bool GateOpenWithBoxes() =>
+            Manager.m_GateManager.Current!.Data.m_Gates.Exists(g => g.IsOpen) && Manager.m_BoxManager.Current!.BoxViews.Count > 0;
 
         public void Turn()
         {
