@@ -25,6 +25,7 @@ public static class SpriteNames
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
         "pickups/event_coins", "pickups/event_star",
+        "ui/arrow", "tutorial/hand", "tutorial/hand_press", "tutorial/hand_lift", "tutorial/hint", "tutorial/shade_hole", "tutorial/glow",
     ];
 
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>

@@ -10,8 +10,6 @@ namespace Tutorial;
 /// </summary>
 public sealed class TutorialShadowButton : TutorialShadowBase
 {
-    public Button? button;
-
     private SceneObject? m_Parent;
     private int m_Index;
     private SceneObject? m_Lifted;
@@ -19,12 +17,12 @@ public sealed class TutorialShadowButton : TutorialShadowBase
 
     public static TutorialShadowButton? Create() => Tutorial.CreateShadowButton();
 
-    /// <summary>Lifts <paramref name="obj"/> and links its button; none links the shadow's own button.</summary>
+    /// <summary>Lifts <paramref name="obj"/> and links its button; none links nothing.</summary>
     public void LinkButton(SceneObject? obj)
     {
         if (obj is null || obj.GetComponent<RectTransform>() is not { } rect || Canvas.Of(SceneObject) is not { } canvas)
         {
-            TargetButton = button;
+            TargetButton = null;
             return;
         }
         m_Parent = obj.Parent;
