@@ -21,7 +21,7 @@ public sealed partial class TutorialController : IInputBlocker
     public Action<string, string, string>? m_Analytics;
 
     /// <summary>The operations lesson content may run, by name.</summary>
-    public LessonOperations m_Operations = new();
+    public LessonOperations m_Operations = StandardOperations.Create();
 
     /// <summary>The searcher kinds a lesson link may name.</summary>
     public TutorialSearchers m_Searchers = new();
