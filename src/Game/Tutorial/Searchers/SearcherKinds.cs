@@ -19,6 +19,7 @@ public static class SearcherKinds
         searchers.Add(nameof(SearcherSafeView), () => new SearcherSafeView(context));
         searchers.Add(nameof(SearcherSafeFinish), () => new SearcherSafeFinish(context));
         searchers.Add(nameof(SearcherSmartTile), () => new SearcherSmartTile(context));
-        searchers.Add(nameof(SearcherSafe), () => new SearcherSafe(context));
+        searchers.Add(nameof(SearcherSafe), () => new SearcherSafe(
+            id => context.Parts.ManagerMap.Map?.BlockerList(id) ?? [], context.Manager.FindeSafeDynamite, id => context.Parts.SafeManager.Current?.FindView(id)));
     }
 }

@@ -9,9 +9,11 @@ namespace Tutorial.Searchers;
 /// <summary>
 /// The first attackable safe of a locked map section: the section's safe tiles are fetched once (a second of real
 /// time after the searcher wakes, or at the first question before that, and again while none are found); on each
-/// question the first tile with a living, non-tutorial safe on it that is not a bus gives that safe's view.
+/// question the first tile with a living, non-tutorial safe on it that is not a bus gives that safe's view. It asks
+/// the level three questions: a section's safe tiles, the safe standing on a tile, and a safe's view.
 /// </summary>
-public sealed class SearcherSafe(SearcherContext context) : TutorialSercher
+public sealed class SearcherSafe(Func<int, List<TileBlock>> sectionSafeTiles, Func<TileBlock, Safe?> safeOn, Func<int, SafeViewDefault?> view)
+    : TutorialSercher
 {
     public const float FetchDelay = 1f;
 
@@ -24,8 +26,8 @@ public sealed class SearcherSafe(SearcherContext context) : TutorialSercher
         if (m_Tiles.Count == 0) Fetch();
         foreach (var tile in m_Tiles)
         {
-            if (context.Manager.FindeSafeDynamite(tile) is not { } safe) continue;
-            if (context.Parts.SafeManager.Current?.FindView(safe.m_ID) is { } view && view.m_ViewInfo?.GetSafeType() != SafeType.Bus) return view.SceneObject;
+            if (safeOn(tile) is not { } safe) continue;
+            if (view(safe.m_ID) is { } found && found.m_ViewInfo?.GetSafeType() != SafeType.Bus) return found.SceneObject;
         }
         return null;
     }
@@ -41,6 +43,6 @@ public sealed class SearcherSafe(SearcherContext context) : TutorialSercher
     private void Fetch()
     {
         m_Tiles.Clear();
-        if (context.Parts.ManagerMap.Map is { } map) m_Tiles.AddRange(map.BlockerList(m_ID));
+        m_Tiles.AddRange(sectionSafeTiles(m_ID));
     }
 }
