@@ -119,6 +119,21 @@ public sealed class CardWiringTests : IDisposable
         Assert.All(buses.Current.Data.m_SchoolBuses.Where(b => b != bus), b => Assert.False(b.m_IsAuto));
     }
 
+    [Fact]
+    public void Each_bus_is_automated_by_the_card_its_map_names_also_from_a_save_that_gave_them_all_the_first_card()
+    {
+        using (Vault(3)) { }
+        var file = Path.Combine(m_folder, "Data", "Json", "JsonData.json");
+        var record = SaveFile.Record(file, "SchoolBusController");
+        foreach (var bus in (JArray)record["m_SchoolBuses"]!) bus["m_cardAutoType"] = (int)CardType.BusBronze;
+        SaveFile.Write(file, [.. SaveFile.Entries(file).Select(e => (e.Name, e.Name == "SchoolBusController" ? SaveFile.Encode(record.ToString()) : e.Raw))]);
+
+        using var level = new LevelScene(m_folder);
+
+        var cards = level.Manager.m_BusManager.Current!.Data.m_SchoolBuses.OrderBy(b => b.m_SchoolBusType).Select(b => b.m_cardAutoType);
+        Assert.Equal([CardType.BusBronze, CardType.BusSilver, CardType.BusGold], cards);
+    }
+
     /// <summary>The names on the reward window's rows.</summary>
     private static List<string> RewardRows(ChestRewardWindow window)
     {
