@@ -72,6 +72,7 @@ public static class ConfigAssetCatalogue
         Single<DropListScriptableObject>(),
         Single<Board.Map.LevelStorage>(),
         Single<Events.EventLevelStorage>(),
+        Single<Events.VersionEvent>(),
     ];
 
     /// <summary>

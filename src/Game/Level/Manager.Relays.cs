@@ -163,6 +163,12 @@ public sealed partial class Manager
         m_BoxManager.ClickBox(tapped);
     }
 
+    /// <summary>Hard currency spent in an event mode counts for the event's end report.</summary>
+    public void CrystallSpent(int value)
+    {
+        if (!Repository.IsStateDefault) m_EventController.CrystallSpent(value);
+    }
+
     /// <summary>Opens a reward bundle through the chests' controller.</summary>
     public void LootAdd(Lootbox lootbox) => m_LootBoxManager.m_LootBox?.AddCards(lootbox, isEvent: false, isReward: false);
 

@@ -24,6 +24,7 @@ public sealed class LayerTests
         ["Engine.Routines"] = 0,
         ["Engine.Network"] = 0,
         ["Engine.Services"] = 0,
+        ["Engine.Services.Notifications"] = 0,
         ["Engine.SceneGraph"] = 1,
         ["Engine.Rendering"] = 2,
         ["Engine.Audio"] = 2,

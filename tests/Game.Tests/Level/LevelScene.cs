@@ -28,7 +28,6 @@ public sealed class LevelScene : IDisposable
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = StateType.Default;
-        Core.Scripts.Push.PushService.Clear();
         Headless = new HeadlessHost(dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
@@ -105,7 +104,6 @@ public sealed class LevelScene : IDisposable
         HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
         Repository.GetEvent = StateType.Default;
-        Core.Scripts.Push.PushService.Clear();
         if (m_ownsFolder) TestGame.TryDelete(m_folder);
     }
 }

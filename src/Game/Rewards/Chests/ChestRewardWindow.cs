@@ -64,7 +64,9 @@ public sealed class ChestRewardWindow : Window
         var row = content.Image("Chest " + index, sprites.Get("ui/panel_inner")).Size(0f, RowHeight);
         if (chest is not null && sprites.Contains(chest.m_CloseChest))
             row.Image("Chest", sprites.Get(chest.m_CloseChest)).Anchor(TextAnchor.MiddleLeft).Size(100f, 100f).At(14f, 0f);
-        var name = chest?.m_ChestPreview.m_NameChest is { Length: > 0 } key ? key.LocalizeUpper() : lootbox.m_ChestType.ToString();
+        // A bundle without a chest is named by its contents line alone.
+        var name = chest?.m_ChestPreview.m_NameChest is { Length: > 0 } key ? key.LocalizeUpper()
+            : lootbox.m_ChestType == ChestType.None ? "" : lootbox.m_ChestType.ToString();
         row.Label("Name", name, WindowLayout.Body(font) with { Color = WindowLayout.Frame, BestFit = true })
             .Anchor(TextAnchor.UpperLeft).Size(400f, 44f).At(130f, -8f);
         var contents = row.Label("Contents", ChestContents.Describe(lootbox, chest?.m_ChestPreview), WindowLayout.Body(font) with { Size = 24f, BestFit = true })
