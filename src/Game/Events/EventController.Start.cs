@@ -141,6 +141,8 @@ public sealed partial class EventController
         m_Key = 0;
         m_Chip = 0;
         if (m_Choice is null) return;
+        // The event just left behind is over and done: it must not mark the fresh record for reset.
+        m_Choice.m_ClosestEvent = null;
         GetUpdateEventData();
         UpdateRewards();
         SecondUpdate();

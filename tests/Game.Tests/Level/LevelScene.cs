@@ -23,11 +23,12 @@ public sealed class LevelScene : IDisposable
 
     /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
     /// <param name="built">runs on the built scene before it starts</param>
-    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null)
+    /// <param name="mode">the game mode the scene starts in; the main game unless given</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, StateType mode = StateType.Default)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
-        Repository.GetEvent = StateType.Default;
+        Repository.GetEvent = mode;
         Headless = new HeadlessHost(dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>

@@ -54,7 +54,7 @@ public class RepositoryDataTests : IDisposable
         var state = new RepositoryData
         {
             m_DateOffline = SyncTime.ServerTimeHandler.Now.AddSeconds(-away),
-            m_EventData = new Events.EventData { m_LastPlayDate = SyncTime.ServerTimeHandler.Now.AddSeconds(-away) },
+            m_EventData = new global::Events.EventData { m_LastPlayDate = SyncTime.ServerTimeHandler.Now.AddSeconds(-away) },
         };
         try
         {
