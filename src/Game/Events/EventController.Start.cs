@@ -86,8 +86,8 @@ public sealed partial class EventController
         Apply(row);
         var picture = !available ? StateType.Default : isDefaultState ? Mode : StateType.None;
         m_EventBtnImage.Sprite = m_EventBtnImages.LoadSprite(picture);
-        m_EventBtnHeader.SceneObject.SetActive(isDefaultState);
-        if (row is not null && m_EventBtnHeader.SceneObject.GetComponent<Engine.UI.Outline>() is { } outline)
+        m_EventBtnHeader.SetActive(isDefaultState);
+        if (row is not null && m_EventBtnHeaderText.SceneObject.GetComponent<Engine.UI.Outline>() is { } outline)
             outline.EffectColor = row.m_OutlineColors.GetValue(available);
         if (PlayerLevel < m_LevelStart) Describe(m_LockText);
     }

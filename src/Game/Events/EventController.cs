@@ -53,7 +53,9 @@ public sealed partial class EventController : DataController<EventController, Ev
     public ChipCurrencyController? m_ChipWallet;
 
     public Engine.UI.Button m_EventBtn = null!;
-    public Engine.UI.Label m_EventBtnHeader = null!;
+    /// <summary>The header tag over the button, shown in the main game only, and its text.</summary>
+    public Engine.SceneGraph.SceneObject m_EventBtnHeader = null!;
+    public Engine.UI.Label m_EventBtnHeaderText = null!;
     public Engine.UI.Label m_EventBtnDescription = null!;
     public Engine.SceneGraph.SceneObject m_EventBtnLock = null!;
     public Engine.UI.Image m_EventBtnImage = null!;

@@ -83,7 +83,8 @@ public static class EventLayout
         controller.m_EventBtnImage = picture;
         var header = button.Image("Header", sprites.Get("ui/tag")).Anchor(TextAnchor.UpperCenter).Size(130f, 38f).At(0f, 16f);
         header.RaycastTarget = false;
-        controller.m_EventBtnHeader = header.Label("Text", "event".LocalizeUpper(), WindowLayout.Caption(font) with { Size = 24f }).Stretch(8f, 8f, 2f, 2f);
+        controller.m_EventBtnHeader = header.SceneObject;
+        controller.m_EventBtnHeaderText = header.Label("Text", "event".LocalizeUpper(), WindowLayout.Caption(font) with { Size = 24f }).Stretch(8f, 8f, 2f, 2f);
         var tag = button.Image("Description Tag", sprites.Get("ui/tag")).Anchor(TextAnchor.LowerCenter).Size(ButtonSize + 10f, 44f).At(0f, -14f);
         tag.RaycastTarget = false;
         controller.m_EventBtnDescription = tag.Label("Description", "", WindowLayout.Caption(font) with { Size = 26f }).Stretch(8f, 8f, 2f, 2f);

@@ -1,8 +1,5 @@
 using Core;
-using Engine.Hosting;
 using Engine.UI;
-using Engine.UI.Build;
-using UI.Buttons;
 using UI.Windows;
 
 namespace Events.Views;
@@ -41,14 +38,7 @@ public sealed class EventEndWindow : Window
 
     private void Layout()
     {
-        var panel = WindowLayout.Panel(this, "", 600f, 520f, out m_CloseButton);
-        m_CloseButton.SceneObject.AddComponent<ButtonSound>();
-        m_Header = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
-        var font = WindowLayout.Font(this);
-        m_Description = panel.Label("Description", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 180f).At(0f, -96f);
-        m_ExitButton = panel.Button("Exit", World.Host.Content.Sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 56f);
-        m_ExitButtonText = m_ExitButton.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
-        m_ExitButton.SceneObject.AddComponent<ButtonSound>();
+        var panel = EventDialog.Panel(this, 520f, out m_CloseButton, out m_Header, out m_Description);
+        m_ExitButton = EventDialog.Button(panel, "Exit", "ui/button_green", 0f, 340f, out m_ExitButtonText);
     }
 }

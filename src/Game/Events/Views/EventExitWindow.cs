@@ -1,8 +1,5 @@
 using Core;
-using Engine.Hosting;
 using Engine.UI;
-using Engine.UI.Build;
-using UI.Buttons;
 using UI.Windows;
 
 namespace Events.Views;
@@ -46,18 +43,8 @@ public sealed class EventExitWindow : Window
 
     private void Layout()
     {
-        var panel = WindowLayout.Panel(this, "", 600f, 540f, out m_CloseButton);
-        m_CloseButton.SceneObject.AddComponent<ButtonSound>();
-        m_Header = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
-        var font = WindowLayout.Font(this);
-        m_Description = panel.Label("Description", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 180f).At(0f, -96f);
-        var sprites = World.Host.Content.Sprites;
-        m_StayButton = panel.Button("Stay", sprites.Get("ui/button_blue")).Anchor(TextAnchor.LowerCenter).Size(250f, 96f).At(-134f, 56f);
-        m_StayButtonText = m_StayButton.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
-        m_StayButton.SceneObject.AddComponent<ButtonSound>();
-        m_ExitButton = panel.Button("Exit", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(250f, 96f).At(134f, 56f);
-        m_ExitButtonText = m_ExitButton.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
-        m_ExitButton.SceneObject.AddComponent<ButtonSound>();
+        var panel = EventDialog.Panel(this, 540f, out m_CloseButton, out m_Header, out m_Description);
+        m_StayButton = EventDialog.Button(panel, "Stay", "ui/button_blue", -134f, 250f, out m_StayButtonText);
+        m_ExitButton = EventDialog.Button(panel, "Exit", "ui/button_green", 134f, 250f, out m_ExitButtonText);
     }
 }

@@ -17,7 +17,7 @@ public sealed class EventGetRewardWindow : Window
     public const string m_ButtonKey = "event_claim_rewards";
     public const string m_PositionKey = "event_top_";
 
-    /// <summary>Raised by the button, before the panel hides.</summary>
+    /// <summary>Raised by the button, once the panel is asked to hide.</summary>
     public Action? OnHide;
 
     public Label m_LeaderBoardText = null!;
@@ -52,10 +52,11 @@ public sealed class EventGetRewardWindow : Window
         Show(needEnableWindowInStack: true);
     }
 
+    /// <summary>Hides first: what the claim shows next starts the shared dim background, which would drop a later hide.</summary>
     private void Click()
     {
-        OnHide?.Invoke();
         Hide();
+        OnHide?.Invoke();
     }
 
     private void Layout()

@@ -135,17 +135,9 @@ public sealed class EventRewardsWindow : Window
         if (index < m_Rewards.Count) m_Rewards[index].Visual(isActive);
     }
 
-    public void SetRewardWindowActive()
-    {
-        m_KeysWindow.SetActive(true);
-        m_LeaderBoardWindow.Visible(false);
-    }
+    public void SetRewardWindowActive() => Tab(keys: true);
 
-    public void SetLeaderBoardWindowActive()
-    {
-        m_KeysWindow.SetActive(false);
-        m_LeaderBoardWindow.Visible(true);
-    }
+    public void SetLeaderBoardWindowActive() => Tab(keys: false);
 
     /// <summary>The claim screen: no way out but the claim, which the timer line counts.</summary>
     public void ClaimRewards(int rewardCount, int maxReward)
@@ -166,6 +158,16 @@ public sealed class EventRewardsWindow : Window
 
     public void UpdateLeaderBoard(int index, int nextIndex, int pos, double score, double nextScore, StateType stateType) =>
         m_LeaderBoardWindow.UpdateLeaderBoardPosition(index, nextIndex, pos, score, nextScore, stateType);
+
+    /// <summary>One page shows; its tab stands out in front.</summary>
+    private void Tab(bool keys)
+    {
+        m_KeysWindow.SetActive(keys);
+        m_LeaderBoardWindow.Visible(!keys);
+        var sprites = World.Host.Content.Sprites;
+        m_KeysButton.SceneObject.GetComponent<Image>()!.Sprite = sprites.Get(keys ? "ui/tab_on" : "ui/tab_off");
+        m_LeaderBoardsButton.SceneObject.GetComponent<Image>()!.Sprite = sprites.Get(keys ? "ui/tab_off" : "ui/tab_on");
+    }
 
     private void StartTapped()
     {
@@ -213,12 +215,15 @@ public sealed class EventRewardsWindow : Window
             m_Rewards.Add(view);
         }
         m_LeaderBoardWindow = LeaderBordPanels.Create(page);
-        m_LeaderBoardWindow.Visible(false);
-        m_ScoreNoticeText = panel.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 56f).At(0f, 160f);
+        // The score notice belongs to the leaderboard's page and shows and hides with it.
+        m_ScoreNoticeText = m_LeaderBoardWindow.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 56f).At(0f, 16f);
+        Tab(keys: true);
         m_NoticeText = panel.Label("Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 90f).At(0f, 56f);
         m_RewardNotice = m_NoticeText.SceneObject;
         m_StartButton = panel.Button("Start", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 50f);
         m_StartButton.SceneObject.AddComponent<ButtonSound>();
+        // Until the event runs the start button stands grey.
+        m_StartButton.SpriteState = new SpriteState(Disabled: sprites.Get("ui/button_grey"));
         m_ButtonStartText = m_StartButton.Label("Caption", "", WindowLayout.Caption(font)).Stretch(16f, 16f, 8f, 8f);
         m_BtnStartTextOutline = m_ButtonStartText.SceneObject.GetComponent<Outline>()!;
         var lockButton = panel.Image("Lock", sprites.Get("ui/button_grey")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 50f);

@@ -129,6 +129,8 @@ public sealed class EventWindow : Window
         m_BtnStart = panel.Button("Start", sprites.Get("ui/button_green"))
             .Anchor(TextAnchor.LowerCenter).Size(380f, 104f).At(0f, 50f);
         m_BtnStart.SceneObject.AddComponent<ButtonSound>();
+        // Until the event runs the start button stands grey.
+        m_BtnStart.SpriteState = new SpriteState(Disabled: sprites.Get("ui/button_grey"));
         m_BtnStartText = m_BtnStart.Label("Caption", "", WindowLayout.Caption(font)).Stretch(16f, 16f, 8f, 8f);
         m_BtnStartTextOutline = m_BtnStartText.SceneObject.GetComponent<Outline>()!;
         var lockButton = panel.Image("Lock", sprites.Get("ui/button_grey")).Anchor(TextAnchor.LowerCenter).Size(380f, 104f).At(0f, 50f);

@@ -62,8 +62,11 @@ public sealed class ChestRewardWindow : Window
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         var row = content.Image("Chest " + index, sprites.Get("ui/panel_inner")).Size(0f, RowHeight);
-        if (chest is not null && sprites.Contains(chest.m_CloseChest))
-            row.Image("Chest", sprites.Get(chest.m_CloseChest)).Anchor(TextAnchor.MiddleLeft).Size(100f, 100f).At(14f, 0f);
+        // A bundle without a chest shows its currency in the chest's place.
+        var picture = chest is not null ? chest.m_CloseChest
+            : lootbox.m_ChestType == ChestType.None && lootbox.RewardType != Currency.CurrencyType.None ? ChestContents.Icon(lootbox.RewardType) : "";
+        if (sprites.Contains(picture))
+            row.Image("Chest", sprites.Get(picture)).Anchor(TextAnchor.MiddleLeft).Size(100f, 100f).At(14f, 0f);
         // A bundle without a chest is named by its contents line alone.
         var name = chest?.m_ChestPreview.m_NameChest is { Length: > 0 } key ? key.LocalizeUpper()
             : lootbox.m_ChestType == ChestType.None ? "" : lootbox.m_ChestType.ToString();
