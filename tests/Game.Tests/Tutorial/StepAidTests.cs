@@ -198,4 +198,18 @@ public sealed class StepAidTests
 
         Assert.Single(stage.LogLines, line => line.Contains("\"Nowhere/Part\"", StringComparison.Ordinal) && line.Contains("finds nothing", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void An_operation_without_a_target_in_the_scene_is_logged_once_and_the_rest_of_its_list_still_runs()
+    {
+        static string Actions(int id) => $$"""
+            { "kind": "TutorialDisablerAction", "disableIn": "Start", "enableIn": "None",
+              "m_EventDisable": [{ "op": "LockExitWindow" }, { "op": "ActionComplete", "target": "done{{id}}" }] }
+            """;
+        using var stage = new LessonStage(Lesson("Start", "", $"{Now}|{Actions(0)}", $"{Now}|{Actions(1)}", Now));
+        stage.Start();
+
+        Assert.Equal(2, stage.Entry("Start").ActiveState);
+        Assert.Single(stage.LogLines, line => line.Contains("\"LockExitWindow\"", StringComparison.Ordinal));
+    }
 }

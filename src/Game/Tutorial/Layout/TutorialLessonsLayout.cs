@@ -13,7 +13,7 @@ namespace Tutorial.Layout;
 /// <summary>
 /// The lessons' part of the game scene, built once the level's parts exist: the tutorial canvas (over the main
 /// screen and the windows, under the focus cover), the aids' templates, the searchers bound to the level, the board's
-/// input heeding both input blockers, "tutor_n" to the analytics, and the lessons themselves under the tutorial root,
+/// input heeding both input blockers, the exit window's lock, "tutor_n" to the analytics, and the lessons themselves under the tutorial root,
 /// read from the launch's lesson set or from the shipped list. A fault in the lessons is one error line; the scene
 /// then has no lessons.
 /// </summary>
@@ -34,6 +34,7 @@ public static class TutorialLessonsLayout
         tutorial.m_Analytics = AnalyticHandler.LogEvent;
         tutorial.m_Drag = parts.Drag;
         parts.Drag.m_InputBlockers = [tutorial, windows];
+        BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
         var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
         try
         {
@@ -45,5 +46,12 @@ public static class TutorialLessonsLayout
         {
             Log.Error("Tutorial: the lessons cannot be used; the game runs without them. " + fault.Message);
         }
+    }
+
+    /// <summary>A lesson holds the back key's exit window shut while it needs the player on the board.</summary>
+    private static void BindExitLock(LessonOperations operations, ExitWindowController exit)
+    {
+        operations.Bind("LockExitWindow", _ => exit.m_IsWindowBlocked = true);
+        operations.Bind("UnlockExitWindow", _ => exit.m_IsWindowBlocked = false);
     }
 }

@@ -3,8 +3,8 @@ using Engine.Diagnostics;
 namespace Tutorial;
 
 /// <summary>
-/// An operation lesson content may run, by name. One whose target is not part of this scene yet has no handler: a
-/// lesson may still name it, and using it is logged once and does nothing until a part of the game binds it.
+/// An operation lesson content may run, by name. One whose target this scene lacks has no handler: a lesson may
+/// still name it, and running it is logged once and does nothing.
 /// </summary>
 public sealed class LessonOperation(string name, IReadOnlyList<OperationArg> args)
 {

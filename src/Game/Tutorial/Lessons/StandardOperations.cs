@@ -2,7 +2,7 @@ namespace Tutorial;
 
 /// <summary>
 /// The operations of the tutorial itself: the gates lessons set and clear, the block and step components' own
-/// operations, and the exit window's lock, which waits for its window.
+/// operations, and the exit window's lock, bound by the scene that has the window.
 /// </summary>
 public static class StandardOperations
 {

@@ -4,7 +4,7 @@ using Rewards;
 
 namespace Tutorial.Searchers;
 
-/// <summary>The card tile of <see cref="m_CardType"/> in the card inventory window, which this game does not show yet: it finds none, and says so once.</summary>
+/// <summary>The card tile of <see cref="m_CardType"/> in the card inventory window; in a scene without that window it finds none, and says so once.</summary>
 public sealed class SearcherCardView : TutorialSercher
 {
     public CardType m_CardType;
