@@ -79,7 +79,7 @@ public static class GameScene
         repository.IsRestart = false;
         var dateSave = scene.Create(DateSaveObject).AddComponent<DateSaveDataController>();
         dateSave.IsRestart = false;
-        Tutorial.TutorialLayout.Build(scene);
+        var tutorial = Tutorial.TutorialLayout.Build(scene);
         var screen = scene.CreateCanvas(MainScreenCanvas);
         var version = screen.Label("VersionBuild", "", new TextStyle(WindowLayout.Font(screen), 22f, VersionColor) { Alignment = TextAnchor.LowerLeft, Outline = WindowLayout.Dark })
             .Anchor(TextAnchor.LowerLeft).Size(400f, 40f).At(20f, 16f);
@@ -120,11 +120,14 @@ public static class GameScene
         var events = Events.EventLayout.Build(scene, screen, root, loot, hud.m_StatusLine.SceneObject);
         var push = BuildPush(scene);
 
-        var manager = orchestrator.AddComponent(new Manager(new LevelParts(
+        var parts = new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer, events, push)));
+            jumps, timer, events, push);
+        var manager = orchestrator.AddComponent(new Manager(parts));
         masterController.m_Level = manager;
+        Tutorial.Layout.TutorialLessonsLayout.Build(scene, tutorial, parts, manager, windows);
+        Tutorial.Help.HelpArrowLayout.Build(scene, screen, parts);
 
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);

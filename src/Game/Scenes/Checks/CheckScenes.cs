@@ -15,7 +15,7 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows and the gates.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates and the sample lesson.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
@@ -24,6 +24,7 @@ public static class CheckScenes
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
         GateCheckScene.Name,
+        TutorialCheckScene.Name, TutorialCheckScene.Restart,
     ];
 
     /// <summary>
@@ -54,6 +55,7 @@ public static class CheckScenes
         HudCheckScene.Register(host);
         RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
+        TutorialCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
