@@ -96,6 +96,7 @@ public static class DesktopGame
             Assets = window.Assets,
             Audio = window.Audio,
             Paths = storage,
+            SpreadPreparation = true,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl, options.CalendarUrl);
         host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });

@@ -90,6 +90,13 @@ internal sealed class RenderSystem : IComponentHook
         context.Renderer.EndFrame();
     }
 
+    /// <summary>A frame of the main camera's clear alone, drawn while a scene is still being prepared.</summary>
+    public void RenderClear(RenderContext context)
+    {
+        context.Renderer.BeginFrame(MainCamera?.BackgroundColor ?? Mathematics.Color.Black);
+        context.Renderer.EndFrame();
+    }
+
     private sealed class DrawOrder(SortingLayers layers) : IComparer<Drawable>
     {
         public int Compare(Drawable? a, Drawable? b)
