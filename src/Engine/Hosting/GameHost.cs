@@ -45,7 +45,7 @@ public sealed class GameHost
         World.SetSystem(Audio);
         World.SetSystem(Pointer);
         World.SetSystem<ITweenRunner>(new TweenRunner());
-        m_preparation = new Preparation(options.SpreadPreparation);
+        m_preparation = new Preparation(options.SpreadPreparation, options.PreparationBudget);
         Content = new ContentStore(options.ContentRoot, options.Assets, options.Audio);
         Scenes = new SceneLoader(World, m_preparation.Add);
         Files = new FileStorage(Paths);

@@ -25,4 +25,7 @@ public sealed class HostOptions
     /// once. The window spreads it; a test host keeps it in one frame, so a scripted number of frames means the same.
     /// </summary>
     public bool SpreadPreparation { get; init; }
+
+    /// <summary>How long a spread frame keeps running steps once one has run; zero runs one step a frame.</summary>
+    public TimeSpan PreparationBudget { get; init; }
 }
