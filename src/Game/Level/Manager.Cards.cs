@@ -1,3 +1,4 @@
+using Board.Thieves;
 using Engine.Diagnostics;
 using LevelObjects.Gates;
 using Rewards;
@@ -70,18 +71,21 @@ public sealed partial class Manager
         if (m_BusManager?.BusIncome(type) is { } record) m_CardsManager?.Rebalance(record);
     }
 
-    /// <summary>A gate opened: its checkpoint boosts, scaled by the CheckpointIncome and Discount cards when held.</summary>
+    /// <summary>
+    /// A gate opened: its checkpoint boosts, scaled by the CheckpointIncome and Discount cards when held. The
+    /// products stop at the largest int: a wrapped discount would read as none and put the price back to full.
+    /// </summary>
     public void ApplyBoost(CheckpointConfig config)
     {
         Log.Error("Gates has been destroyed");
         m_DynamiteManager?.Activated();
-        var profit = config.m_Profit * CardFactor(CardType.CheckpointIncome);
-        var discount = config.m_Discount * CardFactor(CardType.Discount);
+        var profit = Saturate.Multiply(config.m_Profit, CardFactor(CardType.CheckpointIncome));
+        var discount = Saturate.Multiply(config.m_Discount, CardFactor(CardType.Discount));
         m_BaseManager?.SetProfitFromGates(profit);
         m_BusManager?.IncBonus(profit);
         if (m_ThiefManager is { } thieves)
         {
-            thieves.ThiefDiscount = discount * thieves.ThiefDiscount;
+            thieves.MultiplyDiscount(discount);
             thieves.ThiefLimit += config.m_Limit;
         }
         m_BoxManager?.IncreaseTimeChecpointSpawn(config.m_SpawnTime * 60);
