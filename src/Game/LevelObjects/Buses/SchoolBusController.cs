@@ -184,16 +184,22 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         return BigIntegerFormatter.Multiply(total, (float)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
 
-    /// <summary>The automated buses' income of the time away, from the count each had before it; timers move on to the remainder.</summary>
+    /// <summary>
+    /// The automated buses' income of the time away, from the count each had before it; timers move on to the
+    /// remainder. Every bus forgets its count from before the start's time away, automated or not: one
+    /// automated later is paid for its next time away from its own count.
+    /// </summary>
     public string IncomeOffline(int adsSeconds, int secondsAway)
     {
         var total = "0";
         foreach (var bus in Data.m_SchoolBuses)
         {
-            if (!bus.m_IsAuto || !bus.m_IsOpen) continue;
-            total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+            if (bus.m_IsAuto && bus.m_IsOpen)
+            {
+                total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+                SetTimerView(bus, remainder);
+            }
             bus.m_CountBeforeAway = null;
-            SetTimerView(bus, remainder);
         }
         return BigIntegerFormatter.Multiply(total, (double)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
