@@ -15,7 +15,10 @@ public sealed partial class Manager
     public const string PushBigSafe = "Push_BigSafe";
     public const string PushSchoolBus = "Push_SchoolBus";
 
-    /// <summary>Seconds away at level start (<see cref="RepositoryData.SecondsAway"/>); a clock set back counts as no time away.</summary>
+    /// <summary>
+    /// Seconds away (<see cref="RepositoryData.SecondsAway"/>), the one rule of the start, the box catch-up, the bus
+    /// restore, the offline income and the return from the background; a clock set back counts as no time away.
+    /// </summary>
     public static double TimeAway() => Math.Max(0, Repository.Info.SecondsAway());
 
     /// <summary>A time jump: its span is applied to the board.</summary>
@@ -82,11 +85,11 @@ public sealed partial class Manager
         m_ThiefManager?.TakeThiefsNotification();
     }
 
-    /// <summary>On the return, the seconds away become a time jump and a new stretch of play starts.</summary>
+    /// <summary>On the return, the seconds away (an event's whole gap) become a time jump and a new stretch of play starts.</summary>
     public void OnFocus(bool isFocus)
     {
         if (isFocus) return;
-        var seconds = (int)Math.Max(0, Repository.Info.SecondsOffDay());
+        var seconds = (int)TimeAway();
         if (m_SpeedTimeManager is not null) m_SpeedTimeManager.SetTimeOffline(seconds);
         else AddTimeForSafe(seconds);
         Repository.Info.m_AnalyticInfo.m_StartCurrentLaunсh = Core.App.Clock.Now;
