@@ -20,7 +20,7 @@ public static class CheckScenes
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
-        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge, BoxCheckScene.Base,
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
         GateCheckScene.Name,
