@@ -59,12 +59,14 @@ public static class LevelObjectTemplates
     {
         var bus = new SceneObject("Bus");
         var view = bus.AddComponent<SafeViewBus>();
+        view.m_Type = placement.Bus;
         bus.AddComponent<MapDepth>();
         var model = BoardTemplates.Sprite(bus, "Model", look.Get(SpriteNames.Bus(placement.Bus)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
-        view.m_Model = model;
+        view.m_Atm = model;
         view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.45f), 2);
         BusViewLayout.Build(view, content, CoinIcon(theme), CoinPile(theme));
+        view.SetMaterialIngots(Config.ConfigAssets.Get<Config.SchoolBusVisuallyUIScriptableObject>().GetVisuallyUI(theme, placement.Bus), content.Sprites);
         return bus;
     }
 

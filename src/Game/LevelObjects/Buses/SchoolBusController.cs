@@ -97,12 +97,17 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         ApplyAway(bus, secondsAway);
         view.Activate();
-        if (bus.m_IsAuto) view.Automated();
+        if (bus.m_IsAuto) view.Automate();
         var cycle = bus.Seconds();
-        if (bus.m_IsCollect || bus.m_IsAuto) view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+        if (bus.m_IsCollect || bus.m_IsAuto)
+        {
+            view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+            view.PlayAnimationBars(cycle - bus.m_CountSecond);
+        }
         else
         {
             view.EmptyCycle();
+            view.SetScaleBars(1f);
             view.ShowCollect(isShown: true);
         }
     }
@@ -319,6 +324,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         bus.OnLevelUp = LevelUp;
         bus.OnCollect = Collect;
         bus.OnRedyToCollect = ReadyToCollect;
+        bus.OnRedyToAuto = AutomationReady;
         bus.OnAutomate = Automated;
         bus.OnIncomeXp = IncomeXp;
         bus.OnMult = view.ShowMult;
@@ -330,12 +336,19 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         view.OnShowWindow = ShowWindow;
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);
+        // Not within reach until the cards say otherwise.
+        AutomationReady(bus, false);
     }
+
+    /// <summary>The automate button's ready or not-ready look; it shows only from the player's third level.</summary>
+    private void AutomationReady(SchoolBus bus, bool isReady) =>
+        ViewOf(bus.m_ID)?.SetActivateAutomate(isReady, global::Data.Repository.Repository.Info.m_Level >= SafeViewBus.AutomateFromLevel);
 
     private Action FirstOpen(SafeViewBus view) => () =>
     {
         if (GetSchoolBus(view.ID) is not { } bus) return;
         var cycle = bus.Seconds();
+        view.PlayAnimationBars(cycle);
         view.StartCycle(0f, cycle);
         SoundController.Instance?.PlayAudio("OpenBus");
     };
@@ -383,7 +396,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (ViewOf(bus.m_ID) is not { } view) return;
         if (!bus.m_IsAuto) OnNewFlyCurrency?.Invoke(view.FlyTarget, payout);
         var cycle = bus.Seconds();
-        view.PlayMove();
+        view.PlayAnimationMove(cycle);
         view.ShowCollect(isShown: false);
         view.StartCycle(0f, cycle);
         UpdateValue(view, bus);
@@ -412,7 +425,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (ViewOf(bus.m_ID) is { } view) OnFlyCurrency?.Invoke(view.FlyTarget, amount);
     }
 
-    private void Automated(SchoolBus bus) => ViewOf(bus.m_ID)?.Automated();
+    private void Automated(SchoolBus bus) => ViewOf(bus.m_ID)?.Automate();
 
     private void ShowWindow(SafeViewBus view) => OnPopupGenerator?.Invoke(view.Type);
 }

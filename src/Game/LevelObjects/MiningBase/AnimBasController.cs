@@ -14,7 +14,7 @@ public sealed class AnimBasController : Component
     /// <summary>Squared distance from a point at which the truck takes the next one.</summary>
     public const float Reached = 0.8f;
 
-    public const float Step = 0.25f;
+    public const float StepShare = 0.25f;
 
     public Transform? m_MoveTarget;
     public float m_СhangeSpeed = 0.05f;
@@ -39,34 +39,36 @@ public sealed class AnimBasController : Component
         if (m_MovePoints.Count > 0 && m_MoveTarget is not null) StartRoutine(Path());
     }
 
+    /// <summary>
+    /// Each point in turn, frame by frame until the truck is near it: the speed towards the point's, the heading
+    /// turned towards the point by a bounded angle, and a step along the heading plus a pull straight at the
+    /// point. Both the truck and its points stand under the base, so their local positions are compared. One
+    /// routine for the whole path: a routine per point would make garbage at every point.
+    /// </summary>
     private IEnumerator Path()
     {
         m_CurrentSpeed = m_StartSpeed;
-        foreach (var point in m_MovePoints)
+        var target = m_MoveTarget!;
+        for (var i = 0; i < m_MovePoints.Count; i++)
         {
+            var point = m_MovePoints[i];
             m_Point = point;
-            yield return StartRoutine(Move(point));
+            while (Vector2.DistanceSquared(Flat(point.LocalPosition), Flat(target.LocalPosition)) > Reached)
+            {
+                Step(point, target);
+                yield return null;
+            }
         }
     }
 
-    /// <summary>
-    /// Frame by frame until the truck is near the point: the speed towards the point's, the heading turned towards
-    /// the point by a bounded angle, and a step along the heading plus a pull straight at the point. Both the
-    /// truck and its points stand under the base, so their local positions are compared.
-    /// </summary>
-    private IEnumerator Move(MovePoint point)
+    private void Step(MovePoint point, Transform target)
     {
-        var target = m_MoveTarget!;
-        while (Vector2.DistanceSquared(Flat(point.LocalPosition), Flat(target.LocalPosition)) > Reached)
-        {
-            m_CurrentSpeed = ChangeSpeed(m_CurrentSpeed, point.SpeedToPoint, m_СhangeSpeed);
-            var toPoint = Flat(point.LocalPosition) - Flat(target.LocalPosition);
-            m_forward = Turn(m_forward, toPoint, point.PowerRotate * m_CurrentSpeed / 10f);
-            var delta = m_forward * m_CurrentSpeed * Time.DeltaTime * Step + Vector2.Normalize(toPoint) * point.PowerRotate * Time.DeltaTime * Step;
-            target.LocalPosition += new Vector3(delta, 0f);
-            Face(target);
-            yield return null;
-        }
+        m_CurrentSpeed = ChangeSpeed(m_CurrentSpeed, point.SpeedToPoint, m_СhangeSpeed);
+        var toPoint = Flat(point.LocalPosition) - Flat(target.LocalPosition);
+        m_forward = Turn(m_forward, toPoint, point.PowerRotate * m_CurrentSpeed / 10f);
+        var delta = m_forward * m_CurrentSpeed * Time.DeltaTime * StepShare + Vector2.Normalize(toPoint) * point.PowerRotate * Time.DeltaTime * StepShare;
+        target.LocalPosition += new Vector3(delta, 0f);
+        Face(target);
     }
 
     /// <summary>A side-view truck faces left or right: its picture flips with the heading's sign.</summary>

@@ -128,7 +128,6 @@ public static class BaseTemplates
         drill.m_DrillObjects.Add(bit.SceneObject);
         drill.m_DrillObjects.Add(hatch.SceneObject);
         drill.SetViewDrill(false);
-        drill.OnEndAnimation.AddAuthoredListener(() => drill.SetActiveUI(true));
         return drill;
     }
 
@@ -149,6 +148,10 @@ public static class BaseTemplates
         effect.StartColorB = Color.Hex("#E8D9C0");
         effect.Spread = 80f;
         effect.Gravity = new Vector2(0f, -0.6f);
+        // Its pool and random source are made here, so the first puff during play makes no garbage.
+        effect.Play();
+        effect.Stop();
+        effect.Clear();
         return effect;
     }
 

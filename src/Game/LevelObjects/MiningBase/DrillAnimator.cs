@@ -24,6 +24,8 @@ public sealed class DrillAnimator : Component
     /// <summary>Seconds of the hatch's slide.</summary>
     public float m_Time = 0.6f;
 
+    private Tween? m_slide;
+
     /// <summary>The drill's sound, and the drill and hatch animations together.</summary>
     public void PlayAnimation()
     {
@@ -32,14 +34,25 @@ public sealed class DrillAnimator : Component
         m_Floor?.Play();
     }
 
-    /// <summary>The hatch's slide away, from the start point to the end point, with the tweens' default ease.</summary>
+    /// <summary>
+    /// The hatch's slide away, from the start point to the end point, with the tweens' default ease. It is built
+    /// once, before the level plays, and replayed, so the drill's arrival makes no garbage.
+    /// </summary>
     public Tween? FloorHide()
     {
         if (m_Floor is null) return null;
         var floor = m_Floor.Transform;
         floor.LocalPosition = m_FloorStartPoint;
-        return floor.LocalMoveTo(m_FloorEndPoint, m_Time).SetTarget(this);
+        if (m_slide is { IsKilled: false })
+        {
+            m_slide.Restart();
+            return m_slide;
+        }
+        m_slide = floor.LocalMoveTo(m_FloorEndPoint, m_Time).SetTarget(this).SetAutoKill(false);
+        return m_slide;
     }
+
+    protected override void Start() => FloorHide()?.Pause();
 
     public void DrillListener(Action callback) => m_Drill?.OnFinalAnimationCallback.AddListener(callback);
 

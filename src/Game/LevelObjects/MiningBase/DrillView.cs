@@ -9,7 +9,7 @@ namespace LevelObjects.MiningBase;
 /// <summary>
 /// The base's drill: hidden until the base has appeared, then it bores through its hatch, kicking up dust and
 /// a stone, and the hatch slides away. Its panel shows the time left until the next free thief box, the share
-/// of the period gone, and the level that box will hold, visible or not; it bumps whenever a box arrives.
+/// of the period gone, and the level that box will hold; it bumps whenever a box arrives.
 /// </summary>
 public sealed class DrillView : Component
 {
@@ -33,9 +33,10 @@ public sealed class DrillView : Component
     /// <summary>Raised when the hatch's animation ends, as the hatch starts sliding away.</summary>
     public UIEvent OnEndAnimation { get; } = new();
 
-    /// <summary>Called when the box facade attaches the drill: the dust at the hatch animation's middle, the slide at its end.</summary>
+    /// <summary>Called when the box facade attaches the drill: its panel, the dust at the hatch animation's middle, the slide at its end.</summary>
     public void Init()
     {
+        m_UI?.SetActive(true);
         if (m_isInit || m_DrillAnimator is null) return;
         m_isInit = true;
         m_DrillAnimator.FloorMidListener(DustVFXPlay);
