@@ -112,8 +112,9 @@ public sealed partial class ControllerTileMap
 
     /// <summary>
     /// Finds and reserves (locks) a tile for a box near the base: the cells of the four rows above the
-    /// base's tile, nearest row first, nine columns left to right; else the nearest open free tile or
-    /// pickup. A cell in a still-closed section is passed over, so no box lands behind a gate.
+    /// base's tile, nearest row first, nine columns left to right; else the nearest open free tile. A cell
+    /// in a still-closed section is passed over, so no box lands behind a gate; a pickup's tile is never
+    /// taken, so a refused payment that frees the reserved tile again leaves it as it was.
     /// </summary>
     public TileBlock? FindTileSpawn(Vector2 pos, TileType tileType, List<TileBlock>? exc)
     {
@@ -129,7 +130,7 @@ public sealed partial class ControllerTileMap
                 return tile;
             }
         }
-        var fallback = FindTile(pos, TileType.free, isCurency: true, null);
+        var fallback = FindTile(pos, TileType.free, isCurency: false, null);
         fallback?.SetTileType(TileType.locked);
         return fallback;
     }

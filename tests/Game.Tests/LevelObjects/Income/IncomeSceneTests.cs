@@ -128,17 +128,18 @@ public class IncomeSceneTests
     }
 
     [Fact]
-    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
+    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_tray_rides_out_and_back_each_time()
     {
         using var game = new TestGame().BootToGame();
         var (manager, controller, view, bus) = ActiveBus(game);
         manager.Automate(bus.m_cardAutoType);
         var paid = 0;
         manager.OnNewCollectCurrency += (_, _, _) => paid++;
-        var model = view.m_Model!.Transform;
-        var home = model.LocalPosition;
+        var tray = view.m_SchoolBusAnimation!.m_Tray!;
+        var (home, far) = (BusViewLayout.TrayStart.X, BusViewLayout.TrayEnd.X);
         var bar = view.m_CycleBar!;
         var (refills, last) = (0, bar.FillAmount);
+        var (rides, out_) = (0, false);
 
         game.Headless.Advance(Math.Ceiling(bus.Seconds()) * 3 + 0.5);
         for (var frame = 0; frame < 60 * ((int)Math.Ceiling(bus.Seconds()) * 3 + 1); frame++)
@@ -146,13 +147,15 @@ public class IncomeSceneTests
             game.Headless.Step();
             if (bar.FillAmount < last - 0.5f) refills++;
             last = bar.FillAmount;
-            Assert.InRange(model.LocalPosition.X, home.X - 1e-4f, home.X + 0.12f + 1e-4f);
+            var x = tray.LocalPosition.X;
+            Assert.InRange(x, home - 1e-4f, far + 1e-4f);
+            if (x > far - 0.05f) out_ = true;
+            else if (out_ && x < home + 0.01f) (rides, out_) = (rides + 1, false);
         }
-        game.Headless.Advance(0.5);
 
         Assert.True(paid >= 6, $"{paid} payouts");
         Assert.InRange(refills, 2, 4);
-        Assert.Equal(home, model.LocalPosition);
+        Assert.InRange(rides, 2, 4);
     }
 
     [Fact]
