@@ -7,7 +7,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// The mouse is the finger; Escape is the back key; typed characters go to the focused input field. Raylib reads
 /// the window's events at the end of each draw and the window reads them again after the frame's wait (<see cref="Read"/>);
-/// what each read saw is kept until the frame starts.
+/// what each read saw is kept until the frame starts, and a close request until the window closes.
 /// </summary>
 internal sealed class RaylibInput : IInputSource
 {
@@ -15,6 +15,13 @@ internal sealed class RaylibInput : IInputSource
     private static readonly KeyboardKey[] s_keys = [KeyboardKey.Z, KeyboardKey.X];
 
     private readonly InputAccumulator m_reads = new();
+    private bool m_closeRequested;
+
+    /// <summary>
+    /// Whether any read of the events saw a request to close the window. Raylib keeps only the last read's answer, so
+    /// a request that the draw's read saw would be lost at the next read.
+    /// </summary>
+    public bool CloseRequested => m_closeRequested || RL.WindowShouldClose();
 
     public InputFrame Poll()
     {
@@ -26,6 +33,7 @@ internal sealed class RaylibInput : IInputSource
     public void Read()
     {
         Gather();
+        m_closeRequested |= RL.WindowShouldClose();
         RL.PollInputEvents();
     }
 

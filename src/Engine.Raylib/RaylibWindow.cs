@@ -79,7 +79,7 @@ public sealed class RaylibWindow : IDisposable
         var captured = false;
         var started = RL.GetTime();
         var delta = 0.0;
-        while (!RL.WindowShouldClose() && !host.QuitRequested)
+        while (!m_input.CloseRequested && !host.QuitRequested)
         {
             m_focus.Update(host, RL.IsWindowFocused(), RL.IsWindowMinimized());
             frames++;

@@ -30,6 +30,16 @@ public static class GameProcess
         return Process.Start(start)!;
     }
 
+    /// <summary>The game on the X display <paramref name="display"/>, left running: the caller ends it and waits for it.</summary>
+    public static Process StartOnDisplay(string display, params string[] args)
+    {
+        var start = new ProcessStartInfo(DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in (string[])[GameAssembly(), .. args]) start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Process.Start(start)!;
+    }
+
     /// <summary>The game without a virtual display; <paramref name="display"/> replaces DISPLAY when given.</summary>
     public static Result RunPlain(string? display, params string[] args) => Run(DotnetHost(), display, [GameAssembly(), .. args]);
 
@@ -78,7 +88,7 @@ public static class GameProcess
 
     private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
 
-    private static string? FindOnPath(string program) =>
+    public static string? FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(folder => Path.Combine(folder, program))
             .FirstOrDefault(File.Exists);

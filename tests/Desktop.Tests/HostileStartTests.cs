@@ -108,29 +108,18 @@ public sealed class HostileStartTests : IDisposable
     {
         File.WriteAllText(Path.Combine(m_folder, "prefs.json"), """{ "ints": { "ads_consent": 1, "gdpr": 1 } }""");
         using var game = GameProcess.StartWindowed("--data-dir", m_folder);
-        var output = new System.Text.StringBuilder();
-        var sceneShown = new ManualResetEventSlim();
-        game.OutputDataReceived += (_, line) =>
-        {
-            lock (output) output.AppendLine(line.Data);
-            if (line.Data?.Contains("vault_start", StringComparison.Ordinal) == true) sceneShown.Set();
-        };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        var output = new GameOutput(game);
         try
         {
-            Assert.True(sceneShown.Wait(TimeSpan.FromSeconds(60)), "The game scene never started.");
+            Assert.True(output.WaitForScene(TimeSpan.FromSeconds(60)), "The game scene never started.");
             var marker = Path.Combine(m_folder, SessionMarker.FileName);
             var pid = int.Parse(File.ReadAllText(marker), System.Globalization.CultureInfo.InvariantCulture);
             using (var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!) kill.WaitForExit();
 
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game did not close on SIGTERM.");
             game.WaitForExit();
-            lock (output)
-            {
-                Assert.True(game.ExitCode == 0, output.ToString());
-                Assert.Contains("Closed on SIGTERM.", output.ToString(), StringComparison.Ordinal);
-            }
+            Assert.True(game.ExitCode == 0, output.Text);
+            Assert.Contains("Closed on SIGTERM.", output.Text, StringComparison.Ordinal);
             Assert.False(File.Exists(marker));
             Assert.True(File.Exists(Path.Combine(m_folder, "Data", "Json", "JsonData.json")));
         }

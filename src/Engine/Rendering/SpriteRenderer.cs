@@ -17,6 +17,16 @@ public class SpriteRenderer : Drawable
     /// <summary>Texture offset, scale and shine; null draws the sprite plainly.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>The world area the sprite is drawn over (unrotated); empty without a sprite.</summary>
+    public RectF WorldBounds()
+    {
+        if (Sprite is not { } sprite) return default;
+        var scale = Transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var position = Transform.Position;
+        return new RectF(position.X - sprite.Pivot.X * size.X, position.Y - sprite.Pivot.Y * size.Y, size.X, size.Y);
+    }
+
     protected override void Draw(RenderContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;

@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// <summary>
 /// The one pointer router of a world. Each frame, after the pointer is read, it finds what is under
 /// the pointer: the topmost interface graphic that takes the pointer (canvases from the front, then
-/// the last drawn in each), else the nearest world collider; a graphic hit hides the world behind it.
+/// the last drawn in each), else the nearest world collider; a graphic hit hides the world behind it,
+/// except that a collider whose object is drawn over a world-space canvas takes a press or release there.
 /// It then tells handlers, found from the hit object upwards: enter and exit, down, up and click
 /// (down and up on the same handler, no drag between), drags past <see cref="DragThreshold"/>, and
 /// the wheel. A handler that throws is logged and the frame goes on.
@@ -20,6 +21,7 @@ public sealed class EventSystem : IPointerRouter
     private readonly List<Canvas> m_canvases = [];
     private Comparison<Drawable>? m_canvasOrder;
     private readonly List<Collider2D> m_colliders = [];
+    private readonly List<Drawable> m_drawables = [];
     private readonly PointerEventData m_pointer = new();
     private Component? m_hovered;
     private Component? m_downHandler;
@@ -35,6 +37,9 @@ public sealed class EventSystem : IPointerRouter
 
     /// <summary>Whether the pointer is over an interface graphic this frame.</summary>
     public bool IsPointerOverUI { get; private set; }
+
+    /// <summary>Whether that graphic is on a world-space canvas, which moves with the camera.</summary>
+    public bool IsPointerOverWorldUI { get; private set; }
 
     /// <summary>The object under the pointer this frame (see <see cref="PointerEventData.Hit"/>).</summary>
     public SceneObject? Hit => m_pointer.Hit;
@@ -69,10 +74,17 @@ public sealed class EventSystem : IPointerRouter
         pointer.Position = input.Position;
         pointer.Delta = input.Delta;
         pointer.ScrollDelta = input.ScrollDelta;
-        var uiHit = RaycastUI(m_world, input.Position);
-        IsPointerOverUI = uiHit is not null;
+        var uiHit = RaycastUI(m_world, input.Position, out var canvas);
         var hit = uiHit?.SceneObject;
-        if (hit is null && (input.WentDown || input.WentUp)) hit = RaycastWorld(m_world, input.Position);
+        // A panel in the world sorts among the world's sprites: an object drawn over it takes the press.
+        if ((input.WentDown || input.WentUp) && (canvas is null || canvas.RenderMode == CanvasRenderMode.WorldSpace)
+            && RaycastWorld(m_world, input.Position) is { } worldHit && (canvas is null || IsDrawnOver(worldHit, canvas)))
+        {
+            uiHit = null;
+            hit = worldHit;
+        }
+        IsPointerOverUI = uiHit is not null;
+        IsPointerOverWorldUI = uiHit is not null && canvas is { RenderMode: CanvasRenderMode.WorldSpace };
         pointer.Hit = hit;
 
         var hovered = Find<IPointerEnterHandler>(hit);
@@ -127,16 +139,41 @@ public sealed class EventSystem : IPointerRouter
         m_downHandler = m_clickHandler = m_dragHandler = null;
     }
 
+    /// <summary>The current press ends without a click, wherever it is released (it only stopped something moving).</summary>
+    public void CancelClick() => m_clickAllowed = false;
+
     internal void Add(Canvas canvas) => m_canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => m_canvases.Remove(canvas);
 
-    private Graphic? RaycastUI(World world, System.Numerics.Vector2 position)
+    private Graphic? RaycastUI(World world, System.Numerics.Vector2 position, out Canvas? canvas)
     {
         SortCanvases(RenderSystem.Of(world).Order);
-        Graphic? hit = null;
-        for (var i = m_canvases.Count - 1; i >= 0 && hit is null; i--) hit = m_canvases[i].Raycast(position);
-        return hit;
+        for (var i = m_canvases.Count - 1; i >= 0; i--)
+        {
+            if (m_canvases[i].Raycast(position) is not { } hit) continue;
+            canvas = m_canvases[i];
+            return hit;
+        }
+        canvas = null;
+        return null;
+    }
+
+    /// <summary>Whether something drawn with the hit object (itself or a child) is in front of <paramref name="canvas"/>.</summary>
+    private bool IsDrawnOver(SceneObject hit, Canvas canvas)
+    {
+        var order = RenderSystem.Of(m_world).Order;
+        hit.GetComponentsInChildren(m_drawables);
+        try
+        {
+            foreach (var drawable in m_drawables)
+                if (drawable.IsActiveAndEnabled && order.Compare(drawable, canvas) > 0) return true;
+            return false;
+        }
+        finally
+        {
+            m_drawables.Clear();
+        }
     }
 
     /// <summary>

@@ -126,17 +126,25 @@ public sealed class RectTransform : Component
 
     public bool ContainsScreenPoint(Vector2 screen) => ScreenToLocal(screen, out var local) && Rect.Contains(local);
 
+    /// <summary>The world area this rectangle covers (the box around its corners), for one on a world-space canvas.</summary>
+    public RectF WorldBounds() => BoundsThrough(Transform.LocalToWorld);
+
     /// <summary>The screen pixels this rectangle covers (the box around its corners); empty without a canvas.</summary>
     public RectF ScreenBounds()
     {
         var canvas = Canvas.Of(SceneObject);
         if (canvas is null || !canvas.TryGetWorldToScreen(out var worldToScreen)) return default;
-        var toScreen = Transform.LocalToWorld * worldToScreen;
+        return BoundsThrough(Transform.LocalToWorld * worldToScreen);
+    }
+
+    /// <summary>The box around the rectangle's corners taken through <paramref name="transform"/>.</summary>
+    private RectF BoundsThrough(Matrix4x4 transform)
+    {
         var rect = Rect;
-        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), toScreen);
-        var b = Vector2.Transform(new Vector2(rect.XMax, rect.YMax), toScreen);
-        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), toScreen);
-        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), toScreen);
+        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), transform);
+        var b = Vector2.Transform(new Vector2(rect.XMax, rect.YMax), transform);
+        var c = Vector2.Transform(new Vector2(rect.X, rect.YMax), transform);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), transform);
         return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 

@@ -41,6 +41,8 @@ public sealed class FlyCurrency : Component
     public float m_DelayBetweenCurrency;
     public RectTransform? m_Rect;
 
+    private int m_running;
+
     /// <summary>Added to the target, in map units.</summary>
     public Vector3 m_TargetOffset = new(0f, -0.3f, 0f);
 
@@ -78,6 +80,8 @@ public sealed class FlyCurrency : Component
         var count = isSpecificCount ? specificCount : Math.Min(value, m_AddCount);
         Create(count);
         var time = count * 0.0065f + m_StartFlyDelay + TIME;
+        // The launches with their tail, the label and each icon in flight: the burst goes when the last is done.
+        m_running = 1;
         AnimateLabel(time);
 
         var icons = World.Tweens.Sequence().SetTarget(this).AppendInterval(m_StartFlyDelay);
@@ -86,7 +90,7 @@ public sealed class FlyCurrency : Component
             var icon = m_RectCoin[i];
             icons.AppendInterval(m_DelayBetweenCurrency).AppendCallback(() => Launch(icon));
         }
-        icons.AppendInterval(0.8f).AppendCallback(Finish);
+        icons.AppendInterval(0.8f).AppendCallback(Arrived);
     }
 
     /// <summary>More than ten: copies of the first ten icons join them, 6.5 ms apart; else the icons past n are hidden, 30 ms apart.</summary>
@@ -118,6 +122,7 @@ public sealed class FlyCurrency : Component
     private void AnimateLabel(float time)
     {
         if (m_Amount is not { } label) return;
+        m_running++;
         var start = label.Transform.Position;
         var rise = MapUnitsUp(0.7f);
         var shoot = MapUnitsUp(7f);
@@ -126,15 +131,27 @@ public sealed class FlyCurrency : Component
             .Join(TweenHelper.TweenDoScale(label.Transform, Vector3.One, 0.1f * time).SetRealTime(false))
             .Append(TweenHelper.TweenDOMove(label.Transform, start + rise, 0.5f * time).SetEase(Ease.Linear))
             .Append(TweenHelper.TweenDOMove(label.Transform, start + shoot, 0.4f * time).SetEase(Ease.InQuad))
-            .Join(TweenHelper.TweenDOFade(label, 0f, 0.3f * time).SetEase(Ease.InQuad).SetRealTime(false));
+            .Join(TweenHelper.TweenDOFade(label, 0f, 0.3f * time).SetEase(Ease.InQuad).SetRealTime(false))
+            .OnComplete(Arrived);
     }
 
     private void Launch(Transform icon)
     {
         if (m_RectEnd is not { } end || icon.SceneObject.IsDestroyed) return;
+        m_running++;
         var offset = MapUnitsUp(m_TargetOffset.Y) + new Vector3(m_TargetOffset.X, 0f, m_TargetOffset.Z);
         TweenHelper.TweenDOMove(icon, end.Position + offset, TIME).SetEase(Ease.InQuad)
-            .OnComplete(() => icon.SceneObject.SetActive(false));
+            .OnComplete(() =>
+            {
+                icon.SceneObject.SetActive(false);
+                Arrived();
+            });
+    }
+
+    /// <summary>One part of the burst is done; the last one takes the burst away, so no tween outlives what it moves.</summary>
+    private void Arrived()
+    {
+        if (--m_running == 0) Finish();
     }
 
     private void Finish()

@@ -12,6 +12,9 @@ public sealed class EventData : BaseData
     public DateTime m_LastPlayDate = DateTime.MinValue;
     public int m_EventChestsCount;
 
+    /// <summary>Hard currency spent in the shop and on cards while in the event.</summary>
+    public int m_CrystallSpent;
+
     /// <summary>The event chests won so far; never below 0.</summary>
     public int EventChestsCount
     {

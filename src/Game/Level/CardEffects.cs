@@ -74,7 +74,7 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
     /// <summary>A gate opened: its checkpoint boosts, scaled by the CheckpointIncome and Discount cards when held.</summary>
     public void ApplyBoost(CheckpointConfig config)
     {
-        Log.Error("Gates has been destroyed");
+        Log.Info("Gates has been destroyed");
         parts.DynamiteManager.Activated();
         // The products stop at the largest int: a wrapped discount would read as none and put the price back to full.
         var profit = Saturate.Multiply(config.m_Profit, CardFactor(CardType.CheckpointIncome));
@@ -93,6 +93,9 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
         parts.BoxManager.UpdateTimeForThief();
         purchase.UpdateSpawnTexts();
     }
+
+    /// <summary>The SteelCrowbar card's drop multiplier for a fallen safe; 1 without the card.</summary>
+    public float ObstacleProfit() => m_Cards.FindCard(CardType.SteelCrowbar) is SteelCrowbarCard card ? card.MultiplierObstacleProfit : 1f;
 
     /// <summary>The card's value when the player holds that card, else 1.</summary>
     private int CardFactor(CardType type) => m_Cards.FindCard(type) is not null ? m_Cards.RebalanceFromCard(type) : 1;

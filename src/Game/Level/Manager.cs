@@ -16,6 +16,7 @@ using LevelObjects.MiningBase;
 using Rewards.Cards;
 using Rewards.Chests;
 using Roulette;
+using Services;
 using SyncTime;
 
 namespace Level;
@@ -107,7 +108,9 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         if (m_ManagerMap.LoadMap() is null) return;
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
+        m_Links.Connect(m_CardsManager, static c => ref c.OnCrystalSpent, CrystallSpent);
         ConnectWallet();
+        ConnectAnalytics();
         ConnectBusAndBase();
         m_ThiefManager.Init();
         m_BoxManager.Init();
@@ -162,7 +165,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     private void FirstLaunch()
     {
         var state = Repository.Info;
-        Services.AnalyticHandler.LogStartLvl();
+        AnalyticHandler.LogFirstLaunch();
+        AnalyticHandler.LogStartLvl();
         state.m_FirstLaunch = false;
         state.m_Finish = false;
         state.m_AnalyticInfo.m_TimeOnlineCurrentLvl = TimeSpan.Zero;
@@ -216,11 +220,21 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(() => wallet.OnChangeValue += spawnUI, () => wallet.OnChangeValue -= spawnUI);
     }
 
+    /// <summary>Every report's user properties read the level's incomes and thieves, until the scene ends.</summary>
+    private void ConnectAnalytics()
+    {
+        Action income = SetIncome;
+        m_Links.Connect(() => AnalyticHandler.OnIncome += income, () => AnalyticHandler.OnIncome -= income);
+        Func<int> thieves = m_ThiefManager.Count;
+        m_Links.Connect(() => AnalyticHandler.OnGetThiefCount += thieves, () => AnalyticHandler.OnGetThiefCount -= thieves);
+    }
+
     private void ConnectBusAndBase()
     {
         m_Links.Connect(m_BusManager, static b => ref b.OnInstallBus, BusManagerInstallBus);
         m_Links.Connect(m_BusManager, static b => ref b.OnRebalance, m_Cards.Rebalance);
         m_Links.Connect(m_BusManager, static b => ref b.OnActivatePopup, m_LootBoxManager.ShowActivationPopup);
+        m_Links.Connect(m_BusManager, static b => ref b.OnShowAutoGenerator, m_CardsManager.AutoControllerOnShow);
         m_Links.Connect(m_BaseManager, static b => ref b.OnUpdatePosition, UpdatePositionCamera);
         m_Links.Connect(m_BaseManager, static b => ref b.OnRebalanceCallback, m_Cards.RebalanceFromCards);
     }
@@ -243,7 +257,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.OnDisconnect(m_SafeManager.Destroy);
         m_LootBoxManager.Init(m_SafeManager.GetLootBoxFinish());
         m_Links.Connect(m_LootBoxManager, static l => ref l.OnPushAnalytic, m_ThiefManager.SumAllThiefLvl);
-        m_CardsManager.Init(m_LootBoxManager.m_LootBox);
+        m_CardsManager.Init(m_LootBoxManager.LootController);
     }
 
     public void InitBase(BaseView view, Base bas) => m_BaseManager.Init(view, bas);

@@ -16,6 +16,9 @@ namespace LevelObjects;
 /// </summary>
 public static class LevelObjectTemplates
 {
+    /// <summary>The gate's frame sorts behind every part of the base (the drill, under the base's body, is at -1).</summary>
+    public const int GateFrameOrder = -2;
+
     public static void Register(MapTemplates templates, ContentStore content)
     {
         var look = new MapLook(content);
@@ -38,7 +41,10 @@ public static class LevelObjectTemplates
         return finish;
     }
 
-    /// <summary>The frame stays when the gate opens; the bars in it are the barrier.</summary>
+    /// <summary>
+    /// The frame stays when the gate opens; the bars in it are the barrier. The frame is the back of its row, so the
+    /// base that moves into an opened gate stands in front of it.
+    /// </summary>
     private static SceneObject Gate(MapLook look, ContentStore content, MapObjectSpec placement, StateType theme)
     {
         var gate = new SceneObject("Gate");
@@ -48,7 +54,7 @@ public static class LevelObjectTemplates
         for (var dx = -3; dx <= 3; dx++) Wall(look, gate, theme, dx, 1, front: false);
         Wall(look, gate, theme, -3, 0, front: true);
         Wall(look, gate, theme, 3, 0, front: true);
-        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, 0);
+        BoardTemplates.Sprite(gate, "Model", look.Get("safes/gate_open"), MapLayers.Objects, GateFrameOrder);
         view.m_GateObjects.Add(BoardTemplates.Sprite(gate, "Barrier", look.Get("safes/gate"), MapLayers.Objects, 1).SceneObject);
         view.m_LevelPanel = SafeViewParts.Build(view, content, new Vector2(0f, 1.1f));
         GateViewLayout.Gate(view, content);

@@ -108,8 +108,13 @@ public static class GameScene
         jumps.m_BoxManager = boxes;
         var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
         var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
-        // What of the interface stands over the map's column: up to the vault's tab on a tall screen, nothing on a wide one.
-        if (board.Drag.m_Movement is { } movement) movement.m_BottomCover = arrangement.m_BottomCover;
+        if (board.Drag.m_Movement is { } movement)
+        {
+            // What of the interface stands over the map's column, below and above: up to the vault's tab and down to
+            // the cog on a tall screen, nothing on a wide one.
+            movement.m_BottomCover = arrangement.m_BottomCover;
+            movement.m_TopCover = arrangement.m_TopCover;
+        }
 
         var manager = orchestrator.AddComponent(new Manager(new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,

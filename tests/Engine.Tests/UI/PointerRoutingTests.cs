@@ -68,6 +68,34 @@ public sealed class PointerRoutingTests
         Assert.Equal("near", Physics2D.Raycast(ui.Headless.World, s_centre)?.SceneObject.Name);
     }
 
+    [Theory]
+    // A sprite sorted over a world-space button takes the tap; one sorted under it leaves it to the button.
+    [InlineData(5, "sprite")]
+    [InlineData(-5, "button")]
+    public void On_a_world_space_canvas_the_tap_goes_to_what_is_drawn_on_top(int spriteOrder, string expected)
+    {
+        using var ui = new UIFixture();
+        var scene = ui.Headless.World.ActiveScene;
+        var clicks = new List<string>();
+        scene.Create("camera").AddComponent<Camera>();
+        var panel = scene.CreateCanvas("panel", sortingOrder: 0);
+        panel.RenderMode = CanvasRenderMode.WorldSpace;
+        panel.Transform.LocalScale = new Vector3(0.01f);
+        panel.RectTransform.SizeDelta = new Vector2(400f, 400f);
+        panel.Button("button", null, onClick: () => clicks.Add("button")).Size(200f, 200f);
+        var sprite = scene.Create("sprite");
+        sprite.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        sprite.AddComponent(new ClickProbe { Clicks = clicks });
+        var look = scene.Create("look");
+        look.SetParent(sprite, keepWorld: false);
+        look.AddComponent<SpriteRenderer>().SortingOrder = spriteOrder;
+
+        ui.Headless.Click(s_centre);
+
+        Assert.Equal([expected], clicks);
+        Assert.Equal(expected == "button", EventSystem.Of(ui.Headless.World).IsPointerOverUI);
+    }
+
     [Fact]
     public void A_run_time_listener_is_removed_by_remove_all_while_the_authored_one_stays()
     {

@@ -83,6 +83,24 @@ public class FlyTests : IDisposable
         Assert.Equal(0.3f * m_scene.Headless.World.MainCamera!.PixelsPerUnit, landed.Y, 0.5f);
     }
 
+    /// <summary>A long frame over the last launch starts that icon late: the effect still waits for it to land.</summary>
+    [Fact]
+    public void After_a_long_frame_the_effect_waits_for_its_last_icon_before_it_goes()
+    {
+        using var log = Log.Capture();
+        Flights.m_Flys[0].FlyCurr = FlyTemplates.Create(m_scene.Headless.Host.Content, "icons/soft", "icons/event_soft", 100);
+        m_scene.Manager.OnNewFlyCurrency!(new Vector2(0f, 0f), CurrencyType.Soft, "30");
+        var effect = Single();
+        var last = effect.m_RectCoin[0];
+
+        m_scene.Headless.Step(step: 0.55);
+        m_scene.Headless.Step(step: 0.25);
+        Assert.True(m_scene.Headless.StepUntil(() => effect.IsDestroyed, 600));
+
+        Assert.False(last.SceneObject.ActiveSelf, "The effect went before its last icon landed.");
+        Assert.Empty(log.Errors);
+    }
+
     [Fact]
     public void A_currency_without_an_effect_shows_nothing_and_logs_no_error()
     {

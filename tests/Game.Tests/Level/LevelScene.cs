@@ -24,13 +24,15 @@ public sealed class LevelScene : IDisposable
 
     /// <param name="startUtc">the clock at the start; <see cref="Start"/> unless given</param>
     /// <param name="built">runs on the built scene before it starts</param>
-    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null)
+    /// <param name="width">the window's width in pixels; 540 unless given</param>
+    /// <param name="height">the window's height in pixels; 960 unless given</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = StateType.Default;
         Core.Scripts.Push.PushService.Clear();
-        Headless = new HeadlessHost(dataFolder: m_folder, startUtc: startUtc ?? Start);
+        Headless = new HeadlessHost(width, height, dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
         {

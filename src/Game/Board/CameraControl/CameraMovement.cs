@@ -30,6 +30,9 @@ public sealed class CameraMovement : Component
     /// <summary>The interface along the screen's bottom: at the lowest scroll the map's lowest row stands just above it.</summary>
     public RectTransform? m_BottomCover;
 
+    /// <summary>The interface along the screen's top: at the highest scroll the map's highest row stands just below it.</summary>
+    public RectTransform? m_TopCover;
+
     public float m_MaxPositionY;
     public float m_MinPositionY;
 
@@ -63,26 +66,44 @@ public sealed class CameraMovement : Component
         m_Camera is { } camera ? camera.ScreenToWorld(new Vector2(camera.PixelWidth, camera.PixelHeight)) - camera.Transform.Position : Vector3.Zero;
 
     /// <summary>
-    /// The camera's range: the screen never shows space beyond the highest tile, and at the lowest scroll the
-    /// lowest row stands whole above the bottom interface (or, without one, reaches the screen's bottom edge).
-    /// Worked out again before every move, so a resized window or a relaid interface is taken into account.
+    /// The camera's range: at the highest scroll the highest row stands whole below the top interface, and at the
+    /// lowest scroll the lowest row stands whole above the bottom interface (without an interface on a side, that
+    /// row's centre reaches the screen's edge). Worked out again before every move, so a resized window or a relaid
+    /// interface is taken into account.
     /// </summary>
     public void RebuildScreenEdgesUp()
     {
         // Relative to the camera, so the range does not depend on where the camera stands now.
-        m_MaxPositionY = m_Max - (GetScreenEdgesUp().Y - Transform.Position.Y);
-        var cover = CoverHeight();
-        m_MinPositionY = (cover > 0f ? m_Min - TileHalf - cover : m_Min) - GetScreenEdgesDown().Y;
+        var top = TopCoverHeight();
+        m_MaxPositionY = (top > 0f ? m_Max + TileHalf + top : m_Max) - (GetScreenEdgesUp().Y - Transform.Position.Y);
+        var bottom = BottomCoverHeight();
+        m_MinPositionY = (bottom > 0f ? m_Min - TileHalf - bottom : m_Min) - GetScreenEdgesDown().Y;
         m_CenterY = (MathF.Abs(m_MaxPositionY) - MathF.Abs(m_MinPositionY)) * 0.5f;
     }
 
     /// <summary>World height from the screen's bottom edge to the top of <see cref="m_BottomCover"/>; 0 without one.</summary>
-    private float CoverHeight()
+    private float BottomCoverHeight() =>
+        ScreenBounds(m_BottomCover) is var (camera, bounds) ? MathF.Max(0f, (camera.PixelHeight - bounds.Y) / camera.PixelsPerUnit) : 0f;
+
+    /// <summary>World height from the screen's top edge to the bottom of <see cref="m_TopCover"/>; 0 without one.</summary>
+    private float TopCoverHeight() =>
+        ScreenBounds(m_TopCover) is var (camera, bounds) ? MathF.Max(0f, (bounds.Y + bounds.Height) / camera.PixelsPerUnit) : 0f;
+
+    private (Camera Camera, RectF Bounds)? ScreenBounds(RectTransform? cover)
     {
-        if (m_Camera is not { PixelHeight: > 0 } camera || m_BottomCover is null) return 0f;
-        var bounds = m_BottomCover.ScreenBounds();
-        if (bounds.Height <= 0f || camera.PixelsPerUnit <= 0f) return 0f;
-        return MathF.Max(0f, (camera.PixelHeight - bounds.Y) / camera.PixelsPerUnit);
+        if (m_Camera is not { PixelHeight: > 0, PixelsPerUnit: > 0f } camera || cover is null || !cover.SceneObject.ActiveInHierarchy) return null;
+        var bounds = cover.ScreenBounds();
+        return bounds.Height > 0f ? (camera, bounds) : null;
+    }
+
+    /// <summary>A resized window or a relaid interface moves the range: a camera left outside it is brought back in.</summary>
+    protected override void LateUpdate()
+    {
+        if (!m_IsInit || m_Camera is null) return;
+        RebuildScreenEdgesUp();
+        var position = Transform.Position;
+        var y = Clamp(position.Y, m_MinPositionY, m_MaxPositionY);
+        if (y != position.Y) Transform.Position = position with { Y = y };
     }
 
     /// <summary>One frame of following a finger that has moved <paramref name="delta"/> (world units) from its press point.</summary>
@@ -107,10 +128,15 @@ public sealed class CameraMovement : Component
         m_TweenSwipe = m_Camera.Transform.MoveTo(camera with { Y = m_Y }, SwipeTime).SetEase(m_EaseSwipe);
     }
 
+    /// <summary>Whether the camera still coasts on from a pan.</summary>
+    public bool IsCoasting => m_TweenSwipe is { IsActive: true, IsComplete: false };
+
+    /// <summary>Stops the coasting and the finger following's speed, so a new press starts from a still camera.</summary>
     public void StopMoveSwipe()
     {
         m_TweenSwipe?.Kill();
         m_TweenSwipe = null;
+        smoothDampVelocity = Vector3.Zero;
     }
 
     /// <summary>Glides so that height <paramref name="y"/> lies 4 units above the bottom of the screen; the first glide starts from the map's centre height.</summary>

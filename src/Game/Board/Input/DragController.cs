@@ -14,8 +14,9 @@ namespace Board.Input;
 /// Turns the pointer into the board's gestures: a press on a draggable object picks it up and drags it
 /// once the pointer has moved past √<see cref="DRAGDISTANCE"/>; a press elsewhere is a tap on every
 /// object under the pointer when released within √<see cref="CLICKMAXDISTANCE"/>, and otherwise pans the
-/// camera, which coasts on at the release. Nothing is handled while a window is open. A press that begins
-/// on the interface belongs to the interface, not to the board.
+/// camera, which coasts on at the release. A press while the camera coasts only stops it: whatever slid
+/// under the pointer is neither tapped nor picked up, nor is a control on the map. Nothing is handled while
+/// a window is open. A press that begins on the interface belongs to the interface, not to the board.
 /// </summary>
 public sealed class DragController : Controller<DragController>
 {
@@ -57,6 +58,9 @@ public sealed class DragController : Controller<DragController>
 
         /// <summary>A press on the map beyond tap reach: the camera pans; back within reach it is <see cref="Tapping"/> again.</summary>
         Panning,
+
+        /// <summary>A press that stopped the coasting camera: it pans like a press on the map, but never taps.</summary>
+        Stopping,
     }
 
     private readonly List<Collider2D> m_hits = [];
@@ -118,15 +122,14 @@ public sealed class DragController : Controller<DragController>
             return;
         }
         if (m_Gesture == Gesture.Idle) return;
-        if (m_Gesture is Gesture.Tapping or Gesture.Panning)
-        {
-            m_Gesture = Vector2.DistanceSquared(m_TouchStartPostion, p) < CLICKMAXDISTANCE ? Gesture.Tapping : Gesture.Panning;
-            if (input.IsHeld && CanPan) m_Movement?.Move(p - m_TouchStartPostion);
-        }
+        var withinTap = Vector2.DistanceSquared(m_TouchStartPostion, p) < CLICKMAXDISTANCE;
+        if (m_Gesture is Gesture.Tapping or Gesture.Panning) m_Gesture = withinTap ? Gesture.Tapping : Gesture.Panning;
+        if (input.IsHeld && CanPan && m_Gesture is Gesture.Tapping or Gesture.Panning or Gesture.Stopping) m_Movement?.Move(p - m_TouchStartPostion);
         if (input.WentUp)
         {
             var dragged = Lift(input.Position);
-            if (!dragged && CanPan) m_Movement?.MoveSwipe((p.Y - m_TouchStartPostion.Y) * SwipeFactor);
+            // Only a pan coasts on: the view never moves by itself after a tap or a pick-up.
+            if (!dragged && target is null && !withinTap && CanPan) m_Movement?.MoveSwipe((p.Y - m_TouchStartPostion.Y) * SwipeFactor);
             Release();
             return;
         }
@@ -139,28 +142,40 @@ public sealed class DragController : Controller<DragController>
         base.OnDestroy();
     }
 
-    private bool IsBoardPress => m_Gesture is Gesture.Holding or Gesture.Dragging or Gesture.Tapping or Gesture.Panning;
+    private bool IsBoardPress => m_Gesture is Gesture.Holding or Gesture.Dragging or Gesture.Tapping or Gesture.Panning or Gesture.Stopping;
 
     private bool CanPan => Tutorial.TutorialController.IsCompliteBase && m_IsSwipe;
 
     /// <summary>
     /// A new press. A drag whose release came while the board was not taking input is dropped first, so
-    /// every started drag ends once. The press then picks up the draggable under the pointer, if any.
+    /// every started drag ends once. A press stops the coasting camera; one that did so reaches nothing
+    /// the camera moved under it, a control on the map included. Otherwise it picks up the draggable under
+    /// the pointer, if any.
     /// </summary>
     private void Press(Vector2 p, Vector2 screen)
     {
         if (m_Gesture == Gesture.Dragging) OnEndDrag?.Invoke();
         Release();
-        if (EventSystem.Of(World).IsPointerOverUI)
+        var coasting = m_Movement is { IsCoasting: true };
+        m_Movement?.StopMoveSwipe();
+        var events = EventSystem.Of(World);
+        if (events.IsPointerOverUI)
         {
+            if (coasting && events.IsPointerOverWorldUI) events.CancelClick();
             m_Gesture = Gesture.OnInterface;
             return;
         }
-        m_Movement?.StopMoveSwipe();
+        m_TouchStartPostion = p;
+        if (coasting)
+        {
+            // The map's own tap areas (gates, buses, the finish safe) click through the event system.
+            events.CancelClick();
+            m_Gesture = Gesture.Stopping;
+            return;
+        }
         Physics2D.RaycastAll(World, screen, m_hits);
         target = m_hits.Count > 0 ? m_hits[0].SceneObject.GetComponent<IDragView>() : null;
         m_hits.Clear();
-        m_TouchStartPostion = p;
         if (target is null)
         {
             m_Gesture = Gesture.Tapping;

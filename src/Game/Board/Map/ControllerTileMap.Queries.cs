@@ -14,6 +14,8 @@ public sealed partial class ControllerTileMap
     public const int SpawnRows = 4;
     public const int SpawnColumns = 4;
 
+    private readonly List<TileCover> m_covers = [];
+
     /// <summary>Whether a tile's state matches: never for an inactive one; a pickup matches too when asked.</summary>
     public static bool IsFindType(TileType typeTile, TileType typeTarget, bool isCurrency, bool isActive)
     {
@@ -26,7 +28,11 @@ public sealed partial class ControllerTileMap
     /// The nearest open tile in the state (or holding a pickup when <paramref name="isCurency"/>), never a
     /// locked one: the first in list order lying on the position, else the nearest (ties: the earlier).
     /// </summary>
-    public TileBlock? FindTile(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion)
+    public TileBlock? FindTile(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion) =>
+        NearestOpen(pos, tileType, isCurency, exclusion, uncovered: false);
+
+    /// <summary>The nearest-tile rule, passing over the covered tiles when <paramref name="uncovered"/> (against <see cref="m_covers"/>).</summary>
+    private TileBlock? NearestOpen(Vector2 pos, TileType tileType, bool isCurency, List<TileBlock>? exclusion, bool uncovered)
     {
         TileBlock? nearest = null;
         var best = float.MaxValue;
@@ -34,6 +40,7 @@ public sealed partial class ControllerTileMap
         {
             if (!IsFindType(tile.GetTileType(), tileType, isCurency, tile.IsActive) || tile.IsLocked) continue;
             if (exclusion is { Count: > 0 } && Contains(exclusion, tile)) continue;
+            if (uncovered && Covered(tile)) continue;
             var distance = Vector2.DistanceSquared(pos, tile.Vector());
             if (distance <= DISTANCE) return tile;
             if (distance < best)
@@ -113,26 +120,60 @@ public sealed partial class ControllerTileMap
     /// <summary>
     /// Finds and reserves (locks) a tile for a box near the base: the cells of the four rows above the
     /// base's tile, nearest row first, nine columns left to right; else the nearest open free tile. A cell
-    /// in a still-closed section is passed over, so no box lands behind a gate; a pickup's tile is never
-    /// taken, so a refused payment that frees the reserved tile again leaves it as it was.
+    /// in a still-closed section is passed over, so no box lands behind a gate, and so is a tile under a
+    /// view's control or tall part (<see cref="TileCover"/>), where the box would hide; a pickup's tile is
+    /// never taken, so a refused payment that frees the reserved tile again leaves it as it was.
     /// </summary>
     public TileBlock? FindTileSpawn(Vector2 pos, TileType tileType, List<TileBlock>? exc)
     {
         if (FindTileOther(pos) is not { } anchor) return null;
-        var index = anchor.GetIndex();
+        SceneObject.GetComponentsInChildren(m_covers);
+        try
+        {
+            var tile = SpawnCell(anchor.GetIndex(), tileType, exc) ?? NearestOpen(pos, TileType.free, isCurency: false, null, uncovered: true);
+            tile?.SetTileType(TileType.locked);
+            return tile;
+        }
+        finally
+        {
+            m_covers.Clear();
+        }
+    }
+
+    /// <summary>Whether a map object's control or tall part (<see cref="TileCover"/>) hides the tile.</summary>
+    public bool IsCovered(TileBlock tile)
+    {
+        SceneObject.GetComponentsInChildren(m_covers);
+        try
+        {
+            return Covered(tile);
+        }
+        finally
+        {
+            m_covers.Clear();
+        }
+    }
+
+    /// <summary>The first open, uncovered cell in the state among the rows above the base's cell.</summary>
+    private TileBlock? SpawnCell(Vector3Int index, TileType tileType, List<TileBlock>? exc)
+    {
         for (var dy = 1; dy <= SpawnRows; dy++)
         {
             for (var dx = -SpawnColumns; dx <= SpawnColumns; dx++)
             {
                 var tile = FindTile(index with { X = index.X + dx, Y = index.Y + dy }, TileType.free, exc);
-                if (tile is null || !tile.IsActive || tile.GetTileType() != tileType) continue;
-                tile.SetTileType(TileType.locked);
-                return tile;
+                if (tile is { IsActive: true } && tile.GetTileType() == tileType && !Covered(tile)) return tile;
             }
         }
-        var fallback = FindTile(pos, TileType.free, isCurency: false, null);
-        fallback?.SetTileType(TileType.locked);
-        return fallback;
+        return null;
+    }
+
+    /// <summary>Against the covers collected in <see cref="m_covers"/>.</summary>
+    private bool Covered(TileBlock tile)
+    {
+        foreach (var cover in m_covers)
+            if (cover.Covers(tile.Vector())) return true;
+        return false;
     }
 
     /// <summary>Whether dynamite can reach the object of kind <paramref name="safeType"/> anchored on <paramref name="tile"/>: some cell of its reach set is open floor.</summary>

@@ -23,6 +23,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 {
     public static readonly Color LockedTint = Color.Hex("#8E8EA0");
 
+    /// <summary>The player's level from which the automate button shows.</summary>
+    public const int AutomateFromLevel = 3;
+
     public SchoolBusType m_Type;
     public int m_AutoLevel = 1;
     public Rewards.CardType m_AutoCard;
@@ -39,9 +42,6 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Func<int, bool>? OnCheckOpen;
 
     public const string ActivateKey = "Activate_button";
-
-    /// <summary>The player's level from which the automate button shows.</summary>
-    public const int AutomateFromLevel = 3;
 
     /// <summary>The bus body, the machine of its type.</summary>
     public SpriteRenderer? m_Atm;

@@ -59,6 +59,8 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
             bus.m_Income = bus.CalculateIncome();
             var view = ViewOf(bus.m_ID);
             if (view is null) continue;
+            // The map names the card that automates each bus, a saved one too.
+            bus.m_cardAutoType = view.m_AutoCard;
             Bind(bus, view);
             if (bus.m_IsOpen) Restore(bus, view, secondsAway);
             else if (bus.m_IsUnlock) view.Unlock();
@@ -351,7 +353,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         AutomationReady(bus, false);
     }
 
-    /// <summary>The automate button's ready or not-ready look; it shows only from the player's third level.</summary>
+    /// <summary>The automate button's ready or not-ready look; it shows only from <see cref="SafeViewBus.AutomateFromLevel"/> on.</summary>
     private void AutomationReady(SchoolBus bus, bool isReady) =>
         ViewOf(bus.m_ID)?.SetActivateAutomate(isReady, global::Data.Repository.Repository.Info.m_Level >= SafeViewBus.AutomateFromLevel);
 

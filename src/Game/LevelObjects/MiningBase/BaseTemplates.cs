@@ -48,7 +48,8 @@ public static class BaseTemplates
         var look = new MapLook(content);
         var rig = new SceneObject("Base");
         var view = rig.AddComponent<BaseView>();
-        rig.AddComponent<MapDepth>();
+        // The base moves up into each gate that opens.
+        rig.AddComponent<RowSorting>();
         var model = BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
         view.m_AnimationBase = Appear(model);
         view.m_DriilView = Drill(rig, look);
@@ -57,6 +58,9 @@ public static class BaseTemplates
         if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
         BaseViewLayout.Build(view, content, coinIcon);
         DrillTemplates.Panel(view.m_DriilView, content, DrillPanel);
+        // Boxes and thieves are not spawned under the base's panels or behind the drill.
+        foreach (var panel in rig.GetComponentsInChildren<Engine.UI.Canvas>(includeInactive: true)) panel.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
+        view.m_DriilView.m_DrillObjects[0].AddComponent<TileCover>().m_Root = rig.Transform;
         return rig;
     }
 

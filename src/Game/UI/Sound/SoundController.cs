@@ -16,23 +16,21 @@ public sealed class SoundController : Controller<SoundController>
     /// <summary>Music is never louder than this while a window is open.</summary>
     public const float WindowMusicCap = 0.1f;
 
-    /// <summary>Collects the scene's active players into the groups, keeping those registered before.</summary>
+    /// <summary>
+    /// Reachable from here on, so the players are collected now: the controllers started before this one's
+    /// <see cref="Init"/> (a loaded level's boxes) already play sounds.
+    /// </summary>
+    public override void Preload()
+    {
+        base.Preload();
+        CollectPlayers();
+    }
+
+    /// <summary>Collects the players that came since, and applies the volume settings.</summary>
     public override void Init()
     {
         base.Init();
-        m_Sounds ??= [];
-        m_Music ??= [];
-        m_ThiefsBonk ??= [];
-        foreach (var player in World.FindObjectsOfType<AudioPlayer>())
-        {
-            var group = player.AudioType switch
-            {
-                AudioType.Music => m_Music,
-                AudioType.Sound => m_Sounds,
-                _ => null,
-            };
-            if (group is not null && !group.Contains(player)) group.Add(player);
-        }
+        CollectPlayers();
         Unsubscribe();
         SettingsController.OnSoundChange += SetVolumeSound;
         SettingsController.OnSoundChange += SetVolumeThiefs;
@@ -91,6 +89,24 @@ public sealed class SoundController : Controller<SoundController>
         SettingsController.OnSoundChange -= SetVolumeSound;
         SettingsController.OnSoundChange -= SetVolumeThiefs;
         SettingsController.OnMusicChange -= SetVolumeMusic;
+    }
+
+    /// <summary>The scene's active players into the groups, keeping those registered before.</summary>
+    private void CollectPlayers()
+    {
+        m_Sounds ??= [];
+        m_Music ??= [];
+        m_ThiefsBonk ??= [];
+        foreach (var player in World.FindObjectsOfType<AudioPlayer>())
+        {
+            var group = player.AudioType switch
+            {
+                AudioType.Music => m_Music,
+                AudioType.Sound => m_Sounds,
+                _ => null,
+            };
+            if (group is not null && !group.Contains(player)) group.Add(player);
+        }
     }
 
     private List<AudioPlayer> GroupOf(AudioPlayer player) => player.AudioType switch
