@@ -16,8 +16,9 @@ namespace Game.Tests.Level;
 /// wallets are carried on, the thieves, boxes, base and buses start again in each vault. In a vault the player
 /// buys while it can, opens boxes, collects pickups, merges equal thieves, sends idle thieves to the nearest
 /// standing object, upgrades the base and the buses, opens and collects buses and claims the activation of fallen
-/// gates; at the finish safe it taps the next-level button and claims the window and the chest list. Game time runs
-/// far faster than real time; the minutes each vault takes are kept in the levels' README.
+/// gates; at the finish safe it taps the next-level button and claims the window and the chest list. The game is
+/// relaunched once, the first time a gate is open with boxes waiting, and nothing the run does logs an error. Game
+/// time runs far faster than real time; the minutes each vault takes are kept in the levels' README.
 /// </summary>
 public sealed class PlayThroughTests(ITestOutputHelper output)
 {
@@ -28,10 +29,11 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     public const double MaxMinutes = 45;
 
     [Fact]
-    public void A_simple_player_plays_the_vaults_in_a_row_the_first_in_5_to_10_minutes_each_later_one_a_little_longer()
+    public void A_simple_player_plays_the_vaults_in_a_row_the_first_in_5_to_10_minutes_each_later_one_a_little_longer_through_a_relaunch_without_an_error()
     {
         var last = int.TryParse(Environment.GetEnvironmentVariable(LastVaultVariable), out var named) ? Math.Clamp(named, 1, 10) : CiLastVault;
-        var minutes = Campaign(last);
+        using var log = Engine.Diagnostics.Log.Capture();
+        var (minutes, relaunched) = Campaign(last);
 
         Assert.Equal(last, minutes.Count);
         Assert.InRange(minutes[0], 5, 10);
@@ -40,19 +42,23 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             Assert.InRange(minutes[i], 8, 30);
             Assert.InRange(minutes[i] / minutes[i - 1], 1.0, 1.6);
         }
+        Assert.True(relaunched, "no vault ever had an opened gate and boxes waiting at once, so the game was never relaunched");
+        Assert.Empty(log.Errors);
     }
 
-    /// <summary>The minutes of game time each vault took until its finish safe fell.</summary>
-    private List<double> Campaign(int last)
+    /// <summary>The minutes of game time each vault took until its finish safe fell, and whether the game was relaunched.</summary>
+    private (List<double> Minutes, bool Relaunched) Campaign(int last)
     {
         var folder = TestGame.NewFolder();
         var minutes = new List<double>();
+        var relaunched = false;
+        LevelScene? level = null;
         try
         {
             var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
             SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
                 ("Repository", SaveFile.Encode($"{{\"m_Level\": 1, \"m_DateOffline\": \"{lastPlay}\"}}")));
-            using var level = new LevelScene(folder, built: KeepSceneLoader);
+            level = new LevelScene(folder, built: KeepSceneLoader);
             for (var vault = 1; vault <= last; vault++)
             {
                 Assert.Equal(vault, Data.Repository.Repository.Info.m_Level);
@@ -63,17 +69,30 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 var finish = level.Standing(SafeType.SafeFinish).Single();
                 var seconds = 0;
                 var gates = new List<string>();
+                var relaunch = "";
                 var standing = level.Standing(SafeType.Gate).Count;
                 while (!finish.IsDead && seconds < MaxMinutes * 60)
                 {
                     player.Turn();
                     level.Headless.Advance(1.0, step: 0.25);
                     seconds++;
+                    if (!relaunched && player.GateOpenWithBoxes())
+                    {
+                        // The game closed and started again at once, with the opened gate and the waiting boxes saved.
+                        var now = level.Headless.Clock.UtcNow;
+                        level.Dispose();
+                        level = null;
+                        level = new LevelScene(folder, now, KeepSceneLoader);
+                        player = new Player(level);
+                        finish = level.Standing(SafeType.SafeFinish).Single();
+                        relaunched = true;
+                        relaunch = $"; relaunched at {seconds / 60.0:0.0}";
+                    }
                     if (level.Standing(SafeType.Gate).Count == standing) continue;
                     standing--;
                     gates.Add((seconds / 60.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
                 }
-                output.WriteLine($"vault {vault}: {seconds / 60.0:0.0} min (gates at {string.Join(", ", gates)}); {player.Report(seconds)}");
+                output.WriteLine($"vault {vault}: {seconds / 60.0:0.0} min (gates at {string.Join(", ", gates)}{relaunch}); {player.Report(seconds)}");
                 Assert.True(finish.IsDead, $"vault {vault}: the finish safe stands after {MaxMinutes} minutes: {player.Report(seconds)}");
                 minutes.Add(seconds / 60.0);
                 if (vault < last) player.GoOn();
@@ -81,9 +100,10 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         }
         finally
         {
+            level?.Dispose();
             TestGame.TryDelete(folder);
         }
-        return minutes;
+        return (minutes, relaunched);
     }
 
     /// <summary>The boot scene's loader, kept across loads, so a finished vault can load the next.</summary>
@@ -111,6 +131,9 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             var levels = string.Join(",", Thieves.m_ListThiefView.Select(v => v.Thief.m_Level).Order());
             return $"{seconds / 60} min: coins {Wallet.Value}, price {Manager.m_ThiefManager!.GetPrice}, thieves [{levels}], standing {standing}, base level {Manager.m_BaseManager!.Current?.Base?.Level}";
         }
+
+        public bool GateOpenWithBoxes() =>
+            Manager.m_GateManager.Current!.Data.m_Gates.Exists(g => g.IsOpen) && Manager.m_BoxManager.Current!.BoxViews.Count > 0;
 
         public void Turn()
         {
