@@ -92,6 +92,7 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
         thieves.SetThiefBonusLevel(config.m_ThiefBonusLevel);
         parts.BoxManager.UpdateTimeForThief();
         purchase.UpdateSpawnTexts();
+        if (!Data.Repository.Repository.IsStateDefault) parts.EventController.EventData.OpenGatesCount++;
     }
 
     /// <summary>The SteelCrowbar card's drop multiplier for a fallen safe; 1 without the card.</summary>

@@ -60,7 +60,7 @@ public sealed partial class Manager
     /// <summary>Hard currency spent on cards: an event counts what its player spent in it.</summary>
     public void CrystallSpent(int value)
     {
-        if (!Repository.IsStateDefault && Repository.Info.m_EventData is { } events) events.m_CrystallSpent += value;
+        if (!Repository.IsStateDefault) m_EventController.CrystallSpent(value);
     }
 
     /// <summary>The incomes per second the next analytics report carries: the base's, and the buses' without their rows' coefficients.</summary>
