@@ -159,6 +159,39 @@ public class IncomeSceneTests
     }
 
     [Fact]
+    public void A_bus_bought_up_to_a_milestone_pops_its_multiplier_up_on_top_of_the_map_for_a_second()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        var (_, _, view, bus) = ActiveBus(game);
+        Wallets.Soft!.Value = "1000000000";
+        game.Headless.Step();
+
+        var panel = view.m_SchoolBusAnimation!.m_MultPanel!;
+        // Each purchase stops at the next step; not every step's end is a milestone that pops up.
+        for (var runs = 0; runs < 4 && !panel.SceneObject.ActiveInHierarchy; runs++)
+        {
+            game.Headless.Click(view.m_UpgradeButton!.SceneObject.GetComponent<RectTransform>()!);
+            if (!panel.SceneObject.ActiveInHierarchy) game.Headless.Advance(1.1);
+        }
+        Assert.True(panel.SceneObject.ActiveInHierarchy, $"no pop-up up to level {bus.m_Level}");
+        var text = view.m_TextMult!.Text;
+        Assert.Matches("^x[0-9]+$", text);
+        var start = view.m_SchoolBusAnimation.m_StartPointMult;
+        game.Headless.Advance(0.5);
+        Assert.True(game.Headless.Renderer.DrewText(text), $"{text} was not drawn");
+        // It rises over the rows above the bus: every standing figure of the map draws before it.
+        var order = Engine.UI.Canvas.Of(panel.SceneObject)!.SortingOrder;
+        Assert.All(game.Host.World.FindObjectsOfType<Engine.Rendering.SpriteRenderer>().Where(r => r.SortingLayer == Core.MapLayers.Objects),
+            r => Assert.True(r.SortingOrder < order, $"{r.SceneObject.Name} at {r.SortingOrder} over the pop-up at {order}"));
+        Assert.True(panel.LocalPosition.Y > start.Y);
+
+        game.Headless.Advance(0.6);
+        Assert.False(game.Headless.Renderer.DrewText(text));
+        Assert.Equal(start, panel.LocalPosition);
+    }
+
+    [Fact]
     public void Safe_and_secret_box_coins_are_sized_in_the_income_per_second()
     {
         using var game = new TestGame().BootToGame();
