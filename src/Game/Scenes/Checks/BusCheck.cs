@@ -11,7 +11,7 @@ namespace Scenes.Checks;
 /// The game scene with its first bus broken open and activated as the level starts, the camera on it: the
 /// generator on its roof, its ingot, the panel with the automate button (the player taken to the third level,
 /// from which it shows, and automation within reach), and after a second its first load leaving on the tray
-/// while a milestone's multiplier pops up; two seconds later it is automated.
+/// while a milestone's multiplier pops up, again each second until, two seconds later, it is automated.
 /// </summary>
 public sealed class BusCheck : Component
 {
@@ -37,13 +37,18 @@ public sealed class BusCheck : Component
         }
         yield return Wait.Seconds(1.0);
         bus.Collect(isDelay: false);
-        view.ShowMult(Multiplier);
+        // The pop-up lives a second; shown again each second, a screenshot taken any time before the automation has it.
+        for (var shown = 0.0; shown < AutomateAfter; shown += MultSeconds)
+        {
+            view.ShowMult(Multiplier);
+            yield return Wait.Seconds(MultSeconds);
+        }
         // Then the card automates it: the button locks on its checkmark and the bus collects by itself.
-        yield return Wait.Seconds(AutomateAfter);
         bus.Automate();
     }
 
     public const double AutomateAfter = 2.0;
+    public const double MultSeconds = 1.0;
 
     public static void Build(Scene scene)
     {
