@@ -151,7 +151,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (loaded) Restore();
         else FirstLaunch();
-        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
+        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? TimeAwayPass.SecondsAway() : 0);
         m_TimeAway.OfflineDamage();
         FindAllSafe();
         UpdateString();

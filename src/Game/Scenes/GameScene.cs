@@ -61,7 +61,7 @@ public static class GameScene
 
     /// <summary>The keys the game plays through the sound controller.</summary>
     public static readonly string[] SoundKeys =
-        ["Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill", "Erondondon", "UpgradeCard", "OpenChest", "TabCard", "Click"];
+        ["Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill", "Erondondon", "UpgradeCard", "OpenChest", "TabCard", "Click", "Explosion"];
 
     public static void Build(Scene scene)
     {
