@@ -61,7 +61,7 @@ public sealed partial class MasterController : Controller<MasterController>
 
     protected override void Start() => Initialize();
 
-    /// <summary>The game-scene start-up: records first, then every Preload, then every Init, then the level.</summary>
+    /// <summary>The game-scene start-up: records first, then every Preload, then the level's map, then every Init, then the level.</summary>
     public void Initialize()
     {
         var all = World.FindObjectsOfType<BaseController>();
@@ -96,11 +96,28 @@ public sealed partial class MasterController : Controller<MasterController>
 
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Preload, nameof(Preload));
+        // Once every controller is reachable, and before any uses its record: the board's records must be this map's.
+        if (m_Level?.LoadMap() is { } map) AdoptMap(map);
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
         objects = [.. m_JsonData.Values.Select(e => new JsonObjectRepository(e.ObjectType, e.Object))];
         m_Level?.Init(loaded);
+    }
+
+    /// <summary>The running mode's board records saved on another map are not applied: they start afresh, with one line for them all.</summary>
+    private void AdoptMap(MapIdentity map)
+    {
+        List<string>? refused = null;
+        string? savedOn = null;
+        foreach (var controller in m_Data)
+        {
+            if (!IsCurrent(controller) || controller is not IMapBound bound || bound.AdoptMap(map, out var other)) continue;
+            (refused ??= []).Add(GetControllerName(controller));
+            savedOn ??= other;
+        }
+        if (refused is not null)
+            Log.Warning($"JsonData: the saved records of {string.Join(", ", refused)} belong to the map '{savedOn}', not to '{map.Name}'; they are not applied, and the vault starts from its map.");
     }
 
     /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>

@@ -100,6 +100,9 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Search = m_ManagerMap.FindTile;
     }
 
+    /// <inheritdoc cref="ILevelStart.LoadMap"/>
+    public JsonDataManager.MapIdentity? LoadMap() => m_ManagerMap.LoadMap()?.Identity;
+
     /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
     public void Init(bool loaded)
     {

@@ -13,7 +13,7 @@ namespace Board.Safes;
 /// safe, bus, gate or border leaves the board; the finish safe turns into the next-level button.
 /// <see cref="SafeManager"/> forwards to the controller of the running mode.
 /// </summary>
-public sealed partial class SafeController : DataController<SafeController, SafeData>
+public sealed partial class SafeController : BoardDataController<SafeController, SafeData>
 {
     /// <summary>Squared distance within which a position lies on an object.</summary>
     public const float PositionDistance = 0.95f;

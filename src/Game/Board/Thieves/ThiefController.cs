@@ -13,7 +13,7 @@ namespace Board.Thieves;
 /// the facing toward the safe each attacks. The scene holds one for the main game and one for events;
 /// <see cref="ThiefManager"/> forwards to the one of the running mode.
 /// </summary>
-public sealed partial class ThiefController : DataController<ThiefController, ThiefBigData>
+public sealed partial class ThiefController : BoardDataController<ThiefController, ThiefBigData>
 {
     /// <summary>Purchases made at one purchase level before it rises.</summary>
     public const int LIMIT_LEVEL = 8;

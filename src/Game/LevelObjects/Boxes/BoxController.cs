@@ -18,7 +18,7 @@ namespace LevelObjects.Boxes;
 /// orchestrator's decision; this controller raises the requests and makes the boxes it is asked for. The
 /// scene holds one for the main game and one for events; <see cref="BoxManager"/> works with the mode's one.
 /// </summary>
-public sealed partial class BoxController : DataController<BoxController, BoxBigData>
+public sealed partial class BoxController : BoardDataController<BoxController, BoxBigData>
 {
     public const string BumpSound = "Bump";
     public const string SpawnSound = "SpawnBox";

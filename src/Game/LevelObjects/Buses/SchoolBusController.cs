@@ -14,7 +14,7 @@ namespace LevelObjects.Buses;
 /// once-a-second tick, answers the taps of their views (activate, collect, upgrade, automate) and reports
 /// payouts and experience through its callbacks.
 /// </summary>
-public sealed class SchoolBusController : DataController<SchoolBusController, SchoolBusData>
+public sealed class SchoolBusController : BoardDataController<SchoolBusController, SchoolBusData>
 {
     public List<SafeViewBus> m_SafeViewBus = [];
     public int m_BonusCheckPoint = 1;

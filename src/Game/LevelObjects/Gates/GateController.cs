@@ -8,7 +8,7 @@ namespace LevelObjects.Gates;
 /// The gates of one mode: builds or restores the gate records at level start, connects their views,
 /// and opens a gate when its view confirms: the boost, the barrier, the map section and the record.
 /// </summary>
-public sealed class GateController : DataController<GateController, GateData>
+public sealed class GateController : BoardDataController<GateController, GateData>
 {
     public Func<SafeViewGate, bool>? OnCheckOpenBus;
     public Action<IActivateble, bool>? OnActivatePopup;

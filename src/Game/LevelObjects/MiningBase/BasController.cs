@@ -15,7 +15,7 @@ namespace LevelObjects.MiningBase;
 /// once-a-second tick, pays each cycle, sells upgrades from the income wallet, keeps its tile block locked
 /// and its view up to date.
 /// </summary>
-public sealed class BasController : DataController<BasController, BasData>
+public sealed class BasController : BoardDataController<BasController, BasData>
 {
     /// <summary>The operator card's type: its factor is applied to a new base.</summary>
     public const CardType m_CardTypeBase = CardType.MinivanOperator;
