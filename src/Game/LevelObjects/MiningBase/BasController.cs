@@ -50,6 +50,7 @@ public sealed class BasController : BoardDataController<BasController, BasData>
             saved.m_LevelMultiplier ??= bas.m_LevelMultiplier;
             saved.BuildCalculator();
             KeepReachable(saved);
+            KeepIncome(saved);
         }
         else
         {
@@ -79,6 +80,18 @@ public sealed class BasController : BoardDataController<BasController, BasData>
         Log.Warning($"BasController: the saved base stands at level {saved.m_Level}, beyond level {reachable}, the highest its upgrade prices can reach; it stands there instead.");
         saved.Level = reachable;
         saved.UpdateIncome();
+    }
+
+    /// <summary>A base stands at level 1 at least, and pays the income of its level when the save holds none.</summary>
+    private static void KeepIncome(Base saved)
+    {
+        if (saved.m_Level < 1)
+        {
+            if (!saved.WasUnread(nameof(Base.m_Level))) Log.Warning($"BasController: the saved base stands at level {saved.m_Level}; it stands at level 1.");
+            saved.Level = 1;
+            saved.UpdateIncome();
+        }
+        else if (saved.m_Income is null) saved.UpdateIncome();
     }
 
     /// <summary>Undoes every binding of <see cref="Create"/>.</summary>
