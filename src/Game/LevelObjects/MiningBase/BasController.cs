@@ -51,6 +51,8 @@ public sealed class BasController : BoardDataController<BasController, BasData>
             saved.BuildCalculator();
             KeepReachable(saved);
             KeepIncome(saved);
+            // The base has moved on since the vault began: the block it left is free, as its move left it.
+            if (saved.Position != bas.Position) SetBlock(bas.Position, TileType.free);
         }
         else
         {
