@@ -84,16 +84,17 @@ public sealed class BasController : BoardDataController<BasController, BasData>
         saved.UpdateIncome();
     }
 
-    /// <summary>A base stands at level 1 at least, and pays the income of its level when the save holds none.</summary>
+    /// <summary>A base stands at level 1 at least, and pays the income of its level when the save holds none for it.</summary>
     private static void KeepIncome(Base saved)
     {
+        var unsure = saved.m_Income is null || saved.WasUnread(nameof(Base.m_Level));
         if (saved.m_Level < 1)
         {
-            if (!saved.WasUnread(nameof(Base.m_Level))) Log.Warning($"BasController: the saved base stands at level {saved.m_Level}; it stands at level 1.");
+            Log.Warning($"BasController: the saved base stands at level {saved.m_Level}; it stands at level 1.");
             saved.Level = 1;
-            saved.UpdateIncome();
+            unsure = true;
         }
-        else if (saved.m_Income is null) saved.UpdateIncome();
+        if (unsure) saved.UpdateIncome();
     }
 
     /// <summary>Undoes every binding of <see cref="Create"/>.</summary>
