@@ -116,8 +116,9 @@ public sealed partial class MasterController : Controller<MasterController>
             (refused ??= []).Add(GetControllerName(controller));
             savedOn ??= other;
         }
-        if (refused is not null)
-            Log.Warning($"JsonData: the saved records of {string.Join(", ", refused)} belong to the map '{savedOn}', not to '{map.Name}'; they are not applied, and the vault starts from its map.");
+        if (refused is null) return;
+        var place = savedOn == map.Name ? $"another layout of '{savedOn}'" : $"the map '{savedOn}'";
+        Log.Warning($"JsonData: the saved records of {string.Join(", ", refused)} belong to {place}, not to this vault's '{map.Name}'; they are not applied, and the vault starts from its map.");
     }
 
     /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>
