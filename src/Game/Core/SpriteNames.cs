@@ -25,6 +25,8 @@ public static class SpriteNames
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
         "pickups/event_coins", "pickups/event_star",
+        "ui/lock", "ui/tab_on", "ui/tab_off", "ui/check", "ui/trophy",
+        "ui/event_default", "ui/event_exit", "ui/event_firstevent", "ui/event_museum", "ui/event_jungle", "ui/event_cave",
     ];
 
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>

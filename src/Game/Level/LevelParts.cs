@@ -4,7 +4,9 @@ using Board.Map;
 using Board.Safes;
 using Board.Thieves;
 using Core;
+using Core.Scripts.Push;
 using Currency;
+using Events;
 using Level.Hud;
 using LevelObjects.Boxes;
 using LevelObjects.Buses;
@@ -28,7 +30,7 @@ public sealed class LevelParts
         SafeManager safes, ThiefManager thieves, BoxManager boxes, CurrencyManager pickups,
         BusManager buses, CardsManager cards, LootBoxManager loot, BaseManager mine,
         GateManager gates, ManagerAddCurrency crediting, ManagerFlyCurrency fly, DynamiteManager dynamite,
-        SpeedTimeManager jumps, TimerController timer)
+        SpeedTimeManager jumps, TimerController timer, EventController events, PushService push)
     {
         Drag = Required(drag);
         Interface = Required(hud);
@@ -48,6 +50,8 @@ public sealed class LevelParts
         DynamiteManager = Required(dynamite);
         SpeedTimeManager = Required(jumps);
         TimerController = Required(timer);
+        EventController = Required(events);
+        PushService = Required(push);
     }
 
     /// <summary>Touch input.</summary>
@@ -95,6 +99,12 @@ public sealed class LevelParts
 
     /// <summary>The once-a-second tick.</summary>
     public TimerController TimerController { get; }
+
+    /// <summary>The live events.</summary>
+    public EventController EventController { get; }
+
+    /// <summary>The notification scheduler.</summary>
+    public PushService PushService { get; }
 
     private static T Required<T>(T? part, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
         part ?? throw new ArgumentNullException(name, $"The level has no {typeof(T).Name} ({name}); the game scene's layouts must build every part of it.");

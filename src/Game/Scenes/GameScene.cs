@@ -44,6 +44,7 @@ public static class GameScene
     public const string InterfaceHiderObject = "InterfaceHider";
     public const string InputBlocker = "Input Blocker";
     public const string SkinsObject = "Skins";
+    public const string PushObject = "PushService";
 
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
@@ -116,10 +117,13 @@ public static class GameScene
             movement.m_TopCover = arrangement.m_TopCover;
         }
 
+        var events = Events.EventLayout.Build(scene, screen, root, loot, hud.m_StatusLine.SceneObject);
+        var push = BuildPush(scene);
+
         var manager = orchestrator.AddComponent(new Manager(new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer)));
+            jumps, timer, events, push)));
         masterController.m_Level = manager;
 
         FocusPanel.Create(scene);
@@ -149,6 +153,15 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>The notification scheduler with its rows; its object name is its save key.</summary>
+    private static Core.Scripts.Push.PushService BuildPush(Scene scene)
+    {
+        var push = scene.Create(PushObject).AddComponent<Core.Scripts.Push.PushService>();
+        push.m_PushConfig = Config.ConfigAssets.Get<Config.PushConfigsScriptableObject>();
+        push.IsRestart = false;
+        return push;
     }
 
     /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>

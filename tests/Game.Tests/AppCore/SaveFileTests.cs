@@ -26,6 +26,7 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject,
         global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.CardsEventObject,
         global::Rewards.Chests.RewardsLayout.LootboxObject, global::Rewards.Chests.RewardsLayout.LootboxEventObject,
+        global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -34,6 +35,7 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
         global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
+        global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
@@ -68,7 +70,8 @@ public class SaveFileTests : IDisposable
         var state = SaveFile.RecordText(FilePath, "Repository");
         Assert.Contains($"\"{NonAsciiKey}\": ", state, StringComparison.Ordinal);
         Assert.Contains("\"m_DateOffline\": \"1.1.2026 12:00:00\"", state, StringComparison.Ordinal);
-        Assert.Contains("\"m_EventData\": null", state, StringComparison.Ordinal);
+        // The level start shares the live-event record with the player state.
+        Assert.Contains("\"m_EventData\": {", state, StringComparison.Ordinal);
         var bytes = File.ReadAllBytes(FilePath);
         Assert.Equal((byte)'[', bytes[0]);
         Assert.DoesNotContain((byte)'\r', bytes);
