@@ -29,7 +29,7 @@ public sealed partial class ThiefController
             data.m_ThiefDiscount = 1;
         }
         KeepLevels(data);
-        KeepIds(data);
+        data.m_ID = SavedIds.Renumbered(data.m_Thief, data.m_ID, t => t.m_ID, (t, id) => t.m_ID = id, nameof(ThiefController), ("thief", "thieves"));
         return data;
     }
 
@@ -68,23 +68,6 @@ public sealed partial class ThiefController
             data.m_Level = highest;
         }
         foreach (var thief in data.m_Thief) KeepLevel(thief);
-    }
-
-    /// <summary>The id counter past every thief's id, and a thief whose id an earlier one has takes a new one.</summary>
-    private static void KeepIds(ThiefBigData data)
-    {
-        var highest = SavedIds.Highest(data.m_Thief, t => t.m_ID, none: 0);
-        if (data.m_ID < highest)
-        {
-            Log.Warning($"ThiefController: the id counter is saved at {data.m_ID}, below thief {highest}; it counts on from {highest}.");
-            data.m_ID = highest;
-        }
-        foreach (var thief in SavedIds.Repeated(data.m_Thief, t => t.m_ID))
-        {
-            var id = ++data.m_ID;
-            Log.Warning($"ThiefController: two saved thieves have the id {thief.m_ID}; the second is thief {id}.");
-            thief.m_ID = id;
-        }
     }
 
     private void KeepLimit()

@@ -15,18 +15,7 @@ public sealed partial class DynamiteController
     {
         data.m_Dynamite ??= [];
         foreach (var stick in data.m_Dynamite) KeepLevel(stick);
-        var highest = SavedIds.Highest(data.m_Dynamite, d => d.m_ID, none: 0);
-        if (data.m_ID < highest)
-        {
-            Log.Warning($"DynamiteController: the id counter is saved at {data.m_ID}, below stick {highest}; it counts on from {highest}.");
-            data.m_ID = highest;
-        }
-        foreach (var stick in SavedIds.Repeated(data.m_Dynamite, d => d.m_ID))
-        {
-            var id = ++data.m_ID;
-            Log.Warning($"DynamiteController: two saved sticks have the id {stick.m_ID}; the second is stick {id}.");
-            stick.m_ID = id;
-        }
+        data.m_ID = SavedIds.Renumbered(data.m_Dynamite, data.m_ID, d => d.m_ID, (d, id) => d.m_ID = id, nameof(DynamiteController), ("stick", "sticks"));
         return data;
     }
 
