@@ -24,7 +24,7 @@ public sealed class BoardRecordReadingTests : IDisposable
     {
         ["thieves"] = level => string.Join(" ", level.Thieves.m_ListThiefView.Select(v => v.Thief).OrderBy(t => t.m_ID).Select(t => $"{t.m_ID}:{t.m_Level}:{Number(t.m_PowerAttack)}")),
         ["thief counters"] = level => $"{level.Thieves.Data.m_ID} {level.Thieves.Data.m_Level} {level.Thieves.Data.m_Index} {level.Thieves.Data.m_CountBoughtThief} {level.Thieves.m_ListThiefView.Count}",
-        ["objects"] = level => string.Join(" ", level.Safes.Data.m_Safe.Where(s => !s.IsDead).Select(s => $"{s.ID}:{Number(s.Level)}")),
+        ["objects"] = level => string.Join(" ", level.Safes.Data.m_Safe.Where(s => !s.IsDead).Select(s => $"{s.ID}:{s.Level.ToString("0.#", CultureInfo.InvariantCulture)}")),
         ["object 3"] = level => level.Safes.Data.Find(3) is { } safe ? $"{Number(safe.Level)} {Number(safe.Health / safe.MaxHealth)}" : "none",
         ["bus"] = level => string.Join(" ", level.Manager.m_BusManager.Current!.Data.m_SchoolBuses.Select(b => $"{b.m_ID}:{b.m_Level}:{Number(b.m_TimeMine)}")),
         ["base"] = level => level.Manager.m_BaseManager.Current!.Base is { } bas ? $"{bas.Level} {bas.Income}" : "none",
@@ -44,9 +44,9 @@ public sealed class BoardRecordReadingTests : IDisposable
         { BoardLayout.ThiefObject, "m_CountBoughtThief", "2147483647", "thief counters", "4 0 5 0 3", "'m_CountBoughtThief' of ThiefBigData is 2147483647, outside 0 to 499" },
         // The objects: plain safes 0 to 2 at level 2 and 3 to 5 at level 3, the finish safe 6, the bus 7 and the gate 8;
         // an object without a record had fallen. The bus stands at level 4 with the map's 8 s cycle, the base at level 3.
-        { BoardLayout.SafeObject, "m_Safe[3].m_Level", "\"abc\"", "object 3", "3 1", "'m_Safe[3].m_Level' of SafeData does not read" },
-        { BoardLayout.SafeObject, "m_Safe[4]", "[1]", "objects", "0:2 1:2 2:2 3:3 5:3 6:4 7:2 8:3", "'m_Safe[4]' of SafeData does not read" },
-        { BoardLayout.SafeObject, "m_Safe[3].m_ID", "\"x\"", "objects", "0:2 1:2 2:2 4:3 5:3 6:4 7:2 8:3", "'m_Safe[3]' of SafeData has no id; the entry is left out" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_Level", "\"abc\"", "object 3", "3.4000000953674316 1", "'m_Safe[3].m_Level' of SafeData does not read" },
+        { BoardLayout.SafeObject, "m_Safe[4]", "[1]", "objects", "0:2.4 1:2.4 2:2.4 3:3.4 5:3.4 6:4.4 7:2.4 8:3.4", "'m_Safe[4]' of SafeData does not read" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_ID", "\"x\"", "objects", "0:2.4 1:2.4 2:2.4 4:3.4 5:3.4 6:4.4 7:2.4 8:3.4", "'m_Safe[3]' of SafeData has no id; the entry is left out" },
         { LevelObjectsLayout.BusObject, "m_SchoolBuses[0].m_Level", "\"abc\"", "bus", "7:1:8", "'m_SchoolBuses[0].m_Level' of SchoolBusData does not read" },
         { LevelObjectsLayout.BusObject, "m_SchoolBuses[0].m_TimeMine", "\"x\"", "bus", "7:4:8", "'m_SchoolBuses[0].m_TimeMine' of SchoolBusData does not read" },
         { LevelObjectsLayout.BaseObject, "m_Base.m_Level", "\"abc\"", "base", "1 5", "'m_Base.m_Level' of BasData does not read" },

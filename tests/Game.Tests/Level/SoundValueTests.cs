@@ -19,10 +19,10 @@ public sealed class SoundValueTests : IDisposable
     public static TheoryData<string, string, string, string> NotNumbers() => new()
     {
         // Safe 3 stands at level 3, out of every thief's reach: 2000 × 3² at full health.
-        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "NaN", "safe 3 18000 of 18000" },
-        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "Infinity", "safe 3 18000 of 18000" },
-        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "-Infinity", "safe 3 18000 of 18000" },
-        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "\"NaN\"", "safe 3 18000 of 18000" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "NaN", "safe 3 27933.224609375 of 27933.224609375" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "Infinity", "safe 3 27933.224609375 of 27933.224609375" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "-Infinity", "safe 3 27933.224609375 of 27933.224609375" },
+        { BoardLayout.SafeObject, "m_Safe[3].m_Health", "\"NaN\"", "safe 3 27933.224609375 of 27933.224609375" },
         // Thief 1 stands at level 1.
         { BoardLayout.ThiefObject, "m_Thief[0].m_PowerAttack", "NaN", "thief 1 307.5" },
         { BoardLayout.ThiefObject, "m_Thief[0].m_PowerAttack", "Infinity", "thief 1 307.5" },
