@@ -24,7 +24,16 @@ public static class SpriteNames
         "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
-        "pickups/event_coins", "pickups/event_star",
+        "pickups/event_coins", "pickups/event_star", "ui/lock",
+    ];
+
+    /// <summary>The shop's, the offers' and the ad features' art.</summary>
+    public static readonly string[] Shop =
+    [
+        "shop/lot", "shop/lot_owned", "shop/lot_free", "shop/lot_ads", "shop/offer_panel", "shop/offer_shine",
+        "shop/xp_1", "shop/xp_2", "shop/xp_3", "shop/event_xp_1", "shop/event_xp_2", "shop/event_xp_3",
+        "shop/hard_1", "shop/hard_2", "shop/hard_3", "shop/time_small", "shop/time_medium", "shop/time_large",
+        "shop/no_ads", "shop/no_connection", "shop/powerup", "shop/infinity", "shop/spinner", "shop/gift", "shop/claim",
     ];
 
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
@@ -81,6 +90,7 @@ public static class SpriteNames
     public static IEnumerable<string> All()
     {
         foreach (var name in Fixed) yield return name;
+        foreach (var name in Shop) yield return name;
         foreach (var theme in Themes)
         {
             foreach (var piece in BoardPieces) yield return Board(piece, theme);

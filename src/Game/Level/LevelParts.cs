@@ -13,7 +13,9 @@ using LevelObjects.Gates;
 using LevelObjects.MiningBase;
 using Rewards.Cards;
 using Rewards.Chests;
+using Rewards.SecretBoxes;
 using Roulette;
+using Shop.Store;
 
 namespace Level;
 
@@ -28,7 +30,7 @@ public sealed class LevelParts
         SafeManager safes, ThiefManager thieves, BoxManager boxes, CurrencyManager pickups,
         BusManager buses, CardsManager cards, LootBoxManager loot, BaseManager mine,
         GateManager gates, ManagerAddCurrency crediting, ManagerFlyCurrency fly, DynamiteManager dynamite,
-        SpeedTimeManager jumps, TimerController timer)
+        SpeedTimeManager jumps, TimerController timer, ShopParts shop, FreeBoxManager freeBoxes, RewardSecretBoxManager rewardGate)
     {
         Drag = Required(drag);
         Interface = Required(hud);
@@ -48,6 +50,9 @@ public sealed class LevelParts
         DynamiteManager = Required(dynamite);
         SpeedTimeManager = Required(jumps);
         TimerController = Required(timer);
+        Shop = Required(shop);
+        FreeBoxManager = Required(freeBoxes);
+        RewardSecretBoxManager = Required(rewardGate);
     }
 
     /// <summary>Touch input.</summary>
@@ -95,6 +100,15 @@ public sealed class LevelParts
 
     /// <summary>The once-a-second tick.</summary>
     public TimerController TimerController { get; }
+
+    /// <summary>The shop, the offers, the gold power-up, the ad box and the reward boxes.</summary>
+    public ShopParts Shop { get; }
+
+    /// <summary>The free chests' counter.</summary>
+    public FreeBoxManager FreeBoxManager { get; }
+
+    /// <summary>The secret-box reward gate.</summary>
+    public RewardSecretBoxManager RewardSecretBoxManager { get; }
 
     private static T Required<T>(T? part, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
         part ?? throw new ArgumentNullException(name, $"The level has no {typeof(T).Name} ({name}); the game scene's layouts must build every part of it.");

@@ -106,7 +106,9 @@ public static class GameScene
         var (loot, cards) = Rewards.Chests.RewardsLayout.Build(scene, root);
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
-        var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
+        var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
+        var offline = scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)!.GetComponent<LevelObjects.Income.OfflineController>()!;
+        var hud = InterfaceLayout.Build(scene, screen, offline.m_OfflineWindow);
         var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
         if (board.Drag.m_Movement is { } movement)
         {
@@ -116,10 +118,25 @@ public static class GameScene
             movement.m_TopCover = arrangement.m_TopCover;
         }
 
+        var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
+        var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
+            hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
+        Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
+        // The seconds spent in the background also move the box counters and tick the offers once.
+        jumps.OnTimeAway = seconds =>
+        {
+            freeBoxes.SetTimerStart(seconds);
+            shop.AdsBoxes.SetTimerStart(seconds);
+            shop.Offers.SecondUpdate();
+        };
+
         var manager = orchestrator.AddComponent(new Manager(new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer)));
+            jumps, timer, shop, freeBoxes, rewardGate)));
+        // Once the level is built: the shop and the reward boxes start, and the back key may open the exit window.
+        Manager.OnInit += shop.Start;
+        Manager.OnInit += hud.m_ExitWindowController.UnlockExitWindow;
         masterController.m_Level = manager;
 
         FocusPanel.Create(scene);

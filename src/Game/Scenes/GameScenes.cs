@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Json;
 using Engine.Rendering;
+using Engine.Services;
 using Engine.Services.Ads;
 
 namespace Scenes;
@@ -33,6 +34,7 @@ public static class GameScenes
         host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, reads));
         host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
+        if (!host.Services.TryGet<IDeviceFacts>(out _)) host.Services.Set<IDeviceFacts>(new SystemDeviceFacts());
     }
 
     /// <summary>Registers the scenes and loads the boot scene (it becomes active on the next frame).</summary>

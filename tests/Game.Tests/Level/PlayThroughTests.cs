@@ -14,7 +14,8 @@ namespace Game.Tests.Level;
 /// <summary>
 /// A vault played headless from a fresh board by a simple player: it buys while it can, opens boxes, collects
 /// pickups, merges equal thieves, sends idle thieves to the nearest standing object, upgrades the base and the
-/// buses, opens and collects buses, claims the activation of fallen gates and goes on to the finish safe, with one relaunch
+/// buses, opens and collects buses, claims the activation of fallen gates, watches the ad of a reward box and claims
+/// it, turns down the offers that open by themselves and goes on to the finish safe, with one relaunch
 /// once a gate is open; nothing it does logs an error. Game time runs far faster than real time; the minutes each vault
 /// takes are kept in the levels' README.
 /// </summary>
@@ -113,6 +114,8 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             }
             Buses();
             ClaimActivations();
+            RewardBoxes();
+            CloseOffers();
             Manager.m_BaseManager!.Current?.View?.Upgrade();
             if (!Merge()) SendIdle();
         }
@@ -127,6 +130,24 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 view.OnCollect?.Invoke(view);
                 view.OnUpgrade?.Invoke(view);
             }
+        }
+
+        /// <summary>A reward box's window: the player watches the ad it asks for, then claims the box; with no ad to watch it closes the window.</summary>
+        private void RewardBoxes()
+        {
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::Shop.Rewarded.RewardAdsWindow>())
+            {
+                if (!window.FullVisible) continue;
+                if (window.m_TypeVisual is global::UI.Buttons.TypeVisual.Ads or global::UI.Buttons.TypeVisual.Enable) window.OnClick();
+                else window.Hide();
+            }
+        }
+
+        /// <summary>An offer that opened by itself is turned down.</summary>
+        private void CloseOffers()
+        {
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::UI.Windows.Window>())
+                if (window.FullVisible && window is global::Shop.Offers.LimitedOfferWindows or global::Shop.Offers.AdsOfferWindows) window.Hide();
         }
 
         /// <summary>A fallen gate shows its activate button: the player taps it and claims the window it opens.</summary>

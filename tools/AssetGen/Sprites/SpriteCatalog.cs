@@ -35,6 +35,7 @@ internal static class SpriteCatalog
         Stored("finish-open.png", [VaultPainter.OpenFinish()]),
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
         Stored("events.png", EventBoardPainter.Sprites()),
+        Stored("shop.png", ShopPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 
