@@ -122,6 +122,8 @@ public static class GameScene
         var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
+        arrangement.m_Companions = [.. shop.Companions];
+        arrangement.Arrange();
         // The seconds spent in the background also move the box counters and tick the offers once.
         jumps.OnTimeAway = seconds =>
         {

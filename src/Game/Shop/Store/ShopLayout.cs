@@ -97,7 +97,9 @@ public static class ShopLayout
         rewardAds.m_Window = rewardWindow;
         rewardAds.m_AdsOfferController = offers.m_OfferCategories.OfType<AdsOffetController>().First();
         rewardAds.m_ThiefsInfo = ConfigAssets.Get<ThiefsPrefabsScriptableObject>();
-        return new ShopParts(shop, offers, powerUp, AdsBoxes(scene), rewardAds);
+        RectTransform RectOf(Component part) => part.SceneObject.GetComponent<RectTransform>()!;
+        var limited = offers.m_OfferCategories.OfType<LimitedOfferController>().First();
+        return new ShopParts(shop, offers, powerUp, AdsBoxes(scene), rewardAds, [RectOf(powerUp.m_OpenWindowButton), RectOf(limited.m_BtnOffer)]);
     }
 
     private static NoResourcesController NoResources(Scene scene, RectTransform windows)
@@ -227,14 +229,14 @@ public static class ShopLayout
         return controller;
     }
 
-    /// <summary>A round button a side button's height above <paramref name="below"/>, with a caption under it; its object moves with that button.</summary>
+    /// <summary>A round button that goes with the side button <paramref name="below"/> (the main screen's arrangement places it), with a caption under it.</summary>
     private static (Button Button, Label Caption) RoundButton(SceneObject below, string name, string icon, string back)
     {
         var parent = below.GetComponent<RectTransform>()!;
-        var button = parent.Button(name, ShopStyle.Sprite(parent, back)).Size(104f, 104f).At(0f, 150f);
+        var button = parent.Button(name, ShopStyle.Sprite(parent, back)).Size(96f, 96f).At(0f, 130f);
         button.SceneObject.AddComponent<ButtonSound>();
-        ShopStyle.Picture(button, "Icon", ShopStyle.Sprite(parent, icon), 80f, 80f).At(0f, 6f);
-        var caption = button.Label("Caption", "", ShopStyle.Caption(parent, 24f)).Anchor(TextAnchor.LowerCenter).Size(150f, 34f).At(0f, -14f);
+        ShopStyle.Picture(button, "Icon", ShopStyle.Sprite(parent, icon), 72f, 72f).At(0f, 6f);
+        var caption = button.Label("Caption", "", ShopStyle.Caption(parent, 24f)).Anchor(TextAnchor.LowerCenter).Size(140f, 34f).At(0f, -16f);
         return (button, caption);
     }
 

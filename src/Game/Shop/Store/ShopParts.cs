@@ -5,8 +5,12 @@ using Shop.Rewarded;
 namespace Shop.Store;
 
 /// <summary>The parts of the shop, the offers and the rewarded ads that the level is run with, as the shop's layout built them.</summary>
-public sealed class ShopParts(ShopController shop, ManagersOffers offers, AdsPowerupController powerUp, AdsBoxManager adsBoxes, RewardAdsController rewardAds)
+public sealed class ShopParts(ShopController shop, ManagersOffers offers, AdsPowerupController powerUp, AdsBoxManager adsBoxes, RewardAdsController rewardAds,
+    IReadOnlyList<Engine.UI.RectTransform> companions)
 {
+    /// <summary>The main screen's round buttons it added beside the shop and cards buttons: the gold power-up's and the limited offer's.</summary>
+    public IReadOnlyList<Engine.UI.RectTransform> Companions { get; } = companions;
+
     public ShopController Shop { get; } = Required(shop);
 
     public ManagersOffers Offers { get; } = Required(offers);

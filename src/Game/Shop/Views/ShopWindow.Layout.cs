@@ -96,6 +96,7 @@ public sealed partial class ShopWindow
         holder.Pivot = new Vector2(0.5f, 1f);
         var column = holder.SceneObject.AddComponent<VerticalLayoutGroup>();
         column.ChildAlignment = TextAnchor.UpperCenter;
+        column.ChildControlWidth = true;
         column.Spacing = 16f;
         column.Padding = new RectOffset(0f, 0f, 0f, 16f);
         holder.SceneObject.AddComponent<ContentSizeFitter>();
