@@ -14,6 +14,8 @@ public static class ArgumentParser
           --frames N               the number of frames to render before the screenshot
           --liveops-url URL        the live-ops service's base address for this run (http or https)
           --api-url URL            the game API host for this run, for the server clock (http or https)
+          --calendar-url URL       the live-event calendar's host for this run (http or https; none: the
+                                   game's own rolling calendar)
           --scene NAME             start in a check scene instead of the game (InterfaceCheck, CurrencyCheck,
                                    CurrencyCheckCollect, SettingsCheck, CoverCheck)
           --trace-frames           print a line per frame (scene, peak memory, compiled methods) for the start-up benchmark
@@ -45,7 +47,7 @@ public static class ArgumentParser
                 options = options with { NoTutorial = true };
                 continue;
             }
-            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url"))
+            if (name is not ("--data-dir" or "--window" or "--screenshot" or "--frames" or "--scene" or "--liveops-url" or "--api-url" or "--calendar-url"))
             {
                 error = $"Unknown argument '{name}'.";
                 return false;
@@ -79,13 +81,18 @@ public static class ArgumentParser
                     }
                     options = options with { Scene = value };
                     break;
-                case "--liveops-url" or "--api-url":
+                case "--liveops-url" or "--api-url" or "--calendar-url":
                     if (!IsWebAddress(value))
                     {
                         error = $"{name} takes an http or https address (like http://127.0.0.1:8080/api), not '{value}'.";
                         return false;
                     }
-                    options = name == "--liveops-url" ? options with { LiveOpsUrl = value } : options with { ApiUrl = value };
+                    options = name switch
+                    {
+                        "--liveops-url" => options with { LiveOpsUrl = value },
+                        "--api-url" => options with { ApiUrl = value },
+                        _ => options with { CalendarUrl = value },
+                    };
                     break;
                 case "--window":
                     if (!TryParseSize(value, out var width, out var height))

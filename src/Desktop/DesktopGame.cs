@@ -97,7 +97,7 @@ public static class DesktopGame
             Audio = window.Audio,
             Paths = storage,
         });
-        ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl);
+        ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl, options.CalendarUrl);
         host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });
         // The game's boot starts reading its files on workers before the window opens, so the two overlap.
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);

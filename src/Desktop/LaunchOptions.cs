@@ -33,4 +33,7 @@ public sealed record LaunchOptions
 
     /// <summary>The game API host for this run; null keeps the build configuration's (empty).</summary>
     public string? ApiUrl { get; init; }
+
+    /// <summary>The live-event calendar's host for this run; null keeps the build configuration's (empty: the game's own calendar).</summary>
+    public string? CalendarUrl { get; init; }
 }

@@ -14,6 +14,7 @@ public sealed class ArgumentParserTests
         { ["--help"], new LaunchOptions { ShowHelp = true } },
         { ["--liveops-url", "https://127.0.0.1:8443/api", "--api-url", "http://127.0.0.1:8080"],
             new LaunchOptions { LiveOpsUrl = "https://127.0.0.1:8443/api", ApiUrl = "http://127.0.0.1:8080" } },
+        { ["--calendar-url", "https://calendar.example"], new LaunchOptions { CalendarUrl = "https://calendar.example" } },
         { ["--scene", "InterfaceCheck"], new LaunchOptions { Scene = "InterfaceCheck" } },
         // Every shipped map has its check, not only the two the smoke test screenshots.
         { ["--scene", "MapVault10"], new LaunchOptions { Scene = "MapVault10" } },
@@ -44,6 +45,7 @@ public sealed class ArgumentParserTests
     [InlineData(new[] { "--frames", "30" }, "--screenshot")]
     [InlineData(new[] { "--liveops-url", "ftp://127.0.0.1/api" }, "'ftp://127.0.0.1/api'")]
     [InlineData(new[] { "--api-url", "127.0.0.1:8080" }, "'127.0.0.1:8080'")]
+    [InlineData(new[] { "--calendar-url", "file:///etc/passwd" }, "'file:///etc/passwd'")]
     [InlineData(new[] { "--scene", "MapVault99" }, "'MapVault99'")]
     [InlineData(new[] { "--scene", "Map" }, "'Map'")]
     [InlineData(new[] { "--scene", "Map../Vault01" }, "'Map../Vault01'")]

@@ -7,4 +7,7 @@ public interface IDeviceClock
 
     /// <summary>Local time of the device's time zone.</summary>
     DateTime Now { get; }
+
+    /// <summary>The device's time zone, for readings at another instant than now (an offset can change between two instants).</summary>
+    TimeZoneInfo Zone => TimeZoneInfo.Utc;
 }

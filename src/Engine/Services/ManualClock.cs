@@ -3,11 +3,11 @@ namespace Engine.Services;
 /// <summary>A clock that moves only when told: tests and the headless host use it.</summary>
 public sealed class ManualClock(DateTime utcStart, TimeZoneInfo? zone = null) : IDeviceClock
 {
-    private readonly TimeZoneInfo m_zone = zone ?? TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; } = zone ?? TimeZoneInfo.Utc;
 
     public DateTime UtcNow { get; private set; } = DateTime.SpecifyKind(utcStart, DateTimeKind.Utc);
 
-    public DateTime Now => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, m_zone);
+    public DateTime Now => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Zone);
 
     public void Advance(TimeSpan by) => UtcNow += by;
 

@@ -73,6 +73,7 @@ public static class ConfigAssetCatalogue
         Single<DropListScriptableObject>(),
         Single<Board.Map.LevelStorage>(),
         Single<Events.EventLevelStorage>(),
+        Single<Events.VersionEvent>(),
     ];
 
     /// <summary>The card kinds the board applies in every mode, besides the bus cards its bus rows name.</summary>

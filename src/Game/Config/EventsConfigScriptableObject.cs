@@ -1,4 +1,3 @@
-using Core;
 using Engine.Diagnostics;
 using Events;
 
@@ -25,10 +24,10 @@ public sealed class EventsConfigScriptableObject : ScriptableObject
         set => m_EventInfos = value;
     }
 
-    /// <summary>Removes, in place, every event that ended before the device's local time now.</summary>
+    /// <summary>Removes, in place, every event that ended before the game clock's now.</summary>
     public void RemovePastEvents()
     {
-        var now = App.Clock.Now;
+        var now = SyncTime.ServerTimeHandler.Now;
         m_EventInfos.RemoveAll(e => e.m_EndTime < now);
     }
 

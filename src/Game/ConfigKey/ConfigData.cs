@@ -25,6 +25,9 @@ public sealed class ConfigData
     /// <summary>Base address of the game's API host (server time); empty: the device clock is used.</summary>
     public string api_host = "";
 
+    /// <summary>Base address of the live-event calendar; empty: the build's own calendar answers in process.</summary>
+    public string calendar_host = "";
+
     /// <summary>The key set of this build: release when <see cref="isRelease"/> is set.</summary>
     public Data GetData() => isRelease ? release : debug;
 

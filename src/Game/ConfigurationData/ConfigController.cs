@@ -19,14 +19,16 @@ public static class ConfigController
     // Set from the command line for one run (testers, tests); null keeps the build's value.
     private static string? s_liveOpsOverride;
     private static string? s_apiOverride;
+    private static string? s_calendarOverride;
 
     public static bool IsInit { get; private set; }
 
-    /// <summary>Sets the two service addresses for this run; null keeps the build configuration's.</summary>
-    public static void SetServiceAddresses(string? liveOpsApi, string? apiHost)
+    /// <summary>Sets the service addresses for this run; null keeps the build configuration's.</summary>
+    public static void SetServiceAddresses(string? liveOpsApi, string? apiHost, string? calendarHost = null)
     {
         s_liveOpsOverride = liveOpsApi;
         s_apiOverride = apiHost;
+        s_calendarOverride = calendarHost;
     }
 
     public static void Init() => Init(OperatingSystem.IsIOS() ? nameof(PlatformType.iOS) : nameof(PlatformType.Android));
@@ -60,6 +62,9 @@ public static class ConfigController
 
     /// <summary>The game API host: the run's override, else the build's (empty in the shipped build).</summary>
     public static string ApiHost => s_apiOverride ?? configData?.api_host ?? "";
+
+    /// <summary>The live-event calendar's host: the run's override, else the build's (empty in the shipped build).</summary>
+    public static string CalendarHost => s_calendarOverride ?? configData?.calendar_host ?? "";
 
     public static string GetBundleName => Keys?.bundle_name ?? "";
     public static string AdsSDKKey => Keys?.ads_devkey ?? "";

@@ -24,7 +24,9 @@ public static class SpriteNames
         "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
         "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
-        "pickups/event_coins", "pickups/event_star", "ui/lock",
+        "pickups/event_coins", "pickups/event_star",
+        "ui/lock", "ui/tab_on", "ui/tab_off", "ui/check", "ui/trophy",
+        "ui/event_default", "ui/event_exit", "ui/event_firstevent", "ui/event_museum", "ui/event_jungle", "ui/event_cave",
     ];
 
     /// <summary>The shop's, the offers' and the ad features' art.</summary>

@@ -90,7 +90,11 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
         thieves.SetThiefBonusLevel(config.m_ThiefBonusLevel);
         parts.BoxManager.UpdateTimeForThief();
         purchase.UpdateSpawnTexts();
+        if (!Data.Repository.Repository.IsStateDefault) parts.EventController.EventData.OpenGatesCount++;
     }
+
+    /// <summary>The SteelCrowbar card's drop multiplier for a fallen safe; 1 without the card.</summary>
+    public float ObstacleProfit() => m_Cards.FindCard(CardType.SteelCrowbar) is SteelCrowbarCard card ? card.MultiplierObstacleProfit : 1f;
 
     /// <summary>The card's value when the player holds that card, else 1.</summary>
     private int CardFactor(CardType type) => m_Cards.FindCard(type) is not null ? m_Cards.RebalanceFromCard(type) : 1;

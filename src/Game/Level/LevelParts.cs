@@ -4,7 +4,9 @@ using Board.Map;
 using Board.Safes;
 using Board.Thieves;
 using Core;
+using Core.Scripts.Push;
 using Currency;
+using Events;
 using Level.Hud;
 using LevelObjects.Boxes;
 using LevelObjects.Buses;
@@ -30,7 +32,8 @@ public sealed class LevelParts
         SafeManager safes, ThiefManager thieves, BoxManager boxes, CurrencyManager pickups,
         BusManager buses, CardsManager cards, LootBoxManager loot, BaseManager mine,
         GateManager gates, ManagerAddCurrency crediting, ManagerFlyCurrency fly, DynamiteManager dynamite,
-        SpeedTimeManager jumps, TimerController timer, ShopParts shop, FreeBoxManager freeBoxes, RewardSecretBoxManager rewardGate)
+        SpeedTimeManager jumps, TimerController timer, EventController events, PushService push, ShopParts shop, FreeBoxManager freeBoxes,
+        RewardSecretBoxManager rewardGate)
     {
         Drag = Required(drag);
         Interface = Required(hud);
@@ -50,6 +53,8 @@ public sealed class LevelParts
         DynamiteManager = Required(dynamite);
         SpeedTimeManager = Required(jumps);
         TimerController = Required(timer);
+        EventController = Required(events);
+        PushService = Required(push);
         Shop = Required(shop);
         FreeBoxManager = Required(freeBoxes);
         RewardSecretBoxManager = Required(rewardGate);
@@ -100,6 +105,12 @@ public sealed class LevelParts
 
     /// <summary>The once-a-second tick.</summary>
     public TimerController TimerController { get; }
+
+    /// <summary>The live events.</summary>
+    public EventController EventController { get; }
+
+    /// <summary>The notification scheduler.</summary>
+    public PushService PushService { get; }
 
     /// <summary>The shop, the offers, the gold power-up, the ad box and the reward boxes.</summary>
     public ShopParts Shop { get; }

@@ -7,6 +7,7 @@ using Data.Repository;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 using LevelObjects.Boxes;
+using LevelObjects.Buses;
 using LevelObjects.DynamiteSticks;
 using Rewards;
 using Rewards.Cards;
@@ -53,9 +54,21 @@ public sealed partial class Manager
     /// <summary>A bus of the map names its automation card: the card, when the player holds it as a bus card, drives that bus.</summary>
     public void BusManagerInstallBus(CardType type) => m_BusManager.SetActionInCard(m_CardsManager.FindCard(type) as BusCard);
 
-    /// <summary>The bus cards' multiplier for the first card's bus kind.</summary>
-    public void BusBonus(BusCard card, BusCard second, int multiplier) =>
-        m_BusManager.BusBonus(card.Type, card.m_CurrentLvl, canUpgrade: false, multiplier);
+    /// <inheritdoc cref="BusManager.BusBonus"/>
+    public void BusBonus(BusCard card, BusCard second, int multiplier) => m_BusManager.BusBonus(card, second, multiplier);
+
+    /// <summary>Hard currency spent on cards: an event counts what its player spent in it.</summary>
+    public void CrystallSpent(int value)
+    {
+        if (!Repository.IsStateDefault) m_EventController.CrystallSpent(value);
+    }
+
+    /// <summary>The incomes per second the next analytics report carries: the base's, and the buses' without their rows' coefficients.</summary>
+    public void SetIncome()
+    {
+        Services.AnalyticHandler.BaseIncome = m_BaseManager.IncomeSeconds();
+        Services.AnalyticHandler.SchoolBusIncome = m_BusManager.IncomeSeconds(isCoeff: false);
+    }
 
     public void UpdatePositionCamera(Vector3 position) => m_Drag.SetMove(position.Y);
 
@@ -166,14 +179,14 @@ public sealed partial class Manager
         m_BoxManager.ClickBox(tapped);
     }
 
-    /// <summary>Opens a reward bundle through the chests' controller.</summary>
-    public void LootAdd(Lootbox lootbox) => m_LootBoxManager.m_LootBox?.AddCards(lootbox, isEvent: false, isReward: false);
+    /// <summary>Opens a reward bundle through the chests' facade.</summary>
+    public void LootAdd(Lootbox lootbox) => m_LootBoxManager.AddCards(lootbox, isEvent: false, isReward: false);
 
     /// <summary>A safe fell: a plain safe drops its pickup; the board is paired again unless a time-away pass runs.</summary>
     public void OnRemoveSafe(Safe safe)
     {
         if (safe.GetType() == SafeType.Safe && safe.GetLoot() is { } loot)
-            m_CurrencyManager.CreateChestOnRemofeSafe(loot, safe.Coefficient, 1f, safe.Position, safe.VecIndex);
+            m_CurrencyManager.CreateChestOnRemofeSafe(loot, safe.Coefficient, m_Cards.ObstacleProfit(), safe.Position, safe.VecIndex);
         if (!m_TimeAway.IsRunning) FindAllSafe();
         if (safe.GetLoot()?.RewardType == CurrencyType.Chip && Repository.Info.m_EventData is { } events) events.EventChestsCount++;
     }

@@ -4,8 +4,10 @@ using Board.Map;
 using Board.Safes;
 using Board.Thieves;
 using Core;
+using Core.Scripts.Push;
 using Currency;
 using Data.Repository;
+using Events;
 using Level.Hud;
 using LevelObjects.Boxes;
 using LevelObjects.Buses;
@@ -20,6 +22,7 @@ using Roulette;
 using Shop.Offers;
 using Shop.Rewarded;
 using Shop.Store;
+using Services;
 using SyncTime;
 
 namespace Level;
@@ -56,6 +59,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     public readonly DynamiteManager m_DynamiteManager;
     public readonly SpeedTimeManager m_SpeedTimeManager;
     public readonly TimerController m_TimerController;
+    public readonly EventController m_EventController;
+    public readonly PushService m_PushService;
     public readonly ShopParts m_ShopParts;
     public readonly ShopController m_ShopController;
     public readonly ManagersOffers m_ManagersOffers;
@@ -104,6 +109,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_DynamiteManager = parts.DynamiteManager;
         m_SpeedTimeManager = parts.SpeedTimeManager;
         m_TimerController = parts.TimerController;
+        m_EventController = parts.EventController;
+        m_PushService = parts.PushService;
         m_ShopParts = parts.Shop;
         m_ShopController = parts.Shop.Shop;
         m_ManagersOffers = parts.Shop.Offers;
@@ -125,8 +132,12 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         if (m_ManagerMap.LoadMap() is null) return;
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
+        // From here on the player state and the live events share one event record.
+        m_EventController.LinkRecord();
+        ConnectEvents();
         m_Links.Connect(m_ShopController, static s => ref s.OnSetButtonState, m_Interface.SetButtonState);
         ConnectWallet();
+        ConnectAnalytics();
         ConnectBusAndBase();
         m_ThiefManager.Init();
         m_RewardSecretBoxManager.Init();
@@ -163,6 +174,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_TimeAway.OfflineDamage();
         FindAllSafe();
         UpdateString();
+        ConnectStarts();
         Callbacks.Raise(OnInit, nameof(OnInit));
         Repository.IsStartLaunch = true;
         ConnectVibration();
@@ -186,7 +198,8 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     private void FirstLaunch()
     {
         var state = Repository.Info;
-        Services.AnalyticHandler.LogStartLvl();
+        AnalyticHandler.LogFirstLaunch();
+        AnalyticHandler.LogStartLvl();
         state.m_FirstLaunch = false;
         state.m_Finish = false;
         state.m_AnalyticInfo.m_TimeOnlineCurrentLvl = TimeSpan.Zero;
@@ -233,6 +246,22 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         OnInit = null;
     }
 
+    /// <summary>Hard currency spent on cards, and the school buses that raise the event level.</summary>
+    private void ConnectEvents()
+    {
+        m_Links.Connect(m_CardsManager, static c => ref c.OnCrystalSpent, CrystallSpent);
+        m_Links.Connect(m_BusManager, static b => ref b.OnBusOpen, m_EventController.IncreaseEventLevel);
+    }
+
+    /// <summary>The parts that start once the level is built: the live events, then the notification scheduler.</summary>
+    private void ConnectStarts()
+    {
+        Action events = m_EventController.Initialization;
+        m_Links.Connect(() => OnInit += events, () => OnInit -= events);
+        Action push = m_PushService.InitScheduler;
+        m_Links.Connect(() => OnInit += push, () => OnInit -= push);
+    }
+
     private void ConnectWallet()
     {
         if (Currency.Currency.NewGetController(m_CurrentSoft) is not { } wallet) return;
@@ -240,11 +269,21 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(() => wallet.OnChangeValue += spawnUI, () => wallet.OnChangeValue -= spawnUI);
     }
 
+    /// <summary>Every report's user properties read the level's incomes and thieves, until the scene ends.</summary>
+    private void ConnectAnalytics()
+    {
+        Action income = SetIncome;
+        m_Links.Connect(() => AnalyticHandler.OnIncome += income, () => AnalyticHandler.OnIncome -= income);
+        Func<int> thieves = m_ThiefManager.Count;
+        m_Links.Connect(() => AnalyticHandler.OnGetThiefCount += thieves, () => AnalyticHandler.OnGetThiefCount -= thieves);
+    }
+
     private void ConnectBusAndBase()
     {
         m_Links.Connect(m_BusManager, static b => ref b.OnInstallBus, BusManagerInstallBus);
         m_Links.Connect(m_BusManager, static b => ref b.OnRebalance, m_Cards.Rebalance);
         m_Links.Connect(m_BusManager, static b => ref b.OnActivatePopup, m_LootBoxManager.ShowActivationPopup);
+        m_Links.Connect(m_BusManager, static b => ref b.OnShowAutoGenerator, m_CardsManager.AutoControllerOnShow);
         m_Links.Connect(m_BaseManager, static b => ref b.OnUpdatePosition, UpdatePositionCamera);
         m_Links.Connect(m_BaseManager, static b => ref b.OnRebalanceCallback, m_Cards.RebalanceFromCards);
     }
@@ -262,12 +301,14 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_SafeManager, static s => ref s.OnRemove, OnRemoveSafe);
         m_Links.Connect(m_SafeManager, static s => ref s.OnLoadRemove, m_ManagerMap.TileFree);
         m_Links.Connect(m_SafeManager, static s => ref s.OnFinish, OnFinishLevel);
-        m_Links.Connect(m_SafeManager, static s => ref s.OnClickNextLevel, m_LootBoxManager.OpenNextLevel);
+        // An event map has no next level: its finish offers the way back.
+        Action<bool> finish = Repository.IsStateDefault ? m_LootBoxManager.OpenNextLevel : m_EventController.FinishMap;
+        m_Links.Connect(m_SafeManager, static s => ref s.OnClickNextLevel, finish);
         m_SafeManager.Init(views, safes);
         m_Links.OnDisconnect(m_SafeManager.Destroy);
         m_LootBoxManager.Init(m_SafeManager.GetLootBoxFinish());
         m_Links.Connect(m_LootBoxManager, static l => ref l.OnPushAnalytic, m_ThiefManager.SumAllThiefLvl);
-        m_CardsManager.Init(m_LootBoxManager.m_LootBox);
+        m_CardsManager.Init(m_LootBoxManager.LootController);
     }
 
     public void InitBase(BaseView view, Base bas) => m_BaseManager.Init(view, bas);

@@ -12,8 +12,8 @@ namespace Level;
 /// </summary>
 public sealed class TimeAwayPass(ThiefManager thieves, SafeManager safes, SpeedTimeManager jumps, BoardPairing pairing)
 {
-    public const string PushBigSafe = "Push_BigSafe";
-    public const string PushSchoolBus = "Push_SchoolBus";
+    public const string PushBigSafe = Core.Scripts.Push.NotificationKeys.GATE;
+    public const string PushSchoolBus = Core.Scripts.Push.NotificationKeys.SCHOOL_BUS;
 
     /// <summary>Seconds still to apply by the damage pass; −1 when none is pending, <see cref="m_TimeMax"/> from leaving until the return.</summary>
     public double m_TimeLost;
@@ -76,7 +76,7 @@ public sealed class TimeAwayPass(ThiefManager thieves, SafeManager safes, SpeedT
             SafeType.Bus => PushSchoolBus,
             _ => null,
         };
-        if (key is not null) Core.Scripts.Push.PushService.Send(key, seconds);
+        if (key is not null) Core.Scripts.Push.PushService.Instance?.Send(key, seconds);
     }
 
     /// <summary>

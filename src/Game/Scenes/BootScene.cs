@@ -6,6 +6,7 @@ using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
+using Events;
 using Localize;
 using Rewards.Cards;
 using Services;
@@ -26,6 +27,7 @@ public static class BootScene
     public const string LocalizationLocales = "Localization/Locales.txt";
     public const string LiveOpsObject = "LiveOps";
     public const string LoaderObject = "BootLoader";
+    public const string CalendarObject = "EventsData";
 
     /// <summary>
     /// A sprite of each atlas page the game scene's first screen draws: the interface and its icons, the
@@ -63,6 +65,7 @@ public static class BootScene
         var loader = app.AddComponent<SceneController>();
         loader.IsSave = false;
         BuildLiveOps(scene);
+        BuildCalendar(scene);
 
         var ads = scene.Create(AdsObject).AddComponent<AdsController>();
 
@@ -86,6 +89,19 @@ public static class BootScene
         var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
         warmer.Add(content.LoadFont(UI.Windows.WindowLayout.FontPath));
         foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
+    }
+
+    /// <summary>The live-event calendar, kept for the run: its one request of the launch goes out on its first frame.</summary>
+    private static void BuildCalendar(Scene scene)
+    {
+        var calendar = scene.Create(CalendarObject);
+        calendar.AddComponent<KeepAcrossScenes>();
+        var loader = calendar.AddComponent<EventsDataLoader>();
+        loader.m_VersionEvent = ConfigAssets.Get<VersionEvent>();
+        var events = calendar.AddComponent<EventsData>();
+        events.m_EventsDataLoader = loader;
+        events.m_EventsConfigScriptableObject = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.Events);
+        events.m_ConfigDefault = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.EventsDefault);
     }
 
     /// <summary>

@@ -44,6 +44,7 @@ public static class GameScene
     public const string InterfaceHiderObject = "InterfaceHider";
     public const string InputBlocker = "Input Blocker";
     public const string SkinsObject = "Skins";
+    public const string PushObject = "PushService";
 
     /// <summary>The hider group of the main screen's controls.</summary>
     public const int MainScreenGroup = 0;
@@ -118,6 +119,8 @@ public static class GameScene
             movement.m_TopCover = arrangement.m_TopCover;
         }
 
+        var events = Events.EventLayout.Build(scene, screen, root, loot, hud.m_StatusLine.SceneObject);
+        var push = BuildPush(scene);
         var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
         var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
@@ -135,7 +138,7 @@ public static class GameScene
         var manager = orchestrator.AddComponent(new Manager(new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer, shop, freeBoxes, rewardGate)));
+            jumps, timer, events, push, shop, freeBoxes, rewardGate)));
         // Once the level is built: the shop and the reward boxes start, and the back key may open the exit window.
         Manager.OnInit += shop.Start;
         Manager.OnInit += hud.m_ExitWindowController.UnlockExitWindow;
@@ -168,6 +171,15 @@ public static class GameScene
 
         // Last: its start-up runs once every controller above is awake.
         scene.Add(master);
+    }
+
+    /// <summary>The notification scheduler with its rows; its object name is its save key.</summary>
+    private static Core.Scripts.Push.PushService BuildPush(Scene scene)
+    {
+        var push = scene.Create(PushObject).AddComponent<Core.Scripts.Push.PushService>();
+        push.m_PushConfig = Config.ConfigAssets.Get<Config.PushConfigsScriptableObject>();
+        push.IsRestart = false;
+        return push;
     }
 
     /// <summary>The windows and the cover take the current mode's look one frame after the scene starts.</summary>

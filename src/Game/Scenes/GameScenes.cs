@@ -5,6 +5,7 @@ using Engine.Json;
 using Engine.Rendering;
 using Engine.Services;
 using Engine.Services.Ads;
+using Engine.Services.Notifications;
 
 namespace Scenes;
 
@@ -34,6 +35,7 @@ public static class GameScenes
         host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, reads));
         host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
+        if (!host.Services.TryGet<ILocalNotifications>(out _)) host.Services.Set<ILocalNotifications>(new NotificationJournal(host.Paths, host.Clock));
         if (!host.Services.TryGet<IDeviceFacts>(out _)) host.Services.Set<IDeviceFacts>(new SystemDeviceFacts());
     }
 

@@ -25,6 +25,7 @@ public sealed class LayerTests
         ["Engine.Network"] = 0,
         ["Engine.Services"] = 0,
         ["Engine.Services.Analytics"] = 0,
+        ["Engine.Services.Notifications"] = 0,
         ["Engine.SceneGraph"] = 1,
         ["Engine.Rendering"] = 2,
         ["Engine.Audio"] = 2,

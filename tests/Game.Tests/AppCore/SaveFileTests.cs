@@ -30,6 +30,7 @@ public class SaveFileTests : IDisposable
         global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.EventRewardGateObject,
         global::Rewards.Chests.RewardsLayout.SpeedTimeObject, global::Rewards.Chests.RewardsLayout.EventSpeedTimeObject,
         global::Shop.Store.ShopLayout.AdsBoxObject, global::Shop.Store.ShopLayout.EventAdsBoxObject,
+        global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -40,6 +41,7 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
         global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.SpeedTimeObject,
         global::Shop.Store.ShopLayout.AdsBoxObject,
+        global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
@@ -74,7 +76,8 @@ public class SaveFileTests : IDisposable
         var state = SaveFile.RecordText(FilePath, "Repository");
         Assert.Contains($"\"{NonAsciiKey}\": ", state, StringComparison.Ordinal);
         Assert.Contains("\"m_DateOffline\": \"1.1.2026 12:00:00\"", state, StringComparison.Ordinal);
-        Assert.Contains("\"m_EventData\": null", state, StringComparison.Ordinal);
+        // The level start shares the live-event record with the player state.
+        Assert.Contains("\"m_EventData\": {", state, StringComparison.Ordinal);
         var bytes = File.ReadAllBytes(FilePath);
         Assert.Equal((byte)'[', bytes[0]);
         Assert.DoesNotContain((byte)'\r', bytes);

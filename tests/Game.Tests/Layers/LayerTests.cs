@@ -104,6 +104,8 @@ public sealed class LayerTests
         ["LevelObjects"] = (int)Layer.Board,
         ["Config"] = (int)Layer.Board,
         ["Events"] = (int)Layer.Board,
+        // The notification scheduler reads its rows from a configuration asset and asks the level objects' senders.
+        ["Core.Scripts.Push"] = (int)Layer.Board,
         ["Rewards.Chests"] = (int)Layer.Board,
         ["Rewards.Cards"] = (int)Layer.Board,
         ["Rewards.SecretBoxes"] = (int)Layer.Board,

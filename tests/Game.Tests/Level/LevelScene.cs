@@ -26,12 +26,13 @@ public sealed class LevelScene : IDisposable
     /// <param name="built">runs on the built scene before it starts</param>
     /// <param name="width">the window's width in pixels; 540 unless given</param>
     /// <param name="height">the window's height in pixels; 960 unless given</param>
-    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960)
+    /// <param name="mode">the game mode the scene starts in; the main game unless given</param>
+    public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960,
+        StateType mode = StateType.Default)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
-        Repository.GetEvent = StateType.Default;
-        Core.Scripts.Push.PushService.Clear();
+        Repository.GetEvent = mode;
         Headless = new HeadlessHost(width, height, dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
@@ -130,7 +131,6 @@ public sealed class LevelScene : IDisposable
         if (!m_killed) HostTeardown.Close(Headless);
         Repository.IsStartLaunch = false;
         Repository.GetEvent = StateType.Default;
-        Core.Scripts.Push.PushService.Clear();
         if (m_ownsFolder) TestGame.TryDelete(m_folder);
     }
 }

@@ -116,8 +116,13 @@ public sealed class StartUpTests : IDisposable
         var map = manager.m_ManagerMap!;
         var boxes = manager.m_BoxManager!;
         var thieves = manager.m_ThiefManager!;
+        var cards = manager.m_CardsManager;
+        var buses = manager.m_BusManager;
+        var bus = buses.Current!.Data.m_SchoolBuses[0];
         Assert.NotNull(map.OnFindSafe);
         Assert.NotNull(boxes.OnTimeIsOver);
+        Assert.NotNull(global::Services.AnalyticHandler.OnIncome);
+        Assert.Equal("0", Property("thief"));
 
         level.Dispose();
 
@@ -128,10 +133,22 @@ public sealed class StartUpTests : IDisposable
         Assert.Null(thieves.OnMoveOffset);
         Assert.Null(manager.m_DynamiteManager!.OnBang);
         Assert.Null(manager.m_SafeManager!.OnRemove);
+        Assert.Null(global::Services.AnalyticHandler.OnIncome);
+        Assert.Equal("", Property("thief"));
+        Assert.Null(cards.OnCardWasChanged);
+        Assert.Null(cards.OnCrystalSpent);
+        Assert.Null(cards.OnBusBonus);
+        Assert.Null(buses.OnShowAutoGenerator);
+        Assert.Null(buses.OnRebalance);
+        Assert.Null(bus.OnRedyToAuto);
+        Assert.All(cards.Collection!.Cards.OfType<global::Rewards.Cards.BusCard>(), c => Assert.Null(c.OnAutomate));
     }
 
+    /// <summary>A user property as the next analytics report would carry it.</summary>
+    private static string Property(string name) => global::Services.AnalyticHandler.UserProperties().Properties.Single(p => p.Key == name).Value;
+
     [Fact]
-    public void A_bus_broken_open_is_offered_activation_until_it_is_activated_and_never_again()
+    public void A_bus_broken_open_is_offered_activation_once_the_bus_lesson_is_taught_until_it_is_activated_and_never_again()
     {
         using var level = new LevelScene();
         var buses = level.Manager.m_BusManager!;
@@ -139,8 +156,14 @@ public sealed class StartUpTests : IDisposable
         buses.Current!.GetSchoolBus(view.ID)!.m_IsUnlock = true;
         var opened = 0;
         buses.OnBusOpen += (_, _) => opened++;
+        var asked = 0;
+        buses.OnActivatePopup += (_, _, _) => asked++;
+        global::Tutorial.TutorialController.Instance!.Data.IsCompletedBuss = false;
+        buses.ShowActivationPopup(view, true);
+        Assert.Equal(0, asked);
+        global::Tutorial.TutorialController.ActivatedBuss();
 
-        // No activation window listens here: the offer activates the bus at once.
+        // The bus holds no chest: the offer activates it at once.
         buses.ShowActivationPopup(view, true);
         buses.ShowActivationPopup(view, true);
 
@@ -158,8 +181,8 @@ public sealed class StartUpTests : IDisposable
             manager.m_Drag, manager.m_Interface, manager.m_ManagerMarkTile, manager.m_ManagerMap, manager.m_SafeManager,
             manager.m_ThiefManager, manager.m_BoxManager, manager.m_CurrencyManager, manager.m_BusManager, manager.m_CardsManager,
             manager.m_LootBoxManager, manager.m_BaseManager, manager.m_GateManager, manager.m_ManagerAddCurrency,
-            manager.m_ManagerFlyCurrency, dynamite: null!, manager.m_SpeedTimeManager, manager.m_TimerController, manager.m_ShopParts,
-            manager.m_FreeBoxManager, manager.m_RewardSecretBoxManager));
+            manager.m_ManagerFlyCurrency, dynamite: null!, manager.m_SpeedTimeManager, manager.m_TimerController, manager.m_EventController,
+            manager.m_PushService, manager.m_ShopParts, manager.m_FreeBoxManager, manager.m_RewardSecretBoxManager));
 
         Assert.Equal("dynamite", error.ParamName);
         Assert.Contains(nameof(global::LevelObjects.DynamiteSticks.DynamiteManager), error.Message, StringComparison.Ordinal);

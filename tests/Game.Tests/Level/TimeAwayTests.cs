@@ -106,7 +106,9 @@ public class TimeAwayTests
 
         level.Headless.Host.NotifyFocus(false);
 
-        Assert.Equal(key is null ? null : (key, 600), PushService.Last);
+        var registered = PushService.Instance!.Registered.Where(r => r.PushKey is TimeAwayPass.PushBigSafe or TimeAwayPass.PushSchoolBus).ToList();
+        if (key is null) Assert.Empty(registered);
+        else Assert.Equal(level.Headless.Clock.Now.AddSeconds(600), Assert.Single(registered, r => r.PushKey == key).m_Date, TimeSpan.FromSeconds(1));
         // The notification pass hurts nothing.
         Assert.Equal(health, (target.Health, plain.Health));
     }
@@ -121,6 +123,6 @@ public class TimeAwayTests
 
         level.Headless.Host.NotifyFocus(false);
 
-        Assert.Null(PushService.Last);
+        Assert.DoesNotContain(PushService.Instance!.Registered, r => r.PushKey == TimeAwayPass.PushBigSafe);
     }
 }

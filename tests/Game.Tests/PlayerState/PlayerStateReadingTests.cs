@@ -33,7 +33,8 @@ public sealed class PlayerStateReadingTests : IDisposable
             "'m_LimitedOffer.AcquiredOffers[1]' of RepositoryData does not read"
         },
         { "\"m_AnalyticInfo\": [1, 2]", 7, "m_AnalyticInfo.m_CountPurchase", "0", "'m_AnalyticInfo' of RepositoryData does not read" },
-        { "\"m_EventData\": {\"m_EventLevel\": \"x\", \"m_EventChestsCount\": 4}", 7, "m_EventData.m_EventChestsCount", "4", "'m_EventData.m_EventLevel' of RepositoryData" },
+        // A nested record keeps its good members (the event record is the live events' own, so the analytics one stands here).
+        { "\"m_AnalyticInfo\": {\"m_IsFirst\": \"maybe\", \"m_CountPurchase\": 4}", 7, "m_AnalyticInfo.m_CountPurchase", "4", "'m_AnalyticInfo.m_IsFirst' of RepositoryData" },
     };
 
     [Theory]

@@ -45,7 +45,7 @@ public class RepositoryDataTests : IDisposable
     [Theory]
     [InlineData(3 * 86400.0, 3 * 86400.0)]
     [InlineData(-3600.0, 0.0)]
-    public void An_event_counts_its_whole_gap_by_the_device_clock_whatever_the_server_clock_says(double away, double expected)
+    public void An_event_counts_its_whole_gap_by_the_game_clock_it_was_stamped_with_whatever_the_device_says(double away, double expected)
     {
         using var game = new Game.Tests.Support.TestGame();
         game.Headless.Step();
@@ -54,7 +54,7 @@ public class RepositoryDataTests : IDisposable
         var state = new RepositoryData
         {
             m_DateOffline = SyncTime.ServerTimeHandler.Now.AddSeconds(-away),
-            m_EventData = new Events.EventData { m_LastPlayDate = device.AddSeconds(-away) },
+            m_EventData = new global::Events.EventData { m_LastPlayDate = SyncTime.ServerTimeHandler.Now.AddSeconds(-away) },
         };
         try
         {

@@ -90,4 +90,21 @@ public class CardTests
         Assert.True(card.CardsEnough);
         Assert.Equal(2, ((BusCard)card).MultiplierGiven);
     }
+
+    [Theory]
+    [InlineData(3, 0, 0, 3, true)] // at the level the bus needs
+    [InlineData(4, 0, 0, 3, true)]
+    [InlineData(2, 4, 20, 3, true)] // one below, its next level held and paid for
+    [InlineData(2, 4, 19.2, 3, true)] // the experience counts rounded up
+    [InlineData(2, 4, 19, 3, false)]
+    [InlineData(2, 3, 20, 3, false)] // one copy too few
+    [InlineData(1, 2, 10, 3, false)] // its next level is still below
+    [InlineData(0, 0, 100, 1, false)] // not found yet
+    public void A_bus_card_can_automate_at_its_level_or_one_below_with_its_next_level_within_reach(int level, int copies, double experience, int levelNeeded, bool ready)
+    {
+        var card = (BusCard)Make(CardType.BusBronze, level);
+        card.m_Count = copies;
+
+        Assert.Equal(ready, card.CanAutomate(levelNeeded, experience));
+    }
 }

@@ -37,7 +37,7 @@ public sealed class CardsFixture : IDisposable
         repository.CreateNewData();
         repository.Preload();
         Repository.Info.m_Level = level;
-        Repository.Info.m_EventData = new Events.EventData { m_EventLevel = level };
+        Repository.Info.m_EventData = new global::Events.EventData { m_EventLevel = level };
         Xp = Wallet<XpCurrencyController>();
         EventXp = Wallet<EventXpCurrencyController>();
         Chip = Wallet<ChipCurrencyController>();

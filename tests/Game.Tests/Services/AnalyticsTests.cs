@@ -148,9 +148,14 @@ public sealed class AnalyticsTests : IDisposable
 
         var lines = AnalyticsLines.Read(game.DataFolder);
         Assert.Equal(["product start", "attribution start"], lines.Take(2).Select(l => $"{l["service"]} {l["kind"]}"));
+        var events = lines.Where(l => (string)l["service"]! == "product" && (string)l["kind"]! == "event").Select(l => (string)l["name"]!);
+        Assert.Equal(["gdpr_request", "first_launch", "vault_start"], events.Take(3));
         var start = lines.FindIndex(l => (string)l["service"]! == "product" && (string)l["name"]! == "vault_start");
         var properties = (JObject)lines.Take(start).Last(l => (string)l["service"]! == "product" && (string)l["kind"]! == "properties")["parameters"]!;
-        Assert.Equal(["coin", "crystal", "exp", "thief", "income", "id_vault", "event", "is_tester", "chips"], properties.Properties().Select(p => p.Name));
+        // The level's thieves and incomes are read as the level starts: none yet, and the base's first income.
+        Assert.Equal("coin,crystal,exp,thief=0,income,id_vault=1,event,is_tester,chips",
+            string.Join(",", properties.Properties().Select(p => p.Name is "thief" or "id_vault" ? p.Name + "=" + p.Value : p.Name)));
+        Assert.NotEqual("0", (string)properties["income"]!);
         Assert.Equal("vault_id=1", Parameters(lines[start]));
     }
 }

@@ -23,7 +23,7 @@ internal static class SpriteCatalog
 
     public static IReadOnlyList<AtlasSpec> Atlases() =>
     [
-        Stored("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites(), ChestPainter.ShopSprite()]),
+        Stored("ui.png", [.. UiPainter.Sprites(), .. UiWidgetPainter.Sprites(), .. UiSymbolPainter.Sprites(), .. HudPainter.Sprites(), .. EventPainter.Sprites(), ChestPainter.ShopSprite()]),
         new("icons.png", [.. IconPainter.Sprites()]),
         new("chests.png", [.. ChestPainter.Sprites()]),
         Stored("cards.png", [.. CardPainter.Sprites()]),

@@ -113,7 +113,11 @@ public static class LevelTemplate
         info.m_SafeType = placement.SafeType;
         info.m_Loot = placement.Loot;
         if (instance.GetComponentInChildren<SafeViewDefault>(includeInactive: true) is { } view) view.m_ViewInfo = info;
-        if (instance.GetComponentInChildren<SafeViewBus>(includeInactive: true) is { } bus) bus.m_Type = placement.Bus;
+        if (instance.GetComponentInChildren<SafeViewBus>(includeInactive: true) is { } bus)
+        {
+            bus.m_Type = placement.Bus;
+            bus.m_AutoCard = placement.Card;
+        }
     }
 
     private static GOTileMap Layer(SceneObject root, ControllerTileMap tiles, string name)

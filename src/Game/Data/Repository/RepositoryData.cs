@@ -173,7 +173,7 @@ public sealed class RepositoryData : BaseData, ICheckedWhenRead
 
     /// <summary>
     /// The time away of the current mode: in the main game by the server clock, two days or more counting as
-    /// one day; in an event the event's own gap by the device clock, not capped.
+    /// one day; in an event the event's own gap by the same clock, not capped.
     /// </summary>
     public double SecondsAway() => Repository.IsStateDefault || m_EventData is null ? SecondsOffDay() : m_EventData.EventDateOffline.TotalSeconds;
 

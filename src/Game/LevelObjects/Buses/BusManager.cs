@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Config;
 using Core;
@@ -7,6 +8,7 @@ using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Rewards;
 using Rewards.Cards;
+using Tutorial;
 
 namespace LevelObjects.Buses;
 
@@ -24,6 +26,9 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
     public Action? OnUpgradeBusController;
     public Action<CardType>? OnInstallBus;
     public Action<CardType>? OnRebalance;
+
+    /// <summary>A bus asks for its automation: its automation card and the card level it needs.</summary>
+    public Action<CardType, int>? OnShowAutoGenerator;
 
     /// <summary>The activation window's request: the view, the flag and what to run once activated.</summary>
     public Action<SafeViewBus, bool, Action>? OnActivatePopup;
@@ -45,6 +50,7 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
         Relay(static c => ref c.OnUpgrade, static f => ref f.OnUpgradeBusController);
         m_Links.Connect(controller, static c => ref c.OnNewCollectCurrency, CollectCurrency);
         m_Links.Connect(controller, static c => ref c.OnNewFlyCurrency, FlyCurrency);
+        m_Links.Connect(controller, static c => ref c.OnPopupGenerator, ShowAutoGeneratorWindow);
         var mode = Repository.GetEvent;
         controller.m_MultipliersList = m_BusMultiply?.BusMultipliers?.Find(m => m.m_StateType == mode);
         m_BusData = m_BusIncomeData?.Configs?.Find(c => c.m_StateType == mode);
@@ -65,8 +71,12 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
         controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsOffDay());
         foreach (var bus in controller.Data.m_SchoolBuses) OnInstallBus?.Invoke(bus.m_cardAutoType);
         UpdateAtomatic();
-        if (views.Count == 0 || Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft) is not { } wallet) return;
-        m_Links.Connect(() => wallet.OnChangeValue += WalletChanged, () => wallet.OnChangeValue -= WalletChanged);
+        if (views.Count == 0) return;
+        if (Currency.Currency.NewGetController(income?.m_IncomeCurrencyType ?? CurrencyType.Soft) is { } wallet)
+            m_Links.Connect(() => wallet.OnChangeValue += WalletChanged, () => wallet.OnChangeValue -= WalletChanged);
+        // The experience pays the cards' next levels: whether a card can automate its bus follows it.
+        if (Currency.Currency.GetController(income?.m_MultiplierCurrencyType ?? CurrencyType.XP) is { } experience)
+            m_Links.Connect(() => experience.OnChangeValue += ExperienceChanged, () => experience.OnChangeValue -= ExperienceChanged);
     }
 
     /// <summary>The buses' soft income per second, weighted by their rows' coefficients when <paramref name="isCoeff"/> is set.</summary>
@@ -93,19 +103,31 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
     /// <summary>Asks the card side to recompute the bus card multiplier of every row of the mode.</summary>
     public void UpdateAtomatic()
     {
-        foreach (var row in m_BusData?.m_SchoolBusIncome?.m_Data ?? []) OnRebalance?.Invoke(row.m_Card);
+        foreach (var row in Rows) OnRebalance?.Invoke(row.m_Card);
     }
 
     /// <summary>
-    /// The bus cards' multiplier for the bus type of <paramref name="card"/>'s row, and whether each card can
-    /// automate its bus (the card's level, or the next one when affordable, reaches the row's level).
+    /// A bus card and its partner with the multiplier they give: the multiplier goes to the bus type of the first
+    /// card's row, and each card tells its row's bus whether automation is within reach. Nothing unless one of the
+    /// two is the automation card of a row.
     /// </summary>
-    public void BusBonus(CardType card, int cardLevel, bool canUpgrade, float multiplier)
+    public void BusBonus(BusCard card, BusCard second, int multiplier)
     {
-        var income = m_BusData?.m_SchoolBusIncome;
-        if (income?.m_Data.Find(r => r.m_Card == card || r.m_AutoCard == card) is not { } row) return;
-        Current?.SetBusBonus(row.m_BusType, multiplier);
-        Current?.Automatic(row.m_BusType, cardLevel >= row.m_Dunge || (canUpgrade && cardLevel + 1 >= row.m_Dunge));
+        var rows = Rows;
+        if (!rows.Exists(r => r.m_AutoCard == card.Type || r.m_AutoCard == second.Type)) return;
+        if (CardRow(rows, card.Type) is { } row) Current?.SetBusBonus(row.m_BusType, multiplier);
+        UpdateAtomatic(card, second);
+    }
+
+    /// <summary>Each card in turn tells the bus of its row whether it can automate it; a card without a row ends the pass.</summary>
+    public void UpdateAtomatic(BusCard card, BusCard second)
+    {
+        var rows = Rows;
+        foreach (var each in (ReadOnlySpan<BusCard>)[card, second])
+        {
+            if (CardRow(rows, each.Type) is not { } row) return;
+            Current?.Automatic(row.m_BusType, each.CanAutomate(row.m_Dunge, UpgradeBalance(each.Config.m_Buy)));
+        }
     }
 
     /// <summary>The card's automation: the first bus that card automates collects by itself from now on.</summary>
@@ -122,14 +144,23 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
         m_Links.Connect(card, static c => ref c.OnAutomate, automate);
     }
 
+    /// <summary>A bus's automate button was tapped: the card that automates it is asked, with the card level the bus needs.</summary>
+    public void ShowAutoGeneratorWindow(SchoolBusType type)
+    {
+        if (Rows.Find(r => r.m_BusType == type) is not { } row || Current?.GetBussView(type) is not { } view) return;
+        OnShowAutoGenerator?.Invoke(row.m_AutoCard, view.AutoLevelCard);
+    }
+
     public SchoolBusIncomeData? BusIncome(CardType card) =>
         m_BusData?.m_SchoolBusIncome?.m_Data.Find(r => r.m_Card == card || r.m_UNCard == card);
 
     /// <summary>
-    /// Offers the activation of a broken-open bus. With no window listening, the bus is activated at once.
+    /// Offers the activation of a broken-open bus once the bus lesson is taught. With no window listening, the bus
+    /// is activated at once.
     /// </summary>
     public void ShowActivationPopup(SafeViewBus view, bool flag)
     {
+        if (!TutorialController.IsCompliteBuss) return;
         // A bus activated already is never offered again.
         if (!view.IsOpenable || Current?.GetSchoolBus(view.ID) is { m_IsOpen: true }) return;
         m_Activateble = view;
@@ -159,5 +190,18 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
     public void FlyCurrency(Vector2 point, string payout) =>
         OnNewFlyCurrency?.Invoke(point, m_BusData?.m_SchoolBusIncome?.m_IncomeCurrencyType ?? CurrencyType.Soft, payout);
 
+    private List<SchoolBusIncomeData> Rows => m_BusData?.m_SchoolBusIncome?.m_Data ?? [];
+
+    /// <summary>The row a card belongs to as its bus card or as its automation card.</summary>
+    private static SchoolBusIncomeData? CardRow(List<SchoolBusIncomeData> rows, CardType card) =>
+        rows.Find(r => r.m_Card == card || r.m_AutoCard == card);
+
+    /// <summary>What the wallet a card's levels are paid from holds.</summary>
+    private static double UpgradeBalance(CurrencyType type) =>
+        Currency.Currency.GetController(type)?.Value
+        ?? (double.TryParse(Currency.Currency.NewGetController(type)?.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var coins) ? coins : 0);
+
     private void WalletChanged(string value) => Current?.UpdateValues();
+
+    private void ExperienceChanged(double value) => UpdateAtomatic();
 }

@@ -12,7 +12,8 @@ namespace LevelObjects.Buses;
 
 /// <summary>
 /// A bus's world-space parts: the activate button over the broken-open bus, the tray of coins to collect,
-/// the gold automation badge, and the panel above it with level, payout, cycle bar, upgrade button and milestone bar.
+/// the gold automation badge, and the panel above it with level, payout, cycle bar, upgrade and automate buttons
+/// and milestone bar.
 /// </summary>
 public static class BusViewLayout
 {
@@ -57,11 +58,28 @@ public static class BusViewLayout
         view.m_TextCountLevel = WorldUI.Label(upgrade, "Count", font, 28f, Color.White, new Vector2(-62f, 2f), new Vector2(80f, 40f));
         WorldUI.Image(upgrade, "Coin", sprites.Get(coinIcon), new Vector2(-10f, 2f), new Vector2(32f, 32f));
         view.m_TextPrice = WorldUI.Label(upgrade, "Price", font, 28f, Color.White, new Vector2(52f, 2f), new Vector2(110f, 40f));
+        AutomateButton(view, panel, sprites);
         var milestone = WorldUI.Image(panel, "Milestone", sprites.Get("ui/bar_frame"), new Vector2(0f, -93f), new Vector2(220f, 14f), BaseViewLayout.BarBack);
         view.m_ToUpgradeBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.ToUpgradeFill);
         view.m_LevelBar = BaseViewLayout.Fill(milestone, sprites, BaseViewLayout.LevelFill);
         view.m_TextMult = WorldUI.Label(panel, "Mult", font, 44f, Color.Hex("#B46BFF"), new Vector2(0f, 190f), new Vector2(150f, 60f));
         view.m_TextMult.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The round cog button beside the upgrade button, blue and lit when the bus's card can automate it, grey otherwise; hidden until the cards tell.</summary>
+    private static void AutomateButton(SafeViewBus view, Canvas panel, SpriteAtlas sprites)
+    {
+        var light = WorldUI.Image(panel, "Light", sprites.Get("ui/shine"), new Vector2(140f, -53f), new Vector2(96f, 96f), BaseViewLayout.Gold);
+        view.m_VFXLight = light.SceneObject;
+        view.m_TwoSpriteAutomateButton.True = sprites.Get("ui/button_blue");
+        view.m_TwoSpriteAutomateButton.False = sprites.Get("ui/button_grey");
+        var automate = WorldUI.Image(panel, "Automate", view.m_TwoSpriteAutomateButton.False, new Vector2(140f, -53f), new Vector2(56f, 56f));
+        automate.RaycastTarget = true;
+        WorldUI.Image(automate, "Icon", sprites.Get("ui/cog"), Vector2.Zero, new Vector2(36f, 36f));
+        view.m_ImageButtonAutomate = automate;
+        view.m_ButtonAutomate = automate.SceneObject.AddComponent<Button>();
+        automate.SceneObject.SetActive(false);
+        light.SceneObject.SetActive(false);
     }
 
     /// <summary>The green play button that activates a broken-open bus or a cracked gate.</summary>

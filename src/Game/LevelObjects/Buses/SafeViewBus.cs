@@ -1,5 +1,6 @@
 using Board.Safes;
 using Core;
+using Core.Values;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.SceneGraph;
@@ -13,11 +14,15 @@ namespace LevelObjects.Buses;
 /// <summary>
 /// The view of a school bus. Locked, it is an attackable object with a level badge and health; when its
 /// health runs out (<see cref="Remove"/>) it stays on the map, broken open, with an activate button; active
-/// it shows its level, payout, cycle bar, collect tray and upgrade button; automated it wears a gold badge.
+/// it shows its level, payout, cycle bar, collect tray, upgrade button and, from the player's third level, the
+/// automate button; automated it wears a gold badge instead.
 /// </summary>
 public sealed class SafeViewBus : SafeViewDefault, IActivateble
 {
     public static readonly Color LockedTint = Color.Hex("#8E8EA0");
+
+    /// <summary>The player's level from which the automate button shows.</summary>
+    public const int AutomateFromLevel = 3;
 
     public SchoolBusType m_Type;
     public int m_AutoLevel = 1;
@@ -42,6 +47,10 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Sprite? m_ButtonEnabled;
     public Sprite? m_ButtonDisabled;
     public SceneObject? m_AutoBadge;
+    public Button? m_ButtonAutomate;
+    public Image? m_ImageButtonAutomate;
+    public TwoSprites m_TwoSpriteAutomateButton = new();
+    public SceneObject? m_VFXLight;
     public Label? m_TextLevel;
     public Label? m_TextProfit;
     public Label? m_TextCountLevel;
@@ -83,8 +92,11 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         Wire(m_ActivateButton, ClickActivate);
         Wire(m_CollectButton, ClickCollect);
         Wire(m_UpgradeButton, ClickUpgrade);
+        Wire(m_ButtonAutomate, ShowWindowCardAutomate);
         SetLook(BusLook.Locked);
     }
+
+    public void ShowWindowCardAutomate() => OnShowWindow?.Invoke(this);
 
     /// <summary>Thieves broke it open: it stays, unlocked.</summary>
     public override void Remove() => BreakOpen();
@@ -104,6 +116,15 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     public void Automated() => SetLook(BusLook.Automated);
 
+    /// <summary>The automate button with its ready or not-ready face when <paramref name="visible"/>, its light only when ready; none once automated.</summary>
+    public void SetActivateAutomate(bool ready, bool visible)
+    {
+        if (Look == BusLook.Automated) return;
+        m_ButtonAutomate?.SceneObject.SetActive(visible);
+        if (m_ImageButtonAutomate is not null) m_ImageButtonAutomate.Sprite = m_TwoSpriteAutomateButton.GetValue(ready);
+        m_VFXLight?.SetActive(ready && visible);
+    }
+
     public bool IsOpenable => OnCheckOpen?.Invoke(ID) ?? false;
 
     public void SetLook(BusLook look)
@@ -114,6 +135,11 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         m_ActivateButton?.SceneObject.SetActive(look == BusLook.Broken);
         m_Panel?.SetActive(look is BusLook.Active or BusLook.Automated);
         m_AutoBadge?.SetActive(look == BusLook.Automated);
+        if (look == BusLook.Automated)
+        {
+            m_ButtonAutomate?.SceneObject.SetActive(false);
+            m_VFXLight?.SetActive(false);
+        }
         if (look == BusLook.Broken && m_ActivateButton is not null)
             m_ActivateButton.Transform.ScaleTo(1.1f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         if (look == BusLook.Automated) ShowCollect(isShown: false);

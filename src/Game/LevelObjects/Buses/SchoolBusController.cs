@@ -59,6 +59,8 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
             bus.m_Income = bus.CalculateIncome();
             var view = ViewOf(bus.m_ID);
             if (view is null) continue;
+            // The map names the card that automates each bus, a saved one too.
+            bus.m_cardAutoType = view.m_AutoCard;
             Bind(bus, view);
             if (bus.m_IsOpen) Restore(bus, view, secondsAway);
             else if (bus.m_IsUnlock) view.Unlock();
@@ -324,6 +326,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         bus.OnLevelUp = LevelUp;
         bus.OnCollect = Collect;
         bus.OnRedyToCollect = ReadyToCollect;
+        bus.OnRedyToAuto = AutomationReady;
         bus.OnAutomate = Automated;
         bus.OnIncomeXp = IncomeXp;
         bus.OnMult = view.ShowMult;
@@ -336,6 +339,10 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);
     }
+
+    /// <summary>The automate button's ready or not-ready look; it shows only from <see cref="SafeViewBus.AutomateFromLevel"/> on.</summary>
+    private void AutomationReady(SchoolBus bus, bool isReady) =>
+        ViewOf(bus.m_ID)?.SetActivateAutomate(isReady, global::Data.Repository.Repository.Info.m_Level >= SafeViewBus.AutomateFromLevel);
 
     private Action FirstOpen(SafeViewBus view) => () =>
     {

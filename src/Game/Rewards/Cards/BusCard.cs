@@ -17,5 +17,12 @@ public sealed class BusCard(CardConfig config, CardViewConfig? view, BalanceCard
 
     public override int Value => MultiplierGiven;
 
+    /// <summary>
+    /// The card can automate its bus: it has reached <paramref name="levelNeeded"/>, or its next level reaches it and is
+    /// within reach, the copies held and the experience covered by <paramref name="balance"/>, rounded up.
+    /// </summary>
+    public bool CanAutomate(int levelNeeded, double balance) =>
+        m_CurrentLvl >= levelNeeded || (Math.Ceiling(balance) >= ElixirForUp && CardsEnough && m_CurrentLvl + 1 >= levelNeeded);
+
     protected override string BonusFormat => "X{0}";
 }

@@ -79,6 +79,17 @@ public sealed class CardsManager : Component, ICardDraws
         OnBusBonus?.Invoke(first, second, multiplier);
     }
 
+    /// <summary>
+    /// A bus asks its automation card for automation at <paramref name="levelAuto"/>: from that level the card
+    /// automates the bus linked to it; below it the card goes up a level when it holds the copies and its price is paid.
+    /// </summary>
+    public void AutoControllerOnShow(CardType cardType, int levelAuto)
+    {
+        if (FindCard(cardType) is not BusCard card) return;
+        if (card.CurrentLvl >= levelAuto) card.OnAutomate?.Invoke();
+        else if (card.CardsEnough) Collection?.LvlUp(card);
+    }
+
     /// <summary>The card reward of a paid lot or an offer: its count of the card its symbol names.</summary>
     public void CompleteCard(InappInfo info) => Collection?.AddCards(info.m_CardType, info.m_Card);
 

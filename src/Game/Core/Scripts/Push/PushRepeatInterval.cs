@@ -9,4 +9,6 @@ public sealed class PushRepeatInterval
     public int m_Hours;
     public int m_Minutes;
     public int m_Seconds;
+
+    public TimeSpan Span => new(m_Hours, m_Minutes, m_Seconds);
 }

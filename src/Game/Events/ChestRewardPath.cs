@@ -1,0 +1,50 @@
+using Core;
+using Engine.Rendering;
+using Events.Views;
+using Rewards;
+using Rewards.Chests;
+
+namespace Events;
+
+/// <summary>
+/// The event path over the chest opening: a granted bundle is opened by the loot-box facade as an event reward
+/// (its amount credited, its cards added, the result kept in the opener's event list), and each kept result is
+/// shown on its own in the chest reward window, whose close moves the claim on; the place panel's button does the
+/// same.
+/// </summary>
+public sealed class ChestRewardPath : IEventRewardPath
+{
+    private readonly LootBoxManager m_Loot;
+    private readonly ChestRewardWindow m_Window;
+    private readonly EventGetRewardWindow m_Place;
+
+    public ChestRewardPath(LootBoxManager loot, ChestRewardWindow window, EventGetRewardWindow place)
+    {
+        m_Loot = loot;
+        m_Window = window;
+        m_Place = place;
+        m_Place.OnHide = () => OnCup?.Invoke();
+        // A claim steps on when the shown result's window has hidden; outside a claim the listener does nothing.
+        m_Window.OnWasCardShown += () => OnNext?.Invoke();
+    }
+
+    /// <summary>The player has stepped through a shown reward.</summary>
+    public Action? OnNext;
+
+    /// <summary>The place panel was dismissed.</summary>
+    public Action? OnCup;
+
+    public void AddCards(Lootbox lootbox) => m_Loot.AddCards(lootbox, isEvent: true, isReward: true);
+
+    public void GetEventRewards(int rewardNumber, StateType stateType)
+    {
+        if (rewardNumber < (m_Loot.LootController?.EventRewardLoots.Count ?? 0))
+            m_Loot.GetEventRewards(rewardNumber, isEvent: true, isReward: true, stateType);
+    }
+
+    public void ShowPlace(StateType stateType, int index, Sprite? cup) => m_Place.Show(index, cup);
+
+    public void ClearEventRewardsList() => m_Loot.ClearEventRewardsList();
+
+    public void Hide() => m_Window.Hide();
+}
