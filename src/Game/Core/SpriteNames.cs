@@ -33,6 +33,15 @@ public static class SpriteNames
         "ui/arrow", "tutorial/hand", "tutorial/hand_press", "tutorial/hand_lift", "tutorial/hint", "tutorial/shade_hole", "tutorial/glow",
     ];
 
+    /// <summary>The shop's, the offers' and the ad features' art.</summary>
+    public static readonly string[] Shop =
+    [
+        "shop/lot", "shop/lot_owned", "shop/lot_free", "shop/lot_ads", "shop/offer_panel", "shop/offer_shine",
+        "shop/xp_1", "shop/xp_2", "shop/xp_3", "shop/event_xp_1", "shop/event_xp_2", "shop/event_xp_3",
+        "shop/hard_1", "shop/hard_2", "shop/hard_3", "shop/time_small", "shop/time_medium", "shop/time_large",
+        "shop/no_ads", "shop/no_connection", "shop/powerup", "shop/infinity", "shop/spinner", "shop/gift", "shop/claim",
+    ];
+
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
     public static readonly StateType[] Themes = [StateType.Default, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave];
 
@@ -90,6 +99,7 @@ public static class SpriteNames
     public static IEnumerable<string> All()
     {
         foreach (var name in Fixed) yield return name;
+        foreach (var name in Shop) yield return name;
         foreach (var theme in Themes)
         {
             foreach (var piece in BoardPieces) yield return Board(piece, theme);

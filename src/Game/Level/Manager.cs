@@ -18,7 +18,11 @@ using LevelObjects.Income;
 using LevelObjects.MiningBase;
 using Rewards.Cards;
 using Rewards.Chests;
+using Rewards.SecretBoxes;
 using Roulette;
+using Shop.Offers;
+using Shop.Rewarded;
+using Shop.Store;
 using Services;
 using SyncTime;
 
@@ -58,6 +62,13 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     public readonly TimerController m_TimerController;
     public readonly EventController m_EventController;
     public readonly PushService m_PushService;
+    public readonly ShopParts m_ShopParts;
+    public readonly ShopController m_ShopController;
+    public readonly ManagersOffers m_ManagersOffers;
+    public readonly AdsPowerupController m_AdsPowerupController;
+    public readonly AdsBoxManager m_AdsBoxManager;
+    public readonly FreeBoxManager m_FreeBoxManager;
+    public readonly RewardSecretBoxManager m_RewardSecretBoxManager;
 
     /// <summary>The live damage table.</summary>
     public readonly DamageController m_DamageController = new();
@@ -101,6 +112,13 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_TimerController = parts.TimerController;
         m_EventController = parts.EventController;
         m_PushService = parts.PushService;
+        m_ShopParts = parts.Shop;
+        m_ShopController = parts.Shop.Shop;
+        m_ManagersOffers = parts.Shop.Offers;
+        m_AdsPowerupController = parts.Shop.PowerUp;
+        m_AdsBoxManager = parts.Shop.AdsBoxes;
+        m_FreeBoxManager = parts.FreeBoxManager;
+        m_RewardSecretBoxManager = parts.RewardSecretBoxManager;
         m_Pairing = new BoardPairing(m_ThiefManager, m_SafeManager, m_DamageController);
         m_TimeAway = new TimeAwayPass(m_ThiefManager, m_SafeManager, m_SpeedTimeManager, m_Pairing);
         m_Purchase = new ThiefPurchase(parts, m_Pairing, m_CurrentSoft, m_CurrentXp);
@@ -122,10 +140,14 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         // From here on the player state and the live events share one event record.
         m_EventController.LinkRecord();
         ConnectEvents();
+        m_Links.Connect(m_ShopController, static s => ref s.OnSetButtonState, m_Interface.SetButtonState);
         ConnectWallet();
         ConnectAnalytics();
         ConnectBusAndBase();
         m_ThiefManager.Init();
+        m_RewardSecretBoxManager.Init();
+        m_FreeBoxManager.Init();
+        m_AdsBoxManager.Init();
         m_BoxManager.Init();
         ConnectBoxQueryAndGates();
         m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
@@ -150,6 +172,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Interface.Init(StringCountThief(), m_Purchase.ThiefLevel, m_Purchase.ThiefPrice, SpawnBox);
         ConnectGateWindows();
         Subscribe();
+        ConnectPowerUp();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (loaded) Restore();
         else FirstLaunch();
@@ -161,6 +184,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         Callbacks.Raise(OnInit, nameof(OnInit));
         Repository.IsStartLaunch = true;
         ConnectVibration();
+        ConnectOffers();
         m_Purchase.UpdateSpawnTexts();
     }
 
@@ -294,6 +318,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     {
         m_Links.Connect(m_ManagerMap, static m => ref m.OnUnlockMap, m_BaseManager.SetNewPosition);
         m_Links.Connect(m_CardsManager, static c => ref c.OnCardWasChanged, m_Cards.RebalanceFromCards);
+        m_Links.Connect(m_CardsManager, static c => ref c.OnShop, m_ShopController.OpenShopChest);
         m_Links.Connect(m_CardsManager, static c => ref c.OnBusBonus, BusBonus);
     }
 
@@ -309,6 +334,24 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnSetButtonState, m_Interface.SetButtonState);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnFadeStatusLine, m_Interface.FadeStatusLine);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);
+        m_Links.Connect(m_ShopController, static s => ref s.OnGetFreeBoxInfo, m_FreeBoxManager.GetFreeBoxInfo);
+        m_Links.Connect(m_ShopController, static s => ref s.OnGetAdsBoxInfo, m_AdsBoxManager.GetAdsBoxInfo);
+    }
+
+    /// <summary>The gold power-up doubles the base's and the buses' income while on; it starts with the time away.</summary>
+    private void ConnectPowerUp()
+    {
+        m_Links.Connect(m_AdsPowerupController, static p => ref p.OnPowerUpChanged, ChangeMultyFromAd);
+        m_Links.Connect(m_AdsPowerupController, static p => ref p.OnPowerUpChanged, m_BusManager.ChangeMultyFromAd);
+        m_AdsPowerupController.Init(Repository.Info.SecondsOffDay());
+    }
+
+    /// <summary>After the level's other starts: the offers, with the whole seconds away (none when the clock went back).</summary>
+    private void ConnectOffers()
+    {
+        m_Links.Connect(m_ManagersOffers, static o => ref o.OnCompleteCard, m_CardsManager.CompleteCard);
+        m_Links.Connect(m_ManagersOffers, static o => ref o.OnAdd, LootAdd);
+        m_ManagersOffers.Init(m_LootBoxManager.LootController, (int)Math.Clamp(Math.Truncate(Repository.Info.SecondsOff()), 0, int.MaxValue));
     }
 
     private void ConnectDamage()
