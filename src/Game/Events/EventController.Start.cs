@@ -68,7 +68,11 @@ public sealed partial class EventController
         var timer = running ? toEnd : toStart;
         UpdateLeaderBoard(Elapsed(current, now));
         RefreshWindows(timer);
-        if (!m_IsDefaultState) Describe(m_ExitText);
+        if (!m_IsDefaultState)
+        {
+            Describe(m_ExitText);
+            m_ProgressBar.UpdateTime(toEnd);
+        }
         else if (current.m_EndTime > now && PlayerLevel >= m_LevelStart)
         {
             if (!running && toStart >= m_TimeBeforeEvent) Describe(m_SoonText);
@@ -131,6 +135,7 @@ public sealed partial class EventController
     public void ResetEventData()
     {
         MasterController.Instance?.RestartEvent();
+        Tutorial.TutorialController.DeActivatedFirstEventBase();
         Repository.Instance?.Data?.ResetEventOffer();
         m_EventsConfigScriptableObject.RemovePastEvents();
         m_EventRewardsWindow.IsClaimRewards = false;

@@ -34,7 +34,8 @@ internal static class SpriteCatalog
         Stored("gates.png", VaultPainter.Gates()),
         Stored("finish-open.png", [VaultPainter.OpenFinish()]),
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
-        Stored("events.png", EventBoardPainter.Sprites()),
+        Stored("events.png", [.. EventBoardPainter.Sprites(), .. EventSkinPainter.Backdrops()]),
+        Stored("event-ui.png", EventSkinPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 

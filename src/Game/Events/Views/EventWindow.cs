@@ -50,6 +50,7 @@ public sealed class EventWindow : Window
     public Engine.SceneGraph.SceneObject m_BtnLock = null!;
     public Engine.SceneGraph.SceneObject m_LockButton = null!;
     public List<RewardEvents> m_Rewards = [];
+    public Addressable.SkinChange m_SkinChange = null!;
     public string m_EventTimerDescription = "";
 
     public static EventWindow Create(RectTransform root)
@@ -99,6 +100,9 @@ public sealed class EventWindow : Window
         foreach (var view in m_Rewards) view.Visual(keyCount >= view.Key);
     }
 
+    /// <summary>The event mode's look.</summary>
+    public void SetEventSkin(StateType stateType) => m_SkinChange.UpdateData(stateType);
+
     /// <summary>The timer text: every "###" of <paramref name="description"/> is the time, coloured; a negative time shows as none.</summary>
     public static string TimerText(string description, double seconds, string color) =>
         description.Replace("###", "<color=#" + color + ">" + Math.Max(0, seconds).TimeFormat() + "</color>", StringComparison.Ordinal);
@@ -139,5 +143,6 @@ public sealed class EventWindow : Window
         m_LockButton = lockButton.SceneObject;
         m_LockButton.SetActive(false);
         m_BtnLock = panel.Rect("Lock Mark").SceneObject;
+        m_SkinChange = EventSkins.Wear(this, panel);
     }
 }

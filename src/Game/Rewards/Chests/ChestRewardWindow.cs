@@ -25,6 +25,12 @@ public sealed class ChestRewardWindow : Window
     /// <summary>Raised when the window has hidden after showing its rewards.</summary>
     public Action? OnWasCardShown;
 
+    /// <summary>Raised when the event's place panel is dismissed.</summary>
+    public Action? OnCup;
+
+    /// <summary>The event's place panel, over the list while it shows.</summary>
+    public Events.Views.EventGetRewardWindow m_EventCup = null!;
+
     public Label m_TitleText = null!;
     public Button m_ClaimButton = null!;
     public Button m_CloseButton = null!;
@@ -46,6 +52,7 @@ public sealed class ChestRewardWindow : Window
     /// <summary>The result of one opening: its chest (none for a bundle without one), its cards, its currency and amount.</summary>
     public void SetRewards(Chest? chestInfo, List<CardStack> cards, CurrencyType currencyType, double countXP, bool isEvent, bool isReward, StateType stateType)
     {
+        m_EventCup.Hide();
         if (!m_IsShowEvent) ClearRows();
         if (chestInfo is not null) ChestRow(chestInfo);
         if (currencyType != CurrencyType.None && countXP > 0) CurrencyRow(currencyType, countXP);
@@ -56,6 +63,16 @@ public sealed class ChestRewardWindow : Window
         if (m_IsShowEvent) return;
         m_IsShowEvent = true;
         m_TitleText.Text = m_TitleKey.LocalizeUpper();
+        Show(needEnableWindowInStack: true);
+    }
+
+    /// <summary>The event's place panel for bracket <paramref name="pos"/> with its cup, in the look of the event's mode.</summary>
+    public void ShowLeaderBoard(StateType stateType, int pos, Engine.Rendering.Sprite? cup)
+    {
+        m_EventCup.m_Background.UpdateData(stateType);
+        m_EventCup.Show(pos, cup);
+        if (m_IsShowEvent) return;
+        m_IsShowEvent = true;
         Show(needEnableWindowInStack: true);
     }
 
@@ -131,5 +148,8 @@ public sealed class ChestRewardWindow : Window
         m_ClaimButton = panel.Button("Claim", sprites.Get("ui/button_green"), Close, m_ButtonKey.LocalizeTitle(), WindowLayout.Caption(font))
             .Anchor(TextAnchor.LowerCenter).Size(320f, 100f).At(0f, 60f);
         m_ClaimButton.SceneObject.AddComponent<ButtonSound>();
+        m_EventCup = Events.Views.EventGetRewardWindow.Create(this);
+        m_EventCup.Init();
+        m_EventCup.OnHide = () => OnCup?.Invoke();
     }
 }

@@ -24,6 +24,7 @@ public static class CheckScenes
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
         GateCheckScene.Name,
+        .. EventCheckScene.Names,
     ];
 
     /// <summary>
@@ -32,7 +33,7 @@ public static class CheckScenes
     /// </summary>
     public static bool Has(string name, string contentRoot)
     {
-        if (Array.IndexOf(Names, name) >= 0) return true;
+        if (Array.IndexOf(Names, name) >= 0 || EventCheckScene.All.Contains(name)) return true;
         if (!name.StartsWith(MapCheckScene.Prefix, StringComparison.Ordinal)) return false;
         var map = name[MapCheckScene.Prefix.Length..];
         return map.Length > 0 && map.IndexOfAny(['/', '\\', '.']) < 0
@@ -54,6 +55,7 @@ public static class CheckScenes
         HudCheckScene.Register(host);
         RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
+        EventCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
