@@ -34,25 +34,25 @@ public sealed class EventGetRewardWindow : Component
     /// <summary>The panel's look in each event mode.</summary>
     public Addressable.SkinChange m_Background = null!;
 
-    /// <summary>A hidden panel over the whole of <paramref name="window"/>, with a skin group of its own.</summary>
-    public static EventGetRewardWindow Create(Window window)
+    /// <summary>A hidden panel of <paramref name="window"/> that covers its panel of <paramref name="width"/> by <paramref name="height"/>, with a skin group of its own.</summary>
+    public static EventGetRewardWindow Create(Window window, float width, float height)
     {
         var sprites = window.World.Host.Content.Sprites;
         var font = WindowLayout.Font(window);
-        var panel = window.Image(nameof(EventGetRewardWindow), sprites.Get("ui/window")).Size(600f, 640f);
+        var panel = window.Image(nameof(EventGetRewardWindow), sprites.Get("ui/window")).Size(width, height).At(0f, -WindowLayout.RibbonOverhang / 2f);
         var place = panel.SceneObject.AddComponent<EventGetRewardWindow>();
-        var ribbon = panel.Image("Header", sprites.Get("ui/header"), WindowLayout.Accent).Anchor(TextAnchor.UpperCenter).Size(440f, 104f).At(0f, 40f);
+        var ribbon = panel.Image("Header", sprites.Get("ui/header"), WindowLayout.Accent).Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, WindowLayout.RibbonOverhang);
         WindowLayout.Skin(ribbon);
         place.m_LeaderBoardText = ribbon.Label("Title", "", WindowLayout.Title(font)).Stretch(24f, 24f, 8f, 14f);
         place.m_YouFinishedText = panel.Label("Finished", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, Color = WindowLayout.Frame, BestFit = true })
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 56f).At(0f, -92f);
-        var cupObj = panel.Rect("Cup").Anchor(TextAnchor.UpperCenter).Size(200f, 200f).At(0f, -156f);
+            .Anchor(TextAnchor.UpperCenter).Size(520f, 56f).At(0f, -120f);
+        var cupObj = panel.Rect("Cup").Anchor(TextAnchor.UpperCenter).Size(240f, 240f).At(0f, -200f);
         place.m_CupObj = cupObj.SceneObject;
         place.m_Cup = cupObj.Image("Image", null).Stretch();
         place.m_Cup.RaycastTarget = false;
         place.m_PositionText = panel.Label("Position", "", WindowLayout.Title(font) with { Color = WindowLayout.Dark, Outline = null })
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 70f).At(0f, -370f);
-        place.m_Btn = panel.Button("Claim", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 56f);
+            .Anchor(TextAnchor.UpperCenter).Size(520f, 70f).At(0f, -470f);
+        place.m_Btn = panel.Button("Claim", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 60f);
         place.m_ButtonText = place.m_Btn.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
         place.m_Btn.SceneObject.AddComponent<ButtonSound>();
         place.m_Background = EventSkins.Wear(panel, panel);

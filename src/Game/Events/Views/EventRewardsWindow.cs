@@ -231,11 +231,11 @@ public sealed class EventRewardsWindow : Window
             view.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
             m_Rewards.Add(view);
         }
-        m_LeaderBoardWindow = LeaderBordPanels.Create(page, top: 70f, bottom: 66f);
+        m_LeaderBoardWindow = LeaderBordPanels.Create(page, top: 64f, bottom: 58f);
         // The description and the score notice belong to the leaderboard's page and show and hide with it.
-        m_ScoreDescriptionText = m_LeaderBoardWindow.Label("Description", "", body with { Size = 26f }).Anchor(TextAnchor.UpperCenter).Size(600f, 64f);
+        m_ScoreDescriptionText = m_LeaderBoardWindow.Label("Description", "", body with { Size = 26f }).Anchor(TextAnchor.UpperCenter).Size(600f, 60f);
         m_ScoreDescriptionText.RichText = true;
-        m_ScoreNoticeText = m_LeaderBoardWindow.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 56f).At(0f, 4f);
+        m_ScoreNoticeText = m_LeaderBoardWindow.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 54f).At(0f, 2f);
         Tab(keys: true);
         m_NoticeText = panel.Label("Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 90f).At(0f, 56f);
         m_RewardNotice = m_NoticeText.SceneObject;

@@ -24,8 +24,8 @@ public sealed class LeaderBoardPanel : Component
     public const string m_TopKey = "event_top_";
 
     public const float Width = 600f;
-    public const float FoldedHeight = 96f;
-    public const float OpenHeight = 156f;
+    public const float FoldedHeight = 88f;
+    public const float OpenHeight = 148f;
 
     public Action<int>? OnChest;
     public Action<double>? OnScoreUpdate;
@@ -81,7 +81,7 @@ public sealed class LeaderBoardPanel : Component
         panel.m_PositionFieldColor = EventSkins.Field();
         panel.m_HandleSpriteData = EventSkins.Sprites(sprites, "chip", "icons/chip");
         panel.m_Fon = fon;
-        panel.m_Cup = Picture(fon, "Cup", 72f).Anchor(TextAnchor.UpperLeft).At(12f, -12f);
+        panel.m_Cup = Picture(fon, "Cup", 68f).Anchor(TextAnchor.UpperLeft).At(12f, -10f);
         panel.m_TextTop = Text(fon, "Top", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineTop).Anchor(TextAnchor.UpperLeft).Size(168f, 72f).At(90f, -12f);
         panel.m_Star = Picture(fon, "Star", 52f).Anchor(TextAnchor.UpperLeft).At(262f, -22f);
         panel.m_TextXP = Text(fon, "Xp", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineXP).Anchor(TextAnchor.UpperLeft).Size(90f, 72f).At(318f, -12f);

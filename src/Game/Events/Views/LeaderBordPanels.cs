@@ -23,7 +23,7 @@ public sealed class LeaderBordPanels : Component
         var container = parent.Rect(nameof(LeaderBordPanels));
         container.Stretch();
         var panels = container.SceneObject.AddComponent<LeaderBordPanels>();
-        var scroll = container.ScrollView("Panels", spacing: 10f).Stretch(0f, 0f, top, bottom);
+        var scroll = container.ScrollView("Panels", spacing: 8f).Stretch(0f, 0f, top, bottom);
         for (var i = 0; i < MaxPanels; i++) panels.m_Panels.Add(LeaderBoardPanel.Create(scroll.Content!, "Place " + i));
         return panels;
     }

@@ -21,6 +21,8 @@ public sealed class ChestRewardWindow : Window
     public const string m_TitleKey = "chest_rewards";
     public const string m_ButtonKey = "claim";
     public const float RowHeight = 112f;
+    public const float Width = 640f;
+    public const float Height = 820f;
 
     /// <summary>Raised when the window has hidden after showing its rewards.</summary>
     public Action? OnWasCardShown;
@@ -138,7 +140,7 @@ public sealed class ChestRewardWindow : Window
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "", 640f, 820f, out m_CloseButton);
+        var panel = WindowLayout.Panel(this, "", Width, Height, out m_CloseButton);
         m_TitleText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
         m_CloseButton.OnClick.AddAuthoredListener(Close);
         m_CloseButton.SceneObject.AddComponent<ButtonSound>();
@@ -148,7 +150,7 @@ public sealed class ChestRewardWindow : Window
         m_ClaimButton = panel.Button("Claim", sprites.Get("ui/button_green"), Close, m_ButtonKey.LocalizeTitle(), WindowLayout.Caption(font))
             .Anchor(TextAnchor.LowerCenter).Size(320f, 100f).At(0f, 60f);
         m_ClaimButton.SceneObject.AddComponent<ButtonSound>();
-        m_EventCup = Events.Views.EventGetRewardWindow.Create(this);
+        m_EventCup = Events.Views.EventGetRewardWindow.Create(this, Width, Height);
         m_EventCup.Init();
         m_EventCup.OnHide = () => OnCup?.Invoke();
     }

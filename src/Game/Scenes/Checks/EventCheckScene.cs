@@ -49,7 +49,9 @@ public static class EventCheckScene
         var (start, end) = view switch
         {
             "Soon" => (now.AddHours(5), now.AddDays(3)),
-            "End" or "Claim" or "Place" => (now.AddDays(-3), now.AddMinutes(-5)),
+            // The map's event ends a few seconds into the check, as it would while played.
+            "End" => (now.AddDays(-3), now.AddSeconds(4)),
+            "Claim" or "Place" => (now.AddDays(-3), now.AddMinutes(-5)),
             _ => (now.AddHours(-3), now.AddDays(2).AddHours(5)),
         };
         var key = mode == StateType.FirstEvent ? EventDefaults.CalendarKey : mode.ToString();
