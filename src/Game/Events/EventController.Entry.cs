@@ -140,6 +140,8 @@ public sealed partial class EventController
         m_EventRewardsWindow.Init(steps, rows, Mode);
         m_EventWindow.Init(Mode);
         UpdateRewards();
+        // The steps reached follow the keys held, whatever the record last counted.
+        Data.m_RewardCount = EventClaim.RewardCount(Params, m_Key);
         m_ProgressBar.OnGetCurrentReward = GetCurrentRewardSprite;
         m_ProgressBar.OnShowRewards = ShowRewards;
         m_ProgressBar.Init(!m_IsDefaultState, steps, Data.m_RewardCount);

@@ -189,7 +189,7 @@ public sealed partial class EventController
     }
 
     /// <summary>The cup of bracket <paramref name="index"/>, none when there are not that many cups.</summary>
-    private Engine.Rendering.Sprite? Cup(int index) =>
+    internal Engine.Rendering.Sprite? Cup(int index) =>
         m_StorageCups is { } cups && index >= 0 && index < cups.m_Storge.Count ? Load(cups.m_Storge[index].m_Value) : null;
 
     private Engine.Rendering.Sprite? Sprite(string key) => m_StorageSprite?.GetSprite(key) is { } name ? Load(name) : null;
