@@ -82,10 +82,10 @@ public sealed class LeaderBoardPanel : Component
         panel.m_HandleSpriteData = EventSkins.Sprites(sprites, "chip", "icons/chip");
         panel.m_Fon = fon;
         panel.m_Cup = Picture(fon, "Cup", 68f).Anchor(TextAnchor.UpperLeft).At(12f, -10f);
-        panel.m_TextTop = Text(fon, "Top", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineTop).Anchor(TextAnchor.UpperLeft).Size(168f, 72f).At(90f, -12f);
-        panel.m_Star = Picture(fon, "Star", 52f).Anchor(TextAnchor.UpperLeft).At(262f, -22f);
-        panel.m_TextXP = Text(fon, "Xp", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineXP).Anchor(TextAnchor.UpperLeft).Size(90f, 72f).At(318f, -12f);
-        panel.m_ChestRewardButton = fon.Button("Chest", null).Anchor(TextAnchor.UpperRight).Size(180f, 72f).At(-10f, -12f);
+        panel.m_TextTop = Text(fon, "Top", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineTop).Anchor(TextAnchor.UpperLeft).Size(150f, 72f).At(88f, -12f);
+        panel.m_Star = Picture(fon, "Star", 48f).Anchor(TextAnchor.UpperLeft).At(242f, -24f);
+        panel.m_TextXP = Text(fon, "Xp", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineXP).Anchor(TextAnchor.UpperLeft).Size(84f, 72f).At(294f, -12f);
+        panel.m_ChestRewardButton = fon.Button("Chest", null).Anchor(TextAnchor.UpperRight).Size(208f, 72f).At(-8f, -12f);
         panel.m_Chest = panel.m_ChestRewardButton.Image("Icon", null).Anchor(TextAnchor.MiddleLeft).Size(64f, 64f);
         panel.m_Chest.RaycastTarget = false;
         panel.m_ChestRewardButton.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
