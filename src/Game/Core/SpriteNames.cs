@@ -27,6 +27,7 @@ public static class SpriteNames
         "pickups/event_coins", "pickups/event_star",
         "ui/lock", "ui/tab_on", "ui/tab_off", "ui/check", "ui/trophy",
         "ui/event_default", "ui/event_exit", "ui/event_firstevent", "ui/event_museum", "ui/event_jungle", "ui/event_cave",
+        "ui/arrow", "tutorial/hand", "tutorial/hand_press", "tutorial/hand_lift", "tutorial/hint", "tutorial/shade_hole", "tutorial/glow",
     ];
 
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>

@@ -155,8 +155,8 @@ public sealed class EventWindowsTests
         var welcome = scene.Controller.m_EventTutor;
 
         Assert.Equal("ev_Museum_welcome", welcome.m_WelcomeKey);
-        Assert.Equal("ev_museum_welcome".LocalizeTitle(), welcome.m_Hint.label.Text);
-        Assert.StartsWith("Welcome to the museum", welcome.m_Hint.label.Text, StringComparison.Ordinal);
+        Assert.Equal("ev_museum_welcome".LocalizeTitle(), welcome.m_Hint.label!.Text);
+        Assert.StartsWith("Welcome to the museum", welcome.m_Hint.label!.Text, StringComparison.Ordinal);
 
         welcome.m_Btn.OnClick.Invoke();
 

@@ -36,6 +36,7 @@ internal static class SpriteCatalog
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
         Stored("events.png", [.. EventBoardPainter.Sprites(), .. EventSkinPainter.Backdrops()]),
         Stored("event-ui.png", EventSkinPainter.Sprites()),
+        Stored("tutorial.png", TutorialPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 

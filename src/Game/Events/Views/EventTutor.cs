@@ -63,7 +63,7 @@ public sealed class EventTutor : Engine.SceneGraph.Component
 
     private System.Collections.IEnumerator CloseAfterHint()
     {
-        yield return Engine.Routines.Wait.Seconds(TutorialHint.Duration);
+        yield return Engine.Routines.Wait.Seconds(TutorialHint.ScaleTime);
         SceneObject.SetActive(false);
     }
 }

@@ -15,7 +15,7 @@ public static class CheckScenes
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows and the gates.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates and the sample lesson.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
@@ -25,6 +25,7 @@ public static class CheckScenes
         .. RewardsCheckScene.Names,
         GateCheckScene.Name,
         .. EventCheckScene.Names,
+        TutorialCheckScene.Name, TutorialCheckScene.Restart,
     ];
 
     /// <summary>
@@ -56,6 +57,7 @@ public static class CheckScenes
         RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         EventCheckScene.Register(host);
+        TutorialCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
