@@ -183,7 +183,13 @@ public sealed partial class EventController
         if (m_EventRewardsWindow.SceneObject.ActiveSelf) m_EventRewardsWindow.UpdateView(m_IsDefaultState, m_LevelStart, IsEventStart, timer);
     }
 
-    private ButtonState? Row(ButtonStateType type) => m_ButtonStates.Find(r => r.m_ButtonStateType == type);
+    // A loop, not a lookup with a closure: the claim look is given again every second.
+    private ButtonState? Row(ButtonStateType type)
+    {
+        foreach (var row in m_ButtonStates)
+            if (row.m_ButtonStateType == type) return row;
+        return null;
+    }
 
     private void Apply(ButtonState? row)
     {

@@ -30,11 +30,12 @@ public sealed class EventLoadscreen : Component
         var back = root.Image(nameof(EventLoadscreen), null, WindowLayout.Dark).Stretch();
         var screen = back.SceneObject.AddComponent<EventLoadscreen>();
         screen.m_Back = back;
-        foreach (var mode in new[] { StateType.None, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave })
+        foreach (var (mode, name) in new[]
         {
-            var name = mode == StateType.None ? "ui/event_default" : "ui/event_" + mode.ToString().ToLowerInvariant();
+            (StateType.None, "ui/event_default"), (StateType.FirstEvent, "ui/event_firstevent"), (StateType.Museum, "ui/event_museum"),
+            (StateType.Jungle, "ui/event_jungle"), (StateType.Cave, "ui/event_cave"),
+        })
             screen.m_Emblems.m_StateSprite.Add(new StateSprite { m_State = mode, m_Sprite = sprites.Get(name) });
-        }
         screen.m_Emblem = back.Image("Emblem", null).Anchor(TextAnchor.MiddleCenter).Size(260f, 260f).At(0f, 120f);
         screen.m_Emblem.RaycastTarget = false;
         screen.m_EventName = back.Label("Name", "", WindowLayout.Title(WindowLayout.Font(back)) with { Size = 60f }).Anchor(TextAnchor.MiddleCenter).Size(700f, 120f).At(0f, -80f);

@@ -57,6 +57,9 @@ public sealed class EventProgressBar : Component
     public Sprite? m_NextReward;
     public bool m_SequenceIsPlaying;
 
+    private int m_ShownTime = -1;
+    private string? m_TimeDescription;
+
     /// <summary>An indicator like the template, made when the bar starts.</summary>
     private Func<Image> m_Indicator = null!;
 
@@ -113,8 +116,16 @@ public sealed class EventProgressBar : Component
         m_CheckMark.SceneObject.SetActive(count > 0 && key >= count);
     }
 
-    /// <summary>The time left, coloured.</summary>
-    public void UpdateTime(double value) => m_EventTime.Text = EventWindow.TimerText(m_EventEndsKey.LocalizeUpper(), value, HCOLOR);
+    /// <summary>The time left, coloured; written again only when the shown value changes, so a steady second makes no text.</summary>
+    public void UpdateTime(double value)
+    {
+        var seconds = (int)Math.Clamp(value, 0, int.MaxValue);
+        var step = seconds.TimeFormatStep();
+        if (step == m_ShownTime) return;
+        m_ShownTime = step;
+        m_TimeDescription ??= m_EventEndsKey.LocalizeUpper();
+        m_EventTime.Text = EventWindow.TimerText(m_TimeDescription, seconds, HCOLOR);
+    }
 
     public void UpdateIndicator(int index, bool isActive)
     {

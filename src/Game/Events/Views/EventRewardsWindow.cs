@@ -75,6 +75,7 @@ public sealed class EventRewardsWindow : Window
     public bool m_IsEventActive;
 
     private int m_WarnedSteps;
+    private (bool, bool, int, int) m_Shown = (false, false, -1, -1);
 
     public bool IsClaimRewards
     {
@@ -133,6 +134,10 @@ public sealed class EventRewardsWindow : Window
     {
         if (m_IsClaimRewards) return;
         var locked = Repository.Info.m_Level < eventLevel;
+        // A second that changes nothing shown makes no new text.
+        var shown = (locked, isEventStart, eventLevel, ((int)Math.Clamp(eventTimer, 0, int.MaxValue)).TimeFormatStep());
+        if (shown == m_Shown) return;
+        m_Shown = shown;
         if (defaultState)
         {
             m_StartButton.SceneObject.SetActive(!locked);
@@ -159,6 +164,7 @@ public sealed class EventRewardsWindow : Window
     public void ClaimRewards(int rewardCount, int maxReward)
     {
         m_IsClaimRewards = true;
+        m_Shown = (false, false, -1, -1);
         m_CloseButton.SceneObject.SetActive(false);
         m_Lock.SetActive(false);
         m_StartButton.SceneObject.SetActive(true);

@@ -53,6 +53,8 @@ public sealed class EventWindow : Window
     public Addressable.SkinChange m_SkinChange = null!;
     public string m_EventTimerDescription = "";
 
+    private (bool, bool, int, int) m_Shown = (false, false, -1, -1);
+
     public static EventWindow Create(RectTransform root)
     {
         var window = WindowLayout.Create<EventWindow>(root, nameof(EventWindow));
@@ -84,6 +86,10 @@ public sealed class EventWindow : Window
     public void UpdateView(int eventLevel, bool isEventStart, double value)
     {
         var locked = Repository.Info.m_Level < eventLevel;
+        // A second that changes nothing shown makes no new text.
+        var shown = (locked, isEventStart, eventLevel, ((int)Math.Clamp(value, 0, int.MaxValue)).TimeFormatStep());
+        if (shown == m_Shown) return;
+        m_Shown = shown;
         m_BtnStart.SceneObject.SetActive(!locked);
         m_LockButton.SetActive(locked);
         if (locked) m_BtnLockText.Text = m_BtnLockKey.Localize().Replace("#", eventLevel.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
