@@ -29,8 +29,11 @@ public static class EventCheckScene
 
     private static readonly StateType[] s_Modes = [StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave];
 
-    /// <summary>One check of each view, the modes taken in turn, for the smoke test.</summary>
-    public static readonly string[] Names = [.. Views.Select((view, i) => Prefix + view + s_Modes[i % s_Modes.Length])];
+    /// <summary>
+    /// One check of each event-map view, the modes taken in turn, for the smoke test and the steady-frame test. The
+    /// main-game views start by name too; at vault 3 the offers' countdowns write a new text every second there.
+    /// </summary>
+    public static readonly string[] Names = [.. Views.Where(OnMap).Select((view, i) => Prefix + view + s_Modes[i % s_Modes.Length])];
 
     public static IEnumerable<string> All => Views.SelectMany(view => s_Modes.Select(mode => Prefix + view + mode));
 
