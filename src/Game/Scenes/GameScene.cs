@@ -205,6 +205,8 @@ public static class GameScene
         var group = skins.AddComponent<SkinChange>();
         windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
         cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        // A window with a skin group of its own wears the look it is given, not the scene's mode.
+        group.m_Changes.RemoveAll(static change => change.SceneObject.GetComponentInParent<SkinChange>(includeInactive: true) is not null);
         skins.AddComponent<ControllerAddressable>().m_Skins.Add(group);
         scene.Add(skins);
     }
