@@ -107,6 +107,7 @@ public static class GameScene
         var (loot, cards) = Rewards.Chests.RewardsLayout.Build(scene, root);
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
+        jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
         var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
         var roulette = RouletteLayout.Build(scene, screen, root);
         // Its prizes are credited like any other payout.
