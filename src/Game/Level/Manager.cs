@@ -342,6 +342,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);
         m_Links.Connect(m_ShopController, static s => ref s.OnGetFreeBoxInfo, m_FreeBoxManager.GetFreeBoxInfo);
         m_Links.Connect(m_ShopController, static s => ref s.OnGetAdsBoxInfo, m_AdsBoxManager.GetAdsBoxInfo);
+        m_Links.Connect(m_ShopController.m_FreeChestController, static f => ref f.OnNotif, m_Interface.SetActiveNotifFreeChest);
     }
 
     /// <summary>After the crediting: the wheel asks for the thief limit, runs its time prizes as jumps, and starts.</summary>
