@@ -9,8 +9,8 @@ namespace Events;
 /// <summary>
 /// The event path over the chest opening: a granted bundle is opened by the loot-box facade as an event reward
 /// (its amount credited, its cards added, the result kept in the opener's event list), and each kept result is
-/// shown on its own in the chest reward window, whose close moves the claim on; the place panel's button does the
-/// same.
+/// shown in the chest reward window, where the tap after its rewards moves the claim on; the place panel's button
+/// does the same. The window stays open through the claim and hides at its end.
 /// </summary>
 public sealed class ChestRewardPath : IEventRewardPath
 {
@@ -24,8 +24,8 @@ public sealed class ChestRewardPath : IEventRewardPath
         m_Window = window;
         m_Place = place;
         m_Place.OnHide = () => OnCup?.Invoke();
-        // A claim steps on when the shown result's window has hidden; outside a claim the listener does nothing.
-        m_Window.OnWasCardShown += () => OnNext?.Invoke();
+        // A claim steps on when the player has tapped through a shown result; outside a claim the listener does nothing.
+        m_Window.OnNext += () => OnNext?.Invoke();
     }
 
     /// <summary>The player has stepped through a shown reward.</summary>

@@ -79,7 +79,7 @@ public sealed class EventFlowTests : IDisposable
             var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
             var place = game.Host.World.FindObjectOfType<global::Events.Views.EventGetRewardWindow>(includeInactive: true)!;
             Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"step {i}: nothing shown");
-            Tap(game, Shown(place) ? place.m_Btn : chests.m_ClaimButton);
+            Tap(game, Shown(place) ? place.m_Btn : chests.m_NextStepButton);
             shown++;
             game.Headless.Step(30);
         }
