@@ -29,8 +29,8 @@ public class SaveFileTests : IDisposable
         global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.EventFreeBoxObject,
         global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.EventRewardGateObject,
         global::Rewards.Chests.RewardsLayout.SpeedTimeObject, global::Rewards.Chests.RewardsLayout.EventSpeedTimeObject,
-        global::Shop.Store.ShopLayout.AdsBoxObject, global::Shop.Store.ShopLayout.EventAdsBoxObject,
         global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
+        global::Shop.Store.ShopLayout.AdsBoxObject, global::Shop.Store.ShopLayout.EventAdsBoxObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -40,8 +40,8 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
         global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
         global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.SpeedTimeObject,
-        global::Shop.Store.ShopLayout.AdsBoxObject,
         global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
+        global::Shop.Store.ShopLayout.AdsBoxObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");

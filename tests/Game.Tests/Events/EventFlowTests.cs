@@ -133,7 +133,7 @@ public sealed class EventFlowTests : IDisposable
         return game;
     }
 
-    /// <summary>The consent question answered and, after time away, the income taken, as a player would.</summary>
+    /// <summary>The consent question answered, after time away the income taken, and the offers that open by themselves turned down, as a player would.</summary>
     private static void AnswerConsent(TestGame game)
     {
         if (game.Ads.IsConsentDialogShowing) game.Headless.Click(game.Ads.ConsentButton(accept: true).Center);
@@ -144,8 +144,22 @@ public sealed class EventFlowTests : IDisposable
             Assert.True(Shown(away), $"the income window stays in its pop-in: {away.FullVisible} {away.IsPlayingShowTween} {away.SceneObject.ActiveSelf}");
             away.SetIncome();
         }
-        Assert.True(game.Headless.StepUntil(() => global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween(), 120),
-            windows.ActiveWindow?.SceneObject.Name);
+        // An offer that opens by itself once the screen is free is turned down.
+        static bool Offer(global::UI.Windows.Window? window) =>
+            window is global::Shop.Offers.LimitedOfferWindows or global::Shop.Offers.AdsOfferWindows or global::Shop.Offers.EventOfferWindow;
+        for (var offers = 0; offers < 3; offers++)
+        {
+            Assert.True(game.Headless.StepUntil(() => Offer(windows.ActiveWindow) || (global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween()), 120),
+                windows.ActiveWindow?.SceneObject.Name);
+            if (!Offer(windows.ActiveWindow)) game.Headless.Step(3);
+            if (windows.ActiveWindow is { } offer && Offer(offer))
+            {
+                game.Headless.StepUntil(() => Shown(offer), 120);
+                offer.Hide();
+            }
+            else if (global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween()) return;
+        }
+        Assert.Fail($"the screen stays covered: {windows.ActiveWindow?.SceneObject.Name}, {windows.showStack.Count} stacked, background {windows.background.SceneObject.ActiveSelf}");
     }
 
     /// <summary>The window stands open, its pop-in over.</summary>

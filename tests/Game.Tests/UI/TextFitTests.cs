@@ -26,7 +26,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map"];
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard"];
 
     public static TheoryData<string, string> Table()
     {
@@ -111,6 +112,32 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
                 foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
                 return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
+            case "Shop":
+                return Shown<global::Shop.Views.ShopWindow>(game);
+            case "ShopPopup":
+                var shop = manager.m_ShopController;
+                var jump = shop.m_ConfigShop.GetConfigList(Core.StateType.Default)!.GetConfig(global::Shop.ShopModuleType.SpeedTime)[^1];
+                shop.m_PopupReward.SetInfo(jump, null, () => { }, canBuy: false);
+                shop.m_PopupReward.ShowRewardWindow();
+                return shop.m_PopupReward.SceneObject;
+            case "LimitedOffer":
+                var limited = game.Host.World.FindObjectOfType<global::Shop.Offers.LimitedOfferWindows>(includeInactive: true)!;
+                var bundle = new global::Shop.InappKey("limited_offer_3");
+                limited.Init(new global::Shop.OfferConfig { m_InappKey = bundle, m_LevelStart = 10 }, global::Shop.PaidLotCatalogue.GetInappInfo(bundle)!, null, "9.99 $");
+                limited.UpdateTimer("23h 59m");
+                return Shown<global::Shop.Offers.LimitedOfferWindows>(game);
+            case "RemoveAdsOffer":
+                var ads = game.Host.World.FindObjectOfType<global::Shop.Offers.AdsOfferWindows>(includeInactive: true)!;
+                ads.Init(global::Shop.PaidLotCatalogue.GetInappInfo(new global::Shop.InappKey("remove_ads"))!, null, "5.99 $");
+                return Shown<global::Shop.Offers.AdsOfferWindows>(game);
+            case "PowerUp":
+                return Shown<global::Shop.Rewarded.AdsPowerupWindow>(game);
+            case "Exit":
+                return Shown<global::Services.ExitWindow>(game);
+            case "NoConnection":
+                return Shown<global::Services.NoConnectionWindow>(game);
+            case "NoHard":
+                return Shown<global::Shop.NoResources.NoHardCurrancyWindow>(game);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
@@ -121,6 +148,13 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 
     private static SceneObject Window<T>(TestGame game) where T : Window =>
         game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
+
+    private static SceneObject Shown<T>(TestGame game) where T : Window
+    {
+        var window = game.Host.World.FindObjectOfType<T>(includeInactive: true)!;
+        window.Show(needEnableWindowInStack: true);
+        return window.SceneObject;
+    }
 
     private static void Resize(TestGame game, int width, int height)
     {

@@ -22,7 +22,7 @@ public static class LimitedOfferVariants
     private sealed record Places(float Title, float TitleSize, Vector2 Chest, float ChestSize, Vector2 First, Vector2 Second, Vector2 Booster, float BoosterSize,
         Vector2 Card, Vector2 BuySize, TextAnchor BuyAnchor, Vector2 Buy);
 
-    private static readonly Places Window = new(-6f, 40f, new(-150f, 50f), 250f, new(150f, 120f), new(150f, 40f), new(150f, -70f), 130f,
+    private static readonly Places Window = new(-6f, 40f, new(-150f, 50f), 250f, new(150f, 140f), new(150f, 65f), new(150f, -35f), 110f,
         new(-150f, 40f), new(300f, 104f), TextAnchor.LowerCenter, new(0f, 150f));
 
     private static readonly Places Banner = new(-8f, 30f, new(-250f, -30f), 170f, new(-30f, 10f), new(-30f, -60f), new(200f, -10f), 110f,
