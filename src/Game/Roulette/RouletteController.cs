@@ -46,6 +46,9 @@ public sealed class RouletteController : RouletteDataController
 
     private readonly Connections m_Links = new();
 
+    /// <summary>What the texts show now: the countdown, the stock, its maximum, the free spins, whether a spin is free.</summary>
+    private (int, int, int, int, bool)? m_Shown;
+
     /// <summary>The drawn prize has been handed out (or there is none).</summary>
     private bool m_IsPaid = true;
 
@@ -132,6 +135,7 @@ public sealed class RouletteController : RouletteDataController
         Data.SetSpin(-1);
         m_Element = m_Elements[index];
         m_RouletteButton.SetSpin(ButtonText);
+        m_Shown = null;
         m_RouletteWindow.Spin(m_Element, Data, IsNoAds, Data.IsSpin, AdsController.IsRewardedAdReady);
         m_RouletteWheel.SpinWheel(index);
         if (!IsNoAds) AnalyticHandler.LogRewardAd(m_Element.Type.ToString(), KEY_SPIN);
@@ -184,8 +188,12 @@ public sealed class RouletteController : RouletteDataController
         base.OnDestroy();
     }
 
+    /// <summary>The counter, timer and button texts, made anew only when what they show has changed (a steady second makes no text).</summary>
     private void RefreshTexts()
     {
+        var shown = (Data.m_Time, Data.m_Spin, Data.MAX_SPIN, Data.m_FreeSpin, IsFreeSpin);
+        if (m_Shown == shown) return;
+        m_Shown = shown;
         m_RouletteWindow.SetActivePanelTime(Data.Time, Data.CountSpin, Data.IsSpinMax);
         m_RouletteButton.SetSpin(ButtonText);
         m_RouletteWindow.FreeSpeenNotif(IsFreeSpin);

@@ -72,16 +72,17 @@ public sealed class EventFlowTests : IDisposable
         Assert.True(game.Headless.StepUntil(() => Shown(events.m_EventRewardsWindow), 120));
         Assert.Equal("3 of 5 rewards earned", events.m_EventRewardsWindow.m_EventTimeText.Text);
         Tap(game, events.m_EventRewardsWindow.m_StartButton);
-        // Three steps, the place panel and the bracket's two prizes, one window each.
+        // Three steps, the place panel and the bracket's two prizes, each stepped through to its end.
+        var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
         var shown = 0;
-        for (var i = 0; i < 12 && events.EventData.m_RewardCount > 0; i++)
+        chests.OnNext += () => shown++;
+        for (var i = 0; i < 80 && events.EventData.m_RewardCount > 0; i++)
         {
-            var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
             var place = game.Host.World.FindObjectOfType<global::Events.Views.EventGetRewardWindow>(includeInactive: true)!;
-            Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"step {i}: nothing shown");
+            Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"tap {i}: nothing shown");
+            if (Shown(place)) shown++;
             Tap(game, Shown(place) ? place.m_Btn : chests.m_NextStepButton);
-            shown++;
-            game.Headless.Step(30);
+            game.Headless.Advance(global::Rewards.Chests.ChestRevardOpenTween.Duration + 0.2);
         }
 
         Assert.Equal(6, shown);

@@ -8,7 +8,7 @@ public class RouletteElementTests
     public static TheoryData<RouletteType, int, int, string> Segments() => new()
     {
         // kind, count, level bonus, what its segment reads (the thief's level counts from 1)
-        { RouletteType.Thief, 1, 4, "level".Localize() + "6" },
+        { RouletteType.Thief, 1, 4, "{level}6" },
         { RouletteType.SpeedTime, 1800, 0, "30M" },
         { RouletteType.Coins, 500, 0, "+500" },
         { RouletteType.EventSoft, 1000, 0, "+1000" },
@@ -19,7 +19,7 @@ public class RouletteElementTests
     [Theory]
     [MemberData(nameof(Segments))]
     public void A_segment_reads_its_prize(RouletteType type, int count, int level, string text) =>
-        Assert.Equal(text, new RouletteElement(type, 1f, count) { m_Level = level }.StringCount());
+        Assert.Equal(text.Replace("{level}", "level".Localize(), StringComparison.Ordinal), new RouletteElement(type, 1f, count) { m_Level = level }.StringCount());
 
     [Theory]
     [InlineData(0, 0f, -360f * 3)] // a whole number of turns

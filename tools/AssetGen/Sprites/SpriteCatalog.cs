@@ -36,6 +36,7 @@ internal static class SpriteCatalog
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
         Stored("events.png", EventBoardPainter.Sprites()),
         Stored("shop.png", ShopPainter.Sprites()),
+        Stored("wheel.png", WheelPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 

@@ -118,6 +118,8 @@ public sealed partial class ChestRewardWindow : Window
         {
             if (stack.m_Card is not { } card) continue;
             var view = CardView.Create(m_Rewarding.GetComponent<RectTransform>()!, "Card " + card.Type);
+            // The window's tap area takes the taps over the tiles.
+            view.m_BackCard.RaycastTarget = false;
             view.UpdateCardView(card, isChest: true);
             view.AddedCard(stack.m_Count);
             view.SceneObject.SetActive(false);
