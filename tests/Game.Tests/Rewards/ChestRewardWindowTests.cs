@@ -1,3 +1,4 @@
+using Core;
 using Currency;
 using Data.Repository;
 using Rewards;
@@ -65,5 +66,28 @@ public class ChestRewardWindowTests
         game.Headless.Advance(ChestRevardOpenTween.Duration);
         Assert.Equal(0, window.m_NumberCurrentCard);
         Assert.Equal("+12", window.m_TextCrystall.Text);
+    }
+}
+
+public class GetChestWindowTests
+{
+    [Fact]
+    public void The_preview_adds_the_bundles_amount_to_the_chests_range_at_the_level_and_a_free_claim_shows_no_price_icon()
+    {
+        using var game = new RewardsGame();
+        Repository.Info.m_Level = 3;
+        var window = game.LootBoxes.m_ActivationGeneratorController!.m_Window!;
+        var chest = new Chest { m_ChestPreview = new ChestConfig { m_Chest = ChestType.Chest1, m_MinXP = 5, m_MaxXP = 8, m_MultXp = 2 } };
+        var loot = new Lootbox { m_Reward = new RewardCurrency(CurrencyType.XP, 10) };
+
+        window.SetChestInfo("purchase", global::Board.Safes.SafeType.Safe, chest, loot, () => { }, isDescription: true, price: -1, canBuy: false);
+
+        Assert.Equal((21d, 24d), (window.m_Min, window.m_Max));
+        Assert.EndsWith("21 - 24", window.m_XpText.Text, StringComparison.Ordinal);
+        Assert.False(window.m_Icon.SceneObject.ActiveSelf);
+        Assert.Equal(GetChestWindow.m_ButtonKey.LocalizeTitle(), window.m_ButtonText.Text);
+        window.SetButtonState(price: 30, canBuy: false);
+        Assert.True(window.m_Icon.SceneObject.ActiveSelf);
+        Assert.Equal("30", window.m_ButtonText.Text);
     }
 }
