@@ -2,9 +2,9 @@ namespace Engine.Rendering;
 
 public enum DrawSpace
 {
-    /// <summary>Drawn through the main camera, sorted by layer, order and depth.</summary>
+    /// <summary>Drawn through the main camera.</summary>
     World,
 
-    /// <summary>Drawn over the world in screen pixels (interface canvases), sorted by layer and order.</summary>
+    /// <summary>Drawn in screen pixels (interface canvases), on the "UI" layer unless set otherwise.</summary>
     Screen,
 }

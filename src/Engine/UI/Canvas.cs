@@ -7,7 +7,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// The root of an interface tree. The render system sorts canvases by sorting layer and order like
-/// any drawable; a canvas draws its own subtree in hierarchy order, leaving nested canvases to draw
+/// any drawable (a canvas stands on the "UI" layer until given another; a world-space one names the world
+/// layer it sorts in); a canvas draws its own subtree in hierarchy order, leaving nested canvases to draw
 /// themselves. A screen-space canvas fills the window: its scaler sets how many pixels a canvas
 /// unit is (without one, a unit is a pixel). Canvas points have their origin at the canvas's centre, y up.
 /// </summary>
@@ -17,6 +18,8 @@ public sealed class Canvas : Drawable
     private RectTransform? m_rect;
     private Matrix4x4 m_worldToScreen;
     private bool m_hasSpace;
+
+    public Canvas() => SortingLayer = SortingLayers.Interface;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
 

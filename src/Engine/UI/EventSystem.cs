@@ -10,7 +10,8 @@ namespace Engine.UI;
 /// The one pointer router of a world. Each frame, after the pointer is read, it finds what is under
 /// the pointer: the topmost interface graphic that takes the pointer (canvases from the front, then
 /// the last drawn in each), else the nearest world collider; a graphic hit hides the world behind it,
-/// except that a collider whose object is drawn over a world-space canvas takes a press or release there.
+/// except that a collider whose object is drawn over the graphic's canvas (a world-space one, or a screen
+/// canvas under a world object lifted onto the "UI" layer) takes a press or release there.
 /// It then tells handlers, found from the hit object upwards: enter and exit, down, up and click
 /// (down and up on the same handler, no drag between), drags past <see cref="DragThreshold"/>, and
 /// the wheel. A handler that throws is logged and the frame goes on.
@@ -76,8 +77,8 @@ public sealed class EventSystem : IPointerRouter
         pointer.ScrollDelta = input.ScrollDelta;
         var uiHit = RaycastUI(m_world, input.Position, out var canvas);
         var hit = uiHit?.SceneObject;
-        // A panel in the world sorts among the world's sprites: an object drawn over it takes the press.
-        if ((input.WentDown || input.WentUp) && (canvas is null || canvas.RenderMode == CanvasRenderMode.WorldSpace)
+        // Canvases sort among the world's drawables: an object drawn over the canvas takes the press.
+        if ((input.WentDown || input.WentUp)
             && RaycastWorld(m_world, input.Position) is { } worldHit && (canvas is null || IsDrawnOver(worldHit, canvas)))
         {
             uiHit = null;

@@ -44,10 +44,14 @@ public abstract class Graphic : Component
         OnDraw(draw, Color, Vector2.Zero, isEffect: false);
     }
 
-    /// <summary>Whether a screen point falls in this graphic's rectangle.</summary>
+    /// <summary>Whether the pointer at <paramref name="local"/>, a point inside the rectangle, is taken here (a cut-out lets it through).</summary>
+    protected virtual bool TakesPointerAt(Vector2 local) => true;
+
+    /// <summary>Whether a screen point falls in this graphic's rectangle where it takes the pointer.</summary>
     internal bool Contains(Vector2 screen, in Matrix4x4 worldToScreen)
     {
         if (!Matrix4x4.Invert(Transform.LocalToWorld * worldToScreen, out var toLocal)) return false;
-        return RectTransform.Rect.Contains(Vector2.Transform(screen, toLocal));
+        var local = Vector2.Transform(screen, toLocal);
+        return RectTransform.Rect.Contains(local) && TakesPointerAt(local);
     }
 }

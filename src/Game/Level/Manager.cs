@@ -1,3 +1,4 @@
+using System.Collections;
 using Board.Damage;
 using Board.Input;
 using Board.Map;
@@ -127,11 +128,15 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Search = m_ManagerMap.FindTile;
     }
 
-    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
-    public void Init(bool loaded)
+    /// <inheritdoc cref="ILevelStart.LoadMap"/>
+    public JsonDataManager.MapIdentity? LoadMap() => m_ManagerMap.LoadMap()?.Identity;
+
+    /// <summary>The level start, once, after every other controller of the scene has started, in three steps: the map, the parts it holds, the rest; <paramref name="loaded"/>: a save was read.</summary>
+    public IEnumerable Init(bool loaded)
     {
         // A vault whose map cannot be loaded starts nothing: its records stay as the player's save holds them.
-        if (m_ManagerMap.LoadMap() is null) return;
+        if (m_ManagerMap.LoadMap() is null) yield break;
+        yield return null;
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
         // From here on the player state and the live events share one event record.
@@ -148,6 +153,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_BoxManager.Init();
         ConnectBoxQueryAndGates();
         m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
+        yield return null;
         ConnectMapAndCards();
         m_CurrencyManager.Init();
         ConnectPickups();
@@ -173,7 +179,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (loaded) Restore();
         else FirstLaunch();
-        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
+        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? TimeAwayPass.SecondsAway() : 0);
         m_TimeAway.OfflineDamage();
         FindAllSafe();
         UpdateString();
@@ -211,25 +217,16 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     }
 
     /// <summary>
-    /// Each saved box takes the free tile at or nearest its saved place. A pickup's tile is not taken: the
-    /// pickup keeps it until it is collected.
+    /// Each saved box takes the free tile at or nearest its saved place, one saved without a tile a tile near the base.
+    /// A pickup's tile is not taken: the pickup keeps it until it is collected.
     /// </summary>
-    private void LoadBox()
-    {
-        foreach (var box in m_BoxManager.LoadBox())
-        {
-            if (box.Tile is not { } saved || m_ManagerMap.FindTile(saved.Vector(), TileType.free, isCurency: false, null) is not { } tile) continue;
-            box.m_TileBlock = tile;
-            tile.SetTileType(TileType.locked);
-        }
-    }
+    private void LoadBox() => m_BoxManager.Restore(FreeTile, m_ManagerMap.FindTileSpawn, m_ThiefManager.KeepLevel);
 
-    /// <summary>Each saved thief comes back on the live tile at its saved tile's position.</summary>
-    private void LoadThief()
-    {
-        foreach (var thief in m_ThiefManager.LoadThief())
-            if (thief.m_Tile is { } saved && m_ManagerMap.FindTileOther(saved.Vector()) is { } tile) m_ThiefManager.SpawnLoad(thief, tile);
-    }
+    /// <summary>Each saved thief comes back on the free tile at its saved place, or the free tile nearest it.</summary>
+    private void LoadThief() => m_ThiefManager.Restore(FreeTile);
+
+    /// <summary>The free, open floor tile at a position, else the free one nearest it; a pickup's tile is not free.</summary>
+    private TileBlock? FreeTile(System.Numerics.Vector2 position) => m_ManagerMap.FindTile(position, TileType.free, isCurency: false, null);
 
     /// <summary>The box facade's callbacks and the focus callbacks.</summary>
     private void Subscribe()

@@ -8,8 +8,9 @@ namespace Tutorial;
 /// and set through the class, acting on the running scene's record; a scene without a tutorial counts every lesson
 /// as taught and asks for no dynamite box. A new record in a scene whose root holds no lesson blocks starts with
 /// every lesson but the event welcome counted as taught, and the start lesson done, so the first vault plays in full.
+/// The lesson engine that runs the blocks beneath the root is its other part.
 /// </summary>
-public sealed class TutorialController : DataController<TutorialController, TutorData>
+public sealed partial class TutorialController : DataController<TutorialController, TutorData>
 {
     /// <summary>The block of the live-event welcome lesson.</summary>
     public const string KEY_EVENT = "EventTutor";
@@ -99,11 +100,14 @@ public sealed class TutorialController : DataController<TutorialController, Tuto
     /// <summary>The whole tutorial but the event welcome counts as done (the tester's switch).</summary>
     public static void HideTutor() => Record?.HideTutor(KEY_EVENT);
 
-    /// <summary>Past the first vault the start lesson counts as done, every time the scene starts.</summary>
+    /// <summary>
+    /// Starts the lessons (see the engine part); past the first vault the start lesson counts as done, every time the
+    /// scene starts.
+    /// </summary>
     public override void Init()
     {
         base.Init();
-        if (m_NoTutorial) HideAll(Data);
+        StartLessons();
         if (Repository.Info.m_Level > 1 && !Data.IsCompletedStart)
         {
             Data.IsCompletedStart = true;

@@ -78,7 +78,7 @@ public sealed class PointerRoutingTests
         var scene = ui.Headless.World.ActiveScene;
         var clicks = new List<string>();
         scene.Create("camera").AddComponent<Camera>();
-        var panel = scene.CreateCanvas("panel", sortingOrder: 0);
+        var panel = scene.CreateCanvas("panel", sortingOrder: 0, SortingLayers.Default);
         panel.RenderMode = CanvasRenderMode.WorldSpace;
         panel.Transform.LocalScale = new Vector3(0.01f);
         panel.RectTransform.SizeDelta = new Vector2(400f, 400f);

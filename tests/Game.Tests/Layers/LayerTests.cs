@@ -117,6 +117,11 @@ public sealed class LayerTests
         ["Shop.NoResources"] = (int)Layer.Board,
 
         ["Level"] = (int)Layer.Level,
+        // The lessons' ties to the level: the searchers answer questions about the live board and its windows, the
+        // help arrow points at the level's upgrades, and the lessons' layout binds both to the level's parts.
+        ["Tutorial.Searchers"] = (int)Layer.Level,
+        ["Tutorial.Help"] = (int)Layer.Level,
+        ["Tutorial.Layout"] = (int)Layer.Level,
 
         ["Scenes"] = (int)Layer.Scenes,
     });

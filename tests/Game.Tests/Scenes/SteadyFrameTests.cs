@@ -39,11 +39,15 @@ public sealed class SteadyFrameTests
             var events = new bool[MeasuredFrames + 1];
             var frame = 0;
             Watch(headless, () => events[frame] = true);
+            var helpArrow = global::Tutorial.Help.InformationTutorialController.Instance?.m_Arrow;
             for (; frame < frames.Length; frame++)
             {
+                var showing = helpArrow?.IsShowing;
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 headless.Step();
                 frames[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+                // The help arrow coming or going is an event of its own.
+                if (helpArrow?.IsShowing != showing) events[frame] = true;
             }
 
             bool IsEvent(int i) => events[i] || (i > 0 && events[i - 1]);

@@ -19,7 +19,7 @@ namespace Engine.UI.Build;
 public static class UIBuilder
 {
     /// <summary>A screen canvas 800 units wide, matched on the window's width.</summary>
-    public static Canvas CreateCanvas(this Scene scene, string name, int sortingOrder = 0, string sortingLayer = SortingLayers.Default)
+    public static Canvas CreateCanvas(this Scene scene, string name, int sortingOrder = 0, string sortingLayer = SortingLayers.Interface)
     {
         var root = scene.Create(name);
         var canvas = root.AddComponent<Canvas>();

@@ -9,8 +9,10 @@ using Engine.UI;
 namespace Board.Decor;
 
 /// <summary>
-/// The help hints' pointing arrow: it fades in on its target and bobs towards it without end, until hidden.
-/// A second show before a hide is ignored.
+/// The help hints' pointing arrow: it fades in on its target and bobs towards it without end, until hidden. A
+/// second show before a hide is ignored. It stands on its target in the target's own units (a control of the main
+/// screen or of a map object's canvas alike), and goes back where it was prepared once it has faded out, so it
+/// never goes down with a target that is taken away.
 /// </summary>
 public sealed class Arrow : Component
 {
@@ -27,9 +29,21 @@ public sealed class Arrow : Component
 
     private Routine? m_show;
     private Tween? m_bob;
+    private Tween? m_fade;
+    private SceneObject? m_home;
+    private int m_homeIndex;
 
+    /// <summary>A show was asked for and no hide since.</summary>
+    public bool IsShowing => m_show is not null;
+
+    /// <summary>The target the arrow stands on while shown, or none.</summary>
+    public SceneObject? Target => m_show is null ? null : SceneObject.Parent;
+
+    /// <summary>Remembers where the arrow stands now, to come back to after each hide, and makes it invisible.</summary>
     public void Init()
     {
+        m_home = SceneObject.Parent;
+        m_homeIndex = SceneObject.SiblingIndex;
         if (m_Group is not null) m_Group.Alpha = 0f;
     }
 
@@ -43,23 +57,28 @@ public sealed class Arrow : Component
     {
         if (m_show is not null)
         {
-            m_bob?.Kill();
             StopRoutine(m_show);
             m_show = null;
         }
-        m_Group?.FadeTo(0f, FadeTime);
         m_bob?.Kill();
         m_bob = null;
+        m_fade?.Kill();
+        m_fade = m_Group?.FadeTo(0f, FadeTime).OnComplete(GoHome);
+        if (m_Group is null) GoHome();
     }
 
     private IEnumerator Showing(Transform target)
     {
         yield return Wait.EndOfFrame;
         m_bob?.Kill();
+        m_fade?.Kill();
         var depth = Transform.LocalPosition.Z;
-        SceneObject.SetParent(target.SceneObject, keepWorld: true);
-        Transform.LocalPosition = new Vector3(0f, 0f, depth);
-        m_Group?.FadeTo(1f, FadeTime);
+        SceneObject.SetParent(target.SceneObject, keepWorld: false);
+        Transform.LocalScale = Vector3.One;
+        if (SceneObject.GetComponent<RectTransform>() is { } rect) rect.Stretch();
+        Transform.LocalPosition = Transform.LocalPosition with { Z = depth };
+        SceneObject.SetAsLastSibling();
+        m_fade = m_Group?.FadeTo(1f, FadeTime);
         if (m_Arrow is null) yield break;
         m_Arrow.AnchoredPosition = MOVEDIST;
         var bob = World.Tweens.Sequence()
@@ -68,5 +87,12 @@ public sealed class Arrow : Component
             .AppendCallback(() => m_Animator?.Play(KEY_PLAY))
             .AppendInterval(FadeTime);
         m_bob = bob.SetDelay(0.01f).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    private void GoHome()
+    {
+        if (m_show is not null || m_home is null || m_home.IsDestroyed || ReferenceEquals(SceneObject.Parent, m_home)) return;
+        SceneObject.SetParent(m_home, keepWorld: false);
+        SceneObject.SiblingIndex = m_homeIndex;
     }
 }

@@ -16,9 +16,10 @@ namespace Board.Input;
 /// object under the pointer when released within √<see cref="CLICKMAXDISTANCE"/>, and otherwise pans the
 /// camera, which coasts on at the release. A press while the camera coasts only stops it: whatever slid
 /// under the pointer is neither tapped nor picked up, nor is a control on the map. Nothing is handled while
-/// a window is open. A press that begins on the interface belongs to the interface, not to the board.
+/// a window is open or an input blocker (a lesson's, the windows') asks the board to take no input. A press
+/// that begins on the interface belongs to the interface, not to the board.
 /// </summary>
-public sealed class DragController : Controller<DragController>
+public sealed class DragController : Controller<DragController>, Tutorial.IBoardDrag
 {
     public const float DRAGDISTANCE = 0.025f;
     public const float CLICKMAXDISTANCE = 0.1f;
@@ -31,6 +32,9 @@ public sealed class DragController : Controller<DragController>
     public Camera? m_Camera;
     public bool m_IsSwipe = true;
     public bool m_IsClick = true;
+
+    /// <summary>While any of these blocks clicks, the board takes no input.</summary>
+    public List<Tutorial.IInputBlocker> m_InputBlockers = [];
 
     public Action<IDragView>? OnStartDrag;
     public Action? OnDrag;
@@ -77,6 +81,18 @@ public sealed class DragController : Controller<DragController>
 
     public bool IsDrag => m_Gesture == Gesture.Dragging;
 
+    event Action? Tutorial.IBoardDrag.Dragged
+    {
+        add => OnDrag += value;
+        remove => OnDrag -= value;
+    }
+
+    event Action? Tutorial.IBoardDrag.DragEnded
+    {
+        add => OnEndDrag += value;
+        remove => OnEndDrag -= value;
+    }
+
     /// <summary>Listens to the window manager and starts the camera mover with the map's vertical bounds.</summary>
     public void Init(float minY, float maxY)
     {
@@ -110,7 +126,7 @@ public sealed class DragController : Controller<DragController>
     protected override void Update()
     {
         if (!m_IsInit || m_Camera is null) return;
-        if (m_WindowController is null || !WindowsController.IsStackFree() || !m_IsClick) return;
+        if (m_WindowController is null || !WindowsController.IsStackFree() || !m_IsClick || IsBlocked()) return;
         var input = World.Host.Pointer;
         var world = m_Camera.ScreenToWorld(input.Position);
         var p = new Vector2(world.X, world.Y);
@@ -140,6 +156,13 @@ public sealed class DragController : Controller<DragController>
     {
         if (m_WindowController is not null) m_WindowController.OnShowBack -= WindowControllerOnShow;
         base.OnDestroy();
+    }
+
+    private bool IsBlocked()
+    {
+        foreach (var blocker in m_InputBlockers)
+            if (blocker.BlocksClick) return true;
+        return false;
     }
 
     private bool IsBoardPress => m_Gesture is Gesture.Holding or Gesture.Dragging or Gesture.Tapping or Gesture.Panning or Gesture.Stopping;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Core;
 using Currency;
@@ -14,7 +15,7 @@ namespace LevelObjects.Buses;
 /// once-a-second tick, answers the taps of their views (activate, collect, upgrade, automate) and reports
 /// payouts and experience through its callbacks.
 /// </summary>
-public sealed class SchoolBusController : DataController<SchoolBusController, SchoolBusData>
+public sealed class SchoolBusController : BoardDataController<SchoolBusController, SchoolBusData>
 {
     public List<SafeViewBus> m_SafeViewBus = [];
     public int m_BonusCheckPoint = 1;
@@ -46,7 +47,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         m_SafeViewBus = views;
         m_IncomeCurrencyType = incomeCurrency;
         var list = m_IsLoad ? Data.m_SchoolBuses : buses;
-        if (m_IsLoad) AddMissing(list, buses);
+        if (m_IsLoad) KeepToMap(list, buses);
         var sorted = Sort(list);
         Data.Replace(sorted);
         foreach (var bus in sorted)
@@ -69,9 +70,44 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         TimerController.OnSecondUpdate += Tick;
     }
 
-    /// <summary>A bus on the map without a saved record starts fresh rather than standing dead.</summary>
-    private static void AddMissing(List<SchoolBus> saved, List<SchoolBus> fromMap)
+    /// <summary>One record per id: a later record with an id already held is no bus of the map.</summary>
+    protected override SchoolBusData Checked(SchoolBusData data)
     {
+        data.m_SchoolBuses ??= [];
+        foreach (var repeated in SavedIds.Repeated(data.m_SchoolBuses, b => b.m_ID))
+        {
+            Log.Warning($"SchoolBusController: two saved buses have the id {repeated.m_ID}; the second is left out.");
+            data.m_SchoolBuses.Remove(repeated);
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// The saved buses are the map's: a saved bus the map has not is left out, one of another kind than the map's
+    /// bus takes the map's kind, one without a cycle the map's cycle; a bus on the map without a saved record starts
+    /// fresh rather than standing dead.
+    /// </summary>
+    private static void KeepToMap(List<SchoolBus> saved, List<SchoolBus> fromMap)
+    {
+        foreach (var bus in saved.ToArray())
+        {
+            if (fromMap.Find(b => b.m_ID == bus.m_ID) is not { } made)
+            {
+                Log.Warning($"SchoolBusController: the saved bus {bus.m_ID} is not on the map; it is left out.");
+                saved.Remove(bus);
+                continue;
+            }
+            if (bus.m_SchoolBusType != made.m_SchoolBusType)
+            {
+                if (!bus.WasUnread(nameof(SchoolBus.m_SchoolBusType)))
+                    Log.Warning($"SchoolBusController: bus {bus.m_ID} is saved as a {bus.m_SchoolBusType} bus, but the map's is a {made.m_SchoolBusType} bus; it is one.");
+                bus.m_SchoolBusType = made.m_SchoolBusType;
+            }
+            if (bus.m_TimeMine > 0) continue;
+            if (!bus.WasUnread(nameof(SchoolBus.m_TimeMine)))
+                Log.Warning($"SchoolBusController: bus {bus.m_ID} is saved with a cycle of {bus.m_TimeMine.ToString(CultureInfo.InvariantCulture)} s; it runs the map's cycle of {made.m_TimeMine.ToString(CultureInfo.InvariantCulture)} s.");
+            bus.m_TimeMine = made.m_TimeMine;
+        }
         foreach (var bus in fromMap)
         {
             if (saved.Exists(b => b.m_ID == bus.m_ID)) continue;
@@ -110,12 +146,17 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         ApplyAway(bus, secondsAway);
         view.Activate();
-        if (bus.m_IsAuto) view.Automated();
+        if (bus.m_IsAuto) view.Automate();
         var cycle = bus.Seconds();
-        if (bus.m_IsCollect || bus.m_IsAuto) view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+        if (bus.m_IsCollect || bus.m_IsAuto)
+        {
+            view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+            view.PlayAnimationBars(cycle - bus.m_CountSecond);
+        }
         else
         {
             view.EmptyCycle();
+            view.SetScaleBars(1f);
             view.ShowCollect(isShown: true);
         }
     }
@@ -197,16 +238,22 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         return BigIntegerFormatter.Multiply(total, (float)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
 
-    /// <summary>The automated buses' income of the time away, from the count each had before it; timers move on to the remainder.</summary>
+    /// <summary>
+    /// The automated buses' income of the time away, from the count each had before it; timers move on to the
+    /// remainder. Every bus forgets its count from before the start's time away, automated or not: one
+    /// automated later is paid for its next time away from its own count.
+    /// </summary>
     public string IncomeOffline(int adsSeconds, int secondsAway)
     {
         var total = "0";
         foreach (var bus in Data.m_SchoolBuses)
         {
-            if (!bus.m_IsAuto || !bus.m_IsOpen) continue;
-            total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+            if (bus.m_IsAuto && bus.m_IsOpen)
+            {
+                total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+                SetTimerView(bus, remainder);
+            }
             bus.m_CountBeforeAway = null;
-            SetTimerView(bus, remainder);
         }
         return BigIntegerFormatter.Multiply(total, (double)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
@@ -338,6 +385,8 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         view.OnShowWindow = ShowWindow;
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);
+        // Not within reach until the cards say otherwise.
+        AutomationReady(bus, false);
     }
 
     /// <summary>The automate button's ready or not-ready look; it shows only from <see cref="SafeViewBus.AutomateFromLevel"/> on.</summary>
@@ -348,6 +397,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         if (GetSchoolBus(view.ID) is not { } bus) return;
         var cycle = bus.Seconds();
+        view.PlayAnimationBars(cycle);
         view.StartCycle(0f, cycle);
         SoundController.Instance?.PlayAudio("OpenBus");
     };
@@ -395,7 +445,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (ViewOf(bus.m_ID) is not { } view) return;
         if (!bus.m_IsAuto) OnNewFlyCurrency?.Invoke(view.FlyTarget, payout);
         var cycle = bus.Seconds();
-        view.PlayMove();
+        view.PlayAnimationMove(cycle);
         view.ShowCollect(isShown: false);
         view.StartCycle(0f, cycle);
         UpdateValue(view, bus);
@@ -427,7 +477,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     /// <summary>A bus switched to automatic wears its badge and is reported with the time on the level.</summary>
     private void Automated(SchoolBus bus)
     {
-        ViewOf(bus.m_ID)?.Automated();
+        ViewOf(bus.m_ID)?.Automate();
         if (global::Data.Repository.Repository.Instance?.Data is not { } state) return;
         AnalyticHandler.LogAutoCobveyer(state.m_Level.ToString(System.Globalization.CultureInfo.InvariantCulture), bus.m_SchoolBusType.ToString(),
             AnalyticHandler.Duration(App.Clock.Now - state.m_AnalyticInfo.m_DateStartLvl));

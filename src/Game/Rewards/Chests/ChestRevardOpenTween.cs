@@ -92,8 +92,9 @@ public sealed class ChestRevardOpenTween : Component
 
     protected override void OnDestroy() => m_Seq?.Kill();
 
-    private static Tween Rotate(RectTransform rect, float angle, float duration, Ease ease) =>
-        TweenHelper.TweenDOLocalRotate(rect.Transform, new Vector3(0f, 0f, angle), duration).SetEase(ease);
+    private Tween Rotate(RectTransform rect, float angle, float duration, Ease ease) =>
+        World.Tweens.ToRotation(() => rect.Transform.LocalEulerAngles, v => rect.Transform.LocalEulerAngles = v, new Vector3(0f, 0f, angle), duration)
+            .SetEase(ease).SetTarget(rect);
 
     private static void SetAlpha(Graphic graphic, float alpha) => graphic.Color = graphic.Color with { A = alpha };
 }

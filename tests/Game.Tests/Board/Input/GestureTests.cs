@@ -163,6 +163,31 @@ public class GestureTests
         Assert.Equal(DragController.Gesture.Tapping, board.Drag.CurrentGesture);
     }
 
+    private sealed class Blocker : global::Tutorial.IInputBlocker
+    {
+        public bool BlocksClick { get; set; }
+    }
+
+    [Fact]
+    public void While_an_input_blocker_blocks_clicks_the_board_neither_picks_up_nor_taps()
+    {
+        using var board = new Board();
+        var lesson = new Blocker { BlocksClick = true };
+        board.Drag.m_InputBlockers = [new Blocker(), lesson];
+
+        board.Press(1.1f, 1f);
+        board.MoveTo(2.1f, 3f);
+        board.Headless.PointerUp();
+        board.Press(-1.4f, 0f);
+        board.Headless.PointerUp();
+        Assert.Empty(board.Events);
+        lesson.BlocksClick = false;
+        board.Press(1.1f, 1f);
+        board.MoveTo(2.1f, 3f);
+
+        Assert.Equal(["start", "drag"], board.Events);
+    }
+
     private static float X(string point) => float.Parse(point.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
 
     private static float Y(string point) => float.Parse(point.Split(',')[1], System.Globalization.CultureInfo.InvariantCulture);

@@ -1,0 +1,57 @@
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.SceneGraph;
+using Engine.UI;
+using Engine.UI.Build;
+using Level;
+using Services;
+using Tutorial.Searchers;
+using UI.Windows;
+
+namespace Tutorial.Layout;
+
+/// <summary>
+/// The lessons' part of the game scene, built once the level's parts exist: the tutorial canvas (over the main
+/// screen and the windows, under the focus cover), the aids' templates, the searchers bound to the level, the board's
+/// input heeding both input blockers, the exit window's lock, "tutor_n" to the analytics, and the lessons themselves under the tutorial root,
+/// read from the launch's lesson set or from the shipped list. A fault in the lessons is one error line; the scene
+/// then has no lessons.
+/// </summary>
+public static class TutorialLessonsLayout
+{
+    public const string CanvasObject = "Tutorial Canvas";
+
+    /// <summary>Above the windows (100), below the focus cover (300).</summary>
+    public const int CanvasOrder = 200;
+
+    public static void Build(Scene scene, TutorialController tutorial, LevelParts parts, Manager manager, WindowsController windows)
+    {
+        var content = scene.World.Host.Content;
+        var canvas = scene.CreateCanvas(CanvasObject, CanvasOrder);
+        tutorial.m_Canvas = canvas;
+        TutorialTemplates.Register(tutorial.m_Templates, content.Sprites, WindowLayout.Font(canvas));
+        SearcherKinds.Add(tutorial.m_Searchers, new SearcherContext(parts, manager));
+        tutorial.m_Analytics = AnalyticHandler.LogEvent;
+        tutorial.m_Drag = parts.Drag;
+        parts.Drag.m_InputBlockers = [tutorial, windows];
+        BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
+        var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
+        try
+        {
+            var texts = options?.Lessons ?? LessonCatalog.Read(content);
+            foreach (var block in LessonLoader.Build(texts, tutorial.m_Operations, tutorial.m_Searchers)) block.SetParent(tutorial.SceneObject, keepWorld: false);
+            tutorial.m_LessonsLoaded = true;
+        }
+        catch (LessonFileException fault)
+        {
+            Log.Error("Tutorial: the lessons cannot be used; the game runs without them. " + fault.Message);
+        }
+    }
+
+    /// <summary>A lesson holds the back key's exit window shut while it needs the player on the board.</summary>
+    private static void BindExitLock(LessonOperations operations, ExitWindowController exit)
+    {
+        operations.Bind("LockExitWindow", _ => exit.LockExitWindow());
+        operations.Bind("UnlockExitWindow", _ => exit.UnlockExitWindow());
+    }
+}
