@@ -114,11 +114,12 @@ public sealed partial class ChestRewardWindow
         m_CardViewCrystall = Amount(rewarding, "Hard", "icons/hard", out m_TextCrystall, out _);
         m_CardViewEventScore = Amount(rewarding, "Score", "icons/chip", out m_TextEventScore, out _);
 
-        var message = this.Label("Message", "chest_rewards".LocalizeUpper(), WindowLayout.Title(font)).Size(700f, 80f).At(0f, 470f);
+        var message = this.Rect("Message");
+        message.Stretch();
+        message.Label("Title", "chest_rewards".LocalizeUpper(), WindowLayout.Title(font)).Size(700f, 80f).At(0f, 470f);
+        message.Label("Close Hint", "chest_rewards/tap".Localize(), caption).Anchor(TextAnchor.LowerCenter).Size(600f, 56f).At(0f, 40f);
         m_Message = message.SceneObject;
         m_Message.SetActive(false);
-        var close = this.Label("Close Hint", "chest_rewards/tap".Localize(), caption).Size(600f, 56f).At(0f, -390f);
-        close.SceneObject.SetParent(m_Message, keepWorld: true);
 
         var open = opened.SceneObject.AddComponent<ChestRevardOpenTween>();
         open.m_ChestTarget = target;
