@@ -31,6 +31,10 @@ public sealed class EventFlowTests : IDisposable
         Assert.True(map.m_LeaderBoardButton.SceneObject.ActiveInHierarchy);
         Assert.Equal("-", map.m_LeaderBoardScore.Text);
         Assert.Equal(1, map.EventData.m_LaunchCount);
+        // The first visit is welcomed; the tap that dismisses the welcome counts it.
+        Assert.True(map.EventData.IsFirstLaunch);
+        Assert.True(map.m_EventTutor.m_Hint.SceneObject.ActiveSelf);
+        Tap(game, map.m_EventTutor.m_Btn);
         Assert.False(map.EventData.IsFirstLaunch);
         global::Currency.Currency.Key!.AddValue(3, 0f);
         global::Currency.Currency.Chip!.AddValue(2000, 0f);
@@ -78,10 +82,10 @@ public sealed class EventFlowTests : IDisposable
         chests.OnNext += () => shown++;
         for (var i = 0; i < 80 && events.EventData.m_RewardCount > 0; i++)
         {
-            var place = game.Host.World.FindObjectOfType<global::Events.Views.EventGetRewardWindow>(includeInactive: true)!;
-            Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"tap {i}: nothing shown");
-            if (Shown(place)) shown++;
-            Tap(game, Shown(place) ? place.m_Btn : chests.m_NextStepButton);
+            var place = chests.m_EventCup;
+            Assert.True(game.Headless.StepUntil(() => Shown(chests), 120), $"tap {i}: nothing shown");
+            if (place.SceneObject.ActiveSelf) shown++;
+            Tap(game, place.SceneObject.ActiveSelf ? place.m_Btn : chests.m_NextStepButton);
             game.Headless.Advance(global::Rewards.Chests.ChestRevardOpenTween.Duration + 0.2);
         }
 

@@ -43,8 +43,12 @@ public sealed partial class ChestRewardWindow
     public ChestRevardOpenTween m_ChestOpenTween = null!;
     public Button m_NextStepButton = null!;
 
-    /// <summary>The event cup panel of the leaderboard place, when the scene has one.</summary>
-    public Events.Views.EventGetRewardWindow? m_EventCup;
+    /// <summary>The event's place panel, over the rewards while it shows.</summary>
+    public Events.Views.EventGetRewardWindow m_EventCup = null!;
+
+    /// <summary>The place panel's size.</summary>
+    public const float CupWidth = 640f;
+    public const float CupHeight = 820f;
 
     private RectTransform[] FixedViews => [m_CardViewXP, m_CardViewCrystall, m_CardViewEventScore];
 
@@ -132,6 +136,10 @@ public sealed partial class ChestRewardWindow
         open.m_TextBottom = tap;
         open.OnShow += ClicStepButton;
         m_ChestOpenTween = open;
+
+        m_EventCup = Events.Views.EventGetRewardWindow.Create(this, CupWidth, CupHeight);
+        m_EventCup.Init();
+        m_EventCup.OnHide = () => OnCup?.Invoke();
     }
 
     /// <summary>A reward view of a currency: its icon and "+amount", the size of a card tile.</summary>

@@ -30,7 +30,9 @@ public sealed partial class ChestRewardWindow : Window
     public Action? OnWasCardShown;
 
     private Action? m_OnNext;
-    private Action? m_OnCup;
+
+    /// <summary>Raised when the event's place panel is dismissed.</summary>
+    public Action? OnCup;
 
     public float m_TimeToMove = 0.4f;
     public float m_MinScaleCard = 1f;
@@ -62,13 +64,6 @@ public sealed partial class ChestRewardWindow : Window
         remove => m_OnNext -= value;
     }
 
-    /// <summary>The event cup panel closed.</summary>
-    public event Action? OnCup
-    {
-        add => m_OnCup += value;
-        remove => m_OnCup -= value;
-    }
-
     /// <summary>Starts a presentation of a chest (none: a reward without one), its cards, and its currency amount.</summary>
     public void SetRewards(Chest? chestInfo, List<CardStack> cards, CurrencyType currencyType, double countXP, bool isEvent, bool isReward, StateType stateType)
     {
@@ -77,6 +72,7 @@ public sealed partial class ChestRewardWindow : Window
             m_Waiting.Enqueue(() => SetRewards(chestInfo, cards, currencyType, countXP, isEvent, isReward, stateType));
             return;
         }
+        m_EventCup.Hide();
         m_IsEvent = isEvent;
         m_IsReward = isReward;
         m_IconXP.Sprite = Sprite(ChestContents.Icon(currencyType));
@@ -144,14 +140,15 @@ public sealed partial class ChestRewardWindow : Window
         Show(needEnableWindowInStack: true);
     }
 
-    /// <summary>The event cup of leaderboard place <paramref name="pos"/>, in the event mode's skin.</summary>
+    /// <summary>The event's place panel for bracket <paramref name="pos"/> with its cup, in the look of the event's mode.</summary>
     public void ShowLeaderBoard(StateType stateType, int pos, Engine.Rendering.Sprite? cup)
     {
         m_CurrenCard = null;
         SoundController.Instance?.PlayAudio("TabCard");
         m_CardsFinishHolder.SceneObject.SetActive(false);
         m_Rewarding.SetActive(false);
-        if (m_EventCup is { } place) place.Show(pos, cup);
+        m_EventCup.m_Background.UpdateData(stateType);
+        m_EventCup.Show(pos, cup);
         if (m_IsShowEvent) return;
         m_IsShowEvent = true;
         Show(needEnableWindowInStack: true);
