@@ -225,6 +225,17 @@ public sealed class CardView : Component
         return tile;
     }
 
+    /// <summary>The rim of a card of <paramref name="rarity"/> up close, the common one for an unknown rarity.</summary>
+    public static Engine.Rendering.Sprite FrameSprite(Component part, RarityCard rarity)
+    {
+        var index = Math.Clamp((int)rarity - (int)RarityCard.Common, 0, SpriteNames.CardRarities.Length - 1);
+        return part.World.Host.Content.Sprites.Get(SpriteNames.CardFrame(SpriteNames.CardRarities[index]));
+    }
+
+    /// <summary>A rim behind a tile slot, a little larger than the tile.</summary>
+    public static Image Frame(RectTransform parent) =>
+        parent.Image("Frame", parent.World.Host.Content.Sprites.Get(SpriteNames.CardFrame(SpriteNames.CardRarities[0]))).Size(Width + 36f, Height + 36f);
+
     private static ProgressBar Bar(RectTransform parent, string name, Engine.Content.SpriteAtlas sprites, string fill)
     {
         var frame = parent.Image(name, sprites.Get("ui/bar_frame")).Anchor(TextAnchor.LowerCenter).Size(Width - 24f, 34f).At(0f, 10f);
