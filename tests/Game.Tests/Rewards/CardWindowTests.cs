@@ -95,12 +95,12 @@ public class CardWindowTests
         var popup = cards.m_CardPopupController!;
         popup.ShowCardWindow(card);
         game.Settle();
+        Assert.Equal(!offered, popup.m_CardPopupWindow.m_HasXP);
 
         game.Tap(popup.m_CardPopupWindow.m_UpgradeButton);
         game.Settle();
 
         Assert.Equal(level, card.CurrentLvl);
-        Assert.Equal(!offered, popup.m_CardPopupWindow.m_HasXP);
         Assert.Equal(offered ? xp : 0, global::Currency.Currency.XP!.Value, 3);
         Assert.Equal(!offered, popup.m_CardUpgradeWindow.SceneObject.ActiveSelf);
         var noResources = game.Headless.World.FindObjectOfType<NoResourcesController>()!;

@@ -17,6 +17,7 @@ public sealed partial class AutoGeneratorWindow
     public const float Height = 860f;
 
     public CardView m_CardView = null!;
+    public Image m_Frame = null!;
     public Button m_CloseButton = null!;
 
     public static AutoGeneratorWindow Create(RectTransform root)
@@ -35,23 +36,16 @@ public sealed partial class AutoGeneratorWindow
         var panel = WindowLayout.Panel(this, "automate".LocalizeUpper(), Width, Height, out m_CloseButton);
         m_CloseButton.SceneObject.AddComponent<ButtonSound>();
 
-        var slot = panel.Rect("Tile").Anchor(TextAnchor.UpperLeft).Size(CardView.Width, CardView.Height).At(40f, -80f);
-        m_CardView = CardView.Create(slot, "Card");
-        m_CardView.SceneObject.GetComponent<Button>()!.Interactable = false;
+        m_CardView = CardWindowParts.Tile(panel, out m_Frame);
 
         var side = panel.Rect("Info").Anchor(TextAnchor.UpperRight).Size(360f, 300f).At(-30f, -70f);
         m_TextAutomate = side.Label("Automate", "", body with { Size = 26f, Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(340f, 40f).At(0f, 0f);
         m_TextNameCard = side.Label("Name", "", body with { Size = 32f, Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(340f, 80f).At(0f, -40f);
-        var profit = side.Image("Profit", sprites.Get("ui/pill")).Anchor(TextAnchor.UpperCenter).Size(340f, 76f).At(0f, -130f);
-        profit.RaycastTarget = false;
-        m_CurrentProfit = profit.Label("Current", "", caption with { Size = 34f }).Anchor(TextAnchor.MiddleLeft).Size(130f, 60f).At(18f, 0f);
-        var arrow = profit.Image("Arrow", sprites.Get("ui/arrow")).Size(44f, 44f);
-        arrow.RaycastTarget = false;
-        arrow.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, 90f);
+        Image arrow;
+        (m_CurrentProfit, arrow, m_NextProfit) = CardWindowParts.Bonus(side, -130f);
         m_Arrow = arrow.SceneObject;
-        m_NextProfit = profit.Label("Next", "", caption with { Size = 34f, Color = Color.Hex("#7CF29A") }).Anchor(TextAnchor.MiddleRight).Size(130f, 60f).At(-18f, 0f);
         var need = side.Image("Level Needed", sprites.Get("ui/tag")).Anchor(TextAnchor.UpperCenter).Size(300f, 64f).At(0f, -226f);
         need.RaycastTarget = false;
         m_LevelNeedet = need.Label("Text", "", caption with { Size = 30f }).Stretch(20f, 60f, 4f, 8f);

@@ -66,6 +66,7 @@ public sealed class AutoGeneratorWindowController : Component
         if (m_CurrentCard is not BusCard card) return;
         m_CardView.UpdateCardView(card, isChest: true);
         var window = m_Window;
+        window.m_Frame.Sprite = CardView.FrameSprite(this, card.Rarity);
         window.SetCardForUp(card.Count, card.CardsForUp(0));
         window.SetXpForUp(Math.Ceiling(Currency.Currency.GetController(card.Config.m_Buy)?.Value ?? 0), card.ElixirForUp);
         window.SetLevel(m_LevelAuto, card.CurrentLvl);

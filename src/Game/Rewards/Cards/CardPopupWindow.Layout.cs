@@ -36,11 +36,7 @@ public sealed partial class CardPopupWindow
         m_CloseButton.OnClick.AddAuthoredListener(Hide);
         m_TitleNameText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
 
-        var slot = panel.Rect("Tile").Anchor(TextAnchor.UpperLeft).Size(CardView.Width, CardView.Height).At(50f, -90f);
-        m_Frame = CardView.Frame(slot);
-        m_Frame.RaycastTarget = false;
-        m_CardView = CardView.Create(slot, "Card");
-        m_CardView.SceneObject.GetComponent<Button>()!.Interactable = false;
+        m_CardView = CardWindowParts.Tile(panel, out m_Frame);
 
         var side = panel.Rect("Info").Anchor(TextAnchor.UpperRight).Size(360f, 300f).At(-30f, -70f);
         m_FlagImage = side.Image("Rarity", sprites.Get("cards/ribbon_common")).Anchor(TextAnchor.UpperCenter).Size(260f, 64f).At(0f, 0f);
@@ -51,14 +47,10 @@ public sealed partial class CardPopupWindow
             .Anchor(TextAnchor.UpperCenter).Size(340f, 48f).At(0f, -76f);
         m_ProfitTitle = side.Label("Profit Title", "", body with { Size = 26f, Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(340f, 70f).At(0f, -130f);
-        var profit = side.Image("Profit", sprites.Get("ui/pill")).Anchor(TextAnchor.UpperCenter).Size(340f, 76f).At(0f, -210f);
-        profit.RaycastTarget = false;
+        Image arrow;
+        (m_CurrentProfitText, arrow, m_NextProfitText) = CardWindowParts.Bonus(side, -210f);
+        m_ArrowImage = arrow;
         var caption = WindowLayout.Caption(font) with { Size = 34f };
-        m_CurrentProfitText = profit.Label("Current", "", caption).Anchor(TextAnchor.MiddleLeft).Size(130f, 60f).At(18f, 0f);
-        m_ArrowImage = profit.Image("Arrow", sprites.Get("ui/arrow")).Size(44f, 44f);
-        m_ArrowImage.RaycastTarget = false;
-        m_ArrowImage.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, 90f);
-        m_NextProfitText = profit.Label("Next", "", caption with { Color = Color.Hex("#7CF29A") }).Anchor(TextAnchor.MiddleRight).Size(130f, 60f).At(-18f, 0f);
 
         m_DescriptionText = panel.Label("Description", "", body with { Size = 28f, Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(Width - 80f, 200f).At(0f, -390f);
