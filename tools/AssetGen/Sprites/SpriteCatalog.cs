@@ -37,6 +37,7 @@ internal static class SpriteCatalog
         Stored("bus-parts.png", [.. BusPartsPainter.Sprites()]),
         Stored("events.png", EventBoardPainter.Sprites()),
         Stored("tutorial.png", TutorialPainter.Sprites()),
+        Stored("rateus.png", RateUsPainter.Sprites()),
         Stored("shop.png", ShopPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];

@@ -16,7 +16,7 @@ public static class CheckScenes
     public const string Cover = "CoverCheck";
     public const string Bus = "BusCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates, the bus and the sample lesson.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates, the bus, the sample lesson, the rate-us prompt and the testers' panel.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
@@ -26,6 +26,7 @@ public static class CheckScenes
         .. RewardsCheckScene.Names,
         GateCheckScene.Name, Bus,
         TutorialCheckScene.Name, TutorialCheckScene.Restart,
+        RateUsCheckScene.Name, RateUsCheckScene.Tester,
     ];
 
     /// <summary>
@@ -58,6 +59,7 @@ public static class CheckScenes
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Register(Bus, BusCheck.Build);
         TutorialCheckScene.Register(host);
+        RateUsCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }
