@@ -27,7 +27,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
-        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard"];
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "RateUs"];
 
     public static TheoryData<string, string> Table()
     {
@@ -138,6 +138,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 return Shown<global::Services.NoConnectionWindow>(game);
             case "NoHard":
                 return Shown<global::Shop.NoResources.NoHardCurrancyWindow>(game);
+            case "RateUs":
+                return Shown<global::RateUs.RateUsWindow>(game);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
