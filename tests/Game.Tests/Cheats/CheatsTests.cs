@@ -119,14 +119,15 @@ public sealed class CheatsTests
         cheats.GetSoft();
         cheats.m_CountCurrency.Text = " 3 ";
         cheats.SpawnTheif();
-        cheats.m_CountCurrency.Text = "3600.9";
-        cheats.AddTime();
-        game.Headless.Advance(0.2);
 
         Assert.Equal(before + System.Numerics.BigInteger.Pow(10, 96) - 1, System.Numerics.BigInteger.Parse(coins.Value, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal(boxes + 1, Boxes(game));
         var box = Assert.IsType<BoxThief>(BoxController.Instance!.Data.m_Boxs[^1]);
         Assert.Equal(2, box.m_Thief!.m_Level);
+
+        // The skipped hour runs as time away: the power-up's time is spent with it.
+        cheats.m_CountCurrency.Text = "3600.9";
+        cheats.AddTime();
         Assert.Equal(1400, Repository.Info.AdsPowerTime);
     }
 
