@@ -110,12 +110,12 @@ public static class CheatsLayout
         panel.Row("Reset everything", cheats.Reset);
     }
 
-    /// <summary>The panel's open button, at the main screen's left edge, shown in tester mode only.</summary>
+    /// <summary>The panel's open button, in the main screen's lower left corner above the version, shown in tester mode only.</summary>
     private static Button OpenerButton(Canvas screen, CheatsController cheats)
     {
         var sprites = screen.World.Host.Content.Sprites;
         var button = screen.Button(OpenButton, sprites.Get("ui/button_round"), cheats.OpenPanel, "T", WindowLayout.Caption(WindowLayout.Font(screen)))
-            .Anchor(TextAnchor.MiddleLeft).Size(84f, 84f).At(16f, 120f);
+            .Anchor(TextAnchor.LowerLeft).Size(84f, 84f).At(16f, 64f);
         button.SceneObject.AddComponent<ButtonSound>();
         button.SceneObject.SetActive(false);
         return button;
@@ -125,9 +125,9 @@ public static class CheatsLayout
     private static SceneObject Overlay(Scene scene, DebugConsole console)
     {
         var canvas = scene.CreateCanvas(ConsoleCanvas, int.MaxValue - 10);
-        var back = canvas.Image("Back", null, Color.Black.WithAlpha(0.45f)).Anchor(TextAnchor.LowerCenter).Size(800f, 210f).At(0f, 0f);
+        var back = canvas.Image("Back", null, Color.Black.WithAlpha(0.45f)).Anchor(TextAnchor.LowerCenter).Size(800f, 130f).At(0f, 0f);
         back.RaycastTarget = false;
-        var text = back.Label("Lines", "", new TextStyle(WindowLayout.Font(canvas), 20f, Color.White) { Alignment = TextAnchor.LowerLeft })
+        var text = back.Label("Lines", "", new TextStyle(WindowLayout.Font(canvas), 18f, Color.White) { Alignment = TextAnchor.LowerLeft })
             .Stretch(12f, 12f, 6f, 6f);
         var overlay = canvas.SceneObject.AddComponent<DebugConsoleOverlay>();
         overlay.m_Console = console;

@@ -29,6 +29,14 @@ public sealed class CheatsWindow : Window
         return window;
     }
 
+    /// <summary>Each opening ends at the top of the list, however the pop-in's overshoot pushed it.</summary>
+    public override void AtEndShow()
+    {
+        m_List.Velocity = System.Numerics.Vector2.Zero;
+        m_List.Content!.AnchoredPosition = System.Numerics.Vector2.Zero;
+        base.AtEndShow();
+    }
+
     /// <summary>A button row of the list.</summary>
     public Button Row(string caption, Action onClick)
     {

@@ -6,7 +6,7 @@ namespace Cheats;
 /// <summary>The latest log lines, kept while the testers' console is on; lines may arrive from any thread.</summary>
 public sealed class DebugConsole : ILogSink
 {
-    public const int Lines = 8;
+    public const int Lines = 6;
 
     private readonly Queue<string> m_Lines = new(Lines);
     private readonly object m_Lock = new();

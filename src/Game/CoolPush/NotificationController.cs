@@ -15,7 +15,9 @@ public sealed class NotificationController : Controller<NotificationController>
     public override void Init()
     {
         base.Init();
-        m_State = new DesktopState(World.Host.Services.Get<ILocalNotifications>());
+        // A host without notifications (a bare test host) sends none.
+        if (!World.Host.Services.TryGet<ILocalNotifications>(out var device)) return;
+        m_State = new DesktopState(device);
         m_State.Init();
     }
 

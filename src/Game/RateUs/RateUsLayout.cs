@@ -18,7 +18,8 @@ public static class RateUsLayout
         controller.window = RateUsWindow.Create(windows);
         controller.m_TextUserId = settings.m_TextUserId;
         controller.m_SafeManager = parts.SafeManager;
-        controller.m_Links = scene.World.Host.Services.Get<LinkOpener>();
+        // A host without an opener (a bare test host) opens nothing.
+        controller.m_Links = scene.World.Host.Services.TryGet<LinkOpener>(out var links) ? links : new LinkOpener(new NoLinkLauncher());
         settings.OnSupport += controller.SupportOpen;
         return controller;
     }

@@ -152,6 +152,8 @@ public sealed class CheatsTests
         var cheats = Cheats(game);
         var device = game.Host.Services.Get<ILocalNotifications>();
         Assert.Contains(device.Channels, c => c.Id == "GamePush");
+        // The reminders' own channel is there beside it, or every reminder would be dropped.
+        Assert.Contains(device.Channels, c => c.Id == global::Core.Scripts.Push.PushService.m_ChannelId);
 
         cheats.m_IFField.Text = "0";
         cheats.SendNotification();
