@@ -11,7 +11,7 @@ public static class SpriteNames
 {
     public static readonly string[] Fixed =
     [
-        "ui/window", "ui/header", "ui/panel_inner", "ui/pill", "ui/close", "ui/cog", "ui/icon_play",
+        "ui/window", "ui/header", "ui/panel", "ui/panel_inner", "ui/pill", "ui/close", "ui/cog", "ui/icon_play",
         "ui/button_green", "ui/button_grey", "ui/button_purple", "ui/button_blue",
         "ui/bar_frame", "ui/bar_fill_white", "ui/badge_dot", "ui/badge_alert", "ui/badge_level",
         "ui/slider_track", "ui/slider_fill", "ui/slider_knob", "ui/toggle_on", "ui/toggle_off", "ui/toggle_knob",

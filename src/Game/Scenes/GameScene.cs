@@ -137,6 +137,9 @@ public static class GameScene
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];
+        arrangement.m_Event = events.m_EventBtn.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_LeaderBoard = events.m_LeaderBoardButton.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_EventTop = Events.EventLayout.ButtonTop;
         arrangement.Arrange();
         // The seconds spent in the background also move the box counters and tick the offers once.
         jumps.OnTimeAway = seconds =>
@@ -207,6 +210,8 @@ public static class GameScene
         var group = skins.AddComponent<SkinChange>();
         windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
         cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        // A window with a skin group of its own wears the look it is given, not the scene's mode.
+        group.m_Changes.RemoveAll(static change => change.SceneObject.GetComponentInParent<SkinChange>(includeInactive: true) is not null);
         skins.AddComponent<ControllerAddressable>().m_Skins.Add(group);
         scene.Add(skins);
     }

@@ -31,6 +31,10 @@ public sealed class EventFlowTests : IDisposable
         Assert.True(map.m_LeaderBoardButton.SceneObject.ActiveInHierarchy);
         Assert.Equal("-", map.m_LeaderBoardScore.Text);
         Assert.Equal(1, map.EventData.m_LaunchCount);
+        // The first visit is welcomed; the tap that dismisses the welcome counts it.
+        Assert.True(map.EventData.IsFirstLaunch);
+        Assert.True(map.m_EventTutor.m_Hint.SceneObject.ActiveSelf);
+        Tap(game, map.m_EventTutor.m_Btn);
         Assert.False(map.EventData.IsFirstLaunch);
         global::Currency.Currency.Key!.AddValue(3, 0f);
         global::Currency.Currency.Chip!.AddValue(2000, 0f);
@@ -77,9 +81,9 @@ public sealed class EventFlowTests : IDisposable
         for (var i = 0; i < 12 && events.EventData.m_RewardCount > 0; i++)
         {
             var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
-            var place = game.Host.World.FindObjectOfType<global::Events.Views.EventGetRewardWindow>(includeInactive: true)!;
-            Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"step {i}: nothing shown");
-            Tap(game, Shown(place) ? place.m_Btn : chests.m_ClaimButton);
+            var place = chests.m_EventCup;
+            Assert.True(game.Headless.StepUntil(() => Shown(chests), 120), $"step {i}: nothing shown");
+            Tap(game, place.SceneObject.ActiveSelf ? place.m_Btn : chests.m_ClaimButton);
             shown++;
             game.Headless.Step(30);
         }

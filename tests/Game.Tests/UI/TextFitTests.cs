@@ -27,6 +27,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
+        "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
         "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "RateUs"];
 
     public static TheoryData<string, string> Table()
@@ -112,6 +113,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
                 foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
                 return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
+            case var name when name.StartsWith("Event", StringComparison.Ordinal):
+                return OpenEvent(game, name);
             case "Shop":
                 return Shown<global::Shop.Views.ShopWindow>(game);
             case "ShopPopup":
@@ -148,6 +151,50 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         }
     }
 
+    /// <summary>The live events' views in their longest forms: the lock, the countdown, the bracket unfolded with its missing points, the longest welcome and name.</summary>
+    private static SceneObject OpenEvent(TestGame game, string screen)
+    {
+        var events = global::Events.EventController.Instance!;
+        var rewards = events.m_EventRewardsWindow;
+        switch (screen)
+        {
+            case "EventWindow":
+                events.m_EventWindow.UpdateView(eventLevel: 3, isEventStart: false, 200000);
+                events.m_EventWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventWindow.SceneObject;
+            case "EventExit":
+                events.m_EventExitWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventExitWindow.SceneObject;
+            case "EventEnd":
+                events.m_EventEndWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventEndWindow.SceneObject;
+            case "EventKeys" or "EventLeaderboard" or "EventClaim":
+                rewards.UpdateView(defaultState: true, eventLevel: 1, isEventStart: false, 200000);
+                rewards.UpdateLeaderBoard(3, 2, 751, 2000, 1060, global::Core.StateType.Jungle);
+                if (screen == "EventClaim") rewards.ClaimRewards(3, 5);
+                if (screen == "EventLeaderboard") rewards.SetLeaderBoardWindowActive();
+                else rewards.SetRewardWindowActive();
+                rewards.Show(needEnableWindowInStack: true);
+                return rewards.SceneObject;
+            case "EventPlace":
+                var chests = game.Host.World.FindObjectOfType<global::Rewards.Chests.ChestRewardWindow>(includeInactive: true)!;
+                chests.ShowLeaderBoard(global::Core.StateType.Jungle, 3, null);
+                return chests.SceneObject;
+            case "EventBar":
+                events.m_ProgressBar.Init(isActive: true, count: 5, key: 2);
+                events.m_ProgressBar.UpdateView(2, isPlayAnimation: false);
+                events.m_ProgressBar.UpdateTime(200000);
+                return events.m_ProgressBar.SceneObject;
+            case "EventWelcome":
+                events.m_EventTutor.Init(isActive: true, global::Core.StateType.Jungle);
+                return events.m_EventTutor.SceneObject;
+            default:
+                events.m_EventLoadingScreen.UpdateData(global::Core.StateType.Jungle);
+                events.m_EventLoadingScreen.Show();
+                return events.m_EventLoadingScreen.SceneObject;
+        }
+    }
+
     private static SceneObject Window<T>(TestGame game) where T : Window =>
         game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
 
@@ -173,6 +220,11 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             return;
         }
         foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
+        if (global::Events.EventController.Instance is { } events)
+        {
+            foreach (var part in new SceneObject[] { events.m_ProgressBar.SceneObject, events.m_EventTutor.SceneObject, events.m_EventLoadingScreen.SceneObject })
+                part.SetActive(false);
+        }
         game.Headless.Advance(1);
     }
 
