@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using System.Globalization;
 using System.Numerics;
 using Board.Map;
@@ -8,6 +7,7 @@ using Core;
 using Currency;
 using Data.Repository;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
 using Events;
@@ -121,8 +121,6 @@ public sealed partial class CheatsController : Component
     public void GetXP() => Currency.Currency.GetController(m_Xp)?.AddValue(ManyUnits, 0f);
 
     public void FastBox(bool active) => m_BoxManager.SetTimerStep(active ? FastBoxStep : 1);
-
-    public void FastHours() { }
 
     /// <summary>A thief of the field's level (counted from 1) in a box, as bought.</summary>
     public void SpawnTheif()

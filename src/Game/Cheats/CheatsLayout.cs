@@ -1,10 +1,10 @@
-using Engine.Hosting;
 using Config;
 using CoolPush;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using Engine.UI;
 using Engine.UI.Build;
+using Engine.UI;
 using Level;
 using UI.Buttons;
 using UI.Views;

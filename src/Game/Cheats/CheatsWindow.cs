@@ -1,8 +1,8 @@
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.SceneGraph;
-using Engine.UI;
 using Engine.UI.Build;
+using Engine.UI;
 using UI.Windows;
 
 namespace Cheats;

@@ -1,7 +1,7 @@
-using Engine.Hosting;
 using System.Globalization;
 using Core;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Services.Notifications;
 
 namespace CoolPush;
@@ -33,24 +33,10 @@ public sealed class NotificationController : Controller<NotificationController>
         Send(data);
     }
 
-    public void Send(string key)
-    {
-        if (!m_Configs.HasKey(key, out var data))
-        {
-            Log.Error("Error keyPush: " + key);
-            return;
-        }
-        Send(data);
-    }
-
     public void Send(NotificationData data)
     {
         if (m_State is null) return;
         Log.Info(data.Message + " " + data.m_Date.ToDateTime(App.Clock.Now).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
         m_State.Send(data);
     }
-
-    public void Remove(NotificationData data) => m_State?.Remove(data);
-
-    public void OpenSetting() => m_State?.OpenSettings();
 }

@@ -1,9 +1,9 @@
-using Engine.Hosting;
 using Board.Safes;
 using ConfigurationData;
 using Core;
 using Data.Repository;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Services.Links;
 using Engine.UI;
 using Level;
@@ -87,8 +87,6 @@ public sealed class RateUsController : Engine.SceneGraph.Component
     }
 
     public void AtSupport() => SupportOpen();
-
-    public void AtSupportOpen() => SupportOpen();
 
     /// <summary>The mail application with the support subject and a body naming the version, the device and the player's id.</summary>
     public void SupportOpen()

@@ -1,6 +1,6 @@
 using Engine.Hosting;
-using Engine.Services.Links;
 using Engine.SceneGraph;
+using Engine.Services.Links;
 using Engine.UI;
 using Level;
 using UI.Views;

@@ -1,8 +1,8 @@
-using Engine.Hosting;
 using Core;
+using Engine.Hosting;
 using Engine.Mathematics;
-using Engine.UI;
 using Engine.UI.Build;
+using Engine.UI;
 using UI.Buttons;
 using UI.Windows;
 
