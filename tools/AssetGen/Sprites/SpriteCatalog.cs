@@ -40,6 +40,7 @@ internal static class SpriteCatalog
         Stored("tutorial.png", TutorialPainter.Sprites()),
         Stored("rateus.png", RateUsPainter.Sprites()),
         Stored("shop.png", ShopPainter.Sprites()),
+        Stored("wheel.png", WheelPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 
