@@ -28,7 +28,9 @@ public class CardWindowTests
         Repository.Info.m_Level = 3;
         var window = Cards(game).m_CardWindow!;
         var placeholders = window.m_FakeCardController!;
-        placeholders.m_FakeCardScriptableObject!.SetConfig([new FakeCardConfig { m_Header = "card_coming_soon", m_LevelToOpen = 5 },
+        // An asset of the test's own: the shipped one is shared by every game in the run.
+        placeholders.m_FakeCardScriptableObject = new FakeCardScriptableObject();
+        placeholders.m_FakeCardScriptableObject.SetConfig([new FakeCardConfig { m_Header = "card_coming_soon", m_LevelToOpen = 5 },
             new FakeCardConfig { m_Header = "card_coming_soon", m_LevelToOpen = 9 }, new FakeCardConfig { m_Header = "card_coming_soon", m_LevelToOpen = 12 }]);
         placeholders.Init();
         // In collection order: the locked cards out of vault order, three found, the rest can be found.
