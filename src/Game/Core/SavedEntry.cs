@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Text;
 using System.Text;
 using Newtonsoft.Json;
@@ -12,6 +13,7 @@ namespace Core;
 public sealed class SavedEntry
 {
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly SearchValues<char> s_plain = SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=");
 
     private byte[] m_value = [];
     private int m_length = -1;
@@ -54,7 +56,7 @@ public sealed class SavedEntry
     public static SavedEntry Read(string name, string? found, string? text)
     {
         var entry = new SavedEntry(name);
-        if (found is not null) entry.SetValue(s_utf8.GetBytes(JsonConvert.ToString(found)), isEncoded: false);
+        if (found is not null) entry.SetValue(AsJson(found), isEncoded: false);
         entry.m_text = text;
         entry.m_textKnown = true;
         return entry;
@@ -90,6 +92,16 @@ public sealed class SavedEntry
         m_value = json;
         m_length = json.Length;
         m_isEncoded = isEncoded;
+    }
+
+    /// <summary>The text as a JSON string; Base64, the usual case, needs no escapes and is copied as it is.</summary>
+    private static byte[] AsJson(string text)
+    {
+        if (text.AsSpan().ContainsAnyExcept(s_plain)) return s_utf8.GetBytes(JsonConvert.ToString(text));
+        var json = new byte[text.Length + 2];
+        json[0] = json[^1] = (byte)'"';
+        for (var i = 0; i < text.Length; i++) json[i + 1] = (byte)text[i];
+        return json;
     }
 
     private string? DecodeValue()
