@@ -118,7 +118,11 @@ public static class GameScene
         yield return null;
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
+        jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
         var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
+        var roulette = RouletteLayout.Build(scene, screen, root);
+        // Its prizes are credited like any other payout.
+        currency.ManagerAddCurrency.m_ManagerRoulette = roulette;
         var offline = scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)!.GetComponent<LevelObjects.Income.OfflineController>()!;
         var hud = InterfaceLayout.Build(scene, screen, offline.m_OfflineWindow);
         var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
@@ -137,6 +141,9 @@ public static class GameScene
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];
+        arrangement.m_Event = events.m_EventBtn.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_LeaderBoard = events.m_LeaderBoardButton.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_EventTop = Events.EventLayout.ButtonTop;
         arrangement.Arrange();
         // The seconds spent in the background also move the box counters and tick the offers once.
         jumps.OnTimeAway = seconds =>
@@ -144,13 +151,15 @@ public static class GameScene
             freeBoxes.SetTimerStart(seconds);
             shop.AdsBoxes.SetTimerStart(seconds);
             shop.Offers.SecondUpdate();
+            roulette.SecondUpdate();
+            roulette.PlayTime(seconds);
         };
         yield return null;
 
         var parts = new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer, events, push, shop, freeBoxes, rewardGate);
+            jumps, timer, events, push, shop, freeBoxes, rewardGate, roulette);
         var manager = orchestrator.AddComponent(new Manager(parts));
         // Once the level is built: the shop and the reward boxes start, and the back key may open the exit window.
         Manager.OnInit += shop.Start;
