@@ -59,10 +59,14 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(PlainFile(level), File.ReadAllText(SavePath));
     }
 
-    /// <summary>The file as the plain serializer writes it: every controller's record serialized alone, the rest as the file holds it.</summary>
+    /// <summary>
+    /// The file as the plain serializer writes it: every controller's record serialized alone by the record contracts
+    /// without the save's own writers, the rest as the file holds it.
+    /// </summary>
     private string PlainFile(LevelScene level)
     {
         var settings = JsonSettings.RecordSettings();
+        settings.ContractResolver = RecordContractResolver.Instance;
         var records = new Dictionary<string, string?>();
         foreach (var controller in level.Headless.World.FindObjectsOfType<BaseController>())
             if (controller is IDataController { } data && controller.IsSave && data.GetData() is { } record && controller.Type is StateType.Default or StateType.None)
