@@ -113,6 +113,7 @@ public sealed class LayerTests
         ["Tutorial.Searchers"] = (int)Layer.Level,
         ["Tutorial.Help"] = (int)Layer.Level,
         ["Tutorial.Layout"] = (int)Layer.Level,
+        ["Tutorial.Listeners"] = (int)Layer.Level,
 
         ["Scenes"] = (int)Layer.Scenes,
     });

@@ -41,6 +41,7 @@ public static class BusViewLayout
         var panel = WorldUI.Canvas(view.SceneObject, "Panel", new Vector2(320f, 280f), MapLayers.OverlayOrder);
         panel.Transform.LocalPosition = new Vector3(Body.X, 0.95f, 0f);
         view.m_Panel = panel.SceneObject;
+        view.m_CanvasATM = panel;
         var badge = WorldUI.Image(panel, "Level", sprites.Get("ui/badge_level"), new Vector2(-125f, 120f), new Vector2(60f, 60f));
         view.m_TextLevel = WorldUI.Label(badge, "Text", font, 30f, Color.White, Vector2.Zero, new Vector2(70f, 44f));
         var profit = WorldUI.Image(panel, "Profit", sprites.Get("ui/pill"), new Vector2(30f, 120f), new Vector2(220f, 52f), SafeViewParts.Pill);

@@ -35,6 +35,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Action<SafeViewBus>? OnUnlock;
     public Action<SafeViewBus>? OnShowWindow;
     public Action<SafeViewBus>? OnCollect;
+
+    /// <summary>Raised when the collect tray shows.</summary>
+    public Action? OnActiveCollect;
     public Func<int, bool>? OnCheckOpen;
 
     public SpriteRenderer? m_Model;
@@ -60,6 +63,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Image? m_LevelBar;
     public Image? m_ToUpgradeBar;
 
+    /// <summary>The cash machine's panel: level, payout, cycle and upgrade.</summary>
+    public Canvas? m_CanvasATM;
+
     private Tween? m_cycle;
     private (float From, float Seconds) m_cycleRun;
     private Tween? m_lurch;
@@ -80,6 +86,17 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public bool IsMaxUpgrade { get; set; }
 
     public int AutoLevelCard => m_AutoLevel;
+
+    public Button? GetButtonActivate => m_ActivateButton;
+
+    public Button? GetButtonCollection => m_CollectButton;
+
+    public Button? GetButtonAuto => m_ButtonAutomate;
+
+    public Canvas? GetCanvasATM => m_CanvasATM;
+
+    /// <summary>The collect tray is showing.</summary>
+    public bool IsCollectShown => m_CollectButton is { SceneObject.ActiveSelf: true };
 
     public Engine.SceneGraph.Transform? GetPosButton => m_UpgradeButton?.Transform;
 
@@ -153,7 +170,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         m_tray = null;
         m_CollectButton.SceneObject.SetActive(isShown);
         m_CollectButton.Transform.LocalScale = System.Numerics.Vector3.One;
-        if (isShown) m_tray = m_CollectButton.Transform.ScaleTo(1.12f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        if (!isShown) return;
+        m_tray = m_CollectButton.Transform.ScaleTo(1.12f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        OnActiveCollect?.Invoke();
     }
 
     /// <summary>The cycle bar from <paramref name="from"/> to full over <paramref name="seconds"/>.</summary>

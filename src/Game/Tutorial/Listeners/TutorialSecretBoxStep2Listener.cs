@@ -1,0 +1,40 @@
+using LevelObjects.Boxes;
+
+namespace Tutorial.Listeners;
+
+/// <summary>Completes its step when the box <see cref="m_ObjBase"/> finds is opened through the touch button <see cref="m_Btn"/>, which lies over it above the shade.</summary>
+public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
+{
+    /// <summary>The box comes toward the camera, in front of the pointer's path.</summary>
+    public const float BoxZ = -250f;
+
+    public TutorialLink? parent;
+    public TutorialLink? m_ObjBase;
+    public TutorialLink? m_Btn;
+
+    private readonly TapProxy m_Proxy = new();
+    private readonly BoxLift m_Lift = new();
+
+    public string? LessonFault => parent is null ? "needs \"parent\", the overlay node the box stands under" : null;
+
+    public void Init()
+    {
+        if (!IsConnected || Tutorial.Recognize(m_ObjBase)?.GetComponent<BoxView>() is not { } box) return;
+        m_Lift.Lift(box, Tutorial.Recognize(parent), BoxZ);
+        m_Proxy.Take(m_Btn);
+        m_Proxy.Place(box.SceneObject, System.Numerics.Vector3.Zero, ProxySize, () =>
+        {
+            context.Boxes?.ClickBox(box.SceneObject);
+            Complete();
+        });
+    }
+
+    public void End()
+    {
+        m_Proxy.Release();
+        m_Lift.Restore();
+    }
+
+    /// <summary>The touch button covers the box's tile.</summary>
+    private static readonly System.Numerics.Vector2 ProxySize = new(110f, 110f);
+}
