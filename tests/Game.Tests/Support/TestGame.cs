@@ -13,11 +13,11 @@ public sealed class TestGame : IDisposable
     private readonly bool m_ownsFolder;
 
     /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
-    /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does</param>
+    /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does (tests of other parts want the board as a taught player has it)</param>
     /// <param name="fontMetrics">texts measure by the font's advance widths, as in the window</param>
     /// <param name="contentRoot">the content folder, when not the game's own</param>
     public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false,
-        bool noTutorial = false, bool fontMetrics = false, string? contentRoot = null)
+        bool noTutorial = true, bool fontMetrics = false, string? contentRoot = null)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();

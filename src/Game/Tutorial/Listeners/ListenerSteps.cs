@@ -15,7 +15,7 @@ namespace Tutorial.Listeners;
 public static class ListenerSteps
 {
     /// <summary>Below this a safe's lost health is rounding, not a hit.</summary>
-    public const float EPS = 0.001f;
+    public const double EPS = 0.001;
 
     /// <summary>How near (squared) a cell's centre must be to the target to count as it.</summary>
     public const float TargetReach = 0.0001f;
@@ -58,7 +58,8 @@ public static class ListenerSteps
     public static bool IsOn(TileBlock? cell, SceneObject? target) =>
         cell is not null && target is not null && Vector2.DistanceSquared(cell.m_vecPos, Flat(target)) <= TargetReach;
 
-    public static bool IsDamaged(Safe safe) => safe.MaxHealth - safe.Health >= EPS;
+    // Compared as health against maximum minus the threshold, so a hit of exactly the threshold counts at any maximum.
+    public static bool IsDamaged(Safe safe) => safe.Health <= safe.MaxHealth - EPS;
 
     public static bool IsDamagedOrDead(Safe safe) => safe.IsDead || IsDamaged(safe);
 
