@@ -137,7 +137,7 @@ public sealed class LateGameBoard : IDisposable
             bus.m_IsAuto = true;
             bus.m_IsCollect = true;
             view.Activate();
-            view.Automated();
+            view.Automate();
             view.StartCycle(0f, bus.Seconds());
         }
     }

@@ -15,10 +15,16 @@ public static class Program
     /// <summary>The boot's timed waits: the ad provider's start latency and the one second before the game scene loads.</summary>
     private const double TimedWaits = 0.25 + 1.0;
 
-    /// <summary>The boot's frame waits: two end-of-frame waits, the loader's frame and its three preparation frames, the swap.</summary>
+    /// <summary>
+    /// The boot's frame waits: two end-of-frame waits, the loader's frame and its three preparation frames, the swap.
+    /// The frames of the game scene's build and start-up, spread one step a frame, count as beyond the waits.
+    /// </summary>
     private const int WaitFrames = 7;
 
     private const int GameFrames = 240;
+
+    /// <summary>The longest frame after the first that a run may show, boot and game scene alike.</summary>
+    private const double LongestFrameTarget = 0.033;
     private static readonly CultureInfo s_culture = CultureInfo.InvariantCulture;
 
     public static int Main(string[] args)
@@ -75,10 +81,10 @@ public static class Program
             var peak = Median(list, r => r.PeakMiB);
             Console.WriteLine();
             Console.WriteLine($"[{name}]");
-            Console.WriteLine(string.Create(s_culture, $"  first frame             {first:0.000} s   {first / bareFirst:0.00}x the bare window (target <= 1.3x)"));
+            Console.WriteLine(string.Create(s_culture, $"  first frame             {first:0.000} s   {first / bareFirst:0.00}x the bare window (target <= 1.3x; worst run {list.Max(r => r.FirstFrame) / bareFirst:0.00}x)"));
             Console.WriteLine(string.Create(s_culture, $"  game scene first frame  {scene:0.000} s   {scene / bareFirst:0.0}x; after the first frame, beyond the waits: {beyond:0.000} s (target <= 0.3 s)"));
-            Console.WriteLine(string.Create(s_culture, $"  longest later frame     {Median(list, r => r.LongestLaterFrame) * 1000:0} ms (worst run {list.Max(r => r.LongestLaterFrame) * 1000:0} ms, frame {list.MaxBy(r => r.LongestLaterFrame)!.LongestFrameNumber}; target <= 50 ms)"));
-            Console.WriteLine(string.Create(s_culture, $"  peak memory at the scene {peak:0} MiB   {peak / barePeak:0.00}x the bare window (target <= 1.5x)"));
+            Console.WriteLine(string.Create(s_culture, $"  longest later frame     {Median(list, r => r.LongestLaterFrame) * 1000:0} ms (worst run {list.Max(r => r.LongestLaterFrame) * 1000:0} ms, frame {list.MaxBy(r => r.LongestLaterFrame)!.LongestFrameNumber}; {list.Count(r => r.LongestLaterFrame > LongestFrameTarget)} of {list.Count} runs over; target <= {LongestFrameTarget * 1000:0} ms)"));
+            Console.WriteLine(string.Create(s_culture, $"  peak memory at the scene {peak:0} MiB   {peak / barePeak:0.00}x the bare window (target <= 1.5x; worst run {list.Max(r => r.PeakMiB) / barePeak:0.00}x)"));
             Console.WriteLine(string.Create(s_culture, $"  methods compiled by then {Median(list, r => r.JitMethods):0} ({Median(list, r => r.JitSeconds):0.00} s of compile time)"));
         }
         Directory.Delete(work, recursive: true);

@@ -6,12 +6,15 @@ namespace Desktop;
 /// <summary>
 /// One stdout line per shown frame, read by the start-up benchmark, which times the lines as they
 /// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS", SCENE being the scene the frame drew (a scene
-/// built at a frame's end is named from the next frame on). It runs only when asked for; each line is
+/// built at a frame's end is named from the next frame on, and a frame of start-up work is "Preparing"). It runs only when asked for; each line is
 /// its one allocation, so the trace barely adds to the memory it reports.
 /// </summary>
 public sealed class FrameTrace
 {
     public const string Prefix = "frame ";
+
+    /// <summary>The scene name of a frame that ran start-up work and drew only the clear.</summary>
+    public const string Preparing = "Preparing";
     private readonly PeakMemory m_peak = new();
     private int m_frames;
     private string m_drawn = "";
@@ -20,6 +23,7 @@ public sealed class FrameTrace
     public FrameTrace(GameHost host) => host.PhaseStarting += phase =>
     {
         if (phase == FramePhase.Render) m_drawn = host.World.ActiveScene.Name;
+        else if (phase == FramePhase.Preparation) m_drawn = Preparing;
     };
 
     public void AfterFrame(GameHost host)

@@ -7,6 +7,6 @@ internal static class RequiredContent
     [
         "Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill",
         "Erondondon", "UpgradeCard", "OpenChest", "TabCard",
-        "Click", "Hit_Hammer", "Hit_Crowbar", "Hit_Grinder", "Hit_Jackhammer", "Music",
+        "Click", "Explosion", "Hit_Hammer", "Hit_Crowbar", "Hit_Grinder", "Hit_Jackhammer", "Music",
     ];
 }

@@ -11,4 +11,7 @@ public enum FramePhase
     EndOfFrame,
     Destroy,
     Render,
+
+    /// <summary>A frame of start-up work: one step of it, then the camera's clear, in place of every phase above.</summary>
+    Preparation,
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Audio;
 using Engine.Content;
 using Engine.Input;
@@ -15,12 +16,14 @@ namespace Engine.Hosting;
 /// Runs the frame. <see cref="RunFrame"/> is the one place the phase order is written: input,
 /// updates, routines, late updates, tweens, end-of-frame routines, deferred destroys, render; then a
 /// ready async scene load is built, so its first frame is not also its build's. Between phases newcomers are committed (attached to the loops, then started before their first update).
+/// While start-up work is spread over frames (<see cref="Prepare"/>), a frame runs its next step in place of the phases.
 /// </summary>
 public sealed class GameHost
 {
     private readonly IInputSource m_input;
     private readonly RenderContext m_renderContext;
     private readonly RenderSystem m_rendering;
+    private readonly Preparation m_preparation;
     private bool m_hasFocus = true;
     private bool m_paused;
     private bool m_shutDown;
@@ -42,8 +45,9 @@ public sealed class GameHost
         World.SetSystem(Audio);
         World.SetSystem(Pointer);
         World.SetSystem<ITweenRunner>(new TweenRunner());
+        m_preparation = new Preparation(options.SpreadPreparation, options.PreparationBudget);
         Content = new ContentStore(options.ContentRoot, options.Assets, options.Audio);
-        Scenes = new SceneLoader(World);
+        Scenes = new SceneLoader(World, m_preparation.Add);
         Files = new FileStorage(Paths);
         Preferences = new KeyValueStore(Paths.PreferencesFile);
         m_renderContext = new RenderContext(Renderer);
@@ -88,11 +92,32 @@ public sealed class GameHost
 
     public void RequestQuit() => m_quitRequested = true;
 
+    /// <summary>True while start-up work runs over frames: nothing updates until it is done.</summary>
+    public bool IsPreparing => m_preparation.IsRunning;
+
+    /// <summary>
+    /// Start-up work in steps (see <see cref="HostOptions.SpreadPreparation"/>): spread, its first step runs on the
+    /// next frame, and a frame that hands it over from a start ends after the starts.
+    /// </summary>
+    public void Prepare(IEnumerator steps) => m_preparation.Add(steps);
+
     public void RunFrame(double realDeltaSeconds)
     {
         if (m_shutDown) return;
         Time.BeginFrame(realDeltaSeconds);
+        if (m_preparation.IsRunning)
+        {
+            m_preparation.Step();
+            DrawPreparing();
+            return;
+        }
         Scenes.Advance();
+        if (m_preparation.IsRunning)
+        {
+            m_preparation.Step();
+            DrawPreparing();
+            return;
+        }
         var components = World.Components;
 
         Begin(FramePhase.Input);
@@ -103,6 +128,11 @@ public sealed class GameHost
         Begin(FramePhase.Update);
         components.Commit();
         components.RunStarts();
+        if (m_preparation.IsRunning)
+        {
+            DrawPreparing();
+            return;
+        }
         components.RunUpdates();
 
         Begin(FramePhase.Routines);
@@ -159,4 +189,11 @@ public sealed class GameHost
     }
 
     private void Begin(FramePhase phase) => PhaseStarting?.Invoke(phase);
+
+    private void DrawPreparing()
+    {
+        Begin(FramePhase.Preparation);
+        m_rendering.RenderClear(m_renderContext);
+        Audio.Update();
+    }
 }

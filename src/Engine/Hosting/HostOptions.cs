@@ -19,4 +19,13 @@ public sealed class HostOptions
 
     /// <summary>Longest game-time step of one frame; the headless host raises it to jump time.</summary>
     public double MaximumDeltaTime { get; init; } = 1.0 / 3.0;
+
+    /// <summary>
+    /// Start-up work (a scene build in stages, a controller's start in steps) runs a step a frame rather than all at
+    /// once. The window spreads it; a test host keeps it in one frame, so a scripted number of frames means the same.
+    /// </summary>
+    public bool SpreadPreparation { get; init; }
+
+    /// <summary>How long a spread frame keeps running steps once one has run; zero runs one step a frame.</summary>
+    public TimeSpan PreparationBudget { get; init; }
 }

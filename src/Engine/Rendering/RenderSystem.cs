@@ -31,6 +31,13 @@ internal sealed class RenderSystem : IComponentHook
     /// <summary>The rendering system of <paramref name="world"/>; the host installs it before any scene is built.</summary>
     public static RenderSystem Of(World world) => world.RequireSystem<RenderSystem>();
 
+    /// <summary>A frame of the main camera's clear alone, drawn while a scene is still being prepared.</summary>
+    public void RenderClear(RenderContext context)
+    {
+        context.Renderer.BeginFrame(MainCamera?.BackgroundColor ?? Mathematics.Color.Black);
+        context.Renderer.EndFrame();
+    }
+
     public void ComponentAwoke(Component component)
     {
         if (component is Drawable drawable)

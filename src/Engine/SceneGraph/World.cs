@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Routines;
 using Engine.Timing;
 
@@ -187,7 +188,11 @@ public sealed class World
     }
 
     /// <summary>Destroys the active scene's objects at once and builds <paramref name="build"/> as the new one.</summary>
-    internal void SwapScene(string name, Action<Scene> build)
+    /// <summary>
+    /// Destroys the active scene and builds the next one, a stage per step of the iterator (the build yields
+    /// between its stages); its components are committed and the load announced after the last stage.
+    /// </summary>
+    internal IEnumerator SwapScene(string name, Func<Scene, IEnumerable> build)
     {
         var old = ActiveScene;
         foreach (var root in old.Roots.ToArray()) Destroy(root);
@@ -195,7 +200,7 @@ public sealed class World
         old.IsUnloaded = true;
         SceneUnloaded?.Invoke(old);
         ActiveScene = new Scene(name, this);
-        build(ActiveScene);
+        foreach (var _ in build(ActiveScene)) yield return null;
         Components.Commit();
         SceneLoaded?.Invoke(ActiveScene);
     }

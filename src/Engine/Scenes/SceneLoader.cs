@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Engine.Tweens;
@@ -10,23 +11,42 @@ namespace Engine.Scenes;
 /// start of the next frame. An async load counts its preparation frames as they end and is built at
 /// the end of the last one, once that frame is drawn: the build and the new scene's first start,
 /// update and draw fall on two frames rather than one, and the new scene still shows on the same frame.
+/// A builder given in stages (<see cref="Register(string, Func{Scene, IEnumerable})"/>) yields between them, and the
+/// host may run a stage a frame (see <see cref="Hosting.HostOptions.SpreadPreparation"/>).
 /// </summary>
 public sealed class SceneLoader
 {
     private readonly World m_world;
-    private readonly Dictionary<string, Action<Scene>> m_builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<Scene, IEnumerable>> m_builders = new(StringComparer.Ordinal);
+    private readonly Action<IEnumerator> m_prepare;
     private SceneLoadOperation? m_pending;
+    private bool m_building;
 
-    internal SceneLoader(World world) => m_world = world;
+    internal SceneLoader(World world, Action<IEnumerator> prepare)
+    {
+        m_world = world;
+        m_prepare = prepare;
+    }
 
-    /// <summary>True from a load request until the new scene is active.</summary>
-    public bool IsLoading => m_pending is not null;
+    /// <summary>True from a load request until the new scene is built and active.</summary>
+    public bool IsLoading => m_pending is not null || m_building;
 
     public IEnumerable<string> Names => m_builders.Keys;
 
     public void Register(string name, Action<Scene> builder)
     {
-        if (!m_builders.TryAdd(name, builder))
+        ArgumentNullException.ThrowIfNull(builder);
+        Register(name, scene =>
+        {
+            builder(scene);
+            return Array.Empty<object>();
+        });
+    }
+
+    /// <summary>A builder in stages: it yields between them, and nothing of the scene runs before the last one ends.</summary>
+    public void Register(string name, Func<Scene, IEnumerable> stages)
+    {
+        if (!m_builders.TryAdd(name, stages))
             throw new InvalidOperationException($"A scene named '{name}' is registered already.");
     }
 
@@ -78,8 +98,22 @@ public sealed class SceneLoader
     {
         if (!operation.AllowSceneActivation) return;
         m_pending = null;
+        m_building = true;
         m_world.Tweens.KillAll();
-        m_world.SwapScene(operation.SceneName, m_builders[operation.SceneName]);
+        m_prepare(Build(operation));
+    }
+
+    private IEnumerator Build(SceneLoadOperation operation)
+    {
+        try
+        {
+            var stages = m_world.SwapScene(operation.SceneName, m_builders[operation.SceneName]);
+            while (stages.MoveNext()) yield return null;
+        }
+        finally
+        {
+            m_building = false;
+        }
         operation.Complete();
     }
 }

@@ -177,6 +177,11 @@ public sealed partial class MasterController
     private void WriteFile()
     {
         if (m_IsHeld) return;
+        if (!m_IsStarted)
+        {
+            Log.Info("JsonData: a save came before the saved records were read; the file stays as it is.");
+            return;
+        }
         var entries = new List<JsonObjectRepository>(m_JsonData.Count);
         foreach (var (name, entry) in m_JsonData)
         {

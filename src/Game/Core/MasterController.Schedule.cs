@@ -16,6 +16,9 @@ public sealed partial class MasterController
     // The records in memory do not belong to the player's own content: nothing of this scene is written.
     private bool m_IsHeld;
 
+    // Until the saved records are read, a save would write fresh records over the player's file.
+    private bool m_IsStarted;
+
     /// <summary>The player paid for something, or the level ended: the save is written at the end of this frame.</summary>
     public void SaveSoon() => m_SaveAtFrameEnd = true;
 

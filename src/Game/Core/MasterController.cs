@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics;
 using BigDataSave;
 using Data.Repository;
 using Engine.Diagnostics;
@@ -21,6 +23,9 @@ public sealed partial class MasterController : Controller<MasterController>
 {
     public const string FileName = "/JsonData.json";
     public const string SaveFolder = "/Data/Json";
+
+    /// <summary>How long a start-up step of reading records runs before the rest waits for the next one.</summary>
+    private static readonly TimeSpan RecordStep = TimeSpan.FromMilliseconds(6);
 
     /// <summary>The level, started last.</summary>
     public ILevelStart? m_Level;
@@ -59,10 +64,18 @@ public sealed partial class MasterController : Controller<MasterController>
         Preload();
     }
 
-    protected override void Start() => Initialize();
+    /// <summary>The start-up runs in steps: the host may give each its own frame, so no frame carries the whole of it.</summary>
+    protected override void Start() => World.Host.Prepare(Initialization());
 
-    /// <summary>The game-scene start-up: records first, then every Preload, then every Init, then the level.</summary>
+    /// <summary>The game-scene start-up at once: records first, then every Preload, then every Init, then the level.</summary>
     public void Initialize()
+    {
+        var steps = Initialization();
+        while (steps.MoveNext()) { }
+    }
+
+    /// <summary>The start-up in its steps: the file read, the records (a few a step), every Preload and Init, then the level's steps.</summary>
+    private IEnumerator Initialization()
     {
         var all = World.FindObjectsOfType<BaseController>();
         m_Data.Clear();
@@ -75,13 +88,19 @@ public sealed partial class MasterController : Controller<MasterController>
         m_SceneMode = StateRemake(Repository.GetEvent);
 
         var loaded = Load();
+        yield return null;
         var withRecord = new HashSet<BaseController>();
         if (loaded)
         {
             objects = [.. m_JsonData.Values];
+            var stepStarted = Stopwatch.GetTimestamp();
             foreach (var controller in m_Data)
             {
-                var data = (IDataController)controller;
+                if (Stopwatch.GetElapsedTime(stepStarted) >= RecordStep)
+                {
+                    yield return null;
+                    stepStarted = Stopwatch.GetTimestamp();
+                }
                 var entry = objects.Find(e => e.ObjectType == GetControllerName(controller));
                 if (entry is not null && !string.IsNullOrWhiteSpace(entry.ObjectType) && !string.IsNullOrWhiteSpace(entry.Object)
                     && TryParse(controller, GetData(entry.ObjectType)) is { } record && TryLoad(controller, record))
@@ -93,6 +112,8 @@ public sealed partial class MasterController : Controller<MasterController>
         // Every record-owning controller without a usable saved record starts fresh, whatever its flags.
         foreach (var controller in all)
             if (controller is IDataController data && !withRecord.Contains(controller)) data.CreateNewData();
+        m_IsStarted = true;
+        yield return null;
 
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Preload, nameof(Preload));
@@ -100,7 +121,9 @@ public sealed partial class MasterController : Controller<MasterController>
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
         objects = [.. m_JsonData.Values.Select(e => new JsonObjectRepository(e.ObjectType, e.Object))];
-        m_Level?.Init(loaded);
+        if (m_Level is null) yield break;
+        yield return null;
+        foreach (var _ in m_Level.Init(loaded)) yield return null;
     }
 
     /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>

@@ -22,7 +22,10 @@ public static class SpriteNames
         "board/marker_green", "board/marker_blue", "board/merge_highlight", "board/landing_arrow",
         "safes/finish", "safes/finish_open", "safes/gate", "safes/gate_open",
         "base/base", "base/drill_0", "base/drill_1", "base/drill_2", "base/drill_3",
-        "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/sparkle",
+        "base/drill_floor", "base/drill_stone", "base/vehicle", "base/mine_0", "base/mine_1",
+        "buses/tray", "buses/legs", "buses/bar", "buses/fast", "buses/auto_ready", "buses/auto_wait", "buses/auto_done",
+        "buses/auto_gear", "buses/auto_check", "buses/auto_light",
+        "fx/spark_1", "fx/spark_2", "fx/dust_1", "fx/dust_2", "fx/sparkle",
         "pickups/coins", "pickups/gem", "pickups/star", "pickups/key", "pickups/chip", "pickups/chest", "pickups/shadow",
         "pickups/event_coins", "pickups/event_star",
         "ui/lock", "ui/tab_on", "ui/tab_off", "ui/check", "ui/trophy",
@@ -76,6 +79,9 @@ public static class SpriteNames
 
     public static string Bus(SchoolBusType bus) => "buses/" + bus.ToString().ToLowerInvariant();
 
+    /// <summary>The ingot of a bus type's metal, on its tray and over its body once it is active.</summary>
+    public static string Ingot(SchoolBusType bus) => "buses/ingot_" + bus.ToString().ToLowerInvariant();
+
     /// <summary>A thief pose: "idle", "idle_{tool}" or "{tool}_{frame}", seen from one of <see cref="ThiefFacings"/>.</summary>
     /// <param name="level">1 to <see cref="ThiefLevels"/>.</param>
     public static string Thief(int level, string facing, string pose) => $"thieves/l{level:00}/{facing}_{pose}";
@@ -96,7 +102,11 @@ public static class SpriteNames
             yield return BoxClosed(kind);
             yield return BoxOpening(kind);
         }
-        foreach (var bus in Enum.GetValues<SchoolBusType>()) yield return Bus(bus);
+        foreach (var bus in Enum.GetValues<SchoolBusType>())
+        {
+            yield return Bus(bus);
+            yield return Ingot(bus);
+        }
         for (var level = 1; level <= ThiefLevels; level++)
         {
             foreach (var facing in ThiefFacings)

@@ -1,3 +1,4 @@
+using Board.Thieves;
 using Engine.Diagnostics;
 using LevelObjects.Gates;
 using Rewards;
@@ -75,12 +76,13 @@ public sealed class CardEffects(LevelParts parts, ThiefPurchase purchase)
     {
         Log.Info("Gates has been destroyed");
         parts.DynamiteManager.Activated();
-        var profit = config.m_Profit * CardFactor(CardType.CheckpointIncome);
-        var discount = config.m_Discount * CardFactor(CardType.Discount);
+        // The products stop at the largest int: a wrapped discount would read as none and put the price back to full.
+        var profit = Saturate.Multiply(config.m_Profit, CardFactor(CardType.CheckpointIncome));
+        var discount = Saturate.Multiply(config.m_Discount, CardFactor(CardType.Discount));
         parts.BaseManager.SetProfitFromGates(profit);
         parts.BusManager.IncBonus(profit);
         var thieves = parts.ThiefManager;
-        thieves.ThiefDiscount = discount * thieves.ThiefDiscount;
+        thieves.MultiplyDiscount(discount);
         thieves.ThiefLimit += config.m_Limit;
         parts.BoxManager.IncreaseTimeChecpointSpawn(config.m_SpawnTime * 60);
         parts.CurrencyManager.SetTemporaryGoldMultiplier(config.m_AdditionalSafeRewardPercentage);

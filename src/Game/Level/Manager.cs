@@ -1,3 +1,4 @@
+using System.Collections;
 using Board.Damage;
 using Board.Input;
 using Board.Map;
@@ -108,10 +109,12 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     }
 
     /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
-    public void Init(bool loaded)
+    /// <summary>The level start in three steps: the map, the parts it holds, the rest; nothing else runs between them.</summary>
+    public IEnumerable Init(bool loaded)
     {
         // A vault whose map cannot be loaded starts nothing: its records stay as the player's save holds them.
-        if (m_ManagerMap.LoadMap() is null) return;
+        if (m_ManagerMap.LoadMap() is null) yield break;
+        yield return null;
         var state = Repository.Info;
         ServerTimeHandler.SetCheats(state.m_IsNotServerTime);
         // From here on the player state and the live events share one event record.
@@ -124,6 +127,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_BoxManager.Init();
         ConnectBoxQueryAndGates();
         m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
+        yield return null;
         ConnectMapAndCards();
         m_CurrencyManager.Init();
         ConnectPickups();
@@ -147,7 +151,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (loaded) Restore();
         else FirstLaunch();
-        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? state.SecondsOffDay() : 0);
+        m_BoxManager.LoadAutoSpawner(Tutorial.TutorialController.IsCompliteBase ? TimeAwayPass.SecondsAway() : 0);
         m_TimeAway.OfflineDamage();
         FindAllSafe();
         UpdateString();

@@ -23,7 +23,10 @@ public sealed class TimeAwayPass(ThiefManager thieves, SafeManager safes, SpeedT
     /// <summary>While a pass has time to apply, a fallen safe leaves the pairing to the pass.</summary>
     public bool IsRunning => m_TimeLost > 0;
 
-    /// <summary>Seconds away at level start (<see cref="RepositoryData.SecondsAway"/>); a clock set back counts as no time away.</summary>
+    /// <summary>
+    /// Seconds away (<see cref="RepositoryData.SecondsAway"/>), the one rule of the start, the box catch-up, the bus
+    /// restore, the offline income and the return from the background; a clock set back counts as no time away.
+    /// </summary>
     public static double SecondsAway() => Math.Max(0, Repository.Info.SecondsAway());
 
     /// <summary>A time jump: its span is applied to the board.</summary>
@@ -60,11 +63,11 @@ public sealed class TimeAwayPass(ThiefManager thieves, SafeManager safes, SpeedT
         OfflineDamageNotification();
     }
 
-    /// <summary>On the return, the seconds away become a time jump and a new stretch of play starts.</summary>
+    /// <summary>On the return, the seconds away (an event's whole gap) become a time jump and a new stretch of play starts.</summary>
     public void OnFocus(bool isFocus)
     {
         if (isFocus) return;
-        jumps.SetTimeOffline((int)Math.Max(0, Repository.Info.SecondsOffDay()));
+        jumps.SetTimeOffline((int)SecondsAway());
         Repository.Info.m_AnalyticInfo.m_StartCurrentLaunсh = Core.App.Clock.Now;
     }
 

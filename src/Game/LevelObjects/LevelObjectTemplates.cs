@@ -16,9 +16,6 @@ namespace LevelObjects;
 /// </summary>
 public static class LevelObjectTemplates
 {
-    /// <summary>Where the drill's timer panel stands, from the rig's anchor: on the platform under the drill.</summary>
-    public static readonly Vector2 DrillPanel = new(0f, -0.08f);
-
     /// <summary>The gate's frame sorts behind every part of the base (the drill, under the base's body, is at -1).</summary>
     public const int GateFrameOrder = -2;
 
@@ -28,7 +25,7 @@ public static class LevelObjectTemplates
         templates.Register(MapObjectKind.SafeFinish, (placement, theme) => Finish(look, content, theme));
         templates.Register(MapObjectKind.Gate, (placement, theme) => Gate(look, content, placement, theme));
         templates.Register(MapObjectKind.Bus, (placement, theme) => Bus(look, content, placement, theme));
-        templates.Register(MapObjectKind.Base, (_, theme) => Base(look, content, theme));
+        templates.Register(MapObjectKind.Base, (_, theme) => BaseTemplates.Base(content, theme, CoinIcon(theme)));
     }
 
     private static SceneObject Finish(MapLook look, ContentStore content, StateType theme)
@@ -68,35 +65,16 @@ public static class LevelObjectTemplates
     {
         var bus = new SceneObject("Bus");
         var view = bus.AddComponent<SafeViewBus>();
+        view.m_Type = placement.Bus;
         bus.AddComponent<MapDepth>();
         var model = BoardTemplates.Sprite(bus, "Model", look.Get(SpriteNames.Bus(placement.Bus)), MapLayers.Objects, 0);
         model.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
-        view.m_Model = model;
+        view.m_Atm = model;
         // Inside the bus's block: the row above it is floor a thief may stand on.
         view.m_SafeParts = SafeViewParts.Build(view, content, new Vector2(-1f, 2.15f));
         BusViewLayout.Build(view, content, CoinIcon(theme), CoinPile(theme));
+        view.SetMaterialIngots(Config.ConfigAssets.Get<Config.SchoolBusVisuallyUIScriptableObject>().GetVisuallyUI(theme, placement.Bus), content.Sprites);
         return bus;
-    }
-
-    private static SceneObject Base(MapLook look, ContentStore content, StateType theme)
-    {
-        var rig = new SceneObject("Base");
-        var view = rig.AddComponent<BaseView>();
-        // The base moves up into each gate that opens.
-        rig.AddComponent<RowSorting>();
-        BoardTemplates.Sprite(rig, "Model", look.Get("base/base"), MapLayers.Objects, 0);
-        var drill = rig.AddComponent<DrillView>();
-        drill.m_Frames = [look.Get("base/drill_0"), look.Get("base/drill_1"), look.Get("base/drill_2"), look.Get("base/drill_3")];
-        drill.m_Renderer = BoardTemplates.Sprite(rig, "Drill", drill.m_Frames[0], MapLayers.Objects, -1);
-        drill.m_Renderer.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
-        view.m_DriilView = drill;
-        if (theme != StateType.Default) (view.m_IncomeCurrencyType, view.m_MultiplierCurrencyType) = (Currency.CurrencyType.EventSoft, Currency.CurrencyType.EventXp);
-        BaseViewLayout.Build(view, content, CoinIcon(theme));
-        DrillTemplates.Panel(drill, content, DrillPanel);
-        // Boxes and thieves are not spawned under the base's panels or behind the ladder.
-        foreach (var panel in rig.GetComponentsInChildren<Engine.UI.Canvas>(includeInactive: true)) panel.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
-        drill.m_Renderer.SceneObject.AddComponent<TileCover>().m_Root = rig.Transform;
-        return rig;
     }
 
     /// <summary>Events pay in their own coin.</summary>

@@ -16,7 +16,7 @@ namespace Scenes;
 /// reader and the map's tree builder run once on a map too); once the work is done the boot's services are
 /// built, and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else
 /// reads the content while the file work runs.
-/// A frame later the parse garbage of that work is collected and handed back to the system once, while
+/// Two frames later, once the services have started, the parse garbage of that work is collected and handed back to the system once, while
 /// the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader(Task earlyReads) : Component
@@ -43,6 +43,9 @@ public sealed class BootLoader(Task earlyReads) : Component
 
     private Task? m_late;
     private bool m_built;
+
+    // The services built start on the frame after; the collection waits one more, so the two share no frame.
+    private int m_framesSinceBuilt;
 
     /// <summary>The boot's file work, done once per process; the later calls find it done.</summary>
     public static void Prepare(ContentStore content)
@@ -79,6 +82,7 @@ public sealed class BootLoader(Task earlyReads) : Component
     {
         if (m_built)
         {
+            if (++m_framesSinceBuilt < 2) return;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Enabled = false;
             return;

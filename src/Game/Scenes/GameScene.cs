@@ -1,3 +1,4 @@
+using System.Collections;
 using Addressable;
 using BigDataSave;
 using Board.Thieves;
@@ -60,9 +61,15 @@ public static class GameScene
 
     /// <summary>The keys the game plays through the sound controller.</summary>
     public static readonly string[] SoundKeys =
-        ["Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill", "Erondondon", "UpgradeCard", "OpenChest", "TabCard", "Click"];
+        ["Popup", "Merge", "Coin", "Hard", "Exp", "Bump", "SpawnBox", "BoxClick", "OpenBus", "Drill", "Erondondon", "UpgradeCard", "OpenChest", "TabCard", "Click", "Explosion"];
 
     public static void Build(Scene scene)
+    {
+        foreach (var _ in Stages(scene)) { }
+    }
+
+    /// <summary>The build in stages, for a load that spreads them over frames: nothing of the scene runs between them.</summary>
+    public static IEnumerable Stages(Scene scene)
     {
         var camera = scene.Create("Main Camera").AddComponent<Camera>();
         // Past the walls (a wide window shows past the map's sides) the vault is dark.
@@ -88,16 +95,19 @@ public static class GameScene
             .Anchor(TextAnchor.UpperRight).Size(CogSize, CogSize).At(-20f, CurrencyLayout.CounterTop - (CurrencyLayout.CounterHeight - CogSize) / 2f);
         settingsButton.SceneObject.AddComponent<ButtonSound>();
         var currency = CurrencyLayout.Build(scene, screen);
+        yield return null;
 
         var root = BuildWindows(scene);
         var settingsWindow = SettingsWindow.Create(root);
         var income = LevelObjects.LevelObjectsLayout.Build(scene, currency, root);
+        yield return null;
         var windows = new SceneObject(WindowsObject).AddComponent<WindowsController>();
         windows.IsSave = false;
         windows.root = root.SceneObject;
         windows.background = root.SceneObject.GetChild(0).GetComponent<PublicBackground>()!;
         scene.Add(windows.SceneObject);
         var board = BoardLayout.Build(scene, camera, windows);
+        yield return null;
         var levelUp = board.Thieves.m_DefaultThiefController?.m_Templates.GetValueOrDefault(ThiefTemplates.LevelUp);
         var (boxes, dynamite) = LevelObjects.Boxes.BoxLayout.Build(scene, board.Drag, levelUp);
         // What a box pays is credited and flown to its counter like any other payout.
@@ -105,6 +115,7 @@ public static class GameScene
         currency.ManagerFlyCurrency.m_BoxManager = boxes;
         var gates = LevelObjects.Gates.GateLayout.Build(scene);
         var (loot, cards) = Rewards.Chests.RewardsLayout.Build(scene, root);
+        yield return null;
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
         var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
@@ -119,6 +130,7 @@ public static class GameScene
 
         var events = Events.EventLayout.Build(scene, screen, root, loot, hud.m_StatusLine.SceneObject);
         var push = BuildPush(scene);
+        yield return null;
 
         var parts = new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
@@ -142,6 +154,7 @@ public static class GameScene
 
         scene.Create(VibrationObject).AddComponent<VibrationController>().IsSave = false;
         BuildSound(scene);
+        yield return null;
         var settings = new SceneObject("SettingsController").AddComponent<SettingsController>();
         settings.m_SettingsButton = settingsButton;
         settings.m_Window = settingsWindow;

@@ -33,7 +33,7 @@ public static class GameScenes
         host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
         var reads = readInBackground ? BootLoader.Begin(host.Content) : null;
         host.Scenes.Register(nameof(Core.Scenes.InitScene), scene => BootScene.Build(scene, reads));
-        host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Build);
+        host.Scenes.Register(nameof(Core.Scenes.Game), GameScene.Stages);
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
         if (!host.Services.TryGet<ILocalNotifications>(out _)) host.Services.Set<ILocalNotifications>(new NotificationJournal(host.Paths, host.Clock));
         if (!host.Services.TryGet<IDeviceFacts>(out _)) host.Services.Set<IDeviceFacts>(new SystemDeviceFacts());

@@ -133,7 +133,8 @@ public class CounterTests : IDisposable
     {
         Action[] changes = gems ? [() => Gems.Value = 1_000_000d, () => Gems.Value = 2_000_000d] : [() => Coins.Value = "1000000", () => Coins.Value = "2000000"];
         changes[0]();
-        m_scene.Advance(1);
+        // Long enough for the level start's one-off animations (the base powering up, its drill boring in) to be over.
+        m_scene.Advance(3);
 
         changes[1]();
         var before = GC.GetAllocatedBytesForCurrentThread();

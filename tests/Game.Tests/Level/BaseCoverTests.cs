@@ -83,7 +83,7 @@ public sealed class BaseCoverTests
         foreach (var image in rig.SceneObject.GetComponentsInChildren<Image>())
             if (image.IsActiveAndEnabled && image.SceneObject.GetComponentInParent<Canvas>() is { RenderMode: CanvasRenderMode.WorldSpace })
                 covers.Add((image.SceneObject.Name, image.RectTransform.WorldBounds()));
-        covers.Add(("ladder", rig.m_DriilView!.m_Renderer!.WorldBounds()));
+        covers.Add(("ladder", rig.m_DriilView!.m_DrillObjects[0].GetComponent<SpriteRenderer>()!.WorldBounds()));
         return covers;
     }
 }

@@ -113,7 +113,10 @@ public sealed class CardWiringTests : IDisposable
 
         Assert.True(bus.m_IsAuto);
         Assert.Equal(BusLook.Automated, view.Look);
-        Assert.False(button.SceneObject.ActiveSelf);
+        // Automated for good: the button stays, locked on its checkmark, its light out.
+        Assert.False(button.Interactable);
+        Assert.Same(view.m_BackCheckmarkSprite, view.m_ImageButtonAutomate.Sprite);
+        Assert.False(view.m_VFXLight.ActiveSelf);
         var report = (JObject)AnalyticsLines.Event(m_folder, "auto_conveyer")[0]["parameters"]!;
         Assert.Equal(("3", "Bronze"), ((string)report["vault_id"]!, (string)report["conveyer_id"]!));
         Assert.All(buses.Current.Data.m_SchoolBuses.Where(b => b != bus), b => Assert.False(b.m_IsAuto));

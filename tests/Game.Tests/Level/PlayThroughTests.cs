@@ -12,73 +12,107 @@ using Xunit.Abstractions;
 namespace Game.Tests.Level;
 
 /// <summary>
-/// A vault played headless from a fresh board by a simple player: it buys while it can, opens boxes, collects
-/// pickups, merges equal thieves, sends idle thieves to the nearest standing object, upgrades the base and the
-/// buses, opens and collects buses, claims the activation of fallen gates and goes on to the finish safe, with one relaunch
-/// once a gate is open; nothing it does logs an error. Game time runs far faster than real time; the minutes each vault
-/// takes are kept in the levels' README.
+/// The vaults played in a row, headless, by a simple player, the way the game goes from one to the next: the
+/// wallets are carried on, the thieves, boxes, base and buses start again in each vault. In a vault the player
+/// buys while it can, opens boxes, collects pickups, merges equal thieves, sends idle thieves to the nearest
+/// standing object, upgrades the base and the buses, opens and collects buses and claims the activation of fallen
+/// gates; at the finish safe it taps the next-level button and claims the window and the chest list. The game is
+/// relaunched once, the first time a gate is open with boxes waiting, and nothing the run does logs an error. Game
+/// time runs far faster than real time; the minutes each vault takes are kept in the levels' README.
 /// </summary>
 public sealed class PlayThroughTests(ITestOutputHelper output)
 {
-    public const double MaxMinutes = 40;
+    /// <summary>CI plays the first three vaults; this variable names the last vault of a longer run (up to 10).</summary>
+    public const string LastVaultVariable = "PILFERON_LAST_VAULT";
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_vault_is_finished_by_a_simple_player_within_5_to_20_minutes_of_game_time(int vault)
+    public const int CiLastVault = 3;
+    public const double MaxMinutes = 45;
+
+    [Fact]
+    public void A_simple_player_plays_the_vaults_in_a_row_the_first_in_5_to_10_minutes_each_later_one_a_little_longer_through_a_relaunch_without_an_error()
     {
-        var folder = TestGame.NewFolder();
-        try
+        var last = int.TryParse(Environment.GetEnvironmentVariable(LastVaultVariable), out var named) ? Math.Clamp(named, 1, 10) : CiLastVault;
+        using var log = Engine.Diagnostics.Log.Capture();
+        var (minutes, relaunched) = Campaign(last);
+
+        Assert.Equal(last, minutes.Count);
+        Assert.InRange(minutes[0], 5, 10);
+        for (var i = 1; i < minutes.Count; i++)
         {
-            Play(folder, vault);
+            Assert.InRange(minutes[i], 8, 30);
+            Assert.InRange(minutes[i] / minutes[i - 1], 1.0, 1.6);
         }
-        finally
-        {
-            TestGame.TryDelete(folder);
-        }
+        Assert.True(relaunched, "no vault ever had an opened gate and boxes waiting at once, so the game was never relaunched");
+        Assert.Empty(log.Errors);
     }
 
-    private void Play(string folder, int vault)
+    /// <summary>The minutes of game time each vault took until its finish safe fell, and whether the game was relaunched.</summary>
+    private (List<double> Minutes, bool Relaunched) Campaign(int last)
     {
-        var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-        SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
-            ("Repository", SaveFile.Encode($"{{\"m_Level\": {vault}, \"m_DateOffline\": \"{lastPlay}\"}}")));
-        // Crits and secret boxes draw from the shared source: one seed, one play.
-        Core.RandomSource.Reseed(vault);
-        using var log = Engine.Diagnostics.Log.Capture();
-        var level = new LevelScene(folder);
+        var folder = TestGame.NewFolder();
+        var minutes = new List<double>();
         var relaunched = false;
+        LevelScene? level = null;
         try
         {
-            var player = new Player(level);
-            var finish = level.Standing(SafeType.SafeFinish).Single();
-            var seconds = 0;
-            while (!finish.IsDead && seconds < MaxMinutes * 60)
+            var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
+                ("Repository", SaveFile.Encode($"{{\"m_Level\": 1, \"m_DateOffline\": \"{lastPlay}\"}}")));
+            level = new LevelScene(folder, built: KeepSceneLoader);
+            for (var vault = 1; vault <= last; vault++)
             {
-                player.Turn();
-                level.Headless.Advance(1.0, step: 0.25);
-                seconds++;
-                if (relaunched || !player.GateOpenWithBoxes()) continue;
-                // The game closed and started again at once, with the opened gate and the waiting boxes saved.
-                var now = level.Headless.Clock.UtcNow;
-                level.Dispose();
-                level = new LevelScene(folder, now);
-                player = new Player(level);
-                finish = level.Standing(SafeType.SafeFinish).Single();
-                relaunched = true;
+                Assert.Equal(vault, Data.Repository.Repository.Info.m_Level);
+                // Crits and secret boxes draw from the shared source, seeded by the vault: how one vault went
+                // changes the next one's coins, not its draws.
+                Core.RandomSource.Reseed(vault);
+                var player = new Player(level);
+                var finish = level.Standing(SafeType.SafeFinish).Single();
+                var seconds = 0;
+                var gates = new List<string>();
+                var relaunch = "";
+                var standing = level.Standing(SafeType.Gate).Count;
+                while (!finish.IsDead && seconds < MaxMinutes * 60)
+                {
+                    player.Turn();
+                    level.Headless.Advance(1.0, step: 0.25);
+                    seconds++;
+                    if (!relaunched && player.GateOpenWithBoxes())
+                    {
+                        // The game closed and started again at once, with the opened gate and the waiting boxes saved.
+                        var now = level.Headless.Clock.UtcNow;
+                        level.Dispose();
+                        level = null;
+                        level = new LevelScene(folder, now, KeepSceneLoader);
+                        player = new Player(level);
+                        finish = level.Standing(SafeType.SafeFinish).Single();
+                        relaunched = true;
+                        relaunch = $"; relaunched at {seconds / 60.0:0.0}";
+                    }
+                    if (level.Standing(SafeType.Gate).Count == standing) continue;
+                    standing--;
+                    gates.Add((seconds / 60.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+                output.WriteLine($"vault {vault}: {seconds / 60.0:0.0} min (gates at {string.Join(", ", gates)}{relaunch}); {player.Report(seconds)}");
+                Assert.True(finish.IsDead, $"vault {vault}: the finish safe stands after {MaxMinutes} minutes: {player.Report(seconds)}");
+                minutes.Add(seconds / 60.0);
+                if (vault < last) player.GoOn();
             }
-            output.WriteLine($"vault {vault}: finished {finish.IsDead} after {seconds / 60.0:0.0} min; relaunched {relaunched}; {player.Report(seconds)}");
-
-            Assert.True(finish.IsDead, $"the finish safe stands after {MaxMinutes} minutes: {player.Report(seconds)}");
-            Assert.InRange(seconds / 60.0, 5, 20);
         }
         finally
         {
-            level.Dispose();
+            level?.Dispose();
+            TestGame.TryDelete(folder);
         }
-        Assert.True(relaunched, "the play never had an opened gate and boxes waiting at once, so it was never relaunched");
-        Assert.Empty(log.Errors);
+        return (minutes, relaunched);
+    }
+
+    /// <summary>The boot scene's loader, kept across loads, so a finished vault can load the next.</summary>
+    private static void KeepSceneLoader(Engine.SceneGraph.Scene scene)
+    {
+        if (Core.SceneController.Instance is not null) return;
+        var app = scene.Create("App");
+        app.AddComponent<Core.KeepAcrossScenes>();
+        app.AddComponent<Core.SceneController>().IsSave = false;
     }
 
     private sealed class Player
@@ -115,6 +149,21 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             ClaimActivations();
             Manager.m_BaseManager!.Current?.View?.Upgrade();
             if (!Merge()) SendIdle();
+        }
+
+        /// <summary>The finish safe's next-level button, the window's button and the chest list's claim: the next vault loads.</summary>
+        public void GoOn()
+        {
+            var finish = level.Headless.World.FindObjectOfType<SafeViewBig>()!;
+            finish.GetButton!.OnClick.Invoke();
+            level.Headless.Advance(1.0);
+            var next = level.Headless.World.FindObjectOfType<global::LevelObjects.Windows.NextLevelWindow>()!;
+            Assert.True(next.m_NextLevelButton.SceneObject.ActiveInHierarchy, "the next-level window offers no way on: a bus is not open");
+            next.m_NextLevelButton.OnClick.Invoke();
+            level.Headless.Advance(1.0);
+            level.Headless.World.FindObjectOfType<global::Rewards.Chests.ChestRewardWindow>()!.m_ClaimButton.OnClick.Invoke();
+            var manager = Manager;
+            Assert.True(level.Headless.StepUntil(() => Data.Repository.Repository.IsStartLaunch && level.Manager is { } loaded && loaded != manager, 120), "the next vault did not start");
         }
 
         private void Buses()

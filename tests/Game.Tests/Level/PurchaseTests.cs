@@ -68,16 +68,27 @@ public sealed class PurchaseTests : IDisposable
         Assert.Contains(Manager.m_DamageController!.m_List, e => ReferenceEquals(e.Safe, safe) && e.Thieves.Contains(view));
     }
 
-    [Fact]
-    public void Without_the_coins_nothing_is_bought_and_the_reserved_tile_is_free_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_coins_nothing_is_bought_and_every_tile_keeps_its_kind(bool crowded)
     {
         Wallet.Value = "0";
-        var free = FreeTiles;
+        var open = m_level.Map.tileBlocks.FindAll(t => t.IsActive && t.IsFree);
+        var basePosition = Manager.m_BaseManager!.GetBasePosition();
+        open.Sort((a, b) => System.Numerics.Vector2.DistanceSquared(a.Vector(), basePosition).CompareTo(System.Numerics.Vector2.DistanceSquared(b.Vector(), basePosition)));
+        if (crowded)
+        {
+            // Only a pickup by the base and one far tile are left: the search falls back past the rows above the base.
+            foreach (var tile in open[1..^1]) tile.SetTileType(TileType.thief);
+            open[0].SetTileType(TileType.currency);
+        }
+        var kinds = m_level.Map.tileBlocks.ConvertAll(t => t.GetTileType());
 
         Manager.SpawnBox();
 
         Assert.Empty(Boxes.Data.m_Boxs);
-        Assert.Equal(free, FreeTiles);
+        Assert.Equal(kinds, m_level.Map.tileBlocks.ConvertAll(t => t.GetTileType()));
         Assert.Equal("0", Wallet.Value);
     }
 

@@ -109,6 +109,19 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void Gate_discounts_multiply_up_to_the_largest_int_and_never_turn_the_price_back_to_full()
+    {
+        using var level = new LevelScene(m_folder);
+        var thieves = level.Manager.m_ThiefManager!;
+        thieves.ThiefDiscount = int.MaxValue / 2;
+
+        level.Manager.m_GateManager!.OnApplyBoost!(new CheckpointConfig { m_Discount = 4 });
+
+        Assert.Equal(int.MaxValue, thieves.ThiefDiscount);
+        Assert.Equal("1", thieves.GetPrice);
+    }
+
+    [Fact]
     public void The_scene_ending_takes_every_connection_back()
     {
         var level = new LevelScene();

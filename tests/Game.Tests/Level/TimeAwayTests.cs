@@ -92,6 +92,68 @@ public class TimeAwayTests
         }
     }
 
+    /// <summary>Three days away in an event: its whole gap counts, where the main game's rule would count one day.</summary>
+    private const int EventAway = 3 * 86400;
+
+    /// <summary>A save that last played the museum event at the start, and the scene run in that event.</summary>
+    private static string EventFolder()
+    {
+        var folder = TestGame.NewFolder();
+        var played = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
+            ("Repository", SaveFile.Encode($"{{\"m_DateOffline\": \"{played}\", \"m_EventData\": {{\"m_LastPlayDate\": \"{played}\"}}}}")));
+        return folder;
+    }
+
+    private static void InMuseum(Engine.SceneGraph.Scene scene) => Data.Repository.Repository.GetEvent = StateType.Museum;
+
+    [Fact]
+    public void In_an_event_a_bus_is_restored_with_the_events_whole_time_away()
+    {
+        var folder = EventFolder();
+        try
+        {
+            int id;
+            using (var first = new LevelScene(folder, built: InMuseum))
+            {
+                var bus = first.Manager.m_BusManager.Current!.Data.m_SchoolBuses[0];
+                // Running, with a cycle longer than one day and shorter than the time away.
+                (bus.m_IsUnlock, bus.m_IsOpen, bus.m_IsCollect, bus.m_CountSecond, bus.m_TimeMine) = (true, true, true, 0, 2 * 86400);
+                id = bus.m_ID;
+            }
+            using var again = new LevelScene(folder, LevelScene.Start.AddSeconds(EventAway), InMuseum);
+
+            var restored = again.Manager.m_BusManager.Current!.GetSchoolBus(id)!;
+            Assert.Equal((true, false, 0), (restored.m_IsOpen, restored.m_IsCollect, restored.m_CountSecond));
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
+    [Fact]
+    public void In_an_event_the_return_from_the_background_applies_the_events_whole_time_away()
+    {
+        var folder = EventFolder();
+        try
+        {
+            using var level = new LevelScene(folder, built: InMuseum);
+            var safe = level.Standing(SafeType.Safe)[0];
+            safe.Level = 12;
+            var power = level.Attack([safe], [4 * 86400])[0].Thief.m_PowerAttack;
+            var before = safe.Health;
+
+            level.Away(EventAway);
+
+            Assert.InRange(before - safe.Health, EventAway * power, (EventAway + 2) * power);
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
     [Theory]
     [InlineData(SafeType.SafeFinish, TimeAwayPass.PushBigSafe)]
     [InlineData(SafeType.Bus, TimeAwayPass.PushSchoolBus)]

@@ -104,12 +104,14 @@ public class RewardWindowTests
         bus.m_ViewInfo = bus.SceneObject.AddComponent<SafeViewInfo>();
         bus.m_ViewInfo.m_SafeType = SafeType.Bus;
         bus.m_ViewInfo.m_Loot = Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.XP);
+        bus.m_Type = SchoolBusType.Gold;
         bus.Unlock();
 
         manager.ShowActivationPopup(bus, isActive: true, complete: null);
         game.Settle();
         var window = manager.m_ActivationGeneratorController!.m_Window!;
-        Assert.Equal("bus".LocalizeUpper(), window.m_TitleText.Text);
+        // The window names the bus by its type.
+        Assert.Equal("GOLD BUS", window.m_TitleText.Text);
         game.Tap(window.m_Button);
 
         Assert.Equal(BusLook.Active, bus.Look);

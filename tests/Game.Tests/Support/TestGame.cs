@@ -16,13 +16,14 @@ public sealed class TestGame : IDisposable
     /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does (tests of other parts want the board as a taught player has it)</param>
     /// <param name="fontMetrics">texts measure by the font's advance widths, as in the window</param>
     /// <param name="contentRoot">the content folder, when not the game's own</param>
+    /// <param name="spreadPreparation">the game scene's build and start-up run a step a frame, as in the window</param>
     public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false,
-        bool noTutorial = true, bool fontMetrics = false, string? contentRoot = null)
+        bool noTutorial = true, bool fontMetrics = false, string? contentRoot = null, bool spreadPreparation = false)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
         Repository.GetEvent = StateType.Default;
-        Headless = new HeadlessHost(width, height, m_folder, contentRoot, fontMetrics: fontMetrics);
+        Headless = new HeadlessHost(width, height, m_folder, contentRoot, fontMetrics: fontMetrics, spreadPreparation: spreadPreparation);
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);

@@ -22,6 +22,7 @@ internal static class SoundBank
         ["BoxClick"] = BoxClick,
         ["OpenBus"] = OpenBus,
         ["Drill"] = Drill,
+        ["Explosion"] = Explosion,
         ["Erondondon"] = Erondondon,
         ["UpgradeCard"] = UpgradeCard,
         ["OpenChest"] = OpenChest,
@@ -143,6 +144,24 @@ internal static class SoundBank
         var buzz = Tremolo(Fm(110, 0.58, 1, 2.2, 10, 0.08), 28, 0.6);
         track.Add(0, Swell(buzz), 0.8f);
         track.Add(0, Swell(Noise(0.58, 800, 5000, 0.08, 10, 6)), 0.25f);
+        return track;
+    }
+
+    /// <summary>
+    /// A cartoon blast, soft rather than loud: a puff of low noise that opens and closes, a thump gliding
+    /// down under it, and a few pops of debris as it settles.
+    /// </summary>
+    private static Track Explosion()
+    {
+        var track = new Track(0.58);
+        track.Add(0, Noise(0.58, 40, 1400, 0.004, 0.14, 15));
+        track.Add(0, Noise(0.12, 300, 5000, 0.001, 0.025, 16), 0.5f);
+        track.Add(0, Glide(95, 38, 0.45, 0.003, 0.16), 0.9f);
+        double[] pops = [0.16, 0.23, 0.31];
+        for (var i = 0; i < pops.Length; i++)
+        {
+            track.Add(pops[i], Fm(340 - i * 60, 0.06, 1.47, 2.2, 0.015, 0.001), 0.35f - i * 0.08f);
+        }
         return track;
     }
 

@@ -44,6 +44,10 @@ internal static class Generator
             using var tile = PatternPainter.Render(i);
             files.Add(new GeneratedFile($"{ContentPaths.Art}/{PatternPainter.Tiles[i].Name}.png", AtlasRenderer.EncodePng(tile)));
         }
+        using (var belt = BusPartsPainter.Belt())
+        {
+            files.Add(new GeneratedFile($"{ContentPaths.Art}/{BusPartsPainter.BeltFile}.png", AtlasRenderer.EncodePng(belt)));
+        }
         files.Add(new GeneratedFile(ContentPaths.SpriteIndex, System.Text.Encoding.UTF8.GetBytes(SpriteIndexWriter.Write(layouts))));
         files.AddRange(audio);
         return files;

@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace AssetGen.Sprites;
 
 /// <summary>The mining base: a rig seven tiles wide and two deep, with a hut, a derrick and a
-/// conveyor carrying coins away. The drill that works under the derrick is a strip of its own.</summary>
+/// conveyor carrying coins away. The drill that works under the derrick is a strip of its own, with the
+/// hatch it bores through and the stone it brings up; a little ore truck drives along the deck, and two
+/// mine heaps stand at the rig's ends.</summary>
 internal static class BasePainter
 {
     public const int DrillFrames = 4;
@@ -20,6 +22,81 @@ internal static class BasePainter
         {
             var frame = i;
             yield return new SpriteSpec(EffectPainter.Frame("base/drill", i), 96, 192, c => Drill(c, frame)) { PivotY = 0.05f };
+        }
+        yield return new SpriteSpec("base/drill_floor", 128, 64, Hatch);
+        yield return new SpriteSpec("base/drill_stone", 128, 96, Stone) { PivotY = 0.1f };
+        yield return new SpriteSpec("base/vehicle", 176, 128, Truck) { PivotY = 0.1f };
+        yield return new SpriteSpec("base/mine_0", 112, 96, c => Heap(c, Palette.Soft)) { PivotY = 0.1f };
+        yield return new SpriteSpec("base/mine_1", 112, 96, c => Heap(c, Palette.Hard)) { PivotY = 0.1f };
+    }
+
+    private static readonly SKColor Rock = SKColor.Parse("#8C7A6B");
+
+    /// <summary>The steel hatch on the deck under the drill: it shakes as the bit bites and slides away.</summary>
+    private static void Hatch(SKCanvas c)
+    {
+        using var plate = Shapes.RoundRect(6, 10, 116, 44, 14);
+        Brush.Fill(c, plate, Palette.Shade(Palette.Steel, -0.1f), Brush.Line, gloss: true);
+        Brush.Segment(c, new SKPoint(24, 32), new SKPoint(104, 32), Palette.Shade(Palette.Steel, -0.3f), 4);
+        foreach (var x in new[] { 20f, 108f })
+        {
+            using var bolt = Shapes.Circle(x, 32, 5);
+            Brush.Fill(c, bolt, Palette.Shade(Palette.Steel, 0.1f), 2.5f);
+        }
+    }
+
+    /// <summary>The rubble the bit brings up: three rounded rocks with a glint of gold.</summary>
+    private static void Stone(SKCanvas c)
+    {
+        Brush.FloorShadow(c, 64, 88, 56, 7);
+        using var back = Shapes.Ellipse(44, 58, 34, 26);
+        Brush.Fill(c, back, Palette.Shade(Rock, -0.08f), Brush.Line, gloss: true);
+        using var right = Shapes.Ellipse(86, 62, 30, 22);
+        Brush.Fill(c, right, Rock, Brush.Line, gloss: true);
+        using var front = Shapes.Ellipse(62, 72, 26, 16);
+        Brush.Fill(c, front, Palette.Shade(Rock, 0.08f), Brush.Line, gloss: true);
+        IconPainter.Coin(c, 84, 52, 10, Palette.Soft, IconPainter.Keyhole);
+    }
+
+    /// <summary>A stubby ore truck, seen from the side facing right: cab, tipper full of ore, two fat wheels.</summary>
+    private static void Truck(SKCanvas c)
+    {
+        Brush.FloorShadow(c, 88, 118, 78, 8);
+        using var tipper = Shapes.Polygon(new SKPoint(14, 40), new SKPoint(104, 40), new SKPoint(96, 92), new SKPoint(22, 92));
+        using var tipperRound = Shapes.Rounded(tipper, 10);
+        Brush.Fill(c, tipperRound, Rig, Brush.Line, gloss: true);
+        foreach (var (x, y, r) in new[] { (36f, 38f, 14f), (58f, 32f, 16f), (82f, 38f, 13f) })
+        {
+            using var ore = Shapes.Circle(x, y, r);
+            Brush.Fill(c, ore, Rock, 3, gloss: true);
+        }
+        IconPainter.Coin(c, 60, 28, 9, Palette.Soft, IconPainter.Keyhole);
+        using var cab = Shapes.RoundRect(108, 44, 56, 50, 14);
+        Brush.Fill(c, cab, Hut, Brush.Line, gloss: true);
+        using var glass = Shapes.RoundRect(124, 52, 30, 20, 6);
+        Brush.Gradient(c, glass, SKColors.White, SKColor.Parse("#BFEFFF"), 3);
+        using var chassis = Shapes.RoundRect(10, 88, 156, 16, 8);
+        Brush.Fill(c, chassis, Belt, 3.5f);
+        foreach (var x in new[] { 42f, 136f })
+        {
+            using var wheel = Shapes.Circle(x, 104, 18);
+            Brush.Fill(c, wheel, Palette.Outline, 3.5f);
+            using var hub = Shapes.Circle(x, 104, 7);
+            Brush.Fill(c, hub, Palette.Steel, 2.5f, gloss: true);
+        }
+    }
+
+    /// <summary>A heap of dug rock with ore of one colour showing through.</summary>
+    private static void Heap(SKCanvas c, SKColor ore)
+    {
+        Brush.FloorShadow(c, 56, 88, 50, 7);
+        using var heap = Shapes.Polygon(new SKPoint(8, 86), new SKPoint(34, 34), new SKPoint(58, 18), new SKPoint(82, 36), new SKPoint(104, 86));
+        using var round = Shapes.Rounded(heap, 16);
+        Brush.Fill(c, round, Rock, Brush.Line, gloss: true);
+        foreach (var (x, y, r) in new[] { (40f, 56f, 8f), (66f, 44f, 7f), (74f, 68f, 9f), (50f, 74f, 6f) })
+        {
+            using var gem = Shapes.Star(x, y, r, r * 0.55f, 4);
+            Brush.Fill(c, gem, ore, 2.5f);
         }
     }
 

@@ -34,6 +34,7 @@ internal static class SpriteCatalog
         Stored("gates.png", VaultPainter.Gates()),
         Stored("finish-open.png", [VaultPainter.OpenFinish()]),
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
+        Stored("bus-parts.png", [.. BusPartsPainter.Sprites()]),
         Stored("events.png", EventBoardPainter.Sprites()),
         Stored("tutorial.png", TutorialPainter.Sprites()),
         .. ThiefPainter.Atlases(),

@@ -119,9 +119,10 @@ public sealed partial class ControllerTileMap
 
     /// <summary>
     /// Finds and reserves (locks) a tile for a box near the base: the cells of the four rows above the
-    /// base's tile, nearest row first, nine columns left to right; else the nearest open free tile or
-    /// pickup. A cell in a still-closed section is passed over, so no box lands behind a gate, and so is a
-    /// tile under a view's control or tall part (<see cref="TileCover"/>), where the box would hide.
+    /// base's tile, nearest row first, nine columns left to right; else the nearest open free tile. A cell
+    /// in a still-closed section is passed over, so no box lands behind a gate, and so is a tile under a
+    /// view's control or tall part (<see cref="TileCover"/>), where the box would hide; a pickup's tile is
+    /// never taken, so a refused payment that frees the reserved tile again leaves it as it was.
     /// </summary>
     public TileBlock? FindTileSpawn(Vector2 pos, TileType tileType, List<TileBlock>? exc)
     {
@@ -129,7 +130,7 @@ public sealed partial class ControllerTileMap
         SceneObject.GetComponentsInChildren(m_covers);
         try
         {
-            var tile = SpawnCell(anchor.GetIndex(), tileType, exc) ?? NearestOpen(pos, TileType.free, isCurency: true, null, uncovered: true);
+            var tile = SpawnCell(anchor.GetIndex(), tileType, exc) ?? NearestOpen(pos, TileType.free, isCurency: false, null, uncovered: true);
             tile?.SetTileType(TileType.locked);
             return tile;
         }

@@ -68,7 +68,7 @@ public sealed class BusManager : ModeFacade<BusManager, SchoolBusController>
             }
             buses.Add(new SchoolBus(view.ID, 1, view.Type, view.m_AutoCard, row?.m_Income ?? 0, row?.m_SecondIncome ?? 0));
         }
-        controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsOffDay());
+        controller.Create(views, buses, rows, income?.m_IncomeCurrencyType ?? CurrencyType.Soft, Repository.Info.SecondsAway());
         foreach (var bus in controller.Data.m_SchoolBuses) OnInstallBus?.Invoke(bus.m_cardAutoType);
         UpdateAtomatic();
         if (views.Count == 0) return;

@@ -1,3 +1,4 @@
+using Board.Input;
 using Board.Safes;
 using Core;
 using Core.Values;
@@ -13,9 +14,10 @@ namespace LevelObjects.Buses;
 
 /// <summary>
 /// The view of a school bus. Locked, it is an attackable object with a level badge and health; when its
-/// health runs out (<see cref="Remove"/>) it stays on the map, broken open, with an activate button; active
-/// it shows its level, payout, cycle bar, collect tray, upgrade button and, from the player's third level, the
-/// automate button; automated it wears a gold badge instead.
+/// health runs out (<see cref="Remove"/>) it stays on the map, broken open, with its generator and an activate
+/// button (a tap on the bus activates it too); active it shows its ingot, level, payout, cycle bar, collect
+/// tray, upgrade button and, from the player's third level, the automate button; automated the button wears
+/// its checkmark.
 /// </summary>
 public sealed class SafeViewBus : SafeViewDefault, IActivateble
 {
@@ -35,12 +37,28 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Action<SafeViewBus>? OnUnlock;
     public Action<SafeViewBus>? OnShowWindow;
     public Action<SafeViewBus>? OnCollect;
-
-    /// <summary>Raised when the collect tray shows.</summary>
+    public Action<SafeViewBus>? OnClickAutomate;
     public Action? OnActiveCollect;
     public Func<int, bool>? OnCheckOpen;
 
-    public SpriteRenderer? m_Model;
+    public const string ActivateKey = "Activate_button";
+
+    /// <summary>The bus body, the machine of its type.</summary>
+    public SpriteRenderer? m_Atm;
+    public SceneObject? m_Generator;
+    public ClickArea? m_ClickArea;
+    public SchoolBusAnimation? m_SchoolBusAnimation;
+    public Image? m_FastIndicator;
+    public Label? m_TextActivate;
+    public Button? m_ButtonAutomate;
+    public Image? m_ImageButtonAutomate;
+    public TwoSprites m_TwoSpriteAutomateButton = new();
+    public Sprite? m_BackCheckmarkSprite;
+    public TwoValue<SceneObject?> m_TwoIconAutomateButton = new();
+    public SceneObject? m_VFXLight;
+    public List<SpriteRenderer> m_MeshesIngots = [];
+    public SpriteRenderer? m_Ingot;
+    public Canvas? m_CanvasATM;
     public SceneObject? m_SafeParts;
     public SceneObject? m_Panel;
     public Button? m_ActivateButton;
@@ -49,11 +67,6 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Image? m_UpgradeImage;
     public Sprite? m_ButtonEnabled;
     public Sprite? m_ButtonDisabled;
-    public SceneObject? m_AutoBadge;
-    public Button? m_ButtonAutomate;
-    public Image? m_ImageButtonAutomate;
-    public TwoSprites m_TwoSpriteAutomateButton = new();
-    public SceneObject? m_VFXLight;
     public Label? m_TextLevel;
     public Label? m_TextProfit;
     public Label? m_TextCountLevel;
@@ -63,21 +76,19 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public Image? m_LevelBar;
     public Image? m_ToUpgradeBar;
 
-    /// <summary>The cash machine's panel: level, payout, cycle and upgrade.</summary>
-    public Canvas? m_CanvasATM;
-
     private Tween? m_cycle;
     private (float From, float Seconds) m_cycleRun;
-    private Tween? m_lurch;
     private Tween? m_tray;
+    private Tween? m_shine;
+    private bool m_IsRemove;
 
     /// <summary>The values the texts show: every change of the wallet sets them again, mostly to the same.</summary>
     private (int Level, int Count, string? Price, string? Profit) m_shown = (-1, -1, null, null);
 
     public SchoolBusType Type => m_Type;
 
-    /// <summary>The name the activation window shows.</summary>
-    public string GetName => "Bus";
+    /// <summary>The bus type's name ("Gold"), which the activation window shows.</summary>
+    public string GetName => m_Type.ToString();
 
     public Rewards.Lootbox? GetLootbox => Loot;
 
@@ -86,6 +97,8 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public bool IsMaxUpgrade { get; set; }
 
     public int AutoLevelCard => m_AutoLevel;
+
+    public Engine.SceneGraph.Transform? GetPosButton => m_UpgradeButton?.Transform;
 
     public Button? GetButtonActivate => m_ActivateButton;
 
@@ -98,7 +111,8 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     /// <summary>The collect tray is showing.</summary>
     public bool IsCollectShown => m_CollectButton is { SceneObject.ActiveSelf: true };
 
-    public Engine.SceneGraph.Transform? GetPosButton => m_UpgradeButton?.Transform;
+    /// <summary>Its safe is gone: thieves broke it open, now or in an earlier session.</summary>
+    public bool IsRemove => m_IsRemove;
 
     /// <summary>Where the coins of a collection start.</summary>
     public System.Numerics.Vector2 FlyTarget => new(Transform.Position.X - 1f, Transform.Position.Y + 0.8f);
@@ -110,6 +124,8 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         Wire(m_CollectButton, ClickCollect);
         Wire(m_UpgradeButton, ClickUpgrade);
         Wire(m_ButtonAutomate, ShowWindowCardAutomate);
+        if (m_ClickArea is not null) m_ClickArea.OnClick = ClickActivate;
+        m_SchoolBusAnimation?.Init();
         SetLook(BusLook.Locked);
     }
 
@@ -131,9 +147,19 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         OnActivate?.Invoke(this);
     }
 
-    public void Automated() => SetLook(BusLook.Automated);
+    /// <summary>Automated for good: the automate button locks on its checkmark and the light goes out.</summary>
+    public void Automate()
+    {
+        SetLook(BusLook.Automated);
+        if (m_ButtonAutomate is not null) m_ButtonAutomate.Interactable = false;
+        m_TwoIconAutomateButton.True?.SetActive(true);
+        m_TwoIconAutomateButton.False?.SetActive(false);
+        if (m_ImageButtonAutomate is not null) m_ImageButtonAutomate.Sprite = m_BackCheckmarkSprite;
+        m_VFXLight?.SetActive(false);
+        OnClickAutomate?.Invoke(this);
+    }
 
-    /// <summary>The automate button with its ready or not-ready face when <paramref name="visible"/>, its light only when ready; none once automated.</summary>
+    /// <summary>The automate button with its ready or not-ready face when <paramref name="visible"/>, the light only when ready; nothing once automated.</summary>
     public void SetActivateAutomate(bool ready, bool visible)
     {
         if (Look == BusLook.Automated) return;
@@ -142,24 +168,59 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         m_VFXLight?.SetActive(ready && visible);
     }
 
+    /// <summary>The look of the bus's type: its body, the ingot over it and the ingots on its tray.</summary>
+    public void SetMaterialIngots(SchoolBusVisuallyUI? visuals, Engine.Content.SpriteAtlas sprites)
+    {
+        if (visuals is null)
+        {
+            Engine.Diagnostics.Log.Warning($"SafeViewBus {ID}: no look for the {m_Type} bus; it keeps the one it was built with.");
+            return;
+        }
+        if (m_Atm is not null && visuals.MaterialAtm.Length > 0) m_Atm.Sprite = sprites.Get(visuals.MaterialAtm);
+        if (m_Ingot is not null && visuals.SpriteIngot.Length > 0) m_Ingot.Sprite = sprites.Get(visuals.SpriteIngot);
+        if (visuals.MaterialIngot.Length == 0) return;
+        var ingot = sprites.Get(visuals.MaterialIngot);
+        foreach (var mesh in m_MeshesIngots) mesh.Sprite = ingot;
+    }
+
+    /// <summary>Only an activated bus shines its upgrade button.</summary>
+    public void ShineButton(bool isOn)
+    {
+        if (m_UpgradeButton is null || Look is BusLook.Locked or BusLook.Broken) return;
+        if (isOn == (m_shine is { IsActive: true })) return;
+        m_shine?.Kill();
+        m_shine = null;
+        m_UpgradeButton.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (isOn) m_shine = m_UpgradeButton.Transform.ScaleTo(1.08f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+    }
+
+    public void PlayAnimationMove(float seconds) => m_SchoolBusAnimation?.PlayMove(seconds);
+
+    public void PlayAnimationBars(float seconds) => m_SchoolBusAnimation?.PlaySpawnBars(seconds);
+
+    public void SetScaleBars(float scale) => m_SchoolBusAnimation?.SetScaleBars(scale);
+
     public bool IsOpenable => OnCheckOpen?.Invoke(ID) ?? false;
 
     public void SetLook(BusLook look)
     {
         Look = look;
-        if (m_Model is not null) m_Model.Color = look == BusLook.Locked ? LockedTint : Color.White;
+        if (m_Atm is not null) m_Atm.Color = look == BusLook.Locked ? LockedTint : Color.White;
         m_SafeParts?.SetActive(look == BusLook.Locked);
-        m_ActivateButton?.SceneObject.SetActive(look == BusLook.Broken);
+        m_Generator?.SetActive(look != BusLook.Locked);
+        m_Ingot?.SceneObject.SetActive(look is BusLook.Active or BusLook.Automated);
+        SetActiveUnlockButton(look == BusLook.Broken);
         m_Panel?.SetActive(look is BusLook.Active or BusLook.Automated);
-        m_AutoBadge?.SetActive(look == BusLook.Automated);
-        if (look == BusLook.Automated)
-        {
-            m_ButtonAutomate?.SceneObject.SetActive(false);
-            m_VFXLight?.SetActive(false);
-        }
         if (look == BusLook.Broken && m_ActivateButton is not null)
             m_ActivateButton.Transform.ScaleTo(1.1f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         if (look == BusLook.Automated) ShowCollect(isShown: false);
+    }
+
+    /// <summary>The activate button with its caption.</summary>
+    public void SetActiveUnlockButton(bool isActive)
+    {
+        m_ActivateButton?.SceneObject.SetActive(isActive);
+        if (isActive && m_TextActivate is not null) m_TextActivate.Text = ActivateKey.Localize();
     }
 
     /// <summary>The tray of coins waiting on the bus; it bobs while shown.</summary>
@@ -189,6 +250,7 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         {
             m_cycle?.Kill();
             m_CycleBar.FillAmount = 1f;
+            if (Look == BusLook.Automated) m_FastIndicator?.SceneObject.SetActive(true);
             return;
         }
         // Every payout runs the same fill again: the tween is kept and restarted rather than made anew.
@@ -208,20 +270,6 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         if (m_CycleBar is not null) m_CycleBar.FillAmount = 0f;
     }
 
-    /// <summary>The bus lurches as it sets off with a new load.</summary>
-    public void PlayMove()
-    {
-        if (m_Model is null) return;
-        // A lurch that ended is back where it started: it is run again rather than made anew.
-        if (m_lurch is { IsKilled: false, IsComplete: true })
-        {
-            m_lurch.Restart();
-            return;
-        }
-        var start = m_Model.Transform.LocalPosition;
-        m_lurch = m_Model.Transform.LocalMoveTo(start + new System.Numerics.Vector3(0.12f, 0f, 0f), 0.12f).SetLoops(2, LoopType.Yoyo).SetTarget(this).SetAutoKill(false);
-    }
-
     public void SetValues(int level, int count, string price, string profit, bool isInteractable, int divider)
     {
         var shown = m_shown;
@@ -233,29 +281,21 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         if (m_UpgradeButton is not null) m_UpgradeButton.Interactable = isInteractable;
         if (m_UpgradeImage is not null) m_UpgradeImage.Sprite = isInteractable ? m_ButtonEnabled : m_ButtonDisabled;
         if (m_LevelBar is not null) m_LevelBar.FillAmount = BaseView.LevelFill(divider, level);
-        if (m_ToUpgradeBar is not null) m_ToUpgradeBar.FillAmount = BaseView.ToUpgradeFill(divider, level, count);
+        var toUpgrade = BaseView.ToUpgradeFill(divider, level, count);
+        if (m_ToUpgradeBar is not null) m_ToUpgradeBar.FillAmount = toUpgrade;
+        ShineButton(toUpgrade >= 1f);
     }
 
+    /// <summary>"x" and the multiplier on the pop-up, which flies up from the bus.</summary>
     public void ShowMult(int multiplier)
     {
-        if (m_TextMult is null) return;
-        m_TextMult.Text = "x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        m_TextMult.SceneObject.SetActive(true);
-        m_TextMult.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        m_TextMult.Transform.ScaleTo(1f, 0.5f).SetEase(Ease.OutBack).SetTarget(this).OnComplete(HideMult);
-    }
-
-    private void HideMult() => m_TextMult?.FadeTo(0f, 0.5f).SetDelay(0.5f).SetTarget(this).OnComplete(ResetMult);
-
-    private void ResetMult()
-    {
-        if (m_TextMult is null) return;
-        m_TextMult.SceneObject.SetActive(false);
-        m_TextMult.Color = m_TextMult.Color.WithAlpha(1f);
+        if (m_TextMult is not null) m_TextMult.Text = "x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_SchoolBusAnimation?.PlayAnimMult();
     }
 
     private void BreakOpen()
     {
+        m_IsRemove = true;
         if (Look != BusLook.Locked) return;
         Unlock();
         OnUnlock?.Invoke(this);

@@ -165,9 +165,13 @@ public sealed class SchoolBus
     public void Calculate(string amountOfMoney, out int count, out string price, out bool isMaxUpgrade) =>
         m_quote.Calculate(m_CalculatorParametrBase, amountOfMoney, m_Level, m_Divider, out count, out price, out isMaxUpgrade);
 
-    /// <summary>One second of game time: an open bus that runs or is automated counts towards its cycle.</summary>
+    /// <summary>
+    /// One second of game time: an open bus that runs or is automated counts towards its cycle. From the first
+    /// second on, the count from before the start's time away is behind it, whether or not a pass paid from it.
+    /// </summary>
     public void Mining()
     {
+        m_CountBeforeAway = null;
         if (!m_IsOpen || !(m_IsCollect || m_IsAuto)) return;
         m_CountSecond++;
         if (Seconds() > m_CountSecond) return;

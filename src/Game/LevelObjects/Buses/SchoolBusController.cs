@@ -110,12 +110,17 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         ApplyAway(bus, secondsAway);
         view.Activate();
-        if (bus.m_IsAuto) view.Automated();
+        if (bus.m_IsAuto) view.Automate();
         var cycle = bus.Seconds();
-        if (bus.m_IsCollect || bus.m_IsAuto) view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+        if (bus.m_IsCollect || bus.m_IsAuto)
+        {
+            view.StartCycle(bus.m_CountSecond / cycle, cycle - bus.m_CountSecond);
+            view.PlayAnimationBars(cycle - bus.m_CountSecond);
+        }
         else
         {
             view.EmptyCycle();
+            view.SetScaleBars(1f);
             view.ShowCollect(isShown: true);
         }
     }
@@ -197,16 +202,22 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         return BigIntegerFormatter.Multiply(total, (float)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
 
-    /// <summary>The automated buses' income of the time away, from the count each had before it; timers move on to the remainder.</summary>
+    /// <summary>
+    /// The automated buses' income of the time away, from the count each had before it; timers move on to the
+    /// remainder. Every bus forgets its count from before the start's time away, automated or not: one
+    /// automated later is paid for its next time away from its own count.
+    /// </summary>
     public string IncomeOffline(int adsSeconds, int secondsAway)
     {
         var total = "0";
         foreach (var bus in Data.m_SchoolBuses)
         {
-            if (!bus.m_IsAuto || !bus.m_IsOpen) continue;
-            total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+            if (bus.m_IsAuto && bus.m_IsOpen)
+            {
+                total = BigIntegerFormatter.Calc(total, bus.OfflineShare(Bonus(bus.m_SchoolBusType), adsSeconds, secondsAway, out var remainder));
+                SetTimerView(bus, remainder);
+            }
             bus.m_CountBeforeAway = null;
-            SetTimerView(bus, remainder);
         }
         return BigIntegerFormatter.Multiply(total, (double)m_BonusImprovedConveyor * Data.m_BonusGateIncome);
     }
@@ -340,6 +351,8 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         view.OnShowWindow = ShowWindow;
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);
+        // Not within reach until the cards say otherwise.
+        AutomationReady(bus, false);
     }
 
     /// <summary>The automate button's ready or not-ready look; it shows only from <see cref="SafeViewBus.AutomateFromLevel"/> on.</summary>
@@ -350,6 +363,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     {
         if (GetSchoolBus(view.ID) is not { } bus) return;
         var cycle = bus.Seconds();
+        view.PlayAnimationBars(cycle);
         view.StartCycle(0f, cycle);
         SoundController.Instance?.PlayAudio("OpenBus");
     };
@@ -397,7 +411,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         if (ViewOf(bus.m_ID) is not { } view) return;
         if (!bus.m_IsAuto) OnNewFlyCurrency?.Invoke(view.FlyTarget, payout);
         var cycle = bus.Seconds();
-        view.PlayMove();
+        view.PlayAnimationMove(cycle);
         view.ShowCollect(isShown: false);
         view.StartCycle(0f, cycle);
         UpdateValue(view, bus);
@@ -429,7 +443,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
     /// <summary>A bus switched to automatic wears its badge and is reported with the time on the level.</summary>
     private void Automated(SchoolBus bus)
     {
-        ViewOf(bus.m_ID)?.Automated();
+        ViewOf(bus.m_ID)?.Automate();
         if (global::Data.Repository.Repository.Instance?.Data is not { } state) return;
         AnalyticHandler.LogAutoCobveyer(state.m_Level.ToString(System.Globalization.CultureInfo.InvariantCulture), bus.m_SchoolBusType.ToString(),
             AnalyticHandler.Duration(App.Clock.Now - state.m_AnalyticInfo.m_DateStartLvl));

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.Buses;
 
-/// <summary>The look of one bus type, by material and sprite names.</summary>
+/// <summary>The look of one bus type, by sprite names: its body, its ingot, and the ingots on its tray.</summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class SchoolBusVisuallyUI
 {
@@ -10,4 +10,15 @@ public sealed class SchoolBusVisuallyUI
     public string m_MaterialIngot = "";
     public string m_MaterialAtm = "";
     public string m_Ingot = "";
+
+    public SchoolBusType GetBusType => m_BusType;
+
+    /// <summary>The sprite of the ingots on the tray.</summary>
+    public string MaterialIngot => m_MaterialIngot;
+
+    /// <summary>The sprite of the bus body, the machine.</summary>
+    public string MaterialAtm => m_MaterialAtm;
+
+    /// <summary>The sprite of the ingot shown over an active bus.</summary>
+    public string SpriteIngot => m_Ingot;
 }

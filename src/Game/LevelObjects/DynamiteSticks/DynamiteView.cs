@@ -24,7 +24,7 @@ public sealed class DynamiteView : Component, IDragView
     public const float TIME_OFFSET = 0.15f;
 
     /// <summary>The sound of the blast.</summary>
-    public const string BoomSound = "Bump";
+    public const string BoomSound = "Explosion";
 
     /// <summary>How long the explosion shows before the object ends.</summary>
     public const float BoomSeconds = 0.6f;

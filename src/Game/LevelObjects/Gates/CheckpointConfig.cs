@@ -1,3 +1,4 @@
+using Board.Thieves;
 using Newtonsoft.Json;
 
 namespace LevelObjects.Gates;
@@ -40,10 +41,10 @@ public sealed class CheckpointConfig
     public int ThiefBonusLevel => m_ThiefBonusLevel;
 
     /// <summary>The thief discount multiplier with the discount card's value.</summary>
-    public int DiscountBonus => m_Discount * m_BonusDiscount;
+    public int DiscountBonus => Saturate.Multiply(m_Discount, m_BonusDiscount);
 
     /// <summary>The income multiplier with the checkpoint-income card's value.</summary>
-    public int ProfitBonus => m_Profit * m_BonusCheckPoint;
+    public int ProfitBonus => Saturate.Multiply(m_Profit, m_BonusCheckPoint);
 
     public void SetDiscountBonus(int value) => m_BonusDiscount = value;
 

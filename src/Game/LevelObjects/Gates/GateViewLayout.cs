@@ -116,7 +116,7 @@ public static class GateViewLayout
         return effect;
     }
 
-    private static ClickArea Area(SceneObject root, Vector2 centre, Vector2 size)
+    internal static ClickArea Area(SceneObject root, Vector2 centre, Vector2 size)
     {
         var area = WorldUI.Child(root, "ClickArea");
         area.Transform.LocalPosition = new Vector3(centre, 0f);

@@ -20,6 +20,7 @@ public sealed class BaseView : Component
 
     public Action<BaseView>? OnUpgrade;
 
+    public UI.Widgets.PlayAnimation? m_AnimationBase;
     public DrillView? m_DriilView;
     public CurrencyType m_IncomeCurrencyType = CurrencyType.Soft;
     public CurrencyType m_MultiplierCurrencyType = CurrencyType.XP;
@@ -68,20 +69,23 @@ public sealed class BaseView : Component
     {
         m_ButtonUpgrade?.OnClick.RemoveAllListeners();
         m_ButtonUpgrade?.OnClick.AddListener(Upgrade);
+        m_AnimationBase?.OnFinalAnimationCallback.RemoveListener(StartDrill);
+        m_AnimationBase?.OnFinalAnimationCallback.AddListener(StartDrill);
         PlayAnimation();
     }
 
-    /// <summary>The rig settles in with a bounce; the drill starts when it has landed.</summary>
+    /// <summary>The rig powers up and settles in; the drill starts when its appearance ends.</summary>
     public void PlayAnimation()
     {
         SoundController.Instance?.PlayAudio("Erondondon");
-        Transform.LocalScale = new System.Numerics.Vector3(0.85f);
-        Transform.ScaleTo(1f, 0.4f).SetEase(Ease.OutBack).SetTarget(this).OnComplete(StartDrill);
+        m_AnimationBase?.Play();
     }
 
     public void StartDrill()
     {
-        if (m_DriilView is not null) m_DriilView.Enabled = true;
+        if (m_DriilView is null) return;
+        m_DriilView.SetViewDrill(true);
+        m_DriilView.PlayAnimator();
     }
 
     public void Upgrade()

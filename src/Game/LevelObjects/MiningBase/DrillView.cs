@@ -7,29 +7,41 @@ using Engine.UI;
 namespace LevelObjects.MiningBase;
 
 /// <summary>
-/// The base's drill: its auger turns through its frames while the scene runs, and its panel shows the time
-/// left until the next free thief box, the share of the period gone, and the level that box will hold. It
-/// kicks up dust whenever a box arrives.
+/// The base's drill: hidden until the base has appeared, then it bores through its hatch, kicking up dust and
+/// a stone, and the hatch slides away. Its panel shows the time left until the next free thief box, the share
+/// of the period gone, and the level that box will hold; it bumps whenever a box arrives.
 /// </summary>
 public sealed class DrillView : Component
 {
-    public const float FrameTime = 0.12f;
-
-    public SpriteRenderer? m_Renderer;
-    public Sprite[] m_Frames = [];
-
     public Label? m_TextTime;
     public Image? m_ProgressBar;
     public Label? m_TextLevel;
+    public DrillAnimator? m_DrillAnimator;
+    public ParticleEmitter? m_VFX;
     public ParticleEmitter? m_VFXBump;
+    public SceneObject? m_Stone;
+    public SceneObject? m_Floor;
     public SceneObject? m_UI;
 
-    private float m_time;
+    /// <summary>What makes up the visible drill, hidden until the base starts it.</summary>
+    public List<SceneObject> m_DrillObjects = [];
+
     private int m_shownSeconds = -1;
     private int m_shownLevel = -1;
+    private bool m_isInit;
 
-    /// <summary>Called when the box facade attaches the drill.</summary>
-    public void Init() => m_UI?.SetActive(true);
+    /// <summary>Raised when the hatch's animation ends, as the hatch starts sliding away.</summary>
+    public UIEvent OnEndAnimation { get; } = new();
+
+    /// <summary>Called when the box facade attaches the drill: its panel, the dust at the hatch animation's middle, the slide at its end.</summary>
+    public void Init()
+    {
+        m_UI?.SetActive(true);
+        if (m_isInit || m_DrillAnimator is null) return;
+        m_isInit = true;
+        m_DrillAnimator.FloorMidListener(DustVFXPlay);
+        m_DrillAnimator.FloorListener(DestroyFloor);
+    }
 
     /// <summary>The seconds left, whole, and the bar filled by the share of <paramref name="period"/> already gone.</summary>
     public void SetTime(float remaining, float period)
@@ -51,12 +63,27 @@ public sealed class DrillView : Component
 
     public void PlayEffectBump() => m_VFXBump?.Play();
 
-    public void SetActiveUI(bool visible) => m_UI?.SetActive(visible);
-
-    protected override void Update()
+    public void SetViewDrill(bool visible)
     {
-        if (m_Renderer is null || m_Frames.Length == 0) return;
-        m_time = (m_time + Time.DeltaTime) % (FrameTime * m_Frames.Length);
-        m_Renderer.Sprite = m_Frames[(int)(m_time / FrameTime) % m_Frames.Length];
+        foreach (var part in m_DrillObjects) part.SetActive(visible);
     }
+
+    public void PlayAnimator() => m_DrillAnimator?.PlayAnimation();
+
+    /// <summary>The bit is through: dust flies and the stone shows.</summary>
+    public void DustVFXPlay()
+    {
+        m_VFX?.Play();
+        m_Stone?.SetActive(true);
+    }
+
+    /// <summary>The hatch's animation ended: it slides away from over the stone.</summary>
+    public void DestroyFloor()
+    {
+        m_Stone?.SetActive(true);
+        m_DrillAnimator?.FloorHide();
+        OnEndAnimation.Invoke();
+    }
+
+    public void SetActiveUI(bool visible) => m_UI?.SetActive(visible);
 }

@@ -25,6 +25,7 @@ public sealed class BoxCheck : Component
         Dynamite,
         Blast,
         Merge,
+        Base,
     }
 
     public const double StepDelay = 0.45;
@@ -63,6 +64,8 @@ public sealed class BoxCheck : Component
         var basePosition = m_Tiles.GetBase().Record.Position;
         m_Map.BasePosition = new Vector2(basePosition.X, basePosition.Y);
         m_Map.m_DragController?.SetMove(basePosition.Y);
+        // The rig powers up and its drill bores in, as at a level start.
+        World.FindObjectOfType<LevelObjects.MiningBase.BaseView>()?.Init();
         ConnectBoxes();
         ConnectDynamite();
         m_Dynamite.Init();
@@ -74,9 +77,26 @@ public sealed class BoxCheck : Component
         {
             Script.Boxes => DropAndOpen(),
             Script.Merge => DragOntoEqual(),
+            Script.Base => FrameBase(basePosition.Y),
             _ => DragOntoSafe(),
         });
     }
+
+    /// <summary>The camera comes down to show the whole rig, its truck and its drill.</summary>
+    private IEnumerator FrameBase(float baseY)
+    {
+        yield return null;
+        // The board's own camera keeps the base at the screen's foot: it is stopped for this view.
+        if (World.FindObjectOfType<Board.CameraControl.CameraMovement>() is { } movement) movement.Enabled = false;
+        if (World.FindObjectOfType<Engine.Rendering.Camera>() is { } camera)
+        {
+            World.RequireSystem<Engine.Tweens.ITweenRunner>().Kill(camera.Transform);
+            camera.Transform.Position = camera.Transform.Position with { Y = baseY + BaseFrame };
+        }
+    }
+
+    /// <summary>How far above the base's anchor the camera looks in the base check.</summary>
+    public const float BaseFrame = 4.2f;
 
     private void ConnectBoxes()
     {

@@ -10,7 +10,8 @@ namespace Scenes.Checks;
 /// The first vault with the drill counting down to the free thief box: "BoxCheck" drops two thief boxes, a
 /// coin box and a dynamite box near the base and opens a thief box (its thief steps out) and the dynamite box;
 /// "BoxCheckDynamite" carries a stick over a safe and holds it there (the blast preview); "BoxCheckBlast" drops
-/// it there; "BoxCheckMerge" drops one stick of level 2 on another, and they merge into level 3. The player state is a fresh one in memory at level 7; no save controller is built.
+/// it there; "BoxCheckMerge" drops one stick of level 2 on another, and they merge into level 3; "BaseCheck"
+/// frames the whole base as it powers up: its drill bores through the hatch (dust, a stone) and its truck drives along. The player state is a fresh one in memory at level 7; no save controller is built.
 /// </summary>
 public static class BoxCheckScene
 {
@@ -18,6 +19,7 @@ public static class BoxCheckScene
     public const string Dynamite = "BoxCheckDynamite";
     public const string Blast = "BoxCheckBlast";
     public const string Merge = "BoxCheckMerge";
+    public const string Base = "BaseCheck";
     public const int Level = 7;
 
     public static void Register(GameHost host)
@@ -26,6 +28,7 @@ public static class BoxCheckScene
         host.Scenes.Register(Dynamite, scene => Build(scene, BoxCheck.Script.Dynamite));
         host.Scenes.Register(Blast, scene => Build(scene, BoxCheck.Script.Blast));
         host.Scenes.Register(Merge, scene => Build(scene, BoxCheck.Script.Merge));
+        host.Scenes.Register(Base, scene => Build(scene, BoxCheck.Script.Base));
     }
 
     public static void Build(Scene scene, BoxCheck.Script script)

@@ -14,16 +14,17 @@ public static class CheckScenes
     public const string CurrencyEvent = "CurrencyCheckEvent";
     public const string Settings = "SettingsCheck";
     public const string Cover = "CoverCheck";
+    public const string Bus = "BusCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates and the sample lesson.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates, the bus and the sample lesson.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
         ThiefCheckScene.Name, ThiefCheckScene.Merge, ThiefCheckScene.Push,
-        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge,
+        BoxCheckScene.Name, BoxCheckScene.Dynamite, BoxCheckScene.Blast, BoxCheckScene.Merge, BoxCheckScene.Base,
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
-        GateCheckScene.Name,
+        GateCheckScene.Name, Bus,
         TutorialCheckScene.Name, TutorialCheckScene.Restart,
     ];
 
@@ -55,6 +56,7 @@ public static class CheckScenes
         HudCheckScene.Register(host);
         RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
+        host.Scenes.Register(Bus, BusCheck.Build);
         TutorialCheckScene.Register(host);
         host.Scenes.Load(name);
     }

@@ -52,6 +52,27 @@ public class ShippedMapsTests
         }
     }
 
+    /// <summary>The first line of a map names what it holds: "3 sections behind 2 gates, 3 buses, 11 plain safes."</summary>
+    [Fact]
+    public void Every_shipped_maps_header_counts_the_gates_buses_and_safes_it_holds()
+    {
+        using var headless = new HeadlessHost();
+        var content = headless.Host.Content;
+        var header = new System.Text.RegularExpressions.Regex(@"(\d+) sections? behind (\d+) gates?, (\d+) bus(?:es)?(?:, (\d+) plain safes?)?\.");
+        foreach (var path in content.List(LevelMaps.Folder, "*" + LevelMaps.Extension))
+        {
+            var match = header.Match(content.ReadText(path)!.Split('\n')[0]);
+            Assert.True(match.Success, path + " has no header line of counts");
+            var map = LevelMaps.Load(content, path);
+            int Count(MapObjectKind kind) => map.Objects.Count(o => o.Spec.Kind == kind);
+            var gates = Count(MapObjectKind.Gate);
+            var safes = match.Groups[4].Success ? Count(MapObjectKind.Safe) : 0;
+            var told = match.Groups[4].Success ? match.Groups[4].Value : "0";
+            Assert.Equal($"{path}: {gates + 1} sections, {gates} gates, {Count(MapObjectKind.Bus)} buses, {safes} safes",
+                $"{path}: {match.Groups[1].Value} sections, {match.Groups[2].Value} gates, {match.Groups[3].Value} buses, {told} safes");
+        }
+    }
+
     [Fact]
     public void On_a_shipped_map_a_tile_centre_lies_on_that_tile_alone()
     {

@@ -53,19 +53,24 @@ public class TileQueryTests
     }
 
     [Fact]
-    public void With_the_36_cells_taken_it_reserves_the_nearest_free_tile_or_pickup()
+    public void With_the_36_cells_taken_it_reserves_the_nearest_free_tile_and_never_a_pickup()
     {
         var tiles = Started(BoardMaps.Open);
         for (var y = 3; y <= 5; y++)
             for (var x = -4; x <= 4; x++) tiles.Tile(x, y).SetTileType(TileType.thief);
-        tiles.Tile(0, 2).SetTileType(TileType.thief);
-        tiles.Tile(-1, 2).SetTileType(TileType.thief);
+        for (var x = -4; x <= 0; x++) tiles.Tile(x, 2).SetTileType(TileType.thief);
         tiles.Tile(1, 2).SetTileType(TileType.currency);
 
         var spawn = tiles.FindTileSpawn(new Vector2(0f, 2.4f), TileType.free, null);
 
-        Assert.Equal((1, 2), At(spawn));
+        // The pickup beside the base is nearer, but a box dropped on it would leave it lying under a thief.
+        Assert.Equal((2, 2), At(spawn));
         Assert.Equal(TileType.locked, spawn!.GetTileType());
+        Assert.Equal(TileType.currency, tiles.Tile(1, 2).GetTileType());
+
+        for (var x = 3; x <= 4; x++) tiles.Tile(x, 2).SetTileType(TileType.thief);
+        Assert.Null(tiles.FindTileSpawn(new Vector2(0f, 2.4f), TileType.free, null));
+        Assert.Equal(TileType.currency, tiles.Tile(1, 2).GetTileType());
     }
 
     [Fact]

@@ -38,6 +38,22 @@ public class BusTimeAwayTests
         Assert.Equal("10", controller.IncomeOffline(0, 0));
     }
 
+    [Fact]
+    public void A_bus_automated_after_the_start_is_paid_for_its_next_time_away_from_its_own_count()
+    {
+        var controller = new SchoolBusController();
+        var bus = Bus(4, auto: false);
+        controller.Data.m_SchoolBuses.Add(bus);
+        SchoolBusController.ApplyAway(bus, 5);
+        // The start's pass pays the automated buses only.
+        Assert.Equal("0", controller.IncomeOffline(0, 5));
+
+        bus.Automate();
+
+        // 9 s counted and 7 s away: 1.6 cycles, not 1.1 from the count saved before the first time away.
+        Assert.Equal("160", controller.IncomeOffline(0, 7));
+    }
+
     [Theory]
     [InlineData(0, "2000")]
     [InlineData(40, "2800")]

@@ -128,17 +128,18 @@ public class IncomeSceneTests
     }
 
     [Fact]
-    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_lurch_ends_where_it_began()
+    public void An_automated_bus_refills_its_bar_from_empty_at_every_payout_and_its_tray_rides_out_and_back_each_time()
     {
         using var game = new TestGame().BootToGame();
         var (manager, controller, view, bus) = ActiveBus(game);
         manager.Automate(bus.m_cardAutoType);
         var paid = 0;
         manager.OnNewCollectCurrency += (_, _, _) => paid++;
-        var model = view.m_Model!.Transform;
-        var home = model.LocalPosition;
+        var tray = view.m_SchoolBusAnimation!.m_Tray!;
+        var (home, far) = (BusViewLayout.TrayStart.X, BusViewLayout.TrayEnd.X);
         var bar = view.m_CycleBar!;
         var (refills, last) = (0, bar.FillAmount);
+        var (rides, out_) = (0, false);
 
         game.Headless.Advance(Math.Ceiling(bus.Seconds()) * 3 + 0.5);
         for (var frame = 0; frame < 60 * ((int)Math.Ceiling(bus.Seconds()) * 3 + 1); frame++)
@@ -146,13 +147,48 @@ public class IncomeSceneTests
             game.Headless.Step();
             if (bar.FillAmount < last - 0.5f) refills++;
             last = bar.FillAmount;
-            Assert.InRange(model.LocalPosition.X, home.X - 1e-4f, home.X + 0.12f + 1e-4f);
+            var x = tray.LocalPosition.X;
+            Assert.InRange(x, home - 1e-4f, far + 1e-4f);
+            if (x > far - 0.05f) out_ = true;
+            else if (out_ && x < home + 0.01f) (rides, out_) = (rides + 1, false);
         }
-        game.Headless.Advance(0.5);
 
         Assert.True(paid >= 6, $"{paid} payouts");
         Assert.InRange(refills, 2, 4);
-        Assert.Equal(home, model.LocalPosition);
+        Assert.InRange(rides, 2, 4);
+    }
+
+    [Fact]
+    public void A_bus_bought_up_to_a_milestone_pops_its_multiplier_up_on_top_of_the_map_for_a_second()
+    {
+        using var game = new TestGame().BootToGame();
+        game.Ads.AnswerConsent(true);
+        var (_, _, view, bus) = ActiveBus(game);
+        Wallets.Soft!.Value = "1000000000";
+        game.Headless.Step();
+
+        var panel = view.m_SchoolBusAnimation!.m_MultPanel!;
+        // Each purchase stops at the next step; not every step's end is a milestone that pops up.
+        for (var runs = 0; runs < 4 && !panel.SceneObject.ActiveInHierarchy; runs++)
+        {
+            game.Headless.Click(view.m_UpgradeButton!.SceneObject.GetComponent<RectTransform>()!);
+            if (!panel.SceneObject.ActiveInHierarchy) game.Headless.Advance(1.1);
+        }
+        Assert.True(panel.SceneObject.ActiveInHierarchy, $"no pop-up up to level {bus.m_Level}");
+        var text = view.m_TextMult!.Text;
+        Assert.Matches("^x[0-9]+$", text);
+        var start = view.m_SchoolBusAnimation.m_StartPointMult;
+        game.Headless.Advance(0.5);
+        Assert.True(game.Headless.Renderer.DrewText(text), $"{text} was not drawn");
+        // It rises over the rows above the bus: every standing figure of the map draws before it.
+        var order = Engine.UI.Canvas.Of(panel.SceneObject)!.SortingOrder;
+        Assert.All(game.Host.World.FindObjectsOfType<Engine.Rendering.SpriteRenderer>().Where(r => r.SortingLayer == Core.MapLayers.Objects),
+            r => Assert.True(r.SortingOrder < order, $"{r.SceneObject.Name} at {r.SortingOrder} over the pop-up at {order}"));
+        Assert.True(panel.LocalPosition.Y > start.Y);
+
+        game.Headless.Advance(0.6);
+        Assert.False(game.Headless.Renderer.DrewText(text));
+        Assert.Equal(start, panel.LocalPosition);
     }
 
     [Fact]
