@@ -28,16 +28,16 @@ public sealed class LevelScene : IDisposable
     /// <param name="width">the window's width in pixels; 540 unless given</param>
     /// <param name="height">the window's height in pixels; 960 unless given</param>
     /// <param name="mode">the game mode the scene starts in; the main game unless given</param>
-    /// <param name="lessons">the lessons the scene runs in place of the shipped ones; without, every lesson counts as taught (as --no-tutorial)</param>
+    /// <param name="tutorial">how the scene runs its lessons; without, every lesson counts as taught (as --no-tutorial)</param>
     public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960,
-        StateType mode = StateType.Default, IReadOnlyList<global::Tutorial.LessonText>? lessons = null)
+        StateType mode = StateType.Default, global::Tutorial.TutorialOptions? tutorial = null)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = mode;
         Headless = new HeadlessHost(width, height, dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
-        Headless.Host.Services.Set(new global::Tutorial.TutorialOptions { NoTutorial = lessons is null, Lessons = lessons });
+        Headless.Host.Services.Set(tutorial ?? new global::Tutorial.TutorialOptions { NoTutorial = true });
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
         {
             GameScene.Build(scene);

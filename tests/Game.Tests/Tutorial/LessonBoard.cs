@@ -12,7 +12,7 @@ internal sealed class LessonBoard : IDisposable
 
     public LessonBoard(params string[] lessons)
     {
-        Level = new LevelScene(lessons: lessons.Select((text, i) => new LessonText($"Tutorial/Lesson{i}.json", text)).ToList());
+        Level = new LevelScene(tutorial: new TutorialOptions { Lessons = lessons.Select((text, i) => new LessonText($"Tutorial/Lesson{i}.json", text)).ToList() });
     }
 
     public LevelScene Level { get; }

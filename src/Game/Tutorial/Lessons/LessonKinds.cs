@@ -22,6 +22,8 @@ public static class LessonKinds
         [nameof(TutorialListener)] = static () => new TutorialListener(),
         [nameof(TutorialSkipper)] = static () => new TutorialSkipper(),
         [nameof(ConditionSkip)] = static () => new ConditionSkip(),
+        [nameof(ConditionGate)] = static () => new ConditionGate(),
+        [nameof(ConditionLevel)] = static () => new ConditionLevel(),
         [nameof(TutorialExecutor)] = static () => new TutorialExecutor(),
         [nameof(TutorialAnalyticEvent)] = static () => new TutorialAnalyticEvent(),
         [nameof(TutorialArrowClicker)] = static () => new TutorialArrowClicker(),

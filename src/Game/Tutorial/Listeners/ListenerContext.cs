@@ -32,6 +32,9 @@ public sealed class ListenerContext(LevelParts parts, Manager manager)
 
     public SchoolBusController? Buses => parts.BusManager.Current;
 
+    /// <summary>The buses' facade, which offers a broken-open bus's activation.</summary>
+    public BusManager BusFacade => parts.BusManager;
+
     public DynamiteController? Dynamite => parts.DynamiteManager.m_Controller;
 
     public GateController? Gates => parts.GateManager.Current;

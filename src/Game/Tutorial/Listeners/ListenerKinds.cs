@@ -53,7 +53,7 @@ public static class ListenerKinds
 
         Add<TutorialBussListener>(kinds, () => new TutorialBussListener(context));
         Add<TutorialUnlockBussListener>(kinds, static () => new TutorialUnlockBussListener());
-        Add<TutorialBussStep2Listener>(kinds, static () => new TutorialBussStep2Listener());
+        Add<TutorialBussStep2Listener>(kinds, () => new TutorialBussStep2Listener(context));
         Add<TutorialBussAutoListener>(kinds, () => new TutorialBussAutoListener(context));
         Add<TutorialBussCollectionListener>(kinds, static () => new TutorialBussCollectionListener());
         Add<TutorialDynamiteListener>(kinds, () => new TutorialDynamiteListener(context));

@@ -9,7 +9,8 @@ namespace Tutorial.Listeners;
 /// <summary>
 /// Completes its step when the lesson thief is dropped on the target cell. Meanwhile the target cell, the cells
 /// beside it and the safe stand above the shade, the thief above them, and drops are held to the target; the end step
-/// gives all of it back. With a link that finds nothing it sets nothing up and waits for its skipper.
+/// gives all of it back. A thief already on the target completes the step at once. With a link that finds nothing it
+/// sets nothing up and waits for its skipper.
 /// </summary>
 public sealed class TutorialCompliteDragListener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
@@ -69,6 +70,7 @@ public sealed class TutorialCompliteDragListener(ListenerContext context) : Tuto
         m_ThiefLift.Lift(thief.SceneObject, ListenerSteps.ThiefOrder);
         if (thief.Thief.m_Tile is { } cell) cell.m_IsTutor = true;
         m_List.Lock(candidates, m_Tile);
+        EndDrag();
     }
 
     public void End()

@@ -6,6 +6,7 @@ namespace Tutorial.Listeners;
 /// <summary>
 /// Completes its step when the box named <see cref="itemToCreate"/> is opened. Each box created meanwhile stands above
 /// the shade with the touch button <see cref="m_Btn"/> over it, which opens it, so the button follows the newest box.
+/// A box of that name no longer on the map was opened already: the step completes at once.
 /// </summary>
 public sealed class TutorialCreateBoxListener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
@@ -28,8 +29,13 @@ public sealed class TutorialCreateBoxListener(ListenerContext context) : Tutoria
     {
         if (!IsConnected || context.Boxes is not { } boxes) return;
         m_Boxes = boxes;
+        if (boxes.GetRoomObject(itemToCreate) is not { } box)
+        {
+            Complete();
+            return;
+        }
         m_Proxy.Take(m_Btn);
-        if (boxes.GetRoomObject(itemToCreate) is { } box) AtCreated(box);
+        AtCreated(box);
         boxes.OnTuttor += AtOpened;
         boxes.OnCreate += AtCreated;
     }
@@ -49,7 +55,8 @@ public sealed class TutorialCreateBoxListener(ListenerContext context) : Tutoria
     private void AtCreated(BoxView view)
     {
         m_Lift.Lift(view, Tutorial.Recognize(parent), BoxZ);
-        m_Proxy.Place(view.SceneObject, m_Offset, m_Size, () => m_Boxes?.ClickBox(view.SceneObject));
+        // Over where the box lands: a new box is still dropping onto its tile.
+        m_Proxy.Place(view.m_pos + m_Offset, m_Size, () => m_Boxes?.ClickBox(view.SceneObject));
     }
 
     private void AtOpened(Box box, BoxView view)

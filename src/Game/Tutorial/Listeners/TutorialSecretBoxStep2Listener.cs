@@ -22,7 +22,7 @@ public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : Tu
         if (!IsConnected || Tutorial.Recognize(m_ObjBase)?.GetComponent<BoxView>() is not { } box) return;
         m_Lift.Lift(box, Tutorial.Recognize(parent), BoxZ);
         m_Proxy.Take(m_Btn);
-        m_Proxy.Place(box.SceneObject, System.Numerics.Vector3.Zero, ProxySize, () =>
+        m_Proxy.Place(box.m_pos, ProxySize, () =>
         {
             context.Boxes?.ClickBox(box.SceneObject);
             Complete();
