@@ -1,5 +1,6 @@
 using Board.Safes;
 using Config;
+using Core;
 using Currency;
 using Engine.Hosting;
 using Engine.SceneGraph;
@@ -25,8 +26,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 {
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
-    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map"];
+    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map", "Hints"];
 
     public static TheoryData<string, string> Table()
     {
@@ -111,6 +112,9 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
                 foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
                 return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
+            case "Hints":
+                foreach (var key in HintKeys(game)) global::Tutorial.Tutorial.CreateHint()!.ShowHint(key.Localize(), allowHideArea: false);
+                return game.Host.World.ActiveScene.FindRoot(global::Tutorial.Layout.TutorialLessonsLayout.CanvasObject)!;
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
@@ -118,6 +122,12 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
         }
     }
+
+    /// <summary>The text keys of the shipped lessons' hints.</summary>
+    private static IEnumerable<string> HintKeys(TestGame game) =>
+        global::Tutorial.LessonCatalog.Read(game.Host.Content)
+            .SelectMany(file => System.Text.RegularExpressions.Regex.Matches(file.Text, "\"text\":\\s*\"([^\"]+)\"").Select(m => m.Groups[1].Value))
+            .Distinct(StringComparer.Ordinal);
 
     private static SceneObject Window<T>(TestGame game) where T : Window =>
         game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
@@ -137,6 +147,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             return;
         }
         foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
+        foreach (var hint in game.Host.World.FindObjectsOfType<global::Tutorial.TutorialHint>()) hint.ForceRemove();
         game.Headless.Advance(1);
     }
 
