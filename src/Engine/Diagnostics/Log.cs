@@ -2,13 +2,15 @@ namespace Engine.Diagnostics;
 
 /// <summary>
 /// The one logger. Static on purpose: every layer logs and none should need a reference passed in.
-/// Sinks are process-wide (console, file); <see cref="Capture"/> gives a test the lines of its own flow.
+/// Sinks are process-wide (console, file); <see cref="Capture"/> gives a test the lines of its own flow, and
+/// <see cref="Hold"/> keeps a flow's lines back until it knows they stand.
 /// </summary>
 public static class Log
 {
     private static readonly object s_lock = new();
     private static ILogSink[] s_sinks = [];
     private static readonly AsyncLocal<LogCapture?> s_capture = new();
+    private static readonly AsyncLocal<LogHold?> s_hold = new();
     private static int s_errorCount;
     private static int s_warningCount;
 
@@ -35,6 +37,14 @@ public static class Log
         return capture;
     }
 
+    /// <summary>Keeps back the lines logged on the calling flow until the hold is released (written) or disposed (dropped).</summary>
+    public static LogHold Hold()
+    {
+        var hold = new LogHold(s_hold.Value, h => s_hold.Value = h);
+        s_hold.Value = hold;
+        return hold;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -46,6 +56,11 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
+        if (s_hold.Value is { } hold)
+        {
+            hold.Add(level, message);
+            return;
+        }
         if (level == LogLevel.Error) Interlocked.Increment(ref s_errorCount);
         else if (level == LogLevel.Warning) Interlocked.Increment(ref s_warningCount);
         s_capture.Value?.Add(level, message);

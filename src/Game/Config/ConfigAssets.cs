@@ -67,6 +67,7 @@ public static class ConfigAssets
                 foreach (var line in lines) problems.Add($"{FileOf(name)}: {line}");
             }
             ConfigAssetCatalogue.ValidateSets(problems);
+            Get<Events.EventLevelStorage>().ValidateShipped(content, problems);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using JsonDataManager;
 using Newtonsoft.Json;
 using Rewards;
 
@@ -5,10 +6,11 @@ namespace Config;
 
 /// <summary>
 /// The card-drop sequence of one chest: its drop string, one card symbol per character, parsed into a queue
-/// of card types that rotates as cards are handed out. Saved inside the loot controller's record.
+/// of card types that rotates as cards are handed out. Saved inside the loot controller's record. A saved list that
+/// names no chest is left out; one whose sequence does not read forgets its drop string, so that it is parsed anew.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class DropList
+public sealed class DropList : ICheckedWhenRead
 {
     public ChestType m_ChestType;
     public string m_DropString = "";
@@ -69,4 +71,11 @@ public sealed class DropList
     }
 
     public void UpdateList(List<CardType> cards) => m_List = cards;
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        if (faulted.Contains(nameof(m_ChestType)) || !Enum.IsDefined(m_ChestType) || m_ChestType == ChestType.None) return "names no chest";
+        if (faulted.Contains(nameof(m_List))) m_DropString = "";
+        return null;
+    }
 }

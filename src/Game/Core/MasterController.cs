@@ -67,7 +67,7 @@ public sealed partial class MasterController : Controller<MasterController>
     /// <summary>The start-up runs in steps: the host may give each its own frame, so no frame carries the whole of it.</summary>
     protected override void Start() => World.Host.Prepare(Initialization());
 
-    /// <summary>The game-scene start-up at once: records first, then every Preload, then every Init, then the level.</summary>
+    /// <summary>The game-scene start-up at once: records first, then every Preload, then the level's map, then every Init, then the level.</summary>
     public void Initialize()
     {
         var steps = Initialization();
@@ -117,6 +117,8 @@ public sealed partial class MasterController : Controller<MasterController>
 
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Preload, nameof(Preload));
+        // Once every controller is reachable, and before any uses its record: the board's records must be this map's.
+        if (m_Level?.LoadMap() is { } map) AdoptMap(map);
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
@@ -124,6 +126,22 @@ public sealed partial class MasterController : Controller<MasterController>
         if (m_Level is null) yield break;
         yield return null;
         foreach (var _ in m_Level.Init(loaded)) yield return null;
+    }
+
+    /// <summary>The running mode's board records saved on another map are not applied: they start afresh, with one line for them all.</summary>
+    private void AdoptMap(MapIdentity map)
+    {
+        List<string>? refused = null;
+        string? savedOn = null;
+        foreach (var controller in m_Data)
+        {
+            if (!IsCurrent(controller) || controller is not IMapBound bound || bound.AdoptMap(map, out var other)) continue;
+            (refused ??= []).Add(GetControllerName(controller));
+            savedOn ??= other;
+        }
+        if (refused is null) return;
+        var place = savedOn == map.Name ? $"another layout of '{savedOn}'" : $"the map '{savedOn}'";
+        Log.Warning($"JsonData: the saved records of {string.Join(", ", refused)} belong to {place}, not to this vault's '{map.Name}'; they are not applied, and the vault starts from its map.");
     }
 
     /// <summary>Saves unless the level is finished; then only the leave moment is stamped, so time away is not counted twice.</summary>

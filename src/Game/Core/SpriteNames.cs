@@ -11,7 +11,7 @@ public static class SpriteNames
 {
     public static readonly string[] Fixed =
     [
-        "ui/window", "ui/header", "ui/panel_inner", "ui/pill", "ui/close", "ui/cog", "ui/icon_play",
+        "ui/window", "ui/header", "ui/panel", "ui/panel_inner", "ui/pill", "ui/close", "ui/cog", "ui/icon_play",
         "ui/button_green", "ui/button_grey", "ui/button_purple", "ui/button_blue",
         "ui/bar_frame", "ui/bar_fill_white", "ui/badge_dot", "ui/badge_alert", "ui/badge_level",
         "ui/slider_track", "ui/slider_fill", "ui/slider_knob", "ui/toggle_on", "ui/toggle_off", "ui/toggle_knob",
@@ -31,6 +31,15 @@ public static class SpriteNames
         "ui/lock", "ui/tab_on", "ui/tab_off", "ui/check", "ui/trophy",
         "ui/event_default", "ui/event_exit", "ui/event_firstevent", "ui/event_museum", "ui/event_jungle", "ui/event_cave",
         "ui/arrow", "tutorial/hand", "tutorial/hand_press", "tutorial/hand_lift", "tutorial/hint", "tutorial/shade_hole", "tutorial/glow",
+    ];
+
+    /// <summary>The shop's, the offers' and the ad features' art.</summary>
+    public static readonly string[] Shop =
+    [
+        "shop/lot", "shop/lot_owned", "shop/lot_free", "shop/lot_ads", "shop/offer_panel", "shop/offer_shine",
+        "shop/xp_1", "shop/xp_2", "shop/xp_3", "shop/event_xp_1", "shop/event_xp_2", "shop/event_xp_3",
+        "shop/hard_1", "shop/hard_2", "shop/hard_3", "shop/time_small", "shop/time_medium", "shop/time_large",
+        "shop/no_ads", "shop/no_connection", "shop/powerup", "shop/infinity", "shop/spinner", "shop/gift", "shop/claim",
     ];
 
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
@@ -90,6 +99,7 @@ public static class SpriteNames
     public static IEnumerable<string> All()
     {
         foreach (var name in Fixed) yield return name;
+        foreach (var name in Shop) yield return name;
         foreach (var theme in Themes)
         {
             foreach (var piece in BoardPieces) yield return Board(piece, theme);

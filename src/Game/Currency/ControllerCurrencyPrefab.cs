@@ -17,7 +17,7 @@ namespace Currency;
 /// fly effect, sound, the tile freed). Each view knows its own record, so a collect removes exactly the
 /// pickup it shows.
 /// </summary>
-public sealed class ControllerCurrencyPrefab : DataController<ControllerCurrencyPrefab, CurrencyBigData>
+public sealed class ControllerCurrencyPrefab : BoardDataController<ControllerCurrencyPrefab, CurrencyBigData>
 {
     public const float m_CurrencyBounceHeight = 0.5f;
     public const float m_CurrencyBounceDuration = 0.5f;

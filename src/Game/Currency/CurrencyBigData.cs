@@ -6,7 +6,7 @@ namespace Currency;
 
 /// <summary>The saved pickups of one mode's map, in creation order, and the id the next one gets.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class CurrencyBigData : BaseData
+public sealed class CurrencyBigData : BoardData
 {
     public List<CurrencyData> m_CurrencyDatas = [];
     public int m_ID;

@@ -1,6 +1,5 @@
 using Core;
 using Engine.Rendering;
-using Events.Views;
 using Rewards;
 using Rewards.Chests;
 
@@ -9,21 +8,19 @@ namespace Events;
 /// <summary>
 /// The event path over the chest opening: a granted bundle is opened by the loot-box facade as an event reward
 /// (its amount credited, its cards added, the result kept in the opener's event list), and each kept result is
-/// shown on its own in the chest reward window, whose close moves the claim on; the place panel's button does the
-/// same.
+/// shown on its own in the chest reward window, whose close moves the claim on; the button of the window's place
+/// panel does the same.
 /// </summary>
 public sealed class ChestRewardPath : IEventRewardPath
 {
     private readonly LootBoxManager m_Loot;
     private readonly ChestRewardWindow m_Window;
-    private readonly EventGetRewardWindow m_Place;
 
-    public ChestRewardPath(LootBoxManager loot, ChestRewardWindow window, EventGetRewardWindow place)
+    public ChestRewardPath(LootBoxManager loot, ChestRewardWindow window)
     {
         m_Loot = loot;
         m_Window = window;
-        m_Place = place;
-        m_Place.OnHide = () => OnCup?.Invoke();
+        m_Window.OnCup = () => OnCup?.Invoke();
         // A claim steps on when the shown result's window has hidden; outside a claim the listener does nothing.
         m_Window.OnWasCardShown += () => OnNext?.Invoke();
     }
@@ -42,7 +39,7 @@ public sealed class ChestRewardPath : IEventRewardPath
             m_Loot.GetEventRewards(rewardNumber, isEvent: true, isReward: true, stateType);
     }
 
-    public void ShowPlace(StateType stateType, int index, Sprite? cup) => m_Place.Show(index, cup);
+    public void ShowPlace(StateType stateType, int index, Sprite? cup) => m_Window.ShowLeaderBoard(stateType, index, cup);
 
     public void ClearEventRewardsList() => m_Loot.ClearEventRewardsList();
 

@@ -83,6 +83,7 @@ public sealed partial class EventController
     /// <summary>The first visit of the event's map has begun: it is counted, and later entries keep the map.</summary>
     public void EventTutorHide()
     {
+        Tutorial.TutorialController.ActivatedFirstEventBase();
         Repository.Info.m_AnalyticInfo.m_EventStart++;
         EventAnalytics.LogGameEventFirstLaunch(Mode.ToString());
         Data.IsFirstLaunch = false;
@@ -115,8 +116,8 @@ public sealed partial class EventController
         m_LeaderBoardButton.OnClick.AddListener(ShowLeaderBoard);
         m_EventEndWindow.Init();
         m_EventExitWindow.Init();
-        // The map's welcome comes in its own time; until then a first visit counts as welcomed on arrival.
-        if (!m_IsDefaultState && Data.IsFirstLaunch) EventTutorHide();
+        m_EventTutor.OnHide = EventTutorHide;
+        m_EventTutor.Init(!m_IsDefaultState && Data.IsFirstLaunch, Mode);
         m_EventWindow.OnHide = HideEventWindow;
         m_EventWindow.OnStart = StartEvent;
         m_EventWindow.OnExit = ShowExitWindow;
@@ -139,6 +140,11 @@ public sealed partial class EventController
         m_EventRewardsWindow.Init(steps, rows, Mode);
         m_EventWindow.Init(Mode);
         UpdateRewards();
+        // The steps reached follow the keys held, whatever the record last counted.
+        Data.m_RewardCount = EventClaim.RewardCount(Params, m_Key);
+        m_ProgressBar.OnGetCurrentReward = GetCurrentRewardSprite;
+        m_ProgressBar.OnShowRewards = ShowRewards;
+        m_ProgressBar.Init(!m_IsDefaultState, steps, Data.m_RewardCount);
         if (m_KeyWallet is { } keys)
         {
             Action<double> onKeys = KeyChangeValue;

@@ -17,8 +17,10 @@ public sealed partial class EventController
     public void KeyChangeValue(double obj)
     {
         m_Key = obj;
+        var reached = Data.m_RewardCount;
         Data.m_RewardCount = EventClaim.RewardCount(Params, m_Key);
-        UpdateIndicator(IsPlayAnimation: true);
+        // Only a step newly reached pops on the bar; a key short of the next step changes its count alone.
+        UpdateIndicator(IsPlayAnimation: Data.m_RewardCount > reached);
         m_IsClaimAvailable = IsClaimPending;
     }
 
@@ -30,19 +32,34 @@ public sealed partial class EventController
         m_IsClaimAvailable = IsClaimPending;
     }
 
-    /// <summary>Each step view of the rewards window takes its done look exactly when the whole keys reach it.</summary>
+    /// <summary>
+    /// Each step view of the rewards window, and each indicator of the map's bar, takes its done look exactly when
+    /// the whole keys reach it. The bar counts the steps reached, not the keys: a step may ask for several.
+    /// </summary>
     public void UpdateIndicator(bool IsPlayAnimation)
     {
         if (Params is not { } parameters) return;
         var keys = Math.Floor(m_Key);
-        for (var i = 0; i < parameters.m_RewardConfig.Count; i++) m_EventRewardsWindow.UpdateViewReward(i, keys >= parameters.m_RewardConfig[i].m_CountKey);
+        for (var i = 0; i < parameters.m_RewardConfig.Count; i++)
+        {
+            var reached = keys >= parameters.m_RewardConfig[i].m_CountKey;
+            m_EventRewardsWindow.UpdateViewReward(i, reached);
+            m_ProgressBar.UpdateIndicator(i, reached);
+        }
+        m_ProgressBar.UpdateView(Data.m_RewardCount, IsPlayAnimation);
     }
+
+    /// <summary>The icon of step <paramref name="id"/> for the map's bar.</summary>
+    public Engine.Rendering.Sprite? GetCurrentRewardSprite(int id) => SetSpriteReward(id);
 
     /// <summary>The windows and the load screen take the current event's mode and track.</summary>
     public void UpdateRewards()
     {
         if (Params is not { } parameters) return;
         m_EventWindow.UpdateData(parameters.m_EventType);
+        m_EventWindow.SetEventSkin(parameters.m_EventType);
+        EventDialog.SetEventSkin(m_EventExitWindow, parameters.m_EventType);
+        EventDialog.SetEventSkin(m_EventEndWindow, parameters.m_EventType);
         m_EventRewardsWindow.UpdateRewardConfig(parameters.m_RewardConfig.Count, parameters.m_LeaderBoardScoreConfig.Count, parameters.m_EventType);
         m_EventLoadingScreen.UpdateData(parameters.m_EventType);
     }
@@ -172,7 +189,7 @@ public sealed partial class EventController
     }
 
     /// <summary>The cup of bracket <paramref name="index"/>, none when there are not that many cups.</summary>
-    private Engine.Rendering.Sprite? Cup(int index) =>
+    internal Engine.Rendering.Sprite? Cup(int index) =>
         m_StorageCups is { } cups && index >= 0 && index < cups.m_Storge.Count ? Load(cups.m_Storge[index].m_Value) : null;
 
     private Engine.Rendering.Sprite? Sprite(string key) => m_StorageSprite?.GetSprite(key) is { } name ? Load(name) : null;

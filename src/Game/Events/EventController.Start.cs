@@ -68,7 +68,11 @@ public sealed partial class EventController
         var timer = running ? toEnd : toStart;
         UpdateLeaderBoard(Elapsed(current, now));
         RefreshWindows(timer);
-        if (!m_IsDefaultState) Describe(m_ExitText);
+        if (!m_IsDefaultState)
+        {
+            Describe(m_ExitText);
+            m_ProgressBar.UpdateTime(toEnd);
+        }
         else if (current.m_EndTime > now && PlayerLevel >= m_LevelStart)
         {
             if (!running && toStart >= m_TimeBeforeEvent) Describe(m_SoonText);
@@ -131,6 +135,7 @@ public sealed partial class EventController
     public void ResetEventData()
     {
         MasterController.Instance?.RestartEvent();
+        Tutorial.TutorialController.DeActivatedFirstEventBase();
         Repository.Instance?.Data?.ResetEventOffer();
         m_EventsConfigScriptableObject.RemovePastEvents();
         m_EventRewardsWindow.IsClaimRewards = false;
@@ -178,7 +183,13 @@ public sealed partial class EventController
         if (m_EventRewardsWindow.SceneObject.ActiveSelf) m_EventRewardsWindow.UpdateView(m_IsDefaultState, m_LevelStart, IsEventStart, timer);
     }
 
-    private ButtonState? Row(ButtonStateType type) => m_ButtonStates.Find(r => r.m_ButtonStateType == type);
+    // A loop, not a lookup with a closure: the claim look is given again every second.
+    private ButtonState? Row(ButtonStateType type)
+    {
+        foreach (var row in m_ButtonStates)
+            if (row.m_ButtonStateType == type) return row;
+        return null;
+    }
 
     private void Apply(ButtonState? row)
     {

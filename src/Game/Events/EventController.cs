@@ -42,6 +42,8 @@ public sealed partial class EventController : DataController<EventController, Ev
     public EventEndWindow m_EventEndWindow = null!;
     public EventRewardsWindow m_EventRewardsWindow = null!;
     public EventLoadscreen m_EventLoadingScreen = null!;
+    public EventProgressBar m_ProgressBar = null!;
+    public EventTutor m_EventTutor = null!;
     public Rewards.Chests.GetChestWindow? m_ChestWindow;
     public Rewards.Chests.LootBoxManager? m_LootManager;
 

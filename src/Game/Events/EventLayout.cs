@@ -50,19 +50,19 @@ public static class EventLayout
         controller.m_EventExitWindow = EventExitWindow.Create(windows);
         controller.m_EventEndWindow = EventEndWindow.Create(windows);
         controller.m_EventRewardsWindow = EventRewardsWindow.Create(windows);
-        var place = EventGetRewardWindow.Create(windows);
-        place.Init();
+        controller.m_EventRewardsWindow.m_ScoreSprites = ConfigAssets.Get<ScoreSpriteScriptableObject>();
         controller.m_ChestWindow = loot.m_ActivationGeneratorController?.m_Window;
         controller.m_LootManager = loot;
-        if (loot.m_LootBoxDefault?.m_ChestRewardWindow is { } chests) controller.m_RewardPath = new ChestRewardPath(loot, chests, place);
+        if (loot.m_LootBoxDefault?.m_ChestRewardWindow is { } chests) controller.m_RewardPath = new ChestRewardPath(loot, chests);
         // The chest windows open over the event windows, and the load screen covers them all.
         if (controller.m_ChestWindow is { } preview) ToFront(preview.SceneObject);
         if (loot.m_LootBoxDefault?.m_ChestRewardWindow is { } rewards) ToFront(rewards.SceneObject);
-        ToFront(place.SceneObject);
+        controller.m_EventTutor = EventTutor.Create(windows);
         controller.m_EventLoadingScreen = EventLoadscreen.Create(windows);
 
         BuildEventButton(controller, screen);
         BuildLeaderBoardButton(controller, screen);
+        controller.m_ProgressBar = EventProgressBar.Create(screen, ButtonTop);
         return controller;
     }
 

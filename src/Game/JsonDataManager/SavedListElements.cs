@@ -25,10 +25,14 @@ internal static class SavedListElements
         }
     }
 
+    // An element reads whole or not at all, also inside a record read member by member: it is read by a serializer of
+    // the save's settings without that read's error handling.
+    private static readonly JsonSerializer s_strict = JsonSerializer.Create(new JsonSettings().GetStandartSettings());
+
     /// <summary>One element as a record of that kind; a <see cref="JsonException"/> when it does not read as one.</summary>
-    public static object? ToObject(JsonItem element, Type kind, JsonSerializer serializer)
+    public static object? ToObject(JsonItem element, Type kind)
     {
         using var reader = new JsonTextReader(new StringReader(element.ToCompactString()));
-        return serializer.Deserialize(reader, kind);
+        return s_strict.Deserialize(reader, kind);
     }
 }

@@ -15,8 +15,9 @@ namespace JsonDataManager;
 /// throws a <see cref="JsonException"/>: that record as a whole is unreadable.
 /// </summary>
 /// <remarks>
-/// The text is parsed whole first, so that a member of the wrong shape ([1, 2] where a number belongs) is skipped as
-/// a value rather than leaving the text reader lost in the middle of it.
+/// A sound record, the usual case, is read straight from its text, its lines held back until it has read whole. One
+/// that does not is read again from the text parsed whole, so that a member of the wrong shape ([1, 2] where a number
+/// belongs) is skipped as a value rather than leaving the text reader lost in the middle of it.
 /// </remarks>
 public sealed class SavedRecordReader
 {
@@ -25,13 +26,13 @@ public sealed class SavedRecordReader
     [ThreadStatic] private static SavedRecordReader? t_current;
 
     private readonly string m_record;
-    private readonly JTokenReader m_tokens;
+    private readonly JsonReader m_tokens;
 
     // The members of each object that did not read, with their lines. A checked object's lines wait for its check:
     // an entry its check refuses gets the one line of its refusal instead.
     private readonly Dictionary<object, List<(string Member, string Line)>> m_faults = new(ReferenceEqualityComparer.Instance);
 
-    private SavedRecordReader(string record, JTokenReader tokens)
+    private SavedRecordReader(string record, JsonReader tokens)
     {
         m_record = record;
         m_tokens = tokens;
@@ -45,15 +46,45 @@ public sealed class SavedRecordReader
     /// <summary>The record in <paramref name="json"/>, read with the save's standard settings; throws only when the text is no record at all.</summary>
     public static T? Read<T>(string json) where T : class
     {
+        if (TryReadWhole<T>(json, out var whole)) return whole;
         using var tokens = new JTokenReader(Parse(json));
         var reading = new SavedRecordReader(typeof(T).Name, tokens);
         var settings = new JsonSettings().GetStandartSettings();
         settings.Error = reading.OnError;
-        var outer = t_current;
-        t_current = reading;
+        return reading.Deserialize<T>(settings);
+    }
+
+    /// <summary>
+    /// The record read straight from its text, when every member of it reads and every check passes; its lines are
+    /// written only then. False at the first fault or for no record at all, with nothing logged: the member-by-member
+    /// read takes it from there.
+    /// </summary>
+    private static bool TryReadWhole<T>(string json, out T? record) where T : class
+    {
+        using var hold = Log.Hold();
+        using var text = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, MaxDepth = 64 };
         try
         {
-            return JsonSerializer.Create(settings).Deserialize<T>(tokens);
+            record = new SavedRecordReader(typeof(T).Name, text).Deserialize<T>(new JsonSettings().GetStandartSettings());
+            if (record is null || text.Read()) return false;
+        }
+        // Any fault at all is the member-by-member read's to name.
+        catch (Exception)
+        {
+            record = null;
+            return false;
+        }
+        hold.Release();
+        return true;
+    }
+
+    private T? Deserialize<T>(JsonSerializerSettings settings)
+    {
+        var outer = t_current;
+        t_current = this;
+        try
+        {
+            return JsonSerializer.Create(settings).Deserialize<T>(m_tokens);
         }
         finally
         {
@@ -116,7 +147,7 @@ public sealed class SavedRecordReader
     /// </summary>
     private string? Place(object? member)
     {
-        for (var token = m_tokens.CurrentToken; token is not null; token = token.Parent)
+        for (var token = (m_tokens as JTokenReader)?.CurrentToken; token is not null; token = token.Parent)
         {
             if (member is string name && token is JProperty property && property.Name == name) return property.Path;
             if (member is int index && token.Parent is JArray list && index < list.Count && ReferenceEquals(list[index], token)) return token.Path;

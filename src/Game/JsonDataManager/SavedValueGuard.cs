@@ -46,6 +46,8 @@ public sealed class SavedValueGuard(IValueProvider inner, MemberInfo member, str
         float number when !float.IsFinite(number) => "is " + Text(number),
         double number when m_Range is { } range && (number < range.Minimum || number > range.Maximum) =>
             $"is {Text(number)}, outside {Text(range.Minimum)} to {Text(range.Maximum)}",
+        int number when m_Range is { } range && (number < range.Minimum || number > range.Maximum) =>
+            $"is {number.ToString(CultureInfo.InvariantCulture)}, outside {Text(range.Minimum)} to {Text(range.Maximum)}",
         int level when m_IsLevel && level < Math.Min(0, inner.GetValue(target) is int start ? start : 0) =>
             "is a negative level (" + level.ToString(CultureInfo.InvariantCulture) + ")",
         string text when m_IsBigNumber && text.Length > BigNumberTextAttribute.MaximumDigits =>

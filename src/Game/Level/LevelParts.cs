@@ -15,7 +15,9 @@ using LevelObjects.Gates;
 using LevelObjects.MiningBase;
 using Rewards.Cards;
 using Rewards.Chests;
+using Rewards.SecretBoxes;
 using Roulette;
+using Shop.Store;
 
 namespace Level;
 
@@ -30,7 +32,8 @@ public sealed class LevelParts
         SafeManager safes, ThiefManager thieves, BoxManager boxes, CurrencyManager pickups,
         BusManager buses, CardsManager cards, LootBoxManager loot, BaseManager mine,
         GateManager gates, ManagerAddCurrency crediting, ManagerFlyCurrency fly, DynamiteManager dynamite,
-        SpeedTimeManager jumps, TimerController timer, EventController events, PushService push)
+        SpeedTimeManager jumps, TimerController timer, EventController events, PushService push, ShopParts shop, FreeBoxManager freeBoxes,
+        RewardSecretBoxManager rewardGate)
     {
         Drag = Required(drag);
         Interface = Required(hud);
@@ -52,6 +55,9 @@ public sealed class LevelParts
         TimerController = Required(timer);
         EventController = Required(events);
         PushService = Required(push);
+        Shop = Required(shop);
+        FreeBoxManager = Required(freeBoxes);
+        RewardSecretBoxManager = Required(rewardGate);
     }
 
     /// <summary>Touch input.</summary>
@@ -105,6 +111,15 @@ public sealed class LevelParts
 
     /// <summary>The notification scheduler.</summary>
     public PushService PushService { get; }
+
+    /// <summary>The shop, the offers, the gold power-up, the ad box and the reward boxes.</summary>
+    public ShopParts Shop { get; }
+
+    /// <summary>The free chests' counter.</summary>
+    public FreeBoxManager FreeBoxManager { get; }
+
+    /// <summary>The secret-box reward gate.</summary>
+    public RewardSecretBoxManager RewardSecretBoxManager { get; }
 
     private static T Required<T>(T? part, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
         part ?? throw new ArgumentNullException(name, $"The level has no {typeof(T).Name} ({name}); the game scene's layouts must build every part of it.");

@@ -72,6 +72,9 @@ public sealed partial class Manager
 
     public void UpdatePositionCamera(Vector3 position) => m_Drag.SetMove(position.Y);
 
+    /// <summary>The gold power-up started (the base earns twice) or ended.</summary>
+    public void ChangeMultyFromAd(bool isActive) => m_BaseManager.SetProfitFromAdsPower(isActive ? 2 : 1);
+
     /// <summary>A pickup lying on the map holds the tile under it.</summary>
     public void CreateCurrencyPrefab(CurrencyView view)
     {

@@ -18,7 +18,11 @@ using LevelObjects.Income;
 using LevelObjects.MiningBase;
 using Rewards.Cards;
 using Rewards.Chests;
+using Rewards.SecretBoxes;
 using Roulette;
+using Shop.Offers;
+using Shop.Rewarded;
+using Shop.Store;
 using Services;
 using SyncTime;
 
@@ -58,6 +62,13 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     public readonly TimerController m_TimerController;
     public readonly EventController m_EventController;
     public readonly PushService m_PushService;
+    public readonly ShopParts m_ShopParts;
+    public readonly ShopController m_ShopController;
+    public readonly ManagersOffers m_ManagersOffers;
+    public readonly AdsPowerupController m_AdsPowerupController;
+    public readonly AdsBoxManager m_AdsBoxManager;
+    public readonly FreeBoxManager m_FreeBoxManager;
+    public readonly RewardSecretBoxManager m_RewardSecretBoxManager;
 
     /// <summary>The live damage table.</summary>
     public readonly DamageController m_DamageController = new();
@@ -101,6 +112,13 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_TimerController = parts.TimerController;
         m_EventController = parts.EventController;
         m_PushService = parts.PushService;
+        m_ShopParts = parts.Shop;
+        m_ShopController = parts.Shop.Shop;
+        m_ManagersOffers = parts.Shop.Offers;
+        m_AdsPowerupController = parts.Shop.PowerUp;
+        m_AdsBoxManager = parts.Shop.AdsBoxes;
+        m_FreeBoxManager = parts.FreeBoxManager;
+        m_RewardSecretBoxManager = parts.RewardSecretBoxManager;
         m_Pairing = new BoardPairing(m_ThiefManager, m_SafeManager, m_DamageController);
         m_TimeAway = new TimeAwayPass(m_ThiefManager, m_SafeManager, m_SpeedTimeManager, m_Pairing);
         m_Purchase = new ThiefPurchase(parts, m_Pairing, m_CurrentSoft, m_CurrentXp);
@@ -108,8 +126,10 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Search = m_ManagerMap.FindTile;
     }
 
-    /// <summary>The level start, once, after every other controller of the scene has started; <paramref name="loaded"/>: a save was read.</summary>
-    /// <summary>The level start in three steps: the map, the parts it holds, the rest; nothing else runs between them.</summary>
+    /// <inheritdoc cref="ILevelStart.LoadMap"/>
+    public JsonDataManager.MapIdentity? LoadMap() => m_ManagerMap.LoadMap()?.Identity;
+
+    /// <summary>The level start, once, after every other controller of the scene has started, in three steps: the map, the parts it holds, the rest; <paramref name="loaded"/>: a save was read.</summary>
     public IEnumerable Init(bool loaded)
     {
         // A vault whose map cannot be loaded starts nothing: its records stay as the player's save holds them.
@@ -120,10 +140,14 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         // From here on the player state and the live events share one event record.
         m_EventController.LinkRecord();
         ConnectEvents();
+        m_Links.Connect(m_ShopController, static s => ref s.OnSetButtonState, m_Interface.SetButtonState);
         ConnectWallet();
         ConnectAnalytics();
         ConnectBusAndBase();
         m_ThiefManager.Init();
+        m_RewardSecretBoxManager.Init();
+        m_FreeBoxManager.Init();
+        m_AdsBoxManager.Init();
         m_BoxManager.Init();
         ConnectBoxQueryAndGates();
         m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
@@ -148,6 +172,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Interface.Init(StringCountThief(), m_Purchase.ThiefLevel, m_Purchase.ThiefPrice, SpawnBox);
         ConnectGateWindows();
         Subscribe();
+        ConnectPowerUp();
         state.m_AnalyticInfo.m_StartCurrentLaunсh = App.Clock.Now;
         if (loaded) Restore();
         else FirstLaunch();
@@ -159,6 +184,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         Callbacks.Raise(OnInit, nameof(OnInit));
         Repository.IsStartLaunch = true;
         ConnectVibration();
+        ConnectOffers();
         m_Purchase.UpdateSpawnTexts();
     }
 
@@ -188,25 +214,16 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     }
 
     /// <summary>
-    /// Each saved box takes the free tile at or nearest its saved place. A pickup's tile is not taken: the
-    /// pickup keeps it until it is collected.
+    /// Each saved box takes the free tile at or nearest its saved place, one saved without a tile a tile near the base.
+    /// A pickup's tile is not taken: the pickup keeps it until it is collected.
     /// </summary>
-    private void LoadBox()
-    {
-        foreach (var box in m_BoxManager.LoadBox())
-        {
-            if (box.Tile is not { } saved || m_ManagerMap.FindTile(saved.Vector(), TileType.free, isCurency: false, null) is not { } tile) continue;
-            box.m_TileBlock = tile;
-            tile.SetTileType(TileType.locked);
-        }
-    }
+    private void LoadBox() => m_BoxManager.Restore(FreeTile, m_ManagerMap.FindTileSpawn, m_ThiefManager.KeepLevel);
 
-    /// <summary>Each saved thief comes back on the live tile at its saved tile's position.</summary>
-    private void LoadThief()
-    {
-        foreach (var thief in m_ThiefManager.LoadThief())
-            if (thief.m_Tile is { } saved && m_ManagerMap.FindTileOther(saved.Vector()) is { } tile) m_ThiefManager.SpawnLoad(thief, tile);
-    }
+    /// <summary>Each saved thief comes back on the free tile at its saved place, or the free tile nearest it.</summary>
+    private void LoadThief() => m_ThiefManager.Restore(FreeTile);
+
+    /// <summary>The free, open floor tile at a position, else the free one nearest it; a pickup's tile is not free.</summary>
+    private TileBlock? FreeTile(System.Numerics.Vector2 position) => m_ManagerMap.FindTile(position, TileType.free, isCurency: false, null);
 
     /// <summary>The box facade's callbacks and the focus callbacks.</summary>
     private void Subscribe()
@@ -301,6 +318,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     {
         m_Links.Connect(m_ManagerMap, static m => ref m.OnUnlockMap, m_BaseManager.SetNewPosition);
         m_Links.Connect(m_CardsManager, static c => ref c.OnCardWasChanged, m_Cards.RebalanceFromCards);
+        m_Links.Connect(m_CardsManager, static c => ref c.OnShop, m_ShopController.OpenShopChest);
         m_Links.Connect(m_CardsManager, static c => ref c.OnBusBonus, BusBonus);
     }
 
@@ -316,6 +334,24 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnSetButtonState, m_Interface.SetButtonState);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnFadeStatusLine, m_Interface.FadeStatusLine);
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);
+        m_Links.Connect(m_ShopController, static s => ref s.OnGetFreeBoxInfo, m_FreeBoxManager.GetFreeBoxInfo);
+        m_Links.Connect(m_ShopController, static s => ref s.OnGetAdsBoxInfo, m_AdsBoxManager.GetAdsBoxInfo);
+    }
+
+    /// <summary>The gold power-up doubles the base's and the buses' income while on; it starts with the time away.</summary>
+    private void ConnectPowerUp()
+    {
+        m_Links.Connect(m_AdsPowerupController, static p => ref p.OnPowerUpChanged, ChangeMultyFromAd);
+        m_Links.Connect(m_AdsPowerupController, static p => ref p.OnPowerUpChanged, m_BusManager.ChangeMultyFromAd);
+        m_AdsPowerupController.Init(Repository.Info.SecondsOffDay());
+    }
+
+    /// <summary>After the level's other starts: the offers, with the whole seconds away (none when the clock went back).</summary>
+    private void ConnectOffers()
+    {
+        m_Links.Connect(m_ManagersOffers, static o => ref o.OnCompleteCard, m_CardsManager.CompleteCard);
+        m_Links.Connect(m_ManagersOffers, static o => ref o.OnAdd, LootAdd);
+        m_ManagersOffers.Init(m_LootBoxManager.LootController, (int)Math.Clamp(Math.Truncate(Repository.Info.SecondsOff()), 0, int.MaxValue));
     }
 
     private void ConnectDamage()

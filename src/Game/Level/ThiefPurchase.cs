@@ -112,8 +112,8 @@ public sealed class ThiefPurchase(LevelParts parts, BoardPairing pairing, Curren
             kind = SecretDynamite;
             TutorialController.DeActivatedDynamite();
         }
-        // A secret box opens without a watched ad.
-        const bool isReward = false;
+        // A box of a thief or currency asks the gate once whether it is a reward box, opened after an ad; dynamite never is.
+        var isReward = kind != SecretDynamite && parts.RewardSecretBoxManager.IsRewardSecretBox();
         switch (kind)
         {
             case SecretThief:

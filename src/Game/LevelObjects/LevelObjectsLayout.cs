@@ -43,7 +43,13 @@ public static class LevelObjectsLayout
         income.m_BaseManager = baseManager;
         income.m_BusManager = busManager;
 
-        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = LevelObjects.Income.OfflineIncomeWindow.Create(windows);
+        var offline = LevelObjects.Income.OfflineIncomeWindow.Create(windows);
+        // The doubled claim asks the ad wrapper for its rewarded ad, and follows its loading while shown.
+        offline.m_IsRewardedAdReady = static () => Shop.AdsController.IsRewardedAdReady;
+        offline.m_ShowRewardedAd = Shop.AdsController.ShowRewardedAd;
+        offline.m_AddLoadReward = static listener => Shop.AdsController.OnLoadReward += listener;
+        offline.m_RemoveLoadReward = static listener => Shop.AdsController.OnLoadReward -= listener;
+        scene.Create(OfflineObject).AddComponent<OfflineController>().m_OfflineWindow = offline;
 
         currency.ManagerAddCurrency.m_BaseManager = baseManager;
         currency.ManagerAddCurrency.m_BusManager = busManager;

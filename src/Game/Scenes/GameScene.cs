@@ -118,7 +118,9 @@ public static class GameScene
         yield return null;
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
-        var hud = InterfaceLayout.Build(scene, screen, scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)?.GetComponent<LevelObjects.Income.OfflineController>()?.m_OfflineWindow);
+        var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
+        var offline = scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)!.GetComponent<LevelObjects.Income.OfflineController>()!;
+        var hud = InterfaceLayout.Build(scene, screen, offline.m_OfflineWindow);
         var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
         if (board.Drag.m_Movement is { } movement)
         {
@@ -130,13 +132,29 @@ public static class GameScene
 
         var events = Events.EventLayout.Build(scene, screen, root, loot, hud.m_StatusLine.SceneObject);
         var push = BuildPush(scene);
+        var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
+        var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
+            hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
+        Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
+        arrangement.m_Companions = [.. shop.Companions];
+        arrangement.Arrange();
+        // The seconds spent in the background also move the box counters and tick the offers once.
+        jumps.OnTimeAway = seconds =>
+        {
+            freeBoxes.SetTimerStart(seconds);
+            shop.AdsBoxes.SetTimerStart(seconds);
+            shop.Offers.SecondUpdate();
+        };
         yield return null;
 
         var parts = new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer, events, push);
+            jumps, timer, events, push, shop, freeBoxes, rewardGate);
         var manager = orchestrator.AddComponent(new Manager(parts));
+        // Once the level is built: the shop and the reward boxes start, and the back key may open the exit window.
+        Manager.OnInit += shop.Start;
+        Manager.OnInit += hud.m_ExitWindowController.UnlockExitWindow;
         masterController.m_Level = manager;
         Tutorial.Layout.TutorialLessonsLayout.Build(scene, tutorial, parts, manager, windows);
         Tutorial.Help.HelpArrowLayout.Build(scene, screen, parts);
@@ -187,6 +205,8 @@ public static class GameScene
         var group = skins.AddComponent<SkinChange>();
         windows.SceneObject.GetComponentsInChildren(group.m_Changes, includeInactive: true);
         cover.GetComponentsInChildren(group.m_Changes, includeInactive: true);
+        // A window with a skin group of its own wears the look it is given, not the scene's mode.
+        group.m_Changes.RemoveAll(static change => change.SceneObject.GetComponentInParent<SkinChange>(includeInactive: true) is not null);
         skins.AddComponent<ControllerAddressable>().m_Skins.Add(group);
         scene.Add(skins);
     }

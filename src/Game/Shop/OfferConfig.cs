@@ -11,4 +11,14 @@ public sealed class OfferConfig
     public bool m_IsFirstStartWindow;
     public int m_LevelStart;
     public int m_TimeLife;
+
+    public InappKey Key => m_InappKey;
+
+    public bool IsActive => m_IsActive;
+
+    public bool IsFirstStartWindow => m_IsFirstStartWindow;
+
+    public int LevelStart => m_LevelStart;
+
+    public int TimeLife => m_TimeLife;
 }

@@ -26,7 +26,11 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.Gates.GateLayout.GateObject, global::LevelObjects.Gates.GateLayout.EventGateObject,
         global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.CardsEventObject,
         global::Rewards.Chests.RewardsLayout.LootboxObject, global::Rewards.Chests.RewardsLayout.LootboxEventObject,
+        global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.EventFreeBoxObject,
+        global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.EventRewardGateObject,
+        global::Rewards.Chests.RewardsLayout.SpeedTimeObject, global::Rewards.Chests.RewardsLayout.EventSpeedTimeObject,
         global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
+        global::Shop.Store.ShopLayout.AdsBoxObject, global::Shop.Store.ShopLayout.EventAdsBoxObject,
     ];
 
     private static readonly string[] MainGameRecords =
@@ -35,7 +39,9 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.LevelObjectsLayout.BaseObject, global::LevelObjects.LevelObjectsLayout.BusObject, BoardLayout.ThiefObject, BoardLayout.SafeObject,
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
         global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
+        global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.SpeedTimeObject,
         global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
+        global::Shop.Store.ShopLayout.AdsBoxObject,
     ];
 
     private string FilePath => Path.Combine(m_folder, "Data", "Json", "JsonData.json");

@@ -85,7 +85,21 @@ public sealed class ShippedAssetsTests : IDisposable
         { "AdsPowerUpConfigScriptableObject", "{ \"m_AdsPowerUpConfigs\": [ { \"m_StateType\": 1 } ] }", "no gold power-up record (GetAdsPowerUpData) for mode Cave" },
         { "RewardSecretBoxScriptableObject", "{ \"m_Configs\": [] }", "for mode FirstEvent" },
         { "CardsViewConfig", "{ \"m_CardViewConfigs\": [ { \"m_StateType\": 1 } ] }", "no card looks for mode Jungle" },
+        { "EventLevelStorage", EventStorage(maps: [2, 3, 4], backgrounds: [2, 3, 4, 5]), "no map for event mode Cave" },
+        { "EventLevelStorage", EventStorage(maps: [2, 3, 4, 5], backgrounds: [2, 3, 5]), "no background for event mode Jungle" },
+        { "EventLevelStorage", EventStorage(maps: [2, 3, 4, 5], backgrounds: [2, 3, 4, 5], map: "Levels/Nowhere.level"), "the map \"Levels/Nowhere.level\" of event mode FirstEvent is not shipped" },
+        { "EventLevelStorage", EventStorage(maps: [2, 3, 4, 5], backgrounds: [2, 3, 4, 5], background: "events/nowhere"), "the background \"events/nowhere\" of event mode FirstEvent is no sprite of the art" },
     };
+
+    /// <summary>An event storage with a map and a background row for the modes given; the first mode's rows name <paramref name="map"/> and <paramref name="background"/> when given.</summary>
+    private static string EventStorage(int[] maps, int[] backgrounds, string? map = null, string? background = null)
+    {
+        string[] names = ["", "", "FirstEvent", "Museum", "Jungle", "Cave"];
+        string Row(int mode, string level) => $"{{ \"m_Event\": {mode}, \"m_Level\": \"{level}\" }}";
+        var levels = maps.Select((m, i) => Row(m, i == 0 && map is not null ? map : $"Levels/{names[m]}.level"));
+        var gradients = backgrounds.Select((m, i) => Row(m, i == 0 && background is not null ? background : $"events/backdrop_{names[m].ToLowerInvariant()}"));
+        return $"{{ \"m_Levels\": [{string.Join(", ", levels)}], \"m_GradientLevel\": [{string.Join(", ", gradients)}] }}";
+    }
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
@@ -128,6 +142,13 @@ public sealed class ShippedAssetsTests : IDisposable
             Directory.CreateDirectory(folder);
             foreach (var file in Directory.GetFiles(Path.Combine(Engine.Content.ContentStore.DefaultRoot, ConfigAssets.Folder), "*.json"))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            // The maps and the art index the assets name, which the load checks are shipped.
+            foreach (var shipped in new[] { "Levels", "Art" })
+            {
+                Directory.CreateDirectory(Path.Combine(root, shipped));
+                foreach (var file in Directory.GetFiles(Path.Combine(Engine.Content.ContentStore.DefaultRoot, shipped), shipped == "Art" ? "*" : "*.level"))
+                    File.Copy(file, Path.Combine(root, shipped, Path.GetFileName(file)));
+            }
             var path = Path.Combine(folder, asset + ".json");
             File.WriteAllText(path, change(File.ReadAllText(path)));
             using var headless = new HeadlessHost(contentRoot: root);

@@ -18,7 +18,7 @@ public sealed partial class ArtReferenceTests
         return index["sprites"]!.Select(s => (string)s["name"]!).ToHashSet(StringComparer.Ordinal);
     }
 
-    private const string Folders = "ui|icons|chests|cards|board|thieves|safes|buses|base|boxes|dynamite|pickups|fx|tutorial";
+    private const string Folders = "ui|icons|chests|cards|board|thieves|safes|buses|base|boxes|dynamite|pickups|fx|tutorial|shop";
 
     [GeneratedRegex("\"(?<name>(?:" + Folders + ")/[a-z0-9_/]+)\"")]
     private static partial Regex SpriteName();

@@ -31,6 +31,10 @@ public sealed class EventFlowTests : IDisposable
         Assert.True(map.m_LeaderBoardButton.SceneObject.ActiveInHierarchy);
         Assert.Equal("-", map.m_LeaderBoardScore.Text);
         Assert.Equal(1, map.EventData.m_LaunchCount);
+        // The first visit is welcomed; the tap that dismisses the welcome counts it.
+        Assert.True(map.EventData.IsFirstLaunch);
+        Assert.True(map.m_EventTutor.m_Hint.SceneObject.ActiveSelf);
+        Tap(game, map.m_EventTutor.m_Btn);
         Assert.False(map.EventData.IsFirstLaunch);
         global::Currency.Currency.Key!.AddValue(3, 0f);
         global::Currency.Currency.Chip!.AddValue(2000, 0f);
@@ -77,9 +81,9 @@ public sealed class EventFlowTests : IDisposable
         for (var i = 0; i < 12 && events.EventData.m_RewardCount > 0; i++)
         {
             var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
-            var place = game.Host.World.FindObjectOfType<global::Events.Views.EventGetRewardWindow>(includeInactive: true)!;
-            Assert.True(game.Headless.StepUntil(() => Shown(chests) || Shown(place), 120), $"step {i}: nothing shown");
-            Tap(game, Shown(place) ? place.m_Btn : chests.m_ClaimButton);
+            var place = chests.m_EventCup;
+            Assert.True(game.Headless.StepUntil(() => Shown(chests), 120), $"step {i}: nothing shown");
+            Tap(game, place.SceneObject.ActiveSelf ? place.m_Btn : chests.m_ClaimButton);
             shown++;
             game.Headless.Step(30);
         }
@@ -133,7 +137,7 @@ public sealed class EventFlowTests : IDisposable
         return game;
     }
 
-    /// <summary>The consent question answered and, after time away, the income taken, as a player would.</summary>
+    /// <summary>The consent question answered, after time away the income taken, and the offers that open by themselves turned down, as a player would.</summary>
     private static void AnswerConsent(TestGame game)
     {
         if (game.Ads.IsConsentDialogShowing) game.Headless.Click(game.Ads.ConsentButton(accept: true).Center);
@@ -144,8 +148,22 @@ public sealed class EventFlowTests : IDisposable
             Assert.True(Shown(away), $"the income window stays in its pop-in: {away.FullVisible} {away.IsPlayingShowTween} {away.SceneObject.ActiveSelf}");
             away.SetIncome();
         }
-        Assert.True(game.Headless.StepUntil(() => global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween(), 120),
-            windows.ActiveWindow?.SceneObject.Name);
+        // An offer that opens by itself once the screen is free is turned down.
+        static bool Offer(global::UI.Windows.Window? window) =>
+            window is global::Shop.Offers.LimitedOfferWindows or global::Shop.Offers.AdsOfferWindows or global::Shop.Offers.EventOfferWindow;
+        for (var offers = 0; offers < 3; offers++)
+        {
+            Assert.True(game.Headless.StepUntil(() => Offer(windows.ActiveWindow) || (global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween()), 120),
+                windows.ActiveWindow?.SceneObject.Name);
+            if (!Offer(windows.ActiveWindow)) game.Headless.Step(3);
+            if (windows.ActiveWindow is { } offer && Offer(offer))
+            {
+                game.Headless.StepUntil(() => Shown(offer), 120);
+                offer.Hide();
+            }
+            else if (global::UI.Windows.WindowsController.IsStackFree() && !windows.background.GetIsTween()) return;
+        }
+        Assert.Fail($"the screen stays covered: {windows.ActiveWindow?.SceneObject.Name}, {windows.showStack.Count} stacked, background {windows.background.SceneObject.ActiveSelf}");
     }
 
     /// <summary>The window stands open, its pop-in over.</summary>

@@ -85,6 +85,8 @@ public sealed class LayerTests
         ["UI"] = (int)Layer.Interface,
         ["Core.UI"] = (int)Layer.Interface,
         ["Addressable"] = (int)Layer.Interface,
+        // The base of the views the remove-ads offer switches to their ad-free look.
+        ["View"] = (int)Layer.Interface,
         ["CustomGridLayout"] = (int)Layer.Interface,
         ["MISC.Resolution"] = (int)Layer.Interface,
         // The canvas adapter of the screen-ratio adaptation has no namespace.
@@ -106,6 +108,13 @@ public sealed class LayerTests
         ["Core.Scripts.Push"] = (int)Layer.Board,
         ["Rewards.Chests"] = (int)Layer.Board,
         ["Rewards.Cards"] = (int)Layer.Board,
+        ["Rewards.SecretBoxes"] = (int)Layer.Board,
+        // The shop and its offers and rewarded ads sell the chests, cards and time jumps and open the boxes of the map.
+        ["Shop.Store"] = (int)Layer.Board,
+        ["Shop.Views"] = (int)Layer.Board,
+        ["Shop.Offers"] = (int)Layer.Board,
+        ["Shop.Rewarded"] = (int)Layer.Board,
+        ["Shop.NoResources"] = (int)Layer.Board,
 
         ["Level"] = (int)Layer.Level,
         // The lessons' ties to the level: the searchers answer questions about the live board and its windows, the

@@ -16,7 +16,8 @@ namespace Game.Tests.Level;
 /// wallets are carried on, the thieves, boxes, base and buses start again in each vault. In a vault the player
 /// buys while it can, opens boxes, collects pickups, merges equal thieves, sends idle thieves to the nearest
 /// standing object, upgrades the base and the buses, opens and collects buses and claims the activation of fallen
-/// gates; at the finish safe it taps the next-level button and claims the window and the chest list. The game is
+/// gates, watches the ad of a reward box and claims it, turns down the offers that open by
+/// themselves; at the finish safe it taps the next-level button and claims the window and the chest list. The game is
 /// relaunched once, the first time a gate is open with boxes waiting, and nothing the run does logs an error. Game
 /// time runs far faster than real time; the minutes each vault takes are kept in the levels' README.
 /// </summary>
@@ -147,6 +148,8 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             }
             Buses();
             ClaimActivations();
+            RewardBoxes();
+            CloseOffers();
             Manager.m_BaseManager!.Current?.View?.Upgrade();
             if (!Merge()) SendIdle();
         }
@@ -176,6 +179,24 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 view.OnCollect?.Invoke(view);
                 view.OnUpgrade?.Invoke(view);
             }
+        }
+
+        /// <summary>A reward box's window: the player watches the ad it asks for, then claims the box; with no ad to watch it closes the window.</summary>
+        private void RewardBoxes()
+        {
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::Shop.Rewarded.RewardAdsWindow>())
+            {
+                if (!window.FullVisible) continue;
+                if (window.m_TypeVisual is global::UI.Buttons.TypeVisual.Ads or global::UI.Buttons.TypeVisual.Enable) window.OnClick();
+                else window.Hide();
+            }
+        }
+
+        /// <summary>An offer that opened by itself is turned down.</summary>
+        private void CloseOffers()
+        {
+            foreach (var window in level.Headless.World.FindObjectsOfType<global::UI.Windows.Window>())
+                if (window.FullVisible && window is global::Shop.Offers.LimitedOfferWindows or global::Shop.Offers.AdsOfferWindows) window.Hide();
         }
 
         /// <summary>A fallen gate shows its activate button: the player taps it and claims the window it opens.</summary>

@@ -21,10 +21,11 @@ public sealed class PlayerStateReadingTests : IDisposable
         { "\"m_Level\": NaN", 1, "m_Level", "1", "'m_Level' of RepositoryData does not read" },
         { "\"m_Level\": [7]", 1, "m_Level", "1", "'m_Level' of RepositoryData does not read" },
         { "\"m_Finish\": \"maybe\"", 7, "m_Finish", "false", "'m_Finish' of RepositoryData does not read" },
-        { "\"m_AdsOffer\": 5", 7, "m_AdsOffer.m_LastLevel", "-1", "'m_AdsOffer' of RepositoryData does not read" },
+        // The remove-ads offer arms at level start unless bought, so a bought record is the one read back untouched.
+        { "\"m_AdsOffer\": 5", 7, "m_AdsOffer.m_IsBuy", "false", "'m_AdsOffer' of RepositoryData does not read" },
         {
-            "\"m_AdsOffer\": {\"m_TimeLife\": \"abc\", \"m_IsActive\": true, \"m_LastLevel\": 4}", 7, "m_AdsOffer",
-            "{\"m_IsActive\":true,\"m_IsBuy\":false,\"m_IsFirstStart\":true,\"m_TimeLife\":0,\"m_LastLevel\":4}",
+            "\"m_AdsOffer\": {\"m_TimeLife\": \"abc\", \"m_IsBuy\": true, \"m_LastLevel\": 4}", 7, "m_AdsOffer",
+            "{\"m_IsActive\":false,\"m_IsBuy\":true,\"m_IsFirstStart\":true,\"m_TimeLife\":0,\"m_LastLevel\":4}",
             "'m_AdsOffer.m_TimeLife' of RepositoryData does not read"
         },
         {

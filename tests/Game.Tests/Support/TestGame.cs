@@ -1,6 +1,7 @@
 using Core;
 using Data.Repository;
 using Engine.Hosting.Headless;
+using Engine.Services;
 using Engine.Services.Ads;
 using Scenes;
 
@@ -27,6 +28,7 @@ public sealed class TestGame : IDisposable
         Ads = new SimulatedAdService(Host, GameScenes.ConsentLook) { StartLatencySeconds = 0 };
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
+        Host.Services.Set<IDeviceFacts>(Device);
         if (noTutorial) Host.Services.Set(new global::Tutorial.TutorialOptions { NoTutorial = true });
         GameScenes.Start(Host, readInBackground);
     }
@@ -34,6 +36,9 @@ public sealed class TestGame : IDisposable
     public HeadlessHost Headless { get; }
     public Engine.Hosting.GameHost Host => Headless.Host;
     public SimulatedAdService Ads { get; }
+
+    /// <summary>The device's answers: online until a test says otherwise.</summary>
+    public ManualDeviceFacts Device { get; } = new();
     public string SaveFile => Path.Combine(m_folder, "Data", "Json", "JsonData.json");
     public string DataFolder => m_folder;
 

@@ -27,7 +27,9 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map", "Hints"];
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
+        "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Hints"];
 
     public static TheoryData<string, string> Table()
     {
@@ -115,6 +117,34 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             case "Hints":
                 foreach (var key in HintKeys(game)) global::Tutorial.Tutorial.CreateHint()!.ShowHint(key.Localize(), allowHideArea: false);
                 return game.Host.World.ActiveScene.FindRoot(global::Tutorial.Layout.TutorialLessonsLayout.CanvasObject)!;
+            case var name when name.StartsWith("Event", StringComparison.Ordinal):
+                return OpenEvent(game, name);
+            case "Shop":
+                return Shown<global::Shop.Views.ShopWindow>(game);
+            case "ShopPopup":
+                var shop = manager.m_ShopController;
+                var jump = shop.m_ConfigShop.GetConfigList(Core.StateType.Default)!.GetConfig(global::Shop.ShopModuleType.SpeedTime)[^1];
+                shop.m_PopupReward.SetInfo(jump, null, () => { }, canBuy: false);
+                shop.m_PopupReward.ShowRewardWindow();
+                return shop.m_PopupReward.SceneObject;
+            case "LimitedOffer":
+                var limited = game.Host.World.FindObjectOfType<global::Shop.Offers.LimitedOfferWindows>(includeInactive: true)!;
+                var bundle = new global::Shop.InappKey("limited_offer_3");
+                limited.Init(new global::Shop.OfferConfig { m_InappKey = bundle, m_LevelStart = 10 }, global::Shop.PaidLotCatalogue.GetInappInfo(bundle)!, null, "9.99 $");
+                limited.UpdateTimer("23h 59m");
+                return Shown<global::Shop.Offers.LimitedOfferWindows>(game);
+            case "RemoveAdsOffer":
+                var ads = game.Host.World.FindObjectOfType<global::Shop.Offers.AdsOfferWindows>(includeInactive: true)!;
+                ads.Init(global::Shop.PaidLotCatalogue.GetInappInfo(new global::Shop.InappKey("remove_ads"))!, null, "5.99 $");
+                return Shown<global::Shop.Offers.AdsOfferWindows>(game);
+            case "PowerUp":
+                return Shown<global::Shop.Rewarded.AdsPowerupWindow>(game);
+            case "Exit":
+                return Shown<global::Services.ExitWindow>(game);
+            case "NoConnection":
+                return Shown<global::Services.NoConnectionWindow>(game);
+            case "NoHard":
+                return Shown<global::Shop.NoResources.NoHardCurrancyWindow>(game);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
@@ -129,8 +159,59 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             .SelectMany(file => System.Text.RegularExpressions.Regex.Matches(file.Text, "\"text\":\\s*\"([^\"]+)\"").Select(m => m.Groups[1].Value))
             .Distinct(StringComparer.Ordinal);
 
+    /// <summary>The live events' views in their longest forms: the lock, the countdown, the bracket unfolded with its missing points, the longest welcome and name.</summary>
+    private static SceneObject OpenEvent(TestGame game, string screen)
+    {
+        var events = global::Events.EventController.Instance!;
+        var rewards = events.m_EventRewardsWindow;
+        switch (screen)
+        {
+            case "EventWindow":
+                events.m_EventWindow.UpdateView(eventLevel: 3, isEventStart: false, 200000);
+                events.m_EventWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventWindow.SceneObject;
+            case "EventExit":
+                events.m_EventExitWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventExitWindow.SceneObject;
+            case "EventEnd":
+                events.m_EventEndWindow.Show(needEnableWindowInStack: true);
+                return events.m_EventEndWindow.SceneObject;
+            case "EventKeys" or "EventLeaderboard" or "EventClaim":
+                rewards.UpdateView(defaultState: true, eventLevel: 1, isEventStart: false, 200000);
+                rewards.UpdateLeaderBoard(3, 2, 751, 2000, 1060, global::Core.StateType.Jungle);
+                if (screen == "EventClaim") rewards.ClaimRewards(3, 5);
+                if (screen == "EventLeaderboard") rewards.SetLeaderBoardWindowActive();
+                else rewards.SetRewardWindowActive();
+                rewards.Show(needEnableWindowInStack: true);
+                return rewards.SceneObject;
+            case "EventPlace":
+                var chests = game.Host.World.FindObjectOfType<global::Rewards.Chests.ChestRewardWindow>(includeInactive: true)!;
+                chests.ShowLeaderBoard(global::Core.StateType.Jungle, 3, null);
+                return chests.SceneObject;
+            case "EventBar":
+                events.m_ProgressBar.Init(isActive: true, count: 5, key: 2);
+                events.m_ProgressBar.UpdateView(2, isPlayAnimation: false);
+                events.m_ProgressBar.UpdateTime(200000);
+                return events.m_ProgressBar.SceneObject;
+            case "EventWelcome":
+                events.m_EventTutor.Init(isActive: true, global::Core.StateType.Jungle);
+                return events.m_EventTutor.SceneObject;
+            default:
+                events.m_EventLoadingScreen.UpdateData(global::Core.StateType.Jungle);
+                events.m_EventLoadingScreen.Show();
+                return events.m_EventLoadingScreen.SceneObject;
+        }
+    }
+
     private static SceneObject Window<T>(TestGame game) where T : Window =>
         game.Host.World.FindObjectOfType<T>(includeInactive: true)!.SceneObject;
+
+    private static SceneObject Shown<T>(TestGame game) where T : Window
+    {
+        var window = game.Host.World.FindObjectOfType<T>(includeInactive: true)!;
+        window.Show(needEnableWindowInStack: true);
+        return window.SceneObject;
+    }
 
     private static void Resize(TestGame game, int width, int height)
     {
@@ -147,7 +228,13 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             return;
         }
         foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
-        foreach (var hint in game.Host.World.FindObjectsOfType<global::Tutorial.TutorialHint>()) hint.ForceRemove();
+        if (global::Events.EventController.Instance is { } events)
+        {
+            foreach (var part in new SceneObject[] { events.m_ProgressBar.SceneObject, events.m_EventTutor.SceneObject, events.m_EventLoadingScreen.SceneObject })
+                part.SetActive(false);
+        }
+        // The lessons' hints made for the check, under the tutorial canvas; the event welcome keeps its own.
+        foreach (var hint in game.Host.World.ActiveScene.FindRoot(global::Tutorial.Layout.TutorialLessonsLayout.CanvasObject)!.GetComponentsInChildren<global::Tutorial.TutorialHint>()) hint.ForceRemove();
         game.Headless.Advance(1);
     }
 

@@ -104,9 +104,10 @@ internal static class IconPainter
         c.Restore();
     }
 
-    public static void Chip(SKCanvas c, float x, float y, float r)
+    public static void Chip(SKCanvas c, float x, float y, float r) => Chip(c, x, y, r, Palette.Chip);
+
+    public static void Chip(SKCanvas c, float x, float y, float r, SKColor color)
     {
-        var color = Palette.Chip;
         using var edge = Shapes.Circle(x, y + r * 0.1f, r);
         Brush.Flat(c, edge, Palette.Shade(color, -0.22f));
         using var face = Shapes.Circle(x, y, r * 0.96f);

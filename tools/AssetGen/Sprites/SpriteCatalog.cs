@@ -35,8 +35,10 @@ internal static class SpriteCatalog
         Stored("finish-open.png", [VaultPainter.OpenFinish()]),
         .. BusPainter.Sprites().Select(bus => Stored($"bus-{bus.Name[(bus.Name.IndexOf('/') + 1)..]}.png", [bus])),
         Stored("bus-parts.png", [.. BusPartsPainter.Sprites()]),
-        Stored("events.png", EventBoardPainter.Sprites()),
+        Stored("events.png", [.. EventBoardPainter.Sprites(), .. EventSkinPainter.Backdrops()]),
+        Stored("event-ui.png", EventSkinPainter.Sprites()),
         Stored("tutorial.png", TutorialPainter.Sprites()),
+        Stored("shop.png", ShopPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 

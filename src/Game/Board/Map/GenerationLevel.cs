@@ -23,6 +23,9 @@ public sealed class GenerationLevel : Component
     public LevelStorage? m_LevelStorage;
     public EventLevelStorage? m_EventLevelStorage;
     public ControllerTileMap? m_Map;
+
+    /// <summary>The event background's order on the floor layer, below every tile.</summary>
+    public const int BackdropOrder = -10000;
     public SceneObject? m_Gradient;
     public string m_Path = "";
 
@@ -93,7 +96,11 @@ public sealed class GenerationLevel : Component
     private SceneObject PlaceGradient(string sprite)
     {
         var background = new SceneObject("Gradient");
-        background.AddComponent<SpriteRenderer>().Sprite = World.Host.Content.Sprites.Get(sprite);
+        var renderer = background.AddComponent<SpriteRenderer>();
+        renderer.Sprite = World.Host.Content.Sprites.Get(sprite);
+        // Behind the floor and the walls: it shows only past the map's sides.
+        renderer.SortingLayer = Core.MapLayers.Floor;
+        renderer.SortingOrder = BackdropOrder;
         return Place(background, m_ParentGradient);
     }
 

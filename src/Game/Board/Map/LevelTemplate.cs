@@ -28,6 +28,7 @@ public static class LevelTemplate
         var root = new SceneObject("Level " + map.Name);
         var tiles = root.AddComponent<ControllerTileMap>();
         tiles.DISTANCE = TileReach;
+        tiles.m_MapName = map.Name;
         tiles.m_MapBlocker = root.AddComponent<MapBlocker>();
         tiles.mapPole = Layer(root, tiles, nameof(ControllerTileMap.mapPole));
         tiles.mapPoleFree = Layer(root, tiles, nameof(ControllerTileMap.mapPoleFree));

@@ -8,12 +8,16 @@ namespace Board.Safes;
 
 /// <summary>
 /// One attackable object of the map (plain safe, finish safe, bus, gate): its level, health, loot, anchor
-/// cell and kind. It owns the health model and announces its one death through its callbacks.
+/// cell and kind. It owns the health model and announces its one death through its callbacks. A saved object
+/// without an id is no object of the map; a health that does not read is the full health of its level.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Safe
+public sealed class Safe : ICheckedWhenRead
 {
-    public int m_ID;
+    /// <summary>The id of a record read without one.</summary>
+    public const int NoId = -1;
+
+    public int m_ID = NoId;
     public double m_Level;
     public double m_Health;
     public Lootbox? m_Loot;
@@ -27,6 +31,10 @@ public sealed class Safe
 
     [NonSerialized]
     private bool m_IsTutor;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized]
+    private IReadOnlyCollection<string> m_unread = [];
 
     /// <summary>Raised once when an object of any kind but the finish safe dies, with its id.</summary>
     [field: NonSerialized]
@@ -121,6 +129,17 @@ public sealed class Safe
     public void SetIsTutorial(bool isTutorial) => m_IsTutor = isTutorial;
 
     public void SetDead() => m_IsDead = true;
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        if (m_ID == NoId) return "has no id";
+        m_unread = faulted;
+        if (faulted.Contains(nameof(m_Health))) m_Health = MaxHealth;
+        return null;
+    }
 
     /// <summary>2000 × 3^(level − 1), times 3.5 for every kind but the plain safe.</summary>
     public double FuncHealth() => SafeHealth.Max(m_Level, m_Type);

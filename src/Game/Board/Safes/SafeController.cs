@@ -13,7 +13,7 @@ namespace Board.Safes;
 /// safe, bus, gate or border leaves the board; the finish safe turns into the next-level button.
 /// <see cref="SafeManager"/> forwards to the controller of the running mode.
 /// </summary>
-public sealed partial class SafeController : DataController<SafeController, SafeData>
+public sealed partial class SafeController : BoardDataController<SafeController, SafeData>
 {
     /// <summary>Squared distance within which a position lies on an object.</summary>
     public const float PositionDistance = 0.95f;
@@ -35,12 +35,6 @@ public sealed partial class SafeController : DataController<SafeController, Safe
 
     protected override string NewRecordNote => "the map's objects start afresh.";
 
-    protected override SafeData Checked(SafeData data)
-    {
-        data.m_Safe ??= [];
-        data.m_Safe.RemoveAll(s => s is null);
-        return data;
-    }
 
     protected override void RecordChanged(bool loaded) => m_IsLoad = loaded;
 
@@ -62,35 +56,6 @@ public sealed partial class SafeController : DataController<SafeController, Safe
             else record.OnDeadSafe += SafeController_OnDead;
             record.OnUpdateHealth += UpdateSafeViewTimer;
         }
-    }
-
-    /// <summary>
-    /// Saved objects take the map's anchor cells; objects missing from the save had fallen: they are
-    /// marked dead, free their tiles (buses keep theirs) and lose their views. A fallen finish safe shows
-    /// its finished state at once, and damaged objects their health.
-    /// </summary>
-    private void Restore(List<SafeViewDefault> safeViews, List<Safe> fresh)
-    {
-        foreach (var record in fresh)
-        {
-            if (Data.Find(record.ID) is { } saved)
-            {
-                saved.SetIndex(record.VecIndex);
-                continue;
-            }
-            record.SetDead();
-            if (!record.IsBus) OnLoadRemove?.Invoke(record.Position);
-            for (var i = safeViews.Count - 1; i >= 0; i--)
-            {
-                if (safeViews[i].ID != record.ID) continue;
-                safeViews[i].RemoveOnLoad();
-                safeViews.RemoveAt(i);
-            }
-        }
-        if (Data.m_Safe.Find(s => s.GetType() == SafeType.SafeFinish && s.IsDead) is { } finished && FindView(finished.ID, safeViews) is IFinishSafeView finishView)
-            finishView.FinishView(IsLastLevel, isFast: true);
-        foreach (var record in Data.m_Safe)
-            if (FindView(record.ID, safeViews) is { } view) view.UpdateViewLoad((float)(record.Health / record.MaxHealth));
     }
 
     /// <summary>Looks the record up: true when none is held with the id (a fallen object), false with it in <paramref name="safe"/>.</summary>

@@ -3,9 +3,10 @@ using Newtonsoft.Json;
 
 namespace Board.Safes;
 
-/// <summary>The saved attackable objects of one mode's map, in map order.</summary>
+/// <summary>The saved attackable objects of one mode's map, in map order; read member by member, an object that does not read left out.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class SafeData : BaseData
+[ReadByMember]
+public sealed class SafeData : BoardData
 {
     public List<Safe> m_Safe = [];
 

@@ -8,10 +8,11 @@ namespace Board.Thieves;
 
 /// <summary>
 /// One thief of the board: its zero-based level and the attack power of that level, its cell and facing,
-/// its position and the critical-hit settings it attacks with. Saved field by field inside the thief state.
+/// its position and the critical-hit settings it attacks with. Saved field by field inside the thief state; a level
+/// that does not read is the one its saved power gives, a power that does not read the one its level gives.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Thief
+public sealed class Thief : ICheckedWhenRead
 {
     /// <summary>Depth at rest.</summary>
     public const float Z = -130f;
@@ -40,6 +41,9 @@ public sealed class Thief
     public TileBlock? m_Tile;
     public int m_CriticalChance;
     public int m_CriticalDamageMultiplier = 1;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized] private IReadOnlyCollection<string> m_unread = [];
 
     /// <summary>An empty record (the save reader's): power 0 until the level is set.</summary>
     public Thief() { }
@@ -140,13 +144,22 @@ public sealed class Thief
 
     /// <summary>
     /// The attack power of level <paramref name="level"/>: 150 doubled plus 5 % per level, by iteration,
-    /// whose rounding gives the stored values (150, 307.5, 630.375, …).
+    /// whose rounding gives the stored values (150, 307.5, 630.375, …). From about level 990 it is infinite, and
+    /// the iteration stops there, so any level costs at most that many steps.
     /// </summary>
     public static double PowerOf(int level)
     {
         var power = MAXATTACK;
-        for (var i = 0; i < level; i++) power = power + power + power / 100 * 5;
+        for (var i = 0; i < level && double.IsFinite(power); i++) power = power + power + power / 100 * 5;
         return power;
+    }
+
+    /// <summary>The lowest level whose power reaches <paramref name="power"/>: the level of a thief that has that power.</summary>
+    public static int LevelOf(double power)
+    {
+        var level = 0;
+        for (var at = MAXATTACK; at < power && double.IsFinite(at); at = at + at + at / 100 * 5) level++;
+        return level;
     }
 
     public double Power() => PowerOf(m_Level);
@@ -173,6 +186,18 @@ public sealed class Thief
         m_Tile = tile;
         tile.SetTileType(type);
         m_IsTile = isTile;
+    }
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        m_unread = faulted;
+        var powerRead = !faulted.Contains(nameof(m_PowerAttack));
+        if (faulted.Contains(nameof(m_Level))) m_Level = powerRead ? LevelOf(m_PowerAttack) : 0;
+        if (!powerRead) PowerAttackUpdate();
+        return null;
     }
 
     public void SetCriticalChance(int value) => m_CriticalChance = value;

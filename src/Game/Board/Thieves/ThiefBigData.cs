@@ -6,17 +6,32 @@ namespace Board.Thieves;
 /// <summary>
 /// The saved state of one mode's thieves: the thieves on the board and the counters of buying (id
 /// counter, purchase level and the purchases made at it, purchases in all, price divisor, extra slots)
-/// and the critical-hit values every thief gets.
+/// and the critical-hit values every thief gets. Read member by member: a thief that does not read is left out, a
+/// counter that does not read takes its default, and the rest stays.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class ThiefBigData : BaseData
+[ReadByMember]
+public sealed class ThiefBigData : BoardData
 {
+    /// <summary>
+    /// The most purchases a balance can ever pay for: the price after them, 8 × 4^n, has more digits than any balance
+    /// holds (<see cref="BigNumberTextAttribute.MaximumDigits"/>).
+    /// </summary>
+    public const int MostBought = 499;
+
     public int m_ID;
     public int m_Level;
+
+    [SavedRange(0, ThiefController.LIMIT_LEVEL)]
     public int m_Index;
+
+    [SavedRange(0, MostBought)]
     public int m_CountBoughtThief;
+
     public List<Thief> m_Thief = [];
     public int m_ThiefDiscount = 1;
+
+    [SavedRange(0, int.MaxValue)]
     public int m_Limit;
     public int m_Crit;
     public int m_CritDamageMultiplier = 1;

@@ -13,7 +13,7 @@ namespace Board.Thieves;
 /// the facing toward the safe each attacks. The scene holds one for the main game and one for events;
 /// <see cref="ThiefManager"/> forwards to the one of the running mode.
 /// </summary>
-public sealed partial class ThiefController : DataController<ThiefController, ThiefBigData>
+public sealed partial class ThiefController : BoardDataController<ThiefController, ThiefBigData>
 {
     /// <summary>Purchases made at one purchase level before it rises.</summary>
     public const int LIMIT_LEVEL = 8;
@@ -182,7 +182,8 @@ public sealed partial class ThiefController : DataController<ThiefController, Th
         set => m_CardThief = value;
     }
 
-    public int MAX_THIEF => m_CardThief + MAX_THIEF_BASE + Data.m_Limit;
+    /// <summary>The thief slots: the base ones, the card's and the boosts'; the sum stops at <see cref="int.MaxValue"/> instead of wrapping.</summary>
+    public int MAX_THIEF => Saturate.ToInt((double)m_CardThief + MAX_THIEF_BASE + Data.m_Limit);
 
     public int CountRemainingThieves() => MAX_THIEF - m_ListThiefView.Count;
 
@@ -215,18 +216,5 @@ public sealed partial class ThiefController : DataController<ThiefController, Th
     {
         Data.m_CritDamageMultiplier = value;
         foreach (var thief in Data.m_Thief) thief.SetCriticalDamageMultiplier(value);
-    }
-
-    /// <summary>A saved divisor below 1 would divide by zero or flip the price: it reads as 1, with a log line.</summary>
-    protected override ThiefBigData Checked(ThiefBigData data)
-    {
-        data.m_Thief ??= [];
-        data.m_Thief.RemoveAll(t => t is null);
-        if (data.m_ThiefDiscount < 1)
-        {
-            Log.Warning($"ThiefController: the saved discount {data.m_ThiefDiscount} is below 1; it reads as 1.");
-            data.m_ThiefDiscount = 1;
-        }
-        return data;
     }
 }

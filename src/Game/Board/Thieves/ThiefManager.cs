@@ -96,8 +96,6 @@ public sealed class ThiefManager : ModeFacade<ThiefManager, ThiefController>
 
     public void SpawnFree(TileBlock tile, int step, bool isUpgrade) => Current?.SpawnFree(tile, step, isUpgrade);
 
-    public void SpawnLoad(Thief thief, TileBlock tile) => Current?.SpawnLoad(thief, tile);
-
     public bool FindUpgradeThief(ThiefView target) => Current?.FindUpgradeThief(target) ?? false;
 
     public void UpgradeThief(ThiefView target) => Current?.UpgradeThief(target);
@@ -138,8 +136,11 @@ public sealed class ThiefManager : ModeFacade<ThiefManager, ThiefController>
     /// <inheritdoc cref="ThiefController.TakeThiefsNotification"/>
     public List<ThiefView> TakeThiefsNotification() => Current?.TakeThiefsNotification() ?? [];
 
-    /// <inheritdoc cref="ThiefController.LoadThief"/>
-    public List<Thief> LoadThief() => Current?.LoadThief() ?? [];
+    /// <inheritdoc cref="ThiefController.Restore"/>
+    public void Restore(ThiefController.FreeTile freeTile) => Current?.Restore(freeTile);
+
+    /// <inheritdoc cref="ThiefController.KeepLevel"/>
+    public void KeepLevel(Thief thief) => Current?.KeepLevel(thief);
 
     public void UpdateThiefProgressBar() => Current?.UpdateThiefProgressBar();
 }

@@ -18,8 +18,12 @@ public static class EventDialog
         header = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
         description = panel.Label("Description", "", WindowLayout.Body(WindowLayout.Font(window)) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(Width - 80f, 180f).At(0f, -96f);
+        EventSkins.Wear(window, panel);
         return panel;
     }
+
+    /// <summary>The event mode's look on a dialog built here.</summary>
+    public static void SetEventSkin(Window window, Core.StateType stateType) => window.SceneObject.GetComponent<Addressable.SkinChange>()!.UpdateData(stateType);
 
     /// <summary>A button at the panel's foot, <paramref name="x"/> off its middle.</summary>
     public static Button Button(Image panel, string name, string sprite, float x, float width, out Label caption)

@@ -9,15 +9,18 @@ using UI.Windows;
 
 namespace Events.Views;
 
-/// <summary>The final place panel of the claim: the bracket the player finished in, with its cup; its button moves the claim on.</summary>
-public sealed class EventGetRewardWindow : Window
+/// <summary>
+/// The final place panel of the claim, inside the chest reward window and over its list: the bracket the player
+/// finished in, with its cup, in the event's look; its button moves the claim on.
+/// </summary>
+public sealed class EventGetRewardWindow : Component
 {
     public const string m_LeaderBoardKey = "event_leaderboard";
     public const string m_YouFinishedKey = "event_finished";
     public const string m_ButtonKey = "event_claim_rewards";
     public const string m_PositionKey = "event_top_";
 
-    /// <summary>Raised by the button, once the panel is asked to hide.</summary>
+    /// <summary>Raised by the button, once the panel has hidden.</summary>
     public Action? OnHide;
 
     public Label m_LeaderBoardText = null!;
@@ -28,11 +31,33 @@ public sealed class EventGetRewardWindow : Window
     public Image m_Cup = null!;
     public SceneObject m_CupObj = null!;
 
-    public static EventGetRewardWindow Create(RectTransform root)
+    /// <summary>The panel's look in each event mode.</summary>
+    public Addressable.SkinChange m_Background = null!;
+
+    /// <summary>A hidden panel of <paramref name="window"/> that covers its panel of <paramref name="width"/> by <paramref name="height"/>, with a skin group of its own.</summary>
+    public static EventGetRewardWindow Create(Window window, float width, float height)
     {
-        var window = WindowLayout.Create<EventGetRewardWindow>(root, nameof(EventGetRewardWindow));
-        window.Layout();
-        return window;
+        var sprites = window.World.Host.Content.Sprites;
+        var font = WindowLayout.Font(window);
+        var panel = window.Image(nameof(EventGetRewardWindow), sprites.Get("ui/window")).Size(width, height).At(0f, -WindowLayout.RibbonOverhang / 2f);
+        var place = panel.SceneObject.AddComponent<EventGetRewardWindow>();
+        var ribbon = panel.Image("Header", sprites.Get("ui/header"), WindowLayout.Accent).Anchor(TextAnchor.UpperCenter).Size(width * 0.72f, 104f).At(0f, WindowLayout.RibbonOverhang);
+        WindowLayout.Skin(ribbon);
+        place.m_LeaderBoardText = ribbon.Label("Title", "", WindowLayout.Title(font)).Stretch(24f, 24f, 8f, 14f);
+        place.m_YouFinishedText = panel.Label("Finished", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, Color = WindowLayout.Frame, BestFit = true })
+            .Anchor(TextAnchor.UpperCenter).Size(520f, 56f).At(0f, -120f);
+        var cupObj = panel.Rect("Cup").Anchor(TextAnchor.UpperCenter).Size(240f, 240f).At(0f, -200f);
+        place.m_CupObj = cupObj.SceneObject;
+        place.m_Cup = cupObj.Image("Image", null).Stretch();
+        place.m_Cup.RaycastTarget = false;
+        place.m_PositionText = panel.Label("Position", "", WindowLayout.Title(font) with { Color = WindowLayout.Dark, Outline = null })
+            .Anchor(TextAnchor.UpperCenter).Size(520f, 70f).At(0f, -470f);
+        place.m_Btn = panel.Button("Claim", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 60f);
+        place.m_ButtonText = place.m_Btn.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
+        place.m_Btn.SceneObject.AddComponent<ButtonSound>();
+        place.m_Background = EventSkins.Wear(panel, panel);
+        panel.SceneObject.SetActive(false);
+        return place;
     }
 
     public void Init()
@@ -49,32 +74,14 @@ public sealed class EventGetRewardWindow : Window
         m_PositionText.Text = (m_PositionKey + position.ToString(System.Globalization.CultureInfo.InvariantCulture)).LocalizeUpper();
         m_Cup.Sprite = cup;
         m_CupObj.SetActive(cup is not null);
-        Show(needEnableWindowInStack: true);
+        SceneObject.SetActive(true);
     }
 
-    /// <summary>Hides first: what the claim shows next starts the shared dim background, which would drop a later hide.</summary>
+    public void Hide() => SceneObject.SetActive(false);
+
     private void Click()
     {
         Hide();
         OnHide?.Invoke();
-    }
-
-    private void Layout()
-    {
-        var panel = WindowLayout.Panel(this, "", 600f, 640f, out var close);
-        close.SceneObject.SetActive(false);
-        m_LeaderBoardText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
-        var font = WindowLayout.Font(this);
-        m_YouFinishedText = panel.Label("Finished", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, Color = WindowLayout.Frame })
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 56f).At(0f, -92f);
-        var cupObj = panel.Rect("Cup").Anchor(TextAnchor.UpperCenter).Size(200f, 200f).At(0f, -156f);
-        m_CupObj = cupObj.SceneObject;
-        m_Cup = cupObj.Image("Image", null).Stretch();
-        m_Cup.RaycastTarget = false;
-        m_PositionText = panel.Label("Position", "", WindowLayout.Title(font))
-            .Anchor(TextAnchor.UpperCenter).Size(520f, 70f).At(0f, -370f);
-        m_Btn = panel.Button("Claim", World.Host.Content.Sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(380f, 100f).At(0f, 56f);
-        m_ButtonText = m_Btn.Label("Caption", "", WindowLayout.Caption(font)).Stretch(12f, 12f, 8f, 8f);
-        m_Btn.SceneObject.AddComponent<ButtonSound>();
     }
 }

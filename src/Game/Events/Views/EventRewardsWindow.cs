@@ -23,6 +23,9 @@ public sealed class EventRewardsWindow : Window
     public const string m_StartKey = "event_starts_in";
     public const string m_EventTimeKey = "event_ends_in";
     public const string m_KeyDescriptionKey = "event_keys_body";
+    public const string m_KeyPrefix = "event_";
+    public const string m_ScoreBodyKeySuffix = "_leaderboard_body";
+    public const string m_ScoreColletKeySuffix = "_leaderboard_collect";
     public const string m_NoticeKey = "event_keys_bottom";
     public const string m_BtnStartKey = "event_launch";
     public const string m_BtnSoonKey = "event_starts_soon";
@@ -48,6 +51,7 @@ public sealed class EventRewardsWindow : Window
     public Label m_HeaderText = null!;
     public Label m_EventTimeText = null!;
     public Label m_KeysDescriptionText = null!;
+    public Label m_ScoreDescriptionText = null!;
     public Label m_ScoreNoticeText = null!;
     public Label m_NoticeText = null!;
     public Label m_ButtonStartText = null!;
@@ -61,10 +65,17 @@ public sealed class EventRewardsWindow : Window
     public Outline m_BtnStartTextOutline = null!;
     public Core.Values.TwoColors m_BtnStartTextOutlineColor = new() { True = Color.Hex("#2FA84F"), False = Color.Hex("#8E8EA0") };
     public SceneObject m_RewardNotice = null!;
+    public Addressable.SkinChange m_WindowSkin = null!;
+
+    /// <summary>The inline sprites of each mode's leaderboard text.</summary>
+    public Config.ScoreSpriteScriptableObject m_ScoreSprites = new();
 
     public string m_EventTimerDescription = "";
     public bool m_IsClaimRewards;
     public bool m_IsEventActive;
+
+    private int m_WarnedSteps;
+    private (bool, bool, int, int) m_Shown = (false, false, -1, -1);
 
     public bool IsClaimRewards
     {
@@ -104,10 +115,16 @@ public sealed class EventRewardsWindow : Window
         m_LeaderBoardWindow.Init(countPlaces);
     }
 
-    /// <summary>Refilled for the current event.</summary>
+    /// <summary>Refilled for the current event: its leaderboard texts with the mode's inline sprites, its look, its steps and brackets.</summary>
     public void UpdateRewardConfig(int countReward, int countPlaces, StateType eventType)
     {
-        m_ScoreNoticeText.Text = ("event_" + eventType.ToString().ToLowerInvariant() + "_leaderboard_collect").Localize();
+        var mode = m_KeyPrefix + eventType.ToString().ToLowerInvariant();
+        var sprites = World.Host.Content.Sprites;
+        var set = m_ScoreSprites.GetSprite(eventType);
+        m_ScoreDescriptionText.SpriteSheet = name => sprites.Contains(set + "/" + name) ? sprites.Get(set + "/" + name) : null;
+        m_ScoreDescriptionText.Text = (mode + m_ScoreBodyKeySuffix).Localize();
+        m_ScoreNoticeText.Text = (mode + m_ScoreColletKeySuffix).Localize();
+        m_WindowSkin.UpdateData(eventType);
         FillRewards(countReward);
         m_LeaderBoardWindow.UpdateLeaderBoard(countPlaces);
     }
@@ -117,6 +134,10 @@ public sealed class EventRewardsWindow : Window
     {
         if (m_IsClaimRewards) return;
         var locked = Repository.Info.m_Level < eventLevel;
+        // A second that changes nothing shown makes no new text.
+        var shown = (locked, isEventStart, eventLevel, ((int)Math.Clamp(eventTimer, 0, int.MaxValue)).TimeFormatStep());
+        if (shown == m_Shown) return;
+        m_Shown = shown;
         if (defaultState)
         {
             m_StartButton.SceneObject.SetActive(!locked);
@@ -143,6 +164,7 @@ public sealed class EventRewardsWindow : Window
     public void ClaimRewards(int rewardCount, int maxReward)
     {
         m_IsClaimRewards = true;
+        m_Shown = (false, false, -1, -1);
         m_CloseButton.SceneObject.SetActive(false);
         m_Lock.SetActive(false);
         m_StartButton.SceneObject.SetActive(true);
@@ -182,6 +204,7 @@ public sealed class EventRewardsWindow : Window
 
     private void FillRewards(int countReward)
     {
+        EventViews.WarnShort(nameof(EventRewardsWindow), "steps of the key track", countReward, m_Rewards.Count, ref m_WarnedSteps);
         foreach (var view in m_Rewards) view.SceneObject.SetActive(false);
         for (var i = 0; i < Math.Min(countReward, m_Rewards.Count); i++)
         {
@@ -214,9 +237,11 @@ public sealed class EventRewardsWindow : Window
             view.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
             m_Rewards.Add(view);
         }
-        m_LeaderBoardWindow = LeaderBordPanels.Create(page);
-        // The score notice belongs to the leaderboard's page and shows and hides with it.
-        m_ScoreNoticeText = m_LeaderBoardWindow.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 56f).At(0f, 16f);
+        m_LeaderBoardWindow = LeaderBordPanels.Create(page, top: 64f, bottom: 58f);
+        // The description and the score notice belong to the leaderboard's page and show and hide with it.
+        m_ScoreDescriptionText = m_LeaderBoardWindow.Label("Description", "", body with { Size = 26f }).Anchor(TextAnchor.UpperCenter).Size(600f, 60f);
+        m_ScoreDescriptionText.RichText = true;
+        m_ScoreNoticeText = m_LeaderBoardWindow.Label("Score Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 54f).At(0f, 2f);
         Tab(keys: true);
         m_NoticeText = panel.Label("Notice", "", body with { Size = 26f }).Anchor(TextAnchor.LowerCenter).Size(600f, 90f).At(0f, 56f);
         m_RewardNotice = m_NoticeText.SceneObject;
@@ -231,6 +256,7 @@ public sealed class EventRewardsWindow : Window
         m_ButtonLockText = lockButton.Label("Caption", "", WindowLayout.Caption(font) with { Size = 28f }).Stretch(72f, 16f, 8f, 8f);
         m_Lock = lockButton.SceneObject;
         m_Lock.SetActive(false);
+        m_WindowSkin = EventSkins.Wear(this, panel);
     }
 
     private Button Tab(Component panel, string name, string icon, float x)

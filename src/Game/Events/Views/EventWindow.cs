@@ -50,7 +50,10 @@ public sealed class EventWindow : Window
     public Engine.SceneGraph.SceneObject m_BtnLock = null!;
     public Engine.SceneGraph.SceneObject m_LockButton = null!;
     public List<RewardEvents> m_Rewards = [];
+    public Addressable.SkinChange m_SkinChange = null!;
     public string m_EventTimerDescription = "";
+
+    private (bool, bool, int, int) m_Shown = (false, false, -1, -1);
 
     public static EventWindow Create(RectTransform root)
     {
@@ -83,6 +86,10 @@ public sealed class EventWindow : Window
     public void UpdateView(int eventLevel, bool isEventStart, double value)
     {
         var locked = Repository.Info.m_Level < eventLevel;
+        // A second that changes nothing shown makes no new text.
+        var shown = (locked, isEventStart, eventLevel, ((int)Math.Clamp(value, 0, int.MaxValue)).TimeFormatStep());
+        if (shown == m_Shown) return;
+        m_Shown = shown;
         m_BtnStart.SceneObject.SetActive(!locked);
         m_LockButton.SetActive(locked);
         if (locked) m_BtnLockText.Text = m_BtnLockKey.Localize().Replace("#", eventLevel.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
@@ -98,6 +105,9 @@ public sealed class EventWindow : Window
     {
         foreach (var view in m_Rewards) view.Visual(keyCount >= view.Key);
     }
+
+    /// <summary>The event mode's look.</summary>
+    public void SetEventSkin(StateType stateType) => m_SkinChange.UpdateData(stateType);
 
     /// <summary>The timer text: every "###" of <paramref name="description"/> is the time, coloured; a negative time shows as none.</summary>
     public static string TimerText(string description, double seconds, string color) =>
@@ -139,5 +149,6 @@ public sealed class EventWindow : Window
         m_LockButton = lockButton.SceneObject;
         m_LockButton.SetActive(false);
         m_BtnLock = panel.Rect("Lock Mark").SceneObject;
+        m_SkinChange = EventSkins.Wear(this, panel);
     }
 }

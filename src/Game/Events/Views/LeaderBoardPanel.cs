@@ -1,4 +1,5 @@
 using System.Globalization;
+using Addressable;
 using Core;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -7,14 +8,14 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 using Rewards;
-using Rewards.Chests;
 using UI.Windows;
 
 namespace Events.Views;
 
 /// <summary>
-/// One bracket of the leaderboard: its name, cup, experience and chest prizes; the player's bracket unfolds with
-/// the place, the chips and the points still missing for the next better bracket.
+/// One bracket of the leaderboard in the event's look: its name, cup, experience and chest prizes; the player's
+/// bracket unfolds in the winning look with the place, the chips and the points still missing for the next
+/// better bracket.
 /// </summary>
 public sealed class LeaderBoardPanel : Component
 {
@@ -23,17 +24,27 @@ public sealed class LeaderBoardPanel : Component
     public const string m_TopKey = "event_top_";
 
     public const float Width = 600f;
-    public const float FoldedHeight = 96f;
-    public const float OpenHeight = 150f;
-
-    private static readonly Color s_Win = Color.Hex("#FFE9A8");
+    public const float FoldedHeight = 88f;
+    public const float OpenHeight = 148f;
 
     public Action<int>? OnChest;
     public Action<double>? OnScoreUpdate;
 
+    public HandleColorData m_OutlineDefault = new();
+    public HandleColorData m_OutlineWin = new();
+    public HandleSpriteData m_DataFonDefault = new();
+    public HandleSpriteData m_DataFonWin = new();
+    public HandleColorData m_PositionPanelBack = new();
+    public HandleColorData m_PositionFieldColor = new();
+    public HandleSpriteData m_HandleSpriteData = new();
+
     public Image m_Cup = null!;
+    public Image m_Star = null!;
     public Image m_Chest = null!;
+    public Image m_Cheap = null!;
     public Image m_Fon = null!;
+    public Image m_BottomPanelBack = null!;
+    public Image m_PositionField = null!;
     public Button m_ChestRewardButton = null!;
     public Label m_TextTop = null!;
     public Label m_TextXP = null!;
@@ -41,6 +52,12 @@ public sealed class LeaderBoardPanel : Component
     public Label m_ScoreUp = null!;
     public Label m_Score = null!;
     public Label m_Position = null!;
+    public Outline m_OutlineTop = null!;
+    public Outline m_OutlineXP = null!;
+    public Outline m_OutlineChest = null!;
+    public Outline m_OutlineScoreUp = null!;
+    public Outline m_OutlineScore = null!;
+    public Outline m_OutlinePosition = null!;
     public Image m_Help = null!;
     public List<SceneObject> m_Panel = [];
 
@@ -53,31 +70,38 @@ public sealed class LeaderBoardPanel : Component
     public static LeaderBoardPanel Create(Component parent, string name)
     {
         var sprites = parent.World.Host.Content.Sprites;
-        var font = WindowLayout.Font(parent);
-        var body = WindowLayout.Body(font) with { Size = 26f, BestFit = true };
+        var caption = WindowLayout.Caption(WindowLayout.Font(parent)) with { Size = 26f };
         var fon = parent.Image(name, sprites.Get("ui/panel_inner")).Size(Width, FoldedHeight);
         var panel = fon.SceneObject.AddComponent<LeaderBoardPanel>();
+        panel.m_OutlineDefault = EventSkins.Frame();
+        panel.m_OutlineWin = EventSkins.Field();
+        panel.m_DataFonDefault = EventSkins.Sprites(sprites, "place", "ui/panel_inner");
+        panel.m_DataFonWin = EventSkins.Sprites(sprites, "place_win", "ui/panel_inner");
+        panel.m_PositionPanelBack = EventSkins.Header();
+        panel.m_PositionFieldColor = EventSkins.Field();
+        panel.m_HandleSpriteData = EventSkins.Sprites(sprites, "chip", "icons/chip");
         panel.m_Fon = fon;
-        panel.m_Cup = fon.Image("Cup", null).Anchor(TextAnchor.UpperLeft).Size(72f, 72f).At(12f, -12f);
-        panel.m_TextTop = fon.Label("Top", "", body with { Alignment = TextAnchor.MiddleLeft, Color = WindowLayout.Frame }).Anchor(TextAnchor.UpperLeft).Size(160f, 72f).At(92f, -12f);
-        panel.m_TextXP = fon.Label("Xp", "", body with { Alignment = TextAnchor.MiddleLeft }).Anchor(TextAnchor.UpperLeft).Size(140f, 72f).At(256f, -12f);
-        panel.m_TextXP.RichText = true;
-        panel.m_TextXP.SpriteSheet = n => sprites.Contains(n) ? sprites.Get(n) : null;
-        panel.m_ChestRewardButton = fon.Button("Chest", null).Anchor(TextAnchor.UpperRight).Size(200f, 72f).At(-12f, -12f);
-        panel.m_Chest = panel.m_ChestRewardButton.SceneObject.GetComponent<Image>()!;
-        panel.m_Chest.Color = Color.Clear;
-        var icon = panel.m_ChestRewardButton.Image("Icon", null).Anchor(TextAnchor.MiddleLeft).Size(64f, 64f);
-        icon.RaycastTarget = false;
-        panel.m_TextChest = panel.m_ChestRewardButton.Label("Name", "", body with { Size = 22f, Alignment = TextAnchor.MiddleLeft }).Stretch(70f, 0f);
+        panel.m_Cup = Picture(fon, "Cup", 68f).Anchor(TextAnchor.UpperLeft).At(12f, -10f);
+        panel.m_TextTop = Text(fon, "Top", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineTop).Anchor(TextAnchor.UpperLeft).Size(150f, 72f).At(88f, -12f);
+        panel.m_Star = Picture(fon, "Star", 48f).Anchor(TextAnchor.UpperLeft).At(242f, -24f);
+        panel.m_TextXP = Text(fon, "Xp", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineXP).Anchor(TextAnchor.UpperLeft).Size(84f, 72f).At(294f, -12f);
+        panel.m_ChestRewardButton = fon.Button("Chest", null).Anchor(TextAnchor.UpperRight).Size(208f, 72f).At(-8f, -12f);
+        panel.m_Chest = panel.m_ChestRewardButton.Image("Icon", null).Anchor(TextAnchor.MiddleLeft).Size(64f, 64f);
+        panel.m_Chest.RaycastTarget = false;
+        panel.m_ChestRewardButton.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
+        panel.m_TextChest = Text(panel.m_ChestRewardButton, "Name", caption with { Size = 22f, Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineChest).Stretch(68f, 0f);
         panel.m_Help = panel.m_ChestRewardButton.Image("Help", sprites.Get("ui/badge_alert")).Anchor(TextAnchor.UpperLeft).Size(30f, 30f).At(-6f, 6f);
         panel.m_Help.RaycastTarget = false;
-        var line = fon.Rect("Place").Anchor(TextAnchor.LowerCenter).Size(Width - 24f, 48f).At(0f, 6f);
-        panel.m_Position = line.Label("Position", "", body with { Alignment = TextAnchor.MiddleLeft, Color = WindowLayout.Frame }).Anchor(TextAnchor.MiddleLeft).Size(180f, 48f);
-        panel.m_Score = line.Label("Score", "", body).Anchor(TextAnchor.MiddleCenter).Size(140f, 48f).At(-30f, 0f);
-        panel.m_Score.RichText = true;
-        panel.m_Score.SpriteSheet = panel.m_TextXP.SpriteSheet;
-        panel.m_ScoreUp = line.Label("Needed", "", body with { Size = 22f, Alignment = TextAnchor.MiddleRight }).Anchor(TextAnchor.MiddleRight).Size(230f, 48f);
-        panel.m_Panel.Add(line.SceneObject);
+        panel.m_BottomPanelBack = fon.Image("Place", sprites.Get("ui/header")).Anchor(TextAnchor.LowerCenter).Size(Width - 24f, 56f).At(0f, 8f);
+        panel.m_BottomPanelBack.RaycastTarget = false;
+        panel.m_PositionField = panel.m_BottomPanelBack.Image("Field", sprites.Get("ui/header")).Anchor(TextAnchor.MiddleLeft).Size(170f, 44f).At(8f, 0f);
+        panel.m_PositionField.RaycastTarget = false;
+        panel.m_Position = Text(panel.m_PositionField, "Position", caption, out panel.m_OutlinePosition).Stretch(8f, 8f);
+        panel.m_Cheap = Picture(panel.m_BottomPanelBack, "Chip", 40f).Anchor(TextAnchor.MiddleLeft).At(188f, 0f);
+        panel.m_Score = Text(panel.m_BottomPanelBack, "Score", caption with { Alignment = TextAnchor.MiddleLeft }, out panel.m_OutlineScore).Anchor(TextAnchor.MiddleLeft).Size(110f, 48f).At(232f, 0f);
+        panel.m_ScoreUp = Text(panel.m_BottomPanelBack, "Needed", caption with { Size = 22f, Alignment = TextAnchor.MiddleRight }, out panel.m_OutlineScoreUp)
+            .Anchor(TextAnchor.MiddleRight).Size(220f, 48f).At(-10f, 0f);
+        panel.m_Panel.Add(panel.m_BottomPanelBack.SceneObject);
         fon.SceneObject.SetActive(false);
         return panel;
     }
@@ -88,15 +112,19 @@ public sealed class LeaderBoardPanel : Component
         m_Id = id;
         m_ChestType = chestType;
         m_State = stateType;
-        m_TextXP.Text = ChestContents.Sprite(ChestContents.Icon(Currency.CurrencyType.XP)) + " " + xp;
+        m_TextXP.Text = xp;
         m_TextChest.Text = nameChest;
         m_TextTop.Text = (m_TopKey + id.ToString(CultureInfo.InvariantCulture)).LocalizeUpper();
-        m_ChestRewardButton.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite = chest;
+        m_Chest.Sprite = chest;
         m_ChestRewardButton.OnClick.RemoveAllListeners();
         m_Help.SceneObject.SetActive(chestType != ChestType.None);
         if (chestType != ChestType.None) m_ChestRewardButton.OnClick.AddListener(() => OnChest?.Invoke(m_Id));
-        m_Cup.Sprite = cup ?? star;
-        m_Cup.SceneObject.SetActive(m_Cup.Sprite is not null);
+        m_Star.Sprite = star;
+        m_Cup.Sprite = cup;
+        m_Cup.SceneObject.SetActive(cup is not null);
+        m_Cheap.Sprite = m_HandleSpriteData.LoadSprite(stateType);
+        m_BottomPanelBack.Color = m_PositionPanelBack.LoadColor(stateType);
+        m_PositionField.Color = m_PositionFieldColor.LoadColor(stateType);
     }
 
     /// <summary>Unfolded for the player's bracket: the place, the chips and what the next better bracket still asks for.</summary>
@@ -104,10 +132,9 @@ public sealed class LeaderBoardPanel : Component
     {
         m_State = stateType;
         foreach (var part in m_Panel) part.SetActive(isShow);
-        m_Fon.Color = isShow ? s_Win : Color.White;
-        m_Fon.Size(Width, isShow ? OpenHeight : FoldedHeight);
+        Look(isShow);
         if (!isShow) return;
-        m_Score.Text = ChestContents.Sprite(ChestContents.Icon(Currency.CurrencyType.Chip)) + " " + score.Prefix();
+        m_Score.Text = score.Prefix();
         m_Position.Text = m_PositionKey.Localize().Replace("#", pos.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         m_ScoreUp.Text = nextScore <= 0 ? "" : m_ScoreUpKey.Localize()
             .Replace("#", nextScore.Prefix(), StringComparison.Ordinal)
@@ -116,4 +143,33 @@ public sealed class LeaderBoardPanel : Component
     }
 
     public void Hide() => Show(isShow: false, 0, 0, 0, 0, m_State);
+
+    /// <summary>Unfolded: the winning card and outlines; folded: the mode's plain card.</summary>
+    private void Look(bool win)
+    {
+        m_Fon.Sprite = (win ? m_DataFonWin : m_DataFonDefault).LoadSprite(m_State) ?? m_Fon.Sprite;
+        m_Fon.Size(Width, win ? OpenHeight : FoldedHeight);
+        var outline = (win ? m_OutlineWin : m_OutlineDefault).LoadColor(m_State);
+        m_OutlineTop.EffectColor = outline;
+        m_OutlineXP.EffectColor = outline;
+        m_OutlineChest.EffectColor = outline;
+        if (!win) return;
+        m_OutlineScoreUp.EffectColor = outline;
+        m_OutlineScore.EffectColor = outline;
+        m_OutlinePosition.EffectColor = outline;
+    }
+
+    private static Image Picture(Component parent, string name, float size)
+    {
+        var image = parent.Image(name, null).Size(size, size);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Label Text(Component parent, string name, Engine.UI.Build.TextStyle style, out Outline outline)
+    {
+        var label = parent.Label(name, "", style);
+        outline = label.SceneObject.GetComponent<Outline>()!;
+        return label;
+    }
 }

@@ -15,10 +15,15 @@ public sealed class LeaderBordPanels : Component
 
     public List<LeaderBoardPanel> m_Panels = [];
 
-    public static LeaderBordPanels Create(Component parent)
+    private int m_WarnedRows;
+
+    /// <summary>The container over <paramref name="parent"/>, its panels scrolling between the room left above and below.</summary>
+    public static LeaderBordPanels Create(Component parent, float top, float bottom)
     {
-        var scroll = parent.ScrollView(nameof(LeaderBordPanels), spacing: 10f).Stretch();
-        var panels = scroll.SceneObject.AddComponent<LeaderBordPanels>();
+        var container = parent.Rect(nameof(LeaderBordPanels));
+        container.Stretch();
+        var panels = container.SceneObject.AddComponent<LeaderBordPanels>();
+        var scroll = container.ScrollView("Panels", spacing: 8f).Stretch(0f, 0f, top, bottom);
         for (var i = 0; i < MaxPanels; i++) panels.m_Panels.Add(LeaderBoardPanel.Create(scroll.Content!, "Place " + i));
         return panels;
     }
@@ -36,6 +41,7 @@ public sealed class LeaderBordPanels : Component
     /// <summary>The first <paramref name="countPlaces"/> panels, filled by whoever listens and folded.</summary>
     public void UpdateLeaderBoard(int countPlaces)
     {
+        EventViews.WarnShort(nameof(LeaderBordPanels), "rows of the score table", countPlaces, m_Panels.Count, ref m_WarnedRows);
         for (var i = 0; i < m_Panels.Count; i++)
         {
             var shown = i < countPlaces;

@@ -1,3 +1,4 @@
+using Addressable;
 using Core;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -11,24 +12,32 @@ using UI.Windows;
 namespace Events.Views;
 
 /// <summary>
-/// One step of the key track as a card: the reward's icon and label, the keys that reach it, and the done mark
-/// once they are held. A tap on a step that names a chest asks for the chest's preview.
+/// One step of the key track as a card in the event's look: the reward's icon and label, the keys that reach it,
+/// and the done mark once they are held. A tap on a step that names a chest asks for the chest's preview.
 /// </summary>
 public sealed class RewardEvents : Component
 {
     public const float Width = 176f;
     public const float Height = 200f;
 
-    private static readonly Color s_CompleteFon = Color.Hex("#C9F2C0");
-
     /// <summary>Raised with the step's id when its chest is tapped.</summary>
     public Action<int>? OnChest;
 
+    public HandleSpriteData m_DataFonDefault = new();
+    public HandleSpriteData m_DataFonComplete = new();
+    public HandleColorData m_DataBottomDefault = new();
+    public HandleColorData m_DataBottomComplete = new();
+    public HandleColorData m_DataOutlineDefault = new();
+    public HandleColorData m_DataOutlineComplete = new();
+
     public Image m_ImgHelp = null!;
     public Image m_ImgFon = null!;
+    public Image m_ImgBottom = null!;
     public Image m_ImgIcon = null!;
     public Label m_TextInfo = null!;
     public Label m_TextKey = null!;
+    public List<Outline> m_TextOutlineInfo = [];
+    public List<Outline> m_TextOutlineKey = [];
     public SceneObject m_Price = null!;
     public SceneObject m_Complete = null!;
     public Button m_Btn = null!;
@@ -51,19 +60,28 @@ public sealed class RewardEvents : Component
         var font = WindowLayout.Font(parent);
         var fon = parent.Image(name, sprites.Get("ui/panel_inner")).Size(Width, Height);
         var view = fon.SceneObject.AddComponent<RewardEvents>();
+        view.m_DataFonDefault = EventSkins.Sprites(sprites, "step", "ui/panel_inner");
+        view.m_DataFonComplete = EventSkins.Sprites(sprites, "step_done", "ui/panel_inner");
+        view.m_DataBottomDefault = EventSkins.Header();
+        view.m_DataBottomComplete = EventSkins.Done(outline: false);
+        view.m_DataOutlineDefault = EventSkins.Frame();
+        view.m_DataOutlineComplete = EventSkins.Done(outline: true);
         view.m_ImgFon = fon;
         view.m_Btn = fon.SceneObject.AddComponent<Button>();
+        view.m_ImgBottom = fon.Image("Bottom", sprites.Get("ui/header")).Anchor(TextAnchor.LowerCenter).Size(Width - 20f, 52f).At(0f, 6f);
+        view.m_ImgBottom.RaycastTarget = false;
         view.m_ImgIcon = fon.Image("Icon", null).Anchor(TextAnchor.UpperCenter).Size(96f, 96f).At(0f, -10f);
         view.m_ImgIcon.RaycastTarget = false;
-        view.m_TextInfo = fon.Label("Info", "", WindowLayout.Body(font) with { Size = 26f, Alignment = TextAnchor.MiddleCenter, BestFit = true, Color = WindowLayout.Frame })
-            .Anchor(TextAnchor.UpperCenter).Size(Width - 16f, 40f).At(0f, -108f);
-        var price = fon.Image("Price", sprites.Get("ui/tag")).Anchor(TextAnchor.LowerCenter).Size(120f, 44f).At(0f, 8f);
-        price.RaycastTarget = false;
+        view.m_TextInfo = fon.Label("Info", "", WindowLayout.Caption(font) with { Size = 26f, Alignment = TextAnchor.MiddleCenter })
+            .Anchor(TextAnchor.UpperCenter).Size(Width - 16f, 40f).At(0f, -106f);
+        view.m_TextOutlineInfo.Add(view.m_TextInfo.SceneObject.GetComponent<Outline>()!);
+        var price = fon.Rect("Price").Anchor(TextAnchor.LowerCenter).Size(120f, 44f).At(0f, 10f);
         view.m_Price = price.SceneObject;
-        view.m_TextKey = price.Label("Keys", "", WindowLayout.Caption(font) with { Size = 26f }).Stretch(8f, 8f);
+        view.m_TextKey = price.Label("Keys", "", WindowLayout.Caption(font) with { Size = 28f }).Stretch(4f, 4f);
         view.m_TextKey.RichText = true;
         view.m_TextKey.SpriteSheet = n => sprites.Contains(n) ? sprites.Get(n) : null;
-        var complete = fon.Image("Complete", sprites.Get("ui/check")).Anchor(TextAnchor.LowerCenter).Size(56f, 56f).At(0f, 2f);
+        view.m_TextOutlineKey.Add(view.m_TextKey.SceneObject.GetComponent<Outline>()!);
+        var complete = fon.Image("Complete", sprites.Get("ui/check")).Anchor(TextAnchor.LowerCenter).Size(48f, 48f).At(0f, 8f);
         complete.RaycastTarget = false;
         view.m_Complete = complete.SceneObject;
         view.m_ImgHelp = fon.Image("Help", sprites.Get("ui/badge_alert")).Anchor(TextAnchor.UpperRight).Size(40f, 40f).At(8f, 8f);
@@ -88,10 +106,14 @@ public sealed class RewardEvents : Component
         Visual(isActive);
     }
 
-    /// <summary>The done look once the keys are held: the green card and the check in place of the price.</summary>
+    /// <summary>The done look once the keys are held: the mode's done card, green strip and outlines, and the check in place of the price.</summary>
     public void Visual(bool isActive)
     {
-        m_ImgFon.Color = isActive ? s_CompleteFon : Color.White;
+        m_ImgFon.Sprite = (isActive ? m_DataFonComplete : m_DataFonDefault).LoadSprite(m_State) ?? m_ImgFon.Sprite;
+        m_ImgBottom.Color = (isActive ? m_DataBottomComplete : m_DataBottomDefault).LoadColor(m_State);
+        var outline = (isActive ? m_DataOutlineComplete : m_DataOutlineDefault).LoadColor(m_State);
+        foreach (var text in m_TextOutlineInfo) text.EffectColor = outline;
+        foreach (var text in m_TextOutlineKey) text.EffectColor = outline;
         m_Price.SetActive(!isActive);
         m_Complete.SetActive(isActive);
     }

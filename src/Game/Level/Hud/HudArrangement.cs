@@ -28,6 +28,9 @@ public sealed class HudArrangement : Component
     public const float BuyMargin = 12f;
     public const float CardsAboveBuy = 40f;
 
+    /// <summary>How far a companion button (with its caption) rises above the side button it goes with.</summary>
+    public const float CompanionRise = 140f;
+
     public Canvas m_Screen = null!;
     public Camera m_Camera = null!;
     public CameraFit m_Fit = null!;
@@ -38,6 +41,9 @@ public sealed class HudArrangement : Component
     public RectTransform m_Cards = null!;
     public RectTransform m_BottomCover = null!;
     public RectTransform m_TopCover = null!;
+
+    /// <summary>The round buttons that go with the shop and the cards buttons (children of theirs): beside them on a tall screen, above them on a wide one.</summary>
+    public List<RectTransform> m_Companions = [];
 
     private Vector2 m_laidOutFor = new(-1f);
 
@@ -72,7 +78,9 @@ public sealed class HudArrangement : Component
         m_Buy.Transform.LocalScale = Vector3.One;
         m_Shop.Anchor(TextAnchor.LowerLeft).At(InterfaceLayout.SideButtonMargin, InterfaceLayout.SideButtonBottom);
         m_Cards.Anchor(TextAnchor.LowerRight).At(-InterfaceLayout.SideButtonMargin, InterfaceLayout.SideButtonBottom);
-        Cover(m_BottomCover, bottom: true, InterfaceLayout.Bottom + InterfaceLayout.BuyHeight);
+        PlaceCompanions();
+        var companions = m_Companions.Count > 0 ? InterfaceLayout.SideButtonBottom + InterfaceLayout.SideButtonSize + CompanionRise : 0f;
+        Cover(m_BottomCover, bottom: true, MathF.Max(InterfaceLayout.Bottom + InterfaceLayout.BuyHeight, companions));
         Cover(m_TopCover, bottom: false, -m_Cog.AnchoredPosition.Y + m_Cog.Size.Y);
     }
 
@@ -87,9 +95,16 @@ public sealed class HudArrangement : Component
         var button = (side - InterfaceLayout.SideButtonSize) / 2f;
         m_Shop.Anchor(TextAnchor.LowerLeft).At(button, InterfaceLayout.SideButtonBottom);
         m_Cards.Anchor(TextAnchor.LowerRight).At(-button, InterfaceLayout.Bottom + InterfaceLayout.BuyHeight * scale + CardsAboveBuy);
+        PlaceCompanions();
         // Nothing stands over the column: the screen's edges are the covers, so the map's end rows show whole.
         Cover(m_BottomCover, bottom: true, 1f);
         Cover(m_TopCover, bottom: false, 1f);
+    }
+
+    /// <summary>A companion stands above its button; on a tall screen the bottom strip grows by as much, so the map's last row shows above it.</summary>
+    private void PlaceCompanions()
+    {
+        foreach (var companion in m_Companions) companion.At(0f, InterfaceLayout.SideButtonSize / 2f + CompanionRise / 2f);
     }
 
     /// <summary>A strip the width of the screen along its bottom or top edge, <paramref name="height"/> units tall.</summary>

@@ -1,21 +1,29 @@
 using Board.Map;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace LevelObjects.Boxes;
 
 /// <summary>
 /// What every box on the board shares: its id, the tile it stands on, whether it counts against the thief
-/// limit, came from the secret timer, needs a watched ad, and whether it was tapped and is being opened.
+/// limit, came from the secret timer, needs a watched ad, and whether it was tapped and is being opened. A saved box
+/// without an id or a tile still holds what the player has: it takes a new id, or a tile near the base, at restore.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public abstract class Box
+public abstract class Box : ICheckedWhenRead
 {
-    public int m_ID;
+    /// <summary>The id of a record read without one.</summary>
+    public const int NoId = -1;
+
+    public int m_ID = NoId;
     public bool m_IsThiefBox;
     public TileBlock? m_TileBlock;
     public bool m_IsDead;
     public bool m_IsSecret;
     public bool m_IsReward;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized] private IReadOnlyCollection<string> m_unread = [];
 
     protected Box() { }
 
@@ -43,4 +51,19 @@ public abstract class Box
     public void SetDead(bool isDead) => m_IsDead = isDead;
 
     public void SetTile(TileBlock? tile) => m_TileBlock = tile;
+
+    /// <summary>Takes another id, for a box whose saved id is missing or taken.</summary>
+    public void SetId(int id) => m_ID = id;
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        m_unread = faulted;
+        return Emptiness();
+    }
+
+    /// <summary>Why the box holds nothing to give, or null when it holds what it should.</summary>
+    protected virtual string? Emptiness() => null;
 }

@@ -3,11 +3,15 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.Boxes;
 
-/// <summary>The saved boxes of one mode: the boxes on the board in creation order, the next id and the thief timer's seconds left.</summary>
+/// <summary>
+/// The saved boxes of one mode: the boxes on the board in creation order, the next id and the thief timer's seconds
+/// left. Every box names its kind in "$type", and only the box kinds read as boxes. Read member by member: a box that
+/// does not read, or holds nothing, is left out.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class BoxBigData : BaseData
+[ReadByMember]
+public sealed class BoxBigData : BoardData
 {
-    [JsonConverter(typeof(BoxListConverter))]
     public List<Box> m_Boxs = [];
 
     public int m_Id;

@@ -18,7 +18,7 @@ namespace LevelObjects.Boxes;
 /// orchestrator's decision; this controller raises the requests and makes the boxes it is asked for. The
 /// scene holds one for the main game and one for events; <see cref="BoxManager"/> works with the mode's one.
 /// </summary>
-public sealed partial class BoxController : DataController<BoxController, BoxBigData>
+public sealed partial class BoxController : BoardDataController<BoxController, BoxBigData>
 {
     public const string BumpSound = "Bump";
     public const string SpawnSound = "SpawnBox";
@@ -217,6 +217,14 @@ public sealed partial class BoxController : DataController<BoxController, BoxBig
         CreateView(box, animate: true);
     }
 
+    /// <summary>The view shows the box: named after it (the tutorial finds views by name), with its id, on its tile.</summary>
+    private static void Show(BoxView view, Box box, bool animate = false)
+    {
+        view.SceneObject.Name = box.IsSecret ? SecretBoxName : string.Create(CultureInfo.InvariantCulture, $"BoxView_{box.ID}");
+        var at = box.Tile?.Vector() ?? Vector2.Zero;
+        view.Init(box.ID, new Vector3(at, 0f), animate);
+    }
+
     private void CreateView(Box box, bool animate)
     {
         SoundController.Instance?.PlayAudio(BumpSound);
@@ -224,10 +232,8 @@ public sealed partial class BoxController : DataController<BoxController, BoxBig
             ?? throw new InvalidOperationException("BoxController: the box view templates are not set; give it m_BoxTheifView and m_BoxSecretView.");
         var scene = SceneObject.Scene ?? throw new InvalidOperationException("BoxController: views are made only while the controller is in a scene.");
         var obj = scene.Instantiate(template, m_Parent);
-        obj.Name = box.IsSecret ? SecretBoxName : string.Create(CultureInfo.InvariantCulture, $"BoxView_{box.ID}");
         var view = obj.GetComponent<BoxView>() ?? throw new InvalidOperationException("BoxController: the box template has no BoxView.");
-        var at = box.Tile?.Vector() ?? Vector2.Zero;
-        view.Init(box.ID, new Vector3(at, 0f), animate);
+        Show(view, box, animate);
         m_BoxViews.Add(view);
         OnCreate?.Invoke(view);
         SoundController.Instance?.PlayAudio(SpawnSound);

@@ -58,8 +58,9 @@ public sealed class BoxManager : ModeFacade<BoxManager, BoxController>
 
     public void CreateSecretBox(TileBlock tile, CurrencyType currencyType, bool isReward) => Current?.CreateSecretBox(tile, currencyType, isReward);
 
-    /// <inheritdoc cref="BoxController.LoadBox"/>
-    public List<Box> LoadBox() => Current?.LoadBox() ?? [];
+    /// <inheritdoc cref="BoxController.Restore"/>
+    public void Restore(ThiefController.FreeTile freeTile, Func<TileBlock?> spawnTile, Action<Thief> keepThief) =>
+        Current?.Restore(freeTile, spawnTile, keepThief);
 
     public void ClickBox(SceneObject tapped) => Current?.ClickBox(tapped);
 

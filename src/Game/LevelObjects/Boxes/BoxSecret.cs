@@ -19,4 +19,6 @@ public sealed class BoxSecret : Box
         : base(tile, id, isSecret, isReward, isDead) => m_Reward = reward;
 
     public RewardCurrency? Reward => m_Reward;
+
+    protected override string? Emptiness() => m_Reward is null ? "holds no reward" : null;
 }

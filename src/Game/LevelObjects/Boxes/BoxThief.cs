@@ -22,6 +22,8 @@ public sealed class BoxThief : Box
 
     public Thief? GetThief => m_Thief;
 
+    protected override string? Emptiness() => m_Thief is null ? "holds no thief" : null;
+
     /// <summary>Shown as a secret box, so it no longer counts as a thief box.</summary>
     public BoxThief WithSecretView()
     {

@@ -9,15 +9,19 @@ namespace LevelObjects.Buses;
 
 /// <summary>
 /// One school bus: its level, milestone step, income of a cycle, cycle and cuts, the seconds counted in the
-/// running cycle and its state flags (locked → unlocked → open, running or waiting, automated).
+/// running cycle and its state flags (locked → unlocked → open, running or waiting, automated). A saved bus without an
+/// id is no bus of the map; a cycle or base income that does not read is its row's, a kind its view's.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class SchoolBus
+public sealed class SchoolBus : ICheckedWhenRead
 {
     /// <summary>What a tenth level without a row multiplies a bus's income by.</summary>
     public const int MissingMultiplier = 1;
 
-    public int m_ID;
+    /// <summary>The id of a record read without one.</summary>
+    public const int NoId = -1;
+
+    public int m_ID = NoId;
     public int m_Level = 1;
     public int m_Divider = 10;
     [BigNumberText]
@@ -51,6 +55,9 @@ public sealed class SchoolBus
 
     /// <summary>The count saved before the time away was applied at level start; the offline pass pays from it.</summary>
     [NonSerialized] public int? m_CountBeforeAway;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized] private IReadOnlyCollection<string> m_unread = [];
 
     public SchoolBus() { }
 
@@ -205,6 +212,16 @@ public sealed class SchoolBus
         m_IsAuto = true;
         OnAutomate?.Invoke(this);
         if (!m_IsCollect) Collect(isDelay: false);
+    }
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        if (m_ID == NoId) return "has no id";
+        m_unread = faulted;
+        return null;
     }
 
     public void BuildCalculator(SchoolBusIncomeData? row) =>

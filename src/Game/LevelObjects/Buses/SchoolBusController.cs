@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Core;
 using Currency;
@@ -14,7 +15,7 @@ namespace LevelObjects.Buses;
 /// once-a-second tick, answers the taps of their views (activate, collect, upgrade, automate) and reports
 /// payouts and experience through its callbacks.
 /// </summary>
-public sealed class SchoolBusController : DataController<SchoolBusController, SchoolBusData>
+public sealed class SchoolBusController : BoardDataController<SchoolBusController, SchoolBusData>
 {
     public List<SafeViewBus> m_SafeViewBus = [];
     public int m_BonusCheckPoint = 1;
@@ -46,7 +47,7 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         m_SafeViewBus = views;
         m_IncomeCurrencyType = incomeCurrency;
         var list = m_IsLoad ? Data.m_SchoolBuses : buses;
-        if (m_IsLoad) AddMissing(list, buses);
+        if (m_IsLoad) KeepToMap(list, buses);
         var sorted = Sort(list);
         Data.Replace(sorted);
         foreach (var bus in sorted)
@@ -69,9 +70,44 @@ public sealed class SchoolBusController : DataController<SchoolBusController, Sc
         TimerController.OnSecondUpdate += Tick;
     }
 
-    /// <summary>A bus on the map without a saved record starts fresh rather than standing dead.</summary>
-    private static void AddMissing(List<SchoolBus> saved, List<SchoolBus> fromMap)
+    /// <summary>One record per id: a later record with an id already held is no bus of the map.</summary>
+    protected override SchoolBusData Checked(SchoolBusData data)
     {
+        data.m_SchoolBuses ??= [];
+        foreach (var repeated in SavedIds.Repeated(data.m_SchoolBuses, b => b.m_ID))
+        {
+            Log.Warning($"SchoolBusController: two saved buses have the id {repeated.m_ID}; the second is left out.");
+            data.m_SchoolBuses.Remove(repeated);
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// The saved buses are the map's: a saved bus the map has not is left out, one of another kind than the map's
+    /// bus takes the map's kind, one without a cycle the map's cycle; a bus on the map without a saved record starts
+    /// fresh rather than standing dead.
+    /// </summary>
+    private static void KeepToMap(List<SchoolBus> saved, List<SchoolBus> fromMap)
+    {
+        foreach (var bus in saved.ToArray())
+        {
+            if (fromMap.Find(b => b.m_ID == bus.m_ID) is not { } made)
+            {
+                Log.Warning($"SchoolBusController: the saved bus {bus.m_ID} is not on the map; it is left out.");
+                saved.Remove(bus);
+                continue;
+            }
+            if (bus.m_SchoolBusType != made.m_SchoolBusType)
+            {
+                if (!bus.WasUnread(nameof(SchoolBus.m_SchoolBusType)))
+                    Log.Warning($"SchoolBusController: bus {bus.m_ID} is saved as a {bus.m_SchoolBusType} bus, but the map's is a {made.m_SchoolBusType} bus; it is one.");
+                bus.m_SchoolBusType = made.m_SchoolBusType;
+            }
+            if (bus.m_TimeMine > 0) continue;
+            if (!bus.WasUnread(nameof(SchoolBus.m_TimeMine)))
+                Log.Warning($"SchoolBusController: bus {bus.m_ID} is saved with a cycle of {bus.m_TimeMine.ToString(CultureInfo.InvariantCulture)} s; it runs the map's cycle of {made.m_TimeMine.ToString(CultureInfo.InvariantCulture)} s.");
+            bus.m_TimeMine = made.m_TimeMine;
+        }
         foreach (var bus in fromMap)
         {
             if (saved.Exists(b => b.m_ID == bus.m_ID)) continue;

@@ -3,9 +3,10 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.Buses;
 
-/// <summary>The bus controller's saved record: the level's buses and the product of the gates' profit boosts.</summary>
+/// <summary>The bus controller's saved record: the level's buses and the product of the gates' profit boosts; read member by member, a bus that does not read left out.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class SchoolBusData : BaseData
+[ReadByMember]
+public sealed class SchoolBusData : BoardData
 {
     public List<SchoolBus> m_SchoolBuses = [];
     public int m_BonusGateIncome = 1;

@@ -14,7 +14,7 @@ namespace LevelObjects.DynamiteSticks;
 /// of the next level and removing a stick with its blast. The scene holds one for the main game and one for
 /// events; <see cref="DynamiteManager"/> decides when and where dynamite appears.
 /// </summary>
-public sealed class DynamiteController : DataController<DynamiteController, DynamiteData>
+public sealed partial class DynamiteController : BoardDataController<DynamiteController, DynamiteData>
 {
     /// <summary>The main-game level from which dynamite may be made.</summary>
     public const int CreateLevel = 6;

@@ -4,9 +4,13 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.DynamiteSticks;
 
-/// <summary>The saved dynamite of one mode: the sticks on the board, the last id handed out and whether dynamite is unlocked.</summary>
+/// <summary>
+/// The saved dynamite of one mode: the sticks on the board, the last id handed out and whether dynamite is unlocked.
+/// Read member by member: a stick that does not read is left out.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class DynamiteData : BaseData
+[ReadByMember]
+public sealed class DynamiteData : BoardData
 {
     /// <summary>The most sticks on the board.</summary>
     public const int MAX = 4;

@@ -3,6 +3,7 @@ using Board.Input;
 using Board.Map;
 using Board.Safes;
 using Data.Repository;
+using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.SceneGraph;
 
@@ -73,11 +74,35 @@ public sealed class DynamiteManager : Component
         if (m_Controller is null) return;
         foreach (var dynamite in m_Controller.Data.m_Dynamite.ToArray())
         {
-            if (OnFindTile?.Invoke(dynamite.Index) is not { } tile) continue;
+            if (SavedTile(dynamite) is not { } tile)
+            {
+                m_Controller.Data.Remove(dynamite);
+                continue;
+            }
             tile.SetTileType(TileType.dynamite);
             m_Tile = tile;
             m_Controller.Spawn(dynamite, tile.Vector());
         }
+    }
+
+    /// <summary>
+    /// The tile a saved stick goes back to: the free floor tile on its cell, else the free tile nearest it, with a
+    /// line; none (with a line) when the map has no free tile left.
+    /// </summary>
+    private TileBlock? SavedTile(Dynamite dynamite)
+    {
+        var cell = dynamite.Index;
+        var at = OnFindTile?.Invoke(cell)?.Vector() ?? new Vector2(cell.X, cell.Y);
+        if (OnFindPositionTile?.Invoke(at, false) is not { } tile)
+        {
+            Log.Warning($"DynamiteManager: stick {dynamite.ID} finds no free floor tile on the map; it is left out.");
+            return null;
+        }
+        if (tile.GetIndex() == cell) return tile;
+        if (!dynamite.WasUnread(nameof(Dynamite.m_vecIndex)))
+            Log.Warning($"DynamiteManager: stick {dynamite.ID} is saved on cell ({cell.X}, {cell.Y}), where there is no free floor tile; it lies on the nearest one, ({tile.GetIndex().X}, {tile.GetIndex().Y}).");
+        dynamite.SetIndex(tile.GetIndex());
+        return tile;
     }
 
     public bool IsCreate() => m_Controller?.IsCreate() ?? false;

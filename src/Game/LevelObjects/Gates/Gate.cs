@@ -4,17 +4,26 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.Gates;
 
-/// <summary>A gate or the finish safe: its id (that of its safe), the opened buses it needs, its map position and whether it was opened.</summary>
+/// <summary>
+/// A gate or the finish safe: its id (that of its safe), the opened buses it needs, its map position and whether it
+/// was opened. A saved gate without an id is no gate of the map; a count that does not read is the one the map gives.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Gate
+public sealed class Gate : ICheckedWhenRead
 {
-    public int m_ID;
+    /// <summary>The id of a record read without one.</summary>
+    public const int NoId = -1;
+
+    public int m_ID = NoId;
     public int m_CountOpen;
 
     [JsonConverter(typeof(Vector2JsonConverter))]
     public Vector2 m_Vector;
 
     public bool m_IsOpen;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized] private IReadOnlyCollection<string> m_unread = [];
 
     public Gate() { }
 
@@ -43,4 +52,14 @@ public sealed class Gate
     public Vector2 GetVector() => m_Vector;
 
     public void Open() => m_IsOpen = true;
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        if (m_ID == NoId) return "has no id";
+        m_unread = faulted;
+        return null;
+    }
 }

@@ -8,7 +8,7 @@ namespace LevelObjects.Gates;
 /// The gates of one mode: builds or restores the gate records at level start, connects their views,
 /// and opens a gate when its view confirms: the boost, the barrier, the map section and the record.
 /// </summary>
-public sealed class GateController : DataController<GateController, GateData>
+public sealed class GateController : BoardDataController<GateController, GateData>
 {
     public Func<SafeViewGate, bool>? OnCheckOpenBus;
     public Action<IActivateble, bool>? OnActivatePopup;
@@ -49,6 +49,7 @@ public sealed class GateController : DataController<GateController, GateData>
                 Log.Warning($"GateController: the saved gate {gate.ID} has no view on the map; it is left as saved.");
                 continue;
             }
+            if (gates.Find(g => g.ID == gate.ID) is { } made) KeepCount(gate, made);
             Subscribe(view);
             if (gate.IsOpen) Activate(view);
         }
@@ -61,6 +62,27 @@ public sealed class GateController : DataController<GateController, GateData>
     }
 
     public SafeViewGate? Find(int id) => m_SafeGateView.Find(v => v.ID == id);
+
+    /// <summary>One record per id: a later record with an id already held is no gate of the map.</summary>
+    protected override GateData Checked(GateData data)
+    {
+        data.m_Gates ??= [];
+        foreach (var repeated in SavedIds.Repeated(data.m_Gates, g => g.ID))
+        {
+            Log.Warning($"GateController: two saved gates have the id {repeated.ID}; the second is left out.");
+            data.m_Gates.Remove(repeated);
+        }
+        return data;
+    }
+
+    /// <summary>The buses a gate needs are the ones the map counts below it.</summary>
+    private static void KeepCount(Gate saved, Gate made)
+    {
+        if (saved.CountOpen == made.CountOpen) return;
+        if (!saved.WasUnread(nameof(Gate.m_CountOpen)))
+            Log.Warning($"GateController: gate {saved.ID} is saved as needing {saved.CountOpen} open buses, but the map counts {made.CountOpen} below it; it needs {made.CountOpen}.");
+        saved.CountOpen = made.CountOpen;
+    }
 
     /// <summary>Opens the gate of <paramref name="view"/>: its boost, its barrier, its map section, its record.</summary>
     public void Activate(SafeViewGate view)

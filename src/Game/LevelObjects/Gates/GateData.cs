@@ -3,9 +3,10 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.Gates;
 
-/// <summary>The gate controller's saved record: the level's gates and finish safe, in the order they were made.</summary>
+/// <summary>The gate controller's saved record: the level's gates and finish safe, in the order they were made; read member by member, a gate that does not read left out.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class GateData : BaseData
+[ReadByMember]
+public sealed class GateData : BoardData
 {
     public List<Gate> m_Gates = [];
 

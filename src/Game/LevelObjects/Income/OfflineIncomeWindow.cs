@@ -40,6 +40,9 @@ public sealed class OfflineIncomeWindow : Window
     public Image m_AdsButtonImage = null!;
     public Image m_ImageCoin = null!;
     public Engine.SceneGraph.SceneObject m_InfoWatch = null!;
+
+    /// <summary>Shown while no rewarded ad is ready.</summary>
+    public Engine.SceneGraph.SceneObject m_Rotate = null!;
     public string m_OfflineIncome = "0";
     public CurrencyType m_SoftCurrencyType = CurrencyType.Soft;
 
@@ -48,6 +51,10 @@ public sealed class OfflineIncomeWindow : Window
 
     /// <summary>Shows a rewarded ad for a placement and answers with the placement and whether it was watched.</summary>
     public Action<string, Action<string, bool>>? m_ShowRewardedAd;
+
+    /// <summary>Adds and removes the listener of a rewarded ad having loaded, which the window follows while it is shown.</summary>
+    public Action<Action>? m_AddLoadReward;
+    public Action<Action>? m_RemoveLoadReward;
 
     /// <summary>The coin shown beside the amount: the main game's, or an event's own.</summary>
     private Sprite? m_softSprite;
@@ -133,10 +140,29 @@ public sealed class OfflineIncomeWindow : Window
     {
         m_IncraseIncomeAds.Interactable = isRewardedAdReady;
         m_ImageIconAds.SceneObject.SetActive(isRewardedAdReady);
+        m_Rotate.SetActive(!isRewardedAdReady);
         // Beside the play icon while it shows, in the middle of the button without it.
         m_TextAdsButton.RectTransform.Stretch(isRewardedAdReady ? IconRoom : CaptionInset, CaptionInset, 10f, 10f);
         var sprites = World.Host.Content.Sprites;
         m_AdsButtonImage.Sprite = sprites.Get(isRewardedAdReady ? "ui/button_purple" : "ui/button_grey");
+    }
+
+    public override void AtBecomeShow()
+    {
+        base.AtBecomeShow();
+        m_AddLoadReward?.Invoke(CheckStateAdsButton);
+    }
+
+    public override void AtEndHide()
+    {
+        base.AtEndHide();
+        m_RemoveLoadReward?.Invoke(CheckStateAdsButton);
+    }
+
+    protected override void OnDestroy()
+    {
+        m_RemoveLoadReward?.Invoke(CheckStateAdsButton);
+        base.OnDestroy();
     }
 
     private void OfferDoubled()
@@ -183,6 +209,9 @@ public sealed class OfflineIncomeWindow : Window
         m_AdsButtonImage = m_IncraseIncomeAds.SceneObject.GetComponent<Image>()!;
         m_ImageIconAds = m_IncraseIncomeAds.Image("Play", sprites.Get("ui/icon_play")).Anchor(TextAnchor.MiddleLeft).Size(44f, 44f).At(30f, 0f);
         m_TextAdsButton = m_IncraseIncomeAds.Label("Caption", "", caption).Stretch(IconRoom, CaptionInset, 10f, 10f);
+        m_Rotate = m_IncraseIncomeAds.Image("Spinner", sprites.Get("shop/spinner")).Anchor(TextAnchor.MiddleRight).Size(40f, 40f).At(-18f, 0f).SceneObject;
+        m_Rotate.GetComponent<Image>()!.RaycastTarget = false;
+        m_Rotate.AddComponent<UI.Widgets.Spinner>();
         m_InfoWatch = panel.Label("Watch", "", body with { Size = 24f }).Anchor(TextAnchor.LowerCenter).Size(560f, 40f).At(0f, 170f).SceneObject;
         m_ClaimX2Button = panel.Button("Claim X2", sprites.Get("ui/button_green"), ClaimIncraseIncome)
             .Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);

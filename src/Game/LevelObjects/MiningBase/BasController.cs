@@ -15,7 +15,7 @@ namespace LevelObjects.MiningBase;
 /// once-a-second tick, pays each cycle, sells upgrades from the income wallet, keeps its tile block locked
 /// and its view up to date.
 /// </summary>
-public sealed class BasController : DataController<BasController, BasData>
+public sealed class BasController : BoardDataController<BasController, BasData>
 {
     /// <summary>The operator card's type: its factor is applied to a new base.</summary>
     public const CardType m_CardTypeBase = CardType.MinivanOperator;
@@ -50,6 +50,9 @@ public sealed class BasController : DataController<BasController, BasData>
             saved.m_LevelMultiplier ??= bas.m_LevelMultiplier;
             saved.BuildCalculator();
             KeepReachable(saved);
+            KeepIncome(saved);
+            // The base has moved on since the vault began: the block it left is free, as its move left it.
+            if (saved.Position != bas.Position) SetBlock(bas.Position, TileType.free);
         }
         else
         {
@@ -79,6 +82,19 @@ public sealed class BasController : DataController<BasController, BasData>
         Log.Warning($"BasController: the saved base stands at level {saved.m_Level}, beyond level {reachable}, the highest its upgrade prices can reach; it stands there instead.");
         saved.Level = reachable;
         saved.UpdateIncome();
+    }
+
+    /// <summary>A base stands at level 1 at least, and pays the income of its level when the save holds none for it.</summary>
+    private static void KeepIncome(Base saved)
+    {
+        var unsure = saved.m_Income is null || saved.WasUnread(nameof(Base.m_Level));
+        if (saved.m_Level < 1)
+        {
+            Log.Warning($"BasController: the saved base stands at level {saved.m_Level}; it stands at level 1.");
+            saved.Level = 1;
+            unsure = true;
+        }
+        if (unsure) saved.UpdateIncome();
     }
 
     /// <summary>Undoes every binding of <see cref="Create"/>.</summary>

@@ -3,9 +3,10 @@ using Newtonsoft.Json;
 
 namespace LevelObjects.MiningBase;
 
-/// <summary>The base controller's saved record: the one base of the level, none in a new record.</summary>
+/// <summary>The base controller's saved record: the one base of the level, none in a new record; read member by member.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class BasData : BaseData
+[ReadByMember]
+public sealed class BasData : BoardData
 {
     public Base? m_Base;
 

@@ -8,10 +8,11 @@ namespace LevelObjects.MiningBase;
 
 /// <summary>
 /// The mining base's record: level, milestone step, income factors, income per collection, position,
-/// cycle cuts and the seconds counted in the running cycle. The map makes it at level 1 on the base's tile.
+/// cycle cuts and the seconds counted in the running cycle. The map makes it at level 1 on the base's tile; a level
+/// that does not read is 1, an income that does not read is the one its level gives.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Base
+public sealed class Base : ICheckedWhenRead
 {
     /// <summary>What a tenth level without a row multiplies the base's income by.</summary>
     public const int MissingMultiplier = 2;
@@ -45,6 +46,9 @@ public sealed class Base
     public BaseIncome? m_BaseIncome;
     public int m_CountXp = 2;
     public int m_Seconds;
+
+    /// <summary>The members the save held unreadable, each with its line already; the checks at restore say nothing more of them.</summary>
+    [NonSerialized] private IReadOnlyCollection<string> m_unread = [];
 
     public Base() { }
 
@@ -192,6 +196,16 @@ public sealed class Base
         var cycle = GetSecond;
         if (cycle < 1f) income *= (int)Math.Floor(1f / cycle);
         return income.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Whether the save held this member unreadable.</summary>
+    public bool WasUnread(string member) => m_unread.Contains(member);
+
+    public string? AfterRead(IReadOnlyCollection<string> faulted)
+    {
+        m_unread = faulted;
+        if (faulted.Contains(nameof(m_Level))) m_Level = 1;
+        return null;
     }
 
     /// <summary>Moves the record; the tiles are the controller's.</summary>

@@ -32,6 +32,10 @@ public sealed class Price
     /// <summary>The amount as a 32-bit integer; 0 when it is not one.</summary>
     public int PriceToInt() => Amounts.ToInt(m_CountCurrency);
 
+    /// <summary>The amount as a whole number of at least 0; false when the text is none (a lot must not be offered for it).</summary>
+    public bool TryPriceToInt(out int price) =>
+        int.TryParse(m_CountCurrency, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out price) && price >= 0;
+
     /// <summary>The amount as a number, read with the invariant culture; 0 when it is not one.</summary>
     public double PriceToDouble() => Amounts.ToDouble(m_CountCurrency);
 

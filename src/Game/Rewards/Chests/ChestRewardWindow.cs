@@ -21,9 +21,17 @@ public sealed class ChestRewardWindow : Window
     public const string m_TitleKey = "chest_rewards";
     public const string m_ButtonKey = "claim";
     public const float RowHeight = 112f;
+    public const float Width = 640f;
+    public const float Height = 820f;
 
     /// <summary>Raised when the window has hidden after showing its rewards.</summary>
     public Action? OnWasCardShown;
+
+    /// <summary>Raised when the event's place panel is dismissed.</summary>
+    public Action? OnCup;
+
+    /// <summary>The event's place panel, over the list while it shows.</summary>
+    public Events.Views.EventGetRewardWindow m_EventCup = null!;
 
     public Label m_TitleText = null!;
     public Button m_ClaimButton = null!;
@@ -46,6 +54,7 @@ public sealed class ChestRewardWindow : Window
     /// <summary>The result of one opening: its chest (none for a bundle without one), its cards, its currency and amount.</summary>
     public void SetRewards(Chest? chestInfo, List<CardStack> cards, CurrencyType currencyType, double countXP, bool isEvent, bool isReward, StateType stateType)
     {
+        m_EventCup.Hide();
         if (!m_IsShowEvent) ClearRows();
         if (chestInfo is not null) ChestRow(chestInfo);
         if (currencyType != CurrencyType.None && countXP > 0) CurrencyRow(currencyType, countXP);
@@ -56,6 +65,16 @@ public sealed class ChestRewardWindow : Window
         if (m_IsShowEvent) return;
         m_IsShowEvent = true;
         m_TitleText.Text = m_TitleKey.LocalizeUpper();
+        Show(needEnableWindowInStack: true);
+    }
+
+    /// <summary>The event's place panel for bracket <paramref name="pos"/> with its cup, in the look of the event's mode.</summary>
+    public void ShowLeaderBoard(StateType stateType, int pos, Engine.Rendering.Sprite? cup)
+    {
+        m_EventCup.m_Background.UpdateData(stateType);
+        m_EventCup.Show(pos, cup);
+        if (m_IsShowEvent) return;
+        m_IsShowEvent = true;
         Show(needEnableWindowInStack: true);
     }
 
@@ -121,7 +140,7 @@ public sealed class ChestRewardWindow : Window
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "", 640f, 820f, out m_CloseButton);
+        var panel = WindowLayout.Panel(this, "", Width, Height, out m_CloseButton);
         m_TitleText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
         m_CloseButton.OnClick.AddAuthoredListener(Close);
         m_CloseButton.SceneObject.AddComponent<ButtonSound>();
@@ -131,5 +150,8 @@ public sealed class ChestRewardWindow : Window
         m_ClaimButton = panel.Button("Claim", sprites.Get("ui/button_green"), Close, m_ButtonKey.LocalizeTitle(), WindowLayout.Caption(font))
             .Anchor(TextAnchor.LowerCenter).Size(320f, 100f).At(0f, 60f);
         m_ClaimButton.SceneObject.AddComponent<ButtonSound>();
+        m_EventCup = Events.Views.EventGetRewardWindow.Create(this, Width, Height);
+        m_EventCup.Init();
+        m_EventCup.OnHide = () => OnCup?.Invoke();
     }
 }

@@ -1,5 +1,7 @@
 using Board.Safes;
 using Core;
+using Core.Values;
+using Engine.Mathematics;
 using Engine.Hosting;
 using Engine.UI;
 using Engine.UI.Build;
@@ -11,8 +13,9 @@ using UI.Windows;
 namespace Rewards.Chests;
 
 /// <summary>
-/// The chest preview window: a chest with its experience and card ranges, and either the activate button or a
-/// text saying what is missing. For a gate it also shows the checkpoint boosts. The button acts once per fill.
+/// The chest preview window: a chest with its experience and card ranges, and either the activate button (a buy
+/// button with its hard-currency price, for the shop) or a text saying what is missing. For a gate it also shows the
+/// checkpoint boosts. The button acts once per fill.
 /// </summary>
 public sealed class GetChestWindow : Window
 {
@@ -22,6 +25,9 @@ public sealed class GetChestWindow : Window
 
     /// <summary>The height without the checkpoint panel.</summary>
     public const float ShortHeight = 640f;
+
+    /// <summary>The caption's left inset while the hard-currency icon stands at the button's left.</summary>
+    public const float IconRoom = 96f;
 
     public Label m_TitleText = null!;
     public Label m_ChestTitle = null!;
@@ -34,6 +40,12 @@ public sealed class GetChestWindow : Window
     public Button m_CloseButton = null!;
     public CheckpointWindow m_CheckpointWindow = null!;
     public Image m_Panel = null!;
+
+    /// <summary>The hard-currency icon beside a price on the button.</summary>
+    public Image m_Icon = null!;
+
+    /// <summary>The price's colour when it can be paid, and when not.</summary>
+    public TwoColors m_TextColors = new() { True = Color.White, False = Color.Hex("#FF4F7B") };
 
     private Action? m_onClick;
 
@@ -48,8 +60,9 @@ public sealed class GetChestWindow : Window
 
     /// <summary>
     /// Fills the window from <paramref name="chestPreview"/>; without one, runs <paramref name="OnClick"/> at once when
-    /// one is given. <paramref name="price"/> and <paramref name="canBuy"/> belong to the shop's use of the window: the
-    /// activation gives no price (-1) and nothing is bought here.
+    /// one is given. A <paramref name="price"/> of -1 is a free claim (the activation); any other is the shop's price in
+    /// hard currency, shown in the colour of <paramref name="canBuy"/>. The button always takes the tap: the action
+    /// the caller chose (the purchase, or the not-enough window) decides.
     /// </summary>
     public void SetChestInfo(string title, SafeType safeType, Chest? chestPreview, Lootbox? lootbox, Action? OnClick, bool isDescription, int price, bool canBuy)
     {
@@ -77,7 +90,18 @@ public sealed class GetChestWindow : Window
         m_Panel.Size(Width, isGate ? Height : ShortHeight);
         m_Button.SceneObject.SetActive(OnClick is not null);
         m_DescriptionText.SceneObject.SetActive(OnClick is null && isDescription);
-        m_Button.Interactable = price < 0 || canBuy;
+        SetButtonState(price, canBuy);
+    }
+
+    /// <summary>-1: the claim caption, no icon; a price: the number beside the hard-currency icon, coloured by whether it can be paid.</summary>
+    public void SetButtonState(int price, bool canBuy)
+    {
+        var free = price == -1;
+        m_ButtonText.Text = free ? m_ButtonKey.LocalizeTitle() : price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_ButtonText.Color = m_TextColors.GetValue(free || canBuy);
+        m_Icon.SceneObject.SetActive(!free);
+        // Beside the icon while it shows.
+        m_ButtonText.RectTransform.Stretch(free ? 16f : IconRoom, 16f, 8f, 8f);
     }
 
     /// <summary>Hides the button and shows <paramref name="text"/>.</summary>
@@ -122,6 +146,9 @@ public sealed class GetChestWindow : Window
         m_Button = panel.Button("Activate", sprites.Get("ui/button_green"), Click)
             .Anchor(TextAnchor.LowerCenter).Size(380f, 104f).At(0f, 56f);
         m_ButtonText = m_Button.Label("Caption", "", WindowLayout.Caption(font)).Stretch(16f, 16f, 8f, 8f);
+        m_Icon = m_Button.Image("Hard", sprites.Get("icons/hard")).Anchor(TextAnchor.MiddleLeft).Size(64f, 64f).At(30f, 4f);
+        m_Icon.RaycastTarget = false;
+        m_Icon.SceneObject.SetActive(false);
         m_Button.SceneObject.AddComponent<ButtonSound>();
     }
 

@@ -1,4 +1,6 @@
 using Core;
+using Currency;
+using Engine.Hosting;
 using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
@@ -23,6 +25,9 @@ public sealed class LootBoxManager : Component
     public NextLevelController? m_NextLevel;
     public ActivationGeneratorController? m_ActivationGeneratorController;
 
+    /// <summary>The shop, whose bought and free chests this opens and whose chest lots it gives their pictures.</summary>
+    public Shop.Store.ShopController? m_ShopController;
+
     /// <summary>The opener of the current mode, chosen at level start.</summary>
     public LootboxController? m_LootBox;
 
@@ -46,6 +51,12 @@ public sealed class LootBoxManager : Component
             m_NextLevel.OnPushAnalytic = PushAnalytic;
         }
         if (m_ActivationGeneratorController is not null) m_ActivationGeneratorController.OnOpenChest += NextLevelOnCardAdded;
+        if (m_ShopController is not null)
+        {
+            m_ShopController.OnAddCard += ShopControlleAddCard;
+            m_ShopController.OnIcon += ShopControllerIcon;
+            m_ShopController.OnChestFree += ShopControlleAdd;
+        }
         m_isInit = true;
         m_LootBox?.OpenWaiting();
     }
@@ -91,6 +102,26 @@ public sealed class LootBoxManager : Component
 
     protected override void OnDestroy() => Disconnect();
 
+    /// <summary>A chest bought in the shop opens now, and the spending is reported under the chest's name.</summary>
+    private void ShopControlleAddCard(ChestType chestType, string price)
+    {
+        AddCards(Lootbox.GetLootbox(chestType, CurrencyType.None), isEvent: false, isReward: false);
+        var value = int.TryParse(price, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var paid) ? paid : 0;
+        Services.AnalyticHandler.LogCrystalSpent(value, Chest(chestType, isEventReward: false)?.Name ?? chestType.ToString());
+    }
+
+    /// <summary>A free chest claimed in the shop opens now.</summary>
+    private void ShopControlleAdd(ChestType chestType) => AddCards(Lootbox.GetLootbox(chestType, CurrencyType.None), isEvent: false, isReward: false);
+
+    /// <summary>The shop's chest lot of that id gets the chest's closed picture (none for an unknown chest).</summary>
+    private void ShopControllerIcon(string name)
+    {
+        if (m_ShopController is null) return;
+        var chest = Chest(name);
+        var sprites = World.Host.Content.Sprites;
+        m_ShopController.SetIcon(chest is not null && sprites.Contains(chest.CloseChest) ? sprites.Get(chest.CloseChest) : null, name);
+    }
+
     /// <summary>The finish safe's, a gate's or a bus's chest, claimed: it opens now.</summary>
     private void NextLevelOnCardAdded(Lootbox lootbox) => AddCards(lootbox, isEvent: false, isReward: false);
 
@@ -103,6 +134,12 @@ public sealed class LootBoxManager : Component
             if (m_NextLevel.OnPushAnalytic == PushAnalytic) m_NextLevel.OnPushAnalytic = null;
         }
         if (m_ActivationGeneratorController is not null) m_ActivationGeneratorController.OnOpenChest -= NextLevelOnCardAdded;
+        if (m_ShopController is not null)
+        {
+            m_ShopController.OnAddCard -= ShopControlleAddCard;
+            m_ShopController.OnIcon -= ShopControllerIcon;
+            m_ShopController.OnChestFree -= ShopControlleAdd;
+        }
         m_isInit = false;
     }
 }

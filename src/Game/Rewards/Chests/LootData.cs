@@ -7,9 +7,11 @@ namespace Rewards.Chests;
 /// <summary>
 /// The chest opener's saved record: one drop list per chest of the mode, in the chest list's order, rotated by
 /// every opening. <see cref="m_Lootboxes"/> holds the chests an earlier version of the game kept unopened; they
-/// are opened once and the list stays empty.
+/// are opened once and the list stays empty. Read member by member: a drop list that does not read is left out, and
+/// made anew from its chest.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
+[ReadByMember]
 public sealed class LootData : BaseData
 {
     public List<DropList> m_DropLists = [];

@@ -19,7 +19,7 @@ public sealed class LootboxListConverter : SavedListConverter<Lootbox>
     {
         try
         {
-            var lootbox = (Lootbox?)SavedListElements.ToObject(element, typeof(Lootbox), serializer);
+            var lootbox = (Lootbox?)SavedListElements.ToObject(element, typeof(Lootbox));
             if (lootbox is not null && Enum.IsDefined(lootbox.m_ChestType) && lootbox.m_ChestType != ChestType.None) return lootbox;
             Log.Warning($"LootData: a saved chest of kind {lootbox?.m_ChestType} is not a chest; it is left out.");
         }

@@ -19,6 +19,14 @@ public static class RewardsLayout
     public const string LootboxEventObject = "LootboxControllerEvent";
     public const string LootBoxManagerObject = "LootBoxManager";
     public const string CardsObject = "CardsManager";
+    public const string FreeBoxObject = "FreeBoxController";
+    public const string EventFreeBoxObject = "EventFreeBoxController";
+    public const string FreeBoxManagerObject = "FreeBoxManager";
+    public const string RewardGateObject = "RewardSecretBoxController";
+    public const string EventRewardGateObject = "EventRewardSecretBoxController";
+    public const string RewardGateManagerObject = "RewardSecretBoxManager";
+    public const string SpeedTimeObject = "SpeedTimeController";
+    public const string EventSpeedTimeObject = "EventSpeedTimeController";
 
     public static (LootBoxManager LootBoxes, CardsManager Cards) Build(Scene scene, Engine.UI.RectTransform windowsRoot)
     {
@@ -36,6 +44,34 @@ public static class RewardsLayout
         manager.m_LootBoxDefault = Opener(scene, LootboxObject, StateType.Default, cards, rewards);
         manager.m_LootBoxEvent = Opener(scene, LootboxEventObject, StateType.FirstEvent, cards, rewards);
         return (manager, cards);
+    }
+
+    /// <summary>
+    /// The saved counters a level starts with besides the cards: the free chests', the secret-box reward gate's and the
+    /// owned time jumps of <paramref name="jumps"/>, one of each for the main game and one for the events.
+    /// </summary>
+    public static (FreeBoxManager FreeBoxes, SecretBoxes.RewardSecretBoxManager RewardGate) BuildCounters(Scene scene, Roulette.SpeedTimeManager jumps)
+    {
+        var freeBoxes = scene.Create(FreeBoxManagerObject).AddComponent<FreeBoxManager>();
+        freeBoxes.m_DefaultFreeBoxController = Kept<FreeBoxController>(scene, FreeBoxObject, StateType.Default);
+        freeBoxes.m_EventFreeBoxController = Kept<FreeBoxController>(scene, EventFreeBoxObject, StateType.FirstEvent);
+        freeBoxes.m_BoxConfig = ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.FreeBox);
+        var gate = scene.Create(RewardGateManagerObject).AddComponent<SecretBoxes.RewardSecretBoxManager>();
+        gate.m_DefaultRewardSecretBoxController = Kept<SecretBoxes.RewardSecretBoxController>(scene, RewardGateObject, StateType.Default);
+        gate.m_EventRewardSecretBoxController = Kept<SecretBoxes.RewardSecretBoxController>(scene, EventRewardGateObject, StateType.FirstEvent);
+        gate.m_Config = ConfigAssets.Get<RewardSecretBoxScriptableObject>();
+        jumps.m_DefaultController = Kept<Roulette.SpeedTimeController>(scene, SpeedTimeObject, StateType.Default);
+        jumps.m_EventController = Kept<Roulette.SpeedTimeController>(scene, EventSpeedTimeObject, StateType.FirstEvent);
+        return (freeBoxes, gate);
+    }
+
+    /// <summary>A saving controller of one mode whose record a level restart keeps.</summary>
+    private static T Kept<T>(Scene scene, string name, StateType mode) where T : Core.BaseController, new()
+    {
+        var controller = scene.Create(name).AddComponent<T>();
+        controller.Type = mode;
+        controller.IsRestart = false;
+        return controller;
     }
 
     private static CardsController Collection(Scene scene, string name, StateType mode)

@@ -25,6 +25,7 @@ public static class CheckScenes
         HudCheckScene.Name, HudCheckScene.Poor, HudCheckScene.Full,
         .. RewardsCheckScene.Names,
         GateCheckScene.Name, Bus,
+        .. EventCheckScene.Names,
         TutorialCheckScene.Name, TutorialCheckScene.Restart,
     ];
 
@@ -34,7 +35,7 @@ public static class CheckScenes
     /// </summary>
     public static bool Has(string name, string contentRoot)
     {
-        if (Array.IndexOf(Names, name) >= 0) return true;
+        if (Array.IndexOf(Names, name) >= 0 || EventCheckScene.All.Contains(name)) return true;
         if (!name.StartsWith(MapCheckScene.Prefix, StringComparison.Ordinal)) return false;
         var map = name[MapCheckScene.Prefix.Length..];
         return map.Length > 0 && map.IndexOfAny(['/', '\\', '.']) < 0
@@ -57,6 +58,7 @@ public static class CheckScenes
         RewardsCheckScene.Register(host);
         host.Scenes.Register(GateCheckScene.Name, GateCheckScene.Build);
         host.Scenes.Register(Bus, BusCheck.Build);
+        EventCheckScene.Register(host);
         TutorialCheckScene.Register(host);
         host.Scenes.Load(name);
     }

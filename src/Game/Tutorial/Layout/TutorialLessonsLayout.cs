@@ -80,7 +80,7 @@ public static class TutorialLessonsLayout
     /// <summary>A lesson holds the back key's exit window shut while it needs the player on the board.</summary>
     private static void BindExitLock(LessonOperations operations, ExitWindowController exit)
     {
-        operations.Bind("LockExitWindow", _ => exit.m_IsWindowBlocked = true);
-        operations.Bind("UnlockExitWindow", _ => exit.m_IsWindowBlocked = false);
+        operations.Bind("LockExitWindow", _ => exit.LockExitWindow());
+        operations.Bind("UnlockExitWindow", _ => exit.UnlockExitWindow());
     }
 }

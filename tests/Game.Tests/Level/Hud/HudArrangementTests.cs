@@ -46,18 +46,20 @@ public sealed class HudArrangementTests
         Assert.Single(counters);
         var buy = parts.Single(p => p.Name == InterfaceLayout.BuyObject).Bounds;
         Assert.Equal(width / 2f, buy.Center.X, 1);
-        // The bottom cover reaches the vault's tab, the top of the bottom interface.
+        // The bottom cover reaches the vault's tab, or the round buttons above the shop and cards buttons when they stand higher.
         var tab = hud.m_Buy.SceneObject.FindChild("Level Bar")!.GetComponent<RectTransform>()!.ScreenBounds();
-        Assert.Equal(tab.Y, hud.m_BottomCover.ScreenBounds().Y, 1);
+        Assert.NotEmpty(hud.m_Companions);
+        var top = hud.m_Companions.Select(c => c.ScreenBounds().Y).Append(tab.Y).Min();
+        Assert.InRange(hud.m_BottomCover.ScreenBounds().Y, top - 60f * hud.m_Screen.ScaleFactor, top + 0.5f);
     }
 
-    /// <summary>The interface's parts on screen: the active counters, the cog and the three buttons.</summary>
+    /// <summary>The interface's parts on screen: the active counters, the cog, the three buttons and the round buttons above two of them.</summary>
     private static List<(string Name, RectF Bounds)> Parts(HudArrangement hud)
     {
         var parts = new List<(string, RectF)>();
         foreach (var counter in hud.m_Counters.SceneObject.Children)
             if (counter.ActiveInHierarchy) parts.Add((counter.Name, counter.GetComponent<RectTransform>()!.ScreenBounds()));
-        foreach (var part in new[] { hud.m_Cog, hud.m_Buy, hud.m_Shop, hud.m_Cards }) parts.Add((part.SceneObject.Name, part.ScreenBounds()));
+        foreach (var part in new[] { hud.m_Cog, hud.m_Buy, hud.m_Shop, hud.m_Cards }.Concat(hud.m_Companions)) parts.Add((part.SceneObject.Name, part.ScreenBounds()));
         return parts;
     }
 }

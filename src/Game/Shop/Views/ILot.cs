@@ -1,0 +1,4 @@
+namespace Shop.Views;
+
+/// <summary>Marks a section of the shop page.</summary>
+public interface ILot;
