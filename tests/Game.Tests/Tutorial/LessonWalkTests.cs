@@ -83,6 +83,8 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
 
         public void Turn()
         {
+            // A window the lessons do not ask about (a reward box's offer) is declined.
+            if (global::UI.Windows.WindowsController.Instance!.ActiveWindow is { } open && open is not global::Rewards.Chests.GetChestWindow) open.Hide();
             var acted = false;
             foreach (var step in RunningSteps().ToList())
             {

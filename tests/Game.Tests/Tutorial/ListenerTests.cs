@@ -104,6 +104,25 @@ public sealed class ListenerTests
     }
 
     [Fact]
+    public void The_free_lot_step_runs_its_own_actions_on_the_free_tap_then_completes_and_gives_the_lot_its_look_back()
+    {
+        const string lot = "Windows/Windows Root/ShopWindow/Panel/Page/Viewport/Content/Time Jumps/Lots/Jump small_time_jump";
+        using var board = new LessonBoard(Watching($$"""{ "kind": "TutorialFreeLot", "m_ShopLot": "{{lot}}", "m_OnClikcLot": [{ "op": "Tutorial_SpeedUp" }] }"""));
+        var headless = board.Level.Headless;
+        headless.Advance(0.5);
+        var view = headless.World.ActiveScene.FindRoot("Windows")!.Find(lot["Windows/".Length..])!.GetComponent<global::Shop.Views.ShopWindowLot>()!;
+        var popup = headless.World.FindObjectOfType<global::Shop.Views.ShopWindowPopupReward>(includeInactive: true)!;
+        Assert.Equal(1, view.m_FreeButtonTutorial!.OnClick.RuntimeCount);
+
+        view.m_FreeButtonTutorial.OnClick.Invoke();
+        headless.Advance(1.0);
+
+        Assert.True(popup.FullVisible);
+        Assert.Equal(1, board.Entry("L").ActiveState);
+        Assert.Equal(0, view.m_FreeButtonTutorial.OnClick.RuntimeCount);
+    }
+
+    [Fact]
     public void The_bus_attack_completes_on_a_finger_lifted_off_its_cell_and_gives_the_frozen_board_back()
     {
         using var board = new LessonBoard(Lesson("Bus", "", "",

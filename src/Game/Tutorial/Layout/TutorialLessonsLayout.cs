@@ -49,6 +49,7 @@ public static class TutorialLessonsLayout
         tutorial.m_Drag = parts.Drag;
         parts.Drag.m_InputBlockers = [tutorial, windows];
         BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
+        tutorial.m_Operations.Bind("Tutorial_SpeedUp", _ => manager.m_ShopController.Tutorial_SpeedUp());
         var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
         try
         {

@@ -31,6 +31,7 @@ public static class ListenerKinds
         Add<TutorialOpenWindowsCardListner>(kinds, () => new TutorialOpenWindowsCardListner(context));
         Add<TutorialHideableUIListener>(kinds, static () => new TutorialHideableUIListener());
         Add<TutorialShowableUIListener>(kinds, static () => new TutorialShowableUIListener());
+        Add<TutorialFreeLot>(kinds, static () => new TutorialFreeLot());
 
         Add<TutorialCompliteDragListener>(kinds, () => new TutorialCompliteDragListener(context));
         Add<TutorialCompliteMergeListener>(kinds, () => new TutorialCompliteMergeListener(context));

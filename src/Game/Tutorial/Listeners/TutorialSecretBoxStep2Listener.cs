@@ -2,7 +2,10 @@ using LevelObjects.Boxes;
 
 namespace Tutorial.Listeners;
 
-/// <summary>Completes its step when the box <see cref="m_ObjBase"/> finds is opened through the touch button <see cref="m_Btn"/>, which lies over it above the shade.</summary>
+/// <summary>
+/// Completes its step when the box <see cref="m_ObjBase"/> finds is opened: through the touch button <see cref="m_Btn"/>,
+/// which lies over it above the shade, or by a tap on the box itself, which stands above the shade too.
+/// </summary>
 public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
     /// <summary>The box comes toward the camera, in front of the pointer's path.</summary>
@@ -14,12 +17,17 @@ public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : Tu
 
     private readonly TapProxy m_Proxy = new();
     private readonly BoxLift m_Lift = new();
+    private BoxController? m_Boxes;
+    private BoxView? m_Box;
 
     public string? LessonFault => parent is null ? "needs \"parent\", the overlay node the box stands under" : null;
 
     public void Init()
     {
         if (!IsConnected || Tutorial.Recognize(m_ObjBase)?.GetComponent<BoxView>() is not { } box) return;
+        m_Box = box;
+        m_Boxes = context.Boxes;
+        if (m_Boxes is not null) m_Boxes.OnTuttor += Opened;
         m_Lift.Lift(box, Tutorial.Recognize(parent), BoxZ);
         m_Proxy.Take(m_Btn);
         m_Proxy.Place(box.m_pos, ProxySize, () =>
@@ -31,8 +39,16 @@ public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : Tu
 
     public void End()
     {
+        if (m_Boxes is not null) m_Boxes.OnTuttor -= Opened;
+        m_Boxes = null;
+        m_Box = null;
         m_Proxy.Release();
         m_Lift.Restore();
+    }
+
+    private void Opened(Box box, BoxView view)
+    {
+        if (ReferenceEquals(view, m_Box)) Complete();
     }
 
     /// <summary>The touch button covers the box's tile.</summary>
