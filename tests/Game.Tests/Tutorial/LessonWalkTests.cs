@@ -81,6 +81,9 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
 
         private readonly Dictionary<TutorialState, int> m_Seen = [];
 
+        /// <summary>Each canvas's own sorting as the scene started.</summary>
+        private readonly Dictionary<Canvas, (string, int)> m_Canvases = level.Headless.World.FindObjectsOfType<Canvas>().ToDictionary(c => c, c => (c.SortingLayer, c.SortingOrder));
+
         public void Turn()
         {
             // A window the lessons do not ask about (a reward box's offer) is declined.
@@ -133,7 +136,7 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             }
             if (step.SceneObject.GetComponentInChildren<TutorialCompliteDragListener>() is not null)
             {
-                level.FingerDrag(Thieves.GetObjectMax()!, new Vector2(-2f, 3f));
+                level.FingerDrag(Thieves.GetObjectMax()!, new Vector2(-3f, 4f));
                 return true;
             }
             if (step.SceneObject.GetComponentInChildren<TutorialMoveThiefFreeTileListener>() is not null)
@@ -232,6 +235,9 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             return best;
         }
 
+        /// <summary>A sorting of the lessons' lifts: the interface layer just above the tutorial canvas.</summary>
+        private static bool IsLift(string layer, int order) => layer == ListenerSteps.LiftLayer && order is > TutorialLessonsLayout.CanvasOrder and < TutorialLessonsLayout.CanvasOrder + 50;
+
         /// <summary>Nothing the lesson lifted, froze or closed is left so.</summary>
         public void AssertGivenBack(string block)
         {
@@ -248,6 +254,11 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             {
                 if (group.SceneObject.Name is TutorialLessonsLayout.OverlayObject or TutorialLessonsLayout.OverlayGoldObject) continue;
                 Assert.False(group.Enabled && group.SortingLayer == ListenerSteps.LiftLayer, $"{block}: {group.SceneObject.Name} left lifted");
+            }
+            foreach (var canvas in world.FindObjectsOfType<Canvas>())
+            {
+                if (canvas.RenderMode != CanvasRenderMode.WorldSpace || !IsLift(canvas.SortingLayer, canvas.SortingOrder)) continue;
+                Assert.True(m_Canvases.TryGetValue(canvas, out var sorting) && IsLift(sorting.Item1, sorting.Item2), $"{block}: {canvas.SceneObject.Name} left lifted");
             }
             Assert.Equal(0, world.ActiveScene.FindRoot(TutorialLessonsLayout.OverlayObject)!.ChildCount);
             Assert.Equal(0, world.ActiveScene.FindRoot(TutorialLessonsLayout.OverlayGoldObject)!.ChildCount);

@@ -5,7 +5,7 @@ namespace Tutorial.Listeners;
 
 /// <summary>
 /// Completes its step when the mining base is upgraded, by any path, and switches the base gate on. Meanwhile its
-/// upgrade button stands above the shade with the touch button <see cref="m_Btn"/> over it. No base: the step completes at once.
+/// upgrade button's panel stands above the shade with the touch button <see cref="m_Btn"/> over it. No base: the step completes at once.
 /// </summary>
 public sealed class TutorialBaseListener : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
@@ -15,7 +15,7 @@ public sealed class TutorialBaseListener : TutorialListener, ITutorialStateInit,
     public TutorialLink? m_Btn;
 
     private readonly TapProxy m_Proxy = new();
-    private readonly OverlayMove m_BaseParent = new();
+    private readonly DrawableSorting m_BaseParent = new();
     private BaseView? m_Base;
 
     public string? LessonFault => parent is null ? "needs \"parent\", the overlay node the upgrade button stands under" : null;
@@ -38,13 +38,13 @@ public sealed class TutorialBaseListener : TutorialListener, ITutorialStateInit,
         if (m_Base is not null) m_Base.OnUpgrade -= Upgrade;
         m_Base = null;
         m_Proxy.Release();
-        m_BaseParent.Back();
+        m_BaseParent.Restore();
     }
 
     private void AtCreated(BaseView view)
     {
         if (view.m_ButtonUpgrade is not { } button) return;
-        m_BaseParent.Move(button.SceneObject, Tutorial.Recognize(parent));
+        if (Tutorial.Recognize(parent) is not null) m_BaseParent.Lift(Engine.UI.Canvas.Of(button.SceneObject), ListenerSteps.TileOrder);
         view.ActiveGroupButton();
         if (!m_Proxy.Take(m_Btn)) return;
         m_Proxy.Place(button.SceneObject, Vector3.Zero, m_Size, () =>
@@ -56,7 +56,7 @@ public sealed class TutorialBaseListener : TutorialListener, ITutorialStateInit,
 
     private void Upgrade(BaseView view)
     {
-        m_BaseParent.Back();
+        m_BaseParent.Restore();
         TutorialController.ActivatedBase();
         Complete();
     }

@@ -25,6 +25,7 @@ public sealed class TutorialCompliteDragListener(ListenerContext context) : Tuto
     public TutorialLink? m_ObjSafe;
 
     private readonly DropLock m_List = new();
+    private TileBlock? m_MarkedCell;
     private readonly SortingLift m_ThiefLift = new();
     private SceneObject? m_Tile;
     private SceneObject? m_TileStay;
@@ -68,7 +69,8 @@ public sealed class TutorialCompliteDragListener(ListenerContext context) : Tuto
         }
         safe.SceneObject.SetParent(overlay, keepWorld: true);
         m_ThiefLift.Lift(thief.SceneObject, ListenerSteps.ThiefOrder);
-        if (thief.Thief.m_Tile is { } cell) cell.m_IsTutor = true;
+        m_MarkedCell = thief.Thief.m_Tile;
+        if (m_MarkedCell is not null) m_MarkedCell.m_IsTutor = true;
         m_List.Lock(candidates, m_Tile);
         EndDrag();
     }
@@ -78,7 +80,9 @@ public sealed class TutorialCompliteDragListener(ListenerContext context) : Tuto
         if (!m_IsInit) return;
         m_IsInit = false;
         context.Drag.OnEndDrag -= EndDrag;
-        if (m_Thief is { IsDestroyed: false } thief && thief.Thief.m_Tile is { } cell) cell.m_IsTutor = false;
+        // The cell marked at the start: the thief may stand elsewhere by now.
+        if (m_MarkedCell is not null) m_MarkedCell.m_IsTutor = false;
+        m_MarkedCell = null;
         m_List.Release();
         ListenerSteps.RemoveSortingGroup(m_Tile);
         ListenerSteps.RemoveSortingGroup(m_TileStay);

@@ -18,6 +18,7 @@ public sealed class TutorialCompliteMergeListener(ListenerContext context) : Tut
     public TutorialLink? m_ObjThiefOld;
 
     private readonly DropLock m_List = new();
+    private TileBlock? m_MarkedCell;
     private readonly SortingLift m_ThiefLift = new();
     private readonly SortingLift m_ThiefOldLift = new();
     private SceneObject? m_Tile;
@@ -51,7 +52,8 @@ public sealed class TutorialCompliteMergeListener(ListenerContext context) : Tut
         m_Thief = thief;
         m_ThiefLift.Lift(thief.SceneObject, ListenerSteps.ThiefOrder);
         m_ThiefOldLift.Lift(old.SceneObject, ListenerSteps.ThiefOrder);
-        if (thief.Thief.m_Tile is { } cell) cell.m_IsTutor = true;
+        m_MarkedCell = thief.Thief.m_Tile;
+        if (m_MarkedCell is not null) m_MarkedCell.m_IsTutor = true;
         m_List.Lock(candidates, m_Tile);
     }
 
@@ -60,7 +62,9 @@ public sealed class TutorialCompliteMergeListener(ListenerContext context) : Tut
         if (m_Thieves is null) return;
         m_Thieves.OnUpgrade -= Complete;
         m_Thieves = null;
-        if (m_Thief is { IsDestroyed: false } thief && thief.Thief.m_Tile is { } cell) cell.m_IsTutor = false;
+        // The cell marked at the start: the thief may stand elsewhere by now.
+        if (m_MarkedCell is not null) m_MarkedCell.m_IsTutor = false;
+        m_MarkedCell = null;
         m_List.Release();
         ListenerSteps.RemoveSortingGroup(m_Tile);
         ListenerSteps.RemoveSortingGroup(m_TileStay);

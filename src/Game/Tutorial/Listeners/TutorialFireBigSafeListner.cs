@@ -32,6 +32,7 @@ public sealed class TutorialFireBigSafeListner(ListenerContext context) : Tutori
     public int m_IDSafe;
 
     private readonly DropLock m_List = new();
+    private TileBlock? m_MarkedCell;
     private readonly SortingLift m_ThiefLift = new();
     private readonly PickupLift m_Currency = new();
     private SceneObject? m_Tile;
@@ -107,10 +108,11 @@ public sealed class TutorialFireBigSafeListner(ListenerContext context) : Tutori
         SetBoxesTappable(false);
         m_Thief = lesson;
         m_ThiefLift.Lift(lesson.SceneObject, ListenerSteps.ThiefOrder);
-        if (lesson.Thief.m_Tile is { } cell)
+        m_MarkedCell = lesson.Thief.m_Tile;
+        if (m_MarkedCell is not null)
         {
-            cell.m_IsTutor = true;
-            cell.SetTileType(TileType.thief);
+            m_MarkedCell.m_IsTutor = true;
+            m_MarkedCell.SetTileType(TileType.thief);
         }
         lesson.SetActiveMove(true);
         lesson.SetZ(lesson.Transform.Position.Z - ThiefForward);
@@ -135,7 +137,8 @@ public sealed class TutorialFireBigSafeListner(ListenerContext context) : Tutori
     {
         if (!m_IsFrozen) return;
         m_IsFrozen = false;
-        if (m_Thief is { IsDestroyed: false } lesson && lesson.Thief.m_Tile is { } cell) cell.m_IsTutor = false;
+        if (m_MarkedCell is not null) m_MarkedCell.m_IsTutor = false;
+        m_MarkedCell = null;
         m_ThiefLift.Restore();
         m_List.Release();
         if (context.Thieves is { } thieves)
