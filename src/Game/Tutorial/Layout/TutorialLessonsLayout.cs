@@ -38,6 +38,8 @@ public static class TutorialLessonsLayout
     {
         var content = scene.World.Host.Content;
         var canvas = scene.CreateCanvas(CanvasObject, CanvasOrder);
+        // The hints keep the windows' box on a wide window as on a tall one.
+        WindowLayout.FitCanvas(canvas);
         tutorial.m_Canvas = canvas;
         TutorialTemplates.Register(tutorial.m_Templates, content.Sprites, WindowLayout.Font(canvas));
         SearcherKinds.Add(tutorial.m_Searchers, new SearcherContext(parts, manager));
