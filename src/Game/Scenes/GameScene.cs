@@ -137,6 +137,9 @@ public static class GameScene
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];
+        arrangement.m_Event = events.m_EventBtn.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_LeaderBoard = events.m_LeaderBoardButton.SceneObject.GetComponent<RectTransform>()!;
+        arrangement.m_EventTop = Events.EventLayout.ButtonTop;
         arrangement.Arrange();
         // The seconds spent in the background also move the box counters and tick the offers once.
         jumps.OnTimeAway = seconds =>

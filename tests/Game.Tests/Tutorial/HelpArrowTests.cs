@@ -107,4 +107,33 @@ public sealed class HelpArrowTests
 
         Assert.Same(buy.SceneObject, help.m_Arrow.Target);
     }
+
+    [Fact]
+    public void The_scene_s_arrow_stands_just_above_the_base_s_upgrade_button_on_the_map()
+    {
+        using var level = new LevelScene();
+        var own = level.Headless.World.FindObjectOfType<InformationTutorialController>()!;
+        var help = Help(level, 3);
+        help.m_Arrow = own.m_Arrow;
+        Rich();
+        level.Headless.Advance(Delay + 1);
+
+        var button = level.Manager.m_BaseManager.GetControllerTransform()!.SceneObject.GetComponent<RectTransform>()!.ScreenBounds();
+        var arrow = help.m_Arrow!.m_Arrow!.ScreenBounds();
+        Assert.Equal(button.Center.X, arrow.Center.X, 1);
+        Assert.InRange(arrow.YMax, button.Y - 40f, button.Y + 1f);
+    }
+
+    [Fact]
+    public void Beyond_the_levels_of_its_record_the_scene_s_arrow_is_never_seen()
+    {
+        // A record of levels 3 to 10, so the new player's level 1 is beyond it.
+        using var level = new LevelScene(built: scene => scene.World.FindObjectOfType<InformationTutorialController>()!.m_Config =
+            new HelpTutorial { m_StartLevel = 3, m_EndLevel = 10, m_TimeStartDelay = Delay });
+        Rich();
+        level.Headless.Advance(Delay + 1);
+
+        var own = level.Headless.World.FindObjectOfType<InformationTutorialController>()!;
+        Assert.Equal(0f, own.m_Arrow!.m_Group!.Alpha);
+    }
 }

@@ -45,6 +45,19 @@ public sealed class HudArrangement : Component
     /// <summary>The round buttons that go with the shop and the cards buttons (children of theirs): beside them on a tall screen, above them on a wide one.</summary>
     public List<RectTransform> m_Companions = [];
 
+    /// <summary>
+    /// The event and leaderboard buttons under the top bar, at its left and right ends on a tall screen; on a wide one
+    /// the counters fill the left strip, so both stand in the right strip under the cog, one above the other.
+    /// </summary>
+    public RectTransform? m_Event;
+    public RectTransform? m_LeaderBoard;
+
+    /// <summary>The event buttons' top edge, under the top bar.</summary>
+    public float m_EventTop;
+
+    /// <summary>The event buttons' room from the screen's edge, and between them when stacked.</summary>
+    public const float EventMargin = 20f;
+
     private Vector2 m_laidOutFor = new(-1f);
 
     /// <summary>Whether the last layout put the interface beside the map.</summary>
@@ -79,6 +92,10 @@ public sealed class HudArrangement : Component
         m_Shop.Anchor(TextAnchor.LowerLeft).At(InterfaceLayout.SideButtonMargin, InterfaceLayout.SideButtonBottom);
         m_Cards.Anchor(TextAnchor.LowerRight).At(-InterfaceLayout.SideButtonMargin, InterfaceLayout.SideButtonBottom);
         PlaceCompanions();
+        foreach (var button in new[] { m_Event, m_LeaderBoard })
+            if (button is not null) button.Transform.LocalScale = Vector3.One;
+        m_Event?.Anchor(TextAnchor.UpperLeft).At(EventMargin, m_EventTop);
+        m_LeaderBoard?.Anchor(TextAnchor.UpperRight).At(-EventMargin, m_EventTop);
         var companions = m_Companions.Count > 0 ? InterfaceLayout.SideButtonBottom + InterfaceLayout.SideButtonSize + CompanionRise : 0f;
         Cover(m_BottomCover, bottom: true, MathF.Max(InterfaceLayout.Bottom + InterfaceLayout.BuyHeight, companions));
         Cover(m_TopCover, bottom: false, -m_Cog.AnchoredPosition.Y + m_Cog.Size.Y);
@@ -96,9 +113,27 @@ public sealed class HudArrangement : Component
         m_Shop.Anchor(TextAnchor.LowerLeft).At(button, InterfaceLayout.SideButtonBottom);
         m_Cards.Anchor(TextAnchor.LowerRight).At(-button, InterfaceLayout.Bottom + InterfaceLayout.BuyHeight * scale + CardsAboveBuy);
         PlaceCompanions();
+        var cardsTop = InterfaceLayout.Bottom + InterfaceLayout.BuyHeight * scale + CardsAboveBuy + InterfaceLayout.SideButtonSize
+            + (m_Companions.Count > 0 ? CompanionRise : 0f);
+        PlaceEvents(side, m_Screen.RectTransform.Size.Y + m_EventTop - cardsTop - EventMargin);
         // Nothing stands over the column: the screen's edges are the covers, so the map's end rows show whole.
         Cover(m_BottomCover, bottom: true, 1f);
         Cover(m_TopCover, bottom: false, 1f);
+    }
+
+    /// <summary>
+    /// The event buttons side by side in the right strip under the cog (the counters fill the left one), scaled alike
+    /// to the strip's width and to the <paramref name="room"/> units down to the cards button's round companion.
+    /// </summary>
+    private void PlaceEvents(float side, float room)
+    {
+        if (m_Event is null || m_LeaderBoard is null) return;
+        var width = m_Event.Size.X + m_LeaderBoard.Size.X;
+        var fit = Math.Clamp(MathF.Min((side - 3f * EventMargin) / width, room / MathF.Max(m_Event.Size.Y, m_LeaderBoard.Size.Y)), 0f, 1f);
+        m_Event.Transform.LocalScale = m_LeaderBoard.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        var edge = (side - width * fit - EventMargin) / 2f;
+        m_LeaderBoard.Anchor(TextAnchor.UpperRight).At(-edge, m_EventTop);
+        m_Event.Anchor(TextAnchor.UpperRight).At(-edge - m_LeaderBoard.Size.X * fit - EventMargin, m_EventTop);
     }
 
     /// <summary>A companion stands above its button; on a tall screen the bottom strip grows by as much, so the map's last row shows above it.</summary>

@@ -25,7 +25,7 @@ public static class LimitedOfferVariants
     private static readonly Places Window = new(-6f, 40f, new(-150f, 50f), 250f, new(150f, 140f), new(150f, 65f), new(150f, -35f), 110f,
         new(-150f, 40f), new(300f, 104f), TextAnchor.LowerCenter, new(0f, 150f));
 
-    private static readonly Places Banner = new(-8f, 30f, new(-250f, -30f), 170f, new(-30f, 10f), new(-30f, -60f), new(200f, -10f), 110f,
+    private static readonly Places Banner = new(-8f, 30f, new(-250f, -30f), 170f, new(-30f, 10f), new(-30f, -60f), new(200f, 22f), 84f,
         new(-250f, -30f), new(220f, 80f), TextAnchor.LowerRight, new(-22f, 16f));
 
     public static List<LimitedOfferBaseWindow> Build(RectTransform parent, bool compact)

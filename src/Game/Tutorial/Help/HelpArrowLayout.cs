@@ -36,6 +36,8 @@ public static class HelpArrowLayout
         var arrow = root.SceneObject.AddComponent<Arrow>();
         arrow.m_Group = root.SceneObject.AddComponent<CanvasGroup>();
         arrow.m_Group.BlocksRaycasts = false;
+        // Unseen until shown: outside the levels of its record nothing ever shows or prepares it.
+        arrow.m_Group.Alpha = 0f;
         var picture = root.Image("Arrow", screen.World.Host.Content.Sprites.Get("ui/arrow"));
         picture.RaycastTarget = false;
         var rect = picture.RectTransform;

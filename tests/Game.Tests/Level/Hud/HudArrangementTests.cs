@@ -35,6 +35,9 @@ public sealed class HudArrangementTests
         var half = hud.m_Fit.m_Width / 2f * camera.PixelsPerUnit;
         var column = RectF.FromMinMax(new Vector2(width / 2f - half, 0f), new Vector2(width / 2f + half, height));
         var cover = hud.m_BottomCover.ScreenBounds().Height + hud.m_TopCover.ScreenBounds().Height;
+        foreach (var (first, a) in parts)
+            foreach (var (second, b) in parts)
+                Assert.False(first != second && a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax, $"{first} at {a} overlaps {second} at {b}");
         if (beside)
         {
             foreach (var (name, bounds) in parts)
@@ -53,13 +56,13 @@ public sealed class HudArrangementTests
         Assert.InRange(hud.m_BottomCover.ScreenBounds().Y, top - 60f * hud.m_Screen.ScaleFactor, top + 0.5f);
     }
 
-    /// <summary>The interface's parts on screen: the active counters, the cog, the three buttons and the round buttons above two of them.</summary>
+    /// <summary>The interface's parts on screen: the active counters, the cog, the three buttons, the round buttons above two of them and the event buttons.</summary>
     private static List<(string Name, RectF Bounds)> Parts(HudArrangement hud)
     {
         var parts = new List<(string, RectF)>();
         foreach (var counter in hud.m_Counters.SceneObject.Children)
             if (counter.ActiveInHierarchy) parts.Add((counter.Name, counter.GetComponent<RectTransform>()!.ScreenBounds()));
-        foreach (var part in new[] { hud.m_Cog, hud.m_Buy, hud.m_Shop, hud.m_Cards }.Concat(hud.m_Companions)) parts.Add((part.SceneObject.Name, part.ScreenBounds()));
+        foreach (var part in new[] { hud.m_Cog, hud.m_Buy, hud.m_Shop, hud.m_Cards, hud.m_Event!, hud.m_LeaderBoard! }.Concat(hud.m_Companions)) parts.Add((part.SceneObject.Name, part.ScreenBounds()));
         return parts;
     }
 }
