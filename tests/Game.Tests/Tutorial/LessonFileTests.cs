@@ -89,6 +89,6 @@ public sealed class LessonFileTests
 
         Assert.DoesNotContain(log.Lines, l => l.Message.Contains("the lessons cannot be used", StringComparison.Ordinal));
         var blocks = TutorialController.Instance!.SceneObject.GetComponentsInChildren<TutorialBlock>().Select(b => b.BlockName).ToList();
-        Assert.Equal(["Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Shop", TutorialController.KEY_DYNAMITE, TutorialController.KEY_EVENT], blocks);
+        Assert.Equal(["Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop", TutorialController.KEY_DYNAMITE, TutorialController.KEY_EVENT], blocks);
     }
 }
