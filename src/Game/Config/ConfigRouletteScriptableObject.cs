@@ -18,6 +18,11 @@ public sealed class ConfigRouletteScriptableObject : ScriptableObject
         {
             if (wheel.m_Element.Count == 0 || wheel.m_Element.Sum(e => e.m_Chance) <= 0)
                 problems.Add($"the fortune wheel of mode {wheel.m_StateType} needs prizes with a positive total chance");
+            // The main game has no event-coin wallet: such a prize would pay nothing.
+            if (wheel.m_StateType == Core.StateType.Default && wheel.m_Element.Exists(static e => e.m_Type == RouletteType.EventSoft))
+                problems.Add("the fortune wheel of the main game holds an event-coin prize, which it cannot pay");
+            if (wheel.m_MaxSpin < 0 || wheel.m_MaxFreeSpin < 0 || wheel.m_TimeOut <= 0)
+                problems.Add($"the fortune wheel of mode {wheel.m_StateType} needs spin maxima of 0 or more and a refill time above 0");
         }
     }
 }

@@ -42,6 +42,13 @@ public static class SpriteNames
         "shop/no_ads", "shop/no_connection", "shop/powerup", "shop/infinity", "shop/spinner", "shop/gift", "shop/claim",
     ];
 
+    /// <summary>The fortune wheel's art, and the chest reward window's and card tiles' pieces.</summary>
+    public static readonly string[] Wheel =
+    [
+        "wheel/disc", "wheel/rim", "wheel/pointer", "wheel/icon", "fx/chest_burst",
+        "cards/back_common", "ui/arrow", "ui/bar_fill", "ui/dim",
+    ];
+
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
     public static readonly StateType[] Themes = [StateType.Default, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave];
 
@@ -100,6 +107,7 @@ public static class SpriteNames
     {
         foreach (var name in Fixed) yield return name;
         foreach (var name in Shop) yield return name;
+        foreach (var name in Wheel) yield return name;
         foreach (var theme in Themes)
         {
             foreach (var piece in BoardPieces) yield return Board(piece, theme);

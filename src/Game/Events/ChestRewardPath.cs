@@ -1,5 +1,6 @@
 using Core;
 using Engine.Rendering;
+using Events.Views;
 using Rewards;
 using Rewards.Chests;
 
@@ -8,8 +9,8 @@ namespace Events;
 /// <summary>
 /// The event path over the chest opening: a granted bundle is opened by the loot-box facade as an event reward
 /// (its amount credited, its cards added, the result kept in the opener's event list), and each kept result is
-/// shown on its own in the chest reward window, whose close moves the claim on; the button of the window's place
-/// panel does the same.
+/// shown in the chest reward window, where the tap after its rewards moves the claim on; the button of the window's
+/// place panel does the same. The window stays open through the claim and hides at its end.
 /// </summary>
 public sealed class ChestRewardPath : IEventRewardPath
 {
@@ -21,8 +22,8 @@ public sealed class ChestRewardPath : IEventRewardPath
         m_Loot = loot;
         m_Window = window;
         m_Window.OnCup = () => OnCup?.Invoke();
-        // A claim steps on when the shown result's window has hidden; outside a claim the listener does nothing.
-        m_Window.OnWasCardShown += () => OnNext?.Invoke();
+        // A claim steps on when the player has tapped through a shown result; outside a claim the listener does nothing.
+        m_Window.OnNext += () => OnNext?.Invoke();
     }
 
     /// <summary>The player has stepped through a shown reward.</summary>

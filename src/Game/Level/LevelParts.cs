@@ -33,7 +33,7 @@ public sealed class LevelParts
         BusManager buses, CardsManager cards, LootBoxManager loot, BaseManager mine,
         GateManager gates, ManagerAddCurrency crediting, ManagerFlyCurrency fly, DynamiteManager dynamite,
         SpeedTimeManager jumps, TimerController timer, EventController events, PushService push, ShopParts shop, FreeBoxManager freeBoxes,
-        RewardSecretBoxManager rewardGate)
+        RewardSecretBoxManager rewardGate, ManagerRoulette roulette)
     {
         Drag = Required(drag);
         Interface = Required(hud);
@@ -58,6 +58,7 @@ public sealed class LevelParts
         Shop = Required(shop);
         FreeBoxManager = Required(freeBoxes);
         RewardSecretBoxManager = Required(rewardGate);
+        ManagerRoulette = Required(roulette);
     }
 
     /// <summary>Touch input.</summary>
@@ -123,4 +124,7 @@ public sealed class LevelParts
 
     private static T Required<T>(T? part, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
         part ?? throw new ArgumentNullException(name, $"The level has no {typeof(T).Name} ({name}); the game scene's layouts must build every part of it.");
+
+    /// <summary>The fortune wheel.</summary>
+    public ManagerRoulette ManagerRoulette { get; }
 }

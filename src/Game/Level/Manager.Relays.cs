@@ -51,6 +51,17 @@ public sealed partial class Manager
     /// <inheritdoc cref="TimeAwayPass.AddTimeForSafe"/>
     public void AddTimeForSafe(double time) => m_TimeAway.AddTimeForSafe(time);
 
+    /// <summary>
+    /// A wheel's thief prize: a free thief <paramref name="count"/> levels above the spawn level of bought thieves (the
+    /// level its segment shows), on a reserved spawn tile; false when no tile is free.
+    /// </summary>
+    public bool SpawnWheelThief(int count)
+    {
+        if (m_ManagerMap.FindTileSpawn() is not { } tile) return false;
+        m_ThiefManager.SpawnFree(tile, m_ThiefManager.ThiefBonusLevel + count, isUpgrade: false);
+        return true;
+    }
+
     /// <summary>A bus of the map names its automation card: the card, when the player holds it as a bus card, drives that bus.</summary>
     public void BusManagerInstallBus(CardType type) => m_BusManager.SetActionInCard(m_CardsManager.FindCard(type) as BusCard);
 

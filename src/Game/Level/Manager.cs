@@ -69,6 +69,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     public readonly AdsBoxManager m_AdsBoxManager;
     public readonly FreeBoxManager m_FreeBoxManager;
     public readonly RewardSecretBoxManager m_RewardSecretBoxManager;
+    public readonly ManagerRoulette m_ManagerRoulette;
 
     /// <summary>The live damage table.</summary>
     public readonly DamageController m_DamageController = new();
@@ -119,6 +120,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_AdsBoxManager = parts.Shop.AdsBoxes;
         m_FreeBoxManager = parts.FreeBoxManager;
         m_RewardSecretBoxManager = parts.RewardSecretBoxManager;
+        m_ManagerRoulette = parts.ManagerRoulette;
         m_Pairing = new BoardPairing(m_ThiefManager, m_SafeManager, m_DamageController);
         m_TimeAway = new TimeAwayPass(m_ThiefManager, m_SafeManager, m_SpeedTimeManager, m_Pairing);
         m_Purchase = new ThiefPurchase(parts, m_Pairing, m_CurrentSoft, m_CurrentXp);
@@ -160,6 +162,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_SpeedTimeManager.Init();
         m_ManagerAddCurrency.Init();
         m_ManagerFlyCurrency.Init();
+        ConnectRoulette();
         m_Links.Connect(m_ManagerAddCurrency, static c => ref c.OnCardAdded, LootAdd);
         ConnectDamage();
         ConnectMapDrag();
@@ -336,6 +339,17 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_SpeedTimeManager, static j => ref j.OnChangeStatusLineIndex, m_Interface.ChangeStatusLineLevel);
         m_Links.Connect(m_ShopController, static s => ref s.OnGetFreeBoxInfo, m_FreeBoxManager.GetFreeBoxInfo);
         m_Links.Connect(m_ShopController, static s => ref s.OnGetAdsBoxInfo, m_AdsBoxManager.GetAdsBoxInfo);
+        m_Links.Connect(m_ShopController.m_FreeChestController, static f => ref f.OnNotif, m_Interface.SetActiveNotifFreeChest);
+    }
+
+    /// <summary>After the crediting: the wheel asks for the thief limit, runs its time prizes as jumps, and starts.</summary>
+    private void ConnectRoulette()
+    {
+        m_Links.Connect(m_ManagerRoulette, static r => ref r.OnIsMax, IsMaxThiefs);
+        m_Links.Connect(m_ManagerRoulette, static r => ref r.OnInfoWinTime, m_SpeedTimeManager.SetTime);
+        m_Links.Connect(m_ManagerRoulette, static r => ref r.OnGetSpawnLevel, () => m_ThiefManager.GetLevel);
+        m_Links.Connect(m_ManagerRoulette, static r => ref r.OnSpawnThief, SpawnWheelThief);
+        m_ManagerRoulette.Init();
     }
 
     /// <summary>The gold power-up doubles the base's and the buses' income while on; it starts with the time away.</summary>

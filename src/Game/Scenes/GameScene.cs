@@ -118,7 +118,11 @@ public static class GameScene
         yield return null;
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
+        jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
         var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
+        var roulette = RouletteLayout.Build(scene, screen, root);
+        // Its prizes are credited like any other payout.
+        currency.ManagerAddCurrency.m_ManagerRoulette = roulette;
         var offline = scene.FindRoot(LevelObjects.LevelObjectsLayout.OfflineObject)!.GetComponent<LevelObjects.Income.OfflineController>()!;
         var hud = InterfaceLayout.Build(scene, screen, offline.m_OfflineWindow);
         var arrangement = InterfaceLayout.Arrange(hud, screen, camera, currency.Counters, settingsButton.SceneObject.GetComponent<RectTransform>()!);
@@ -147,13 +151,15 @@ public static class GameScene
             freeBoxes.SetTimerStart(seconds);
             shop.AdsBoxes.SetTimerStart(seconds);
             shop.Offers.SecondUpdate();
+            roulette.SecondUpdate();
+            roulette.PlayTime(seconds);
         };
         yield return null;
 
         var parts = new LevelParts(
             board.Drag, hud, board.Marker, board.Map, board.Safes, board.Thieves, boxes, currency.CurrencyManager,
             income.Buses, cards, loot, income.Base, gates, currency.ManagerAddCurrency, currency.ManagerFlyCurrency, dynamite,
-            jumps, timer, events, push, shop, freeBoxes, rewardGate);
+            jumps, timer, events, push, shop, freeBoxes, rewardGate, roulette);
         var manager = orchestrator.AddComponent(new Manager(parts));
         // Once the level is built: the shop and the reward boxes start, and the back key may open the exit window.
         Manager.OnInit += shop.Start;

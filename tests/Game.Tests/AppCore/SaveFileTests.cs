@@ -29,6 +29,7 @@ public class SaveFileTests : IDisposable
         global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.EventFreeBoxObject,
         global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.EventRewardGateObject,
         global::Rewards.Chests.RewardsLayout.SpeedTimeObject, global::Rewards.Chests.RewardsLayout.EventSpeedTimeObject,
+        global::Level.RouletteLayout.DefaultObject, global::Level.RouletteLayout.EventObject,
         global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
         global::Shop.Store.ShopLayout.AdsBoxObject, global::Shop.Store.ShopLayout.EventAdsBoxObject,
     ];
@@ -40,7 +41,7 @@ public class SaveFileTests : IDisposable
         global::LevelObjects.Boxes.BoxLayout.BoxObject, global::LevelObjects.Boxes.BoxLayout.DynamiteObject,
         global::LevelObjects.Gates.GateLayout.GateObject, global::Rewards.Chests.RewardsLayout.CardsDefaultObject, global::Rewards.Chests.RewardsLayout.LootboxObject,
         global::Rewards.Chests.RewardsLayout.FreeBoxObject, global::Rewards.Chests.RewardsLayout.RewardGateObject, global::Rewards.Chests.RewardsLayout.SpeedTimeObject,
-        global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
+        global::Level.RouletteLayout.DefaultObject, global::Events.EventLayout.ControllerObject, global::Scenes.GameScene.PushObject,
         global::Shop.Store.ShopLayout.AdsBoxObject,
     ];
 

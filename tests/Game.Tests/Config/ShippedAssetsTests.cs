@@ -85,6 +85,7 @@ public sealed class ShippedAssetsTests : IDisposable
         { "AdsPowerUpConfigScriptableObject", "{ \"m_AdsPowerUpConfigs\": [ { \"m_StateType\": 1 } ] }", "no gold power-up record (GetAdsPowerUpData) for mode Cave" },
         { "RewardSecretBoxScriptableObject", "{ \"m_Configs\": [] }", "for mode FirstEvent" },
         { "CardsViewConfig", "{ \"m_CardViewConfigs\": [ { \"m_StateType\": 1 } ] }", "no card looks for mode Jungle" },
+        { "ConfigRouletteScriptableObject", "{ \"m_ListConfigs\": [ { \"m_StateType\": 1, \"m_TimeOut\": 60, \"m_Element\": [ { \"m_Type\": 6, \"m_Chance\": 1 } ] } ] }", "the main game holds an event-coin prize" },
         { "EventLevelStorage", EventStorage(maps: [2, 3, 4], backgrounds: [2, 3, 4, 5]), "no map for event mode Cave" },
         { "EventLevelStorage", EventStorage(maps: [2, 3, 4, 5], backgrounds: [2, 3, 5]), "no background for event mode Jungle" },
         { "EventLevelStorage", EventStorage(maps: [2, 3, 4, 5], backgrounds: [2, 3, 4, 5], map: "Levels/Nowhere.level"), "the map \"Levels/Nowhere.level\" of event mode FirstEvent is not shipped" },

@@ -76,16 +76,17 @@ public sealed class EventFlowTests : IDisposable
         Assert.True(game.Headless.StepUntil(() => Shown(events.m_EventRewardsWindow), 120));
         Assert.Equal("3 of 5 rewards earned", events.m_EventRewardsWindow.m_EventTimeText.Text);
         Tap(game, events.m_EventRewardsWindow.m_StartButton);
-        // Three steps, the place panel and the bracket's two prizes, one window each.
+        // Three steps, the place panel and the bracket's two prizes, each stepped through to its end.
+        var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
         var shown = 0;
-        for (var i = 0; i < 12 && events.EventData.m_RewardCount > 0; i++)
+        chests.OnNext += () => shown++;
+        for (var i = 0; i < 80 && events.EventData.m_RewardCount > 0; i++)
         {
-            var chests = events.m_LootManager!.m_LootBox!.m_ChestRewardWindow!;
             var place = chests.m_EventCup;
-            Assert.True(game.Headless.StepUntil(() => Shown(chests), 120), $"step {i}: nothing shown");
-            Tap(game, place.SceneObject.ActiveSelf ? place.m_Btn : chests.m_ClaimButton);
-            shown++;
-            game.Headless.Step(30);
+            Assert.True(game.Headless.StepUntil(() => Shown(chests), 120), $"tap {i}: nothing shown");
+            if (place.SceneObject.ActiveSelf) shown++;
+            Tap(game, place.SceneObject.ActiveSelf ? place.m_Btn : chests.m_NextStepButton);
+            game.Headless.Advance(global::Rewards.Chests.ChestRevardOpenTween.Duration + 0.2);
         }
 
         Assert.Equal(6, shown);

@@ -81,8 +81,8 @@ public sealed class CardWiringTests : IDisposable
         Assert.InRange(Wallets.XP.Value - xp, 14, 24); // the iron chest's experience at level 2: 10 to 20, and 2 a level
         var won = CardsController.Instance!.Cards.Where(c => c.CurrentLvl > 0).ToList();
         Assert.Contains(won, c => c.Type == CardType.MinivanOperator);
-        var listed = RewardRows(LootboxController.Instance.m_ChestRewardWindow!);
-        Assert.All(won, card => Assert.Contains(card.Config.m_NameCard.LocalizeTitle(), listed));
+        var listed = ChestRewardSteps.Texts(LootboxController.Instance.m_ChestRewardWindow!);
+        Assert.All(won, card => Assert.Contains(card.ConfigView!.LocalName.LocalizeUpper(), listed));
         level.Headless.Advance(bas.GetSecond + 1); // the base takes its new factor at its next collection
         Assert.Equal(BigIntegerFormatter.Multiply(income, "2"), bas.Income);
     }
@@ -135,15 +135,5 @@ public sealed class CardWiringTests : IDisposable
 
         var cards = level.Manager.m_BusManager.Current!.Data.m_SchoolBuses.OrderBy(b => b.m_SchoolBusType).Select(b => b.m_cardAutoType);
         Assert.Equal([CardType.BusBronze, CardType.BusSilver, CardType.BusGold], cards);
-    }
-
-    /// <summary>The names on the reward window's rows.</summary>
-    private static List<string> RewardRows(ChestRewardWindow window)
-    {
-        var rows = window.m_List.Content!.SceneObject;
-        var names = new List<string>();
-        for (var i = 0; i < rows.ChildCount; i++)
-            if (rows.GetChild(i) is { ActiveSelf: true } row && row.FindChild("Name")?.GetComponent<Engine.UI.Label>() is { } name) names.Add(name.Text);
-        return names;
     }
 }

@@ -154,7 +154,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             if (!Merge()) SendIdle();
         }
 
-        /// <summary>The finish safe's next-level button, the window's button and the chest list's claim: the next vault loads.</summary>
+        /// <summary>The finish safe's next-level button, the window's button and the steps through the chest's rewards: the next vault loads.</summary>
         public void GoOn()
         {
             var finish = level.Headless.World.FindObjectOfType<SafeViewBig>()!;
@@ -164,8 +164,14 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             Assert.True(next.m_NextLevelButton.SceneObject.ActiveInHierarchy, "the next-level window offers no way on: a bus is not open");
             next.m_NextLevelButton.OnClick.Invoke();
             level.Headless.Advance(1.0);
-            level.Headless.World.FindObjectOfType<global::Rewards.Chests.ChestRewardWindow>()!.m_ClaimButton.OnClick.Invoke();
             var manager = Manager;
+            // The chest opens, its rewards come in one per tap, gather, and the last tap closes the window.
+            var rewards = level.Headless.World.FindObjectOfType<global::Rewards.Chests.ChestRewardWindow>()!;
+            for (var tap = 0; tap < 40 && !rewards.IsDestroyed && rewards.IsShowing; tap++)
+            {
+                rewards.NextStep();
+                level.Headless.Advance(global::Rewards.Chests.ChestRevardOpenTween.Duration + 0.2);
+            }
             Assert.True(level.Headless.StepUntil(() => Data.Repository.Repository.IsStartLaunch && level.Manager is { } loaded && loaded != manager, 120), "the next vault did not start");
         }
 

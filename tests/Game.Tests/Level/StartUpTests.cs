@@ -195,7 +195,7 @@ public sealed class StartUpTests : IDisposable
             manager.m_ThiefManager, manager.m_BoxManager, manager.m_CurrencyManager, manager.m_BusManager, manager.m_CardsManager,
             manager.m_LootBoxManager, manager.m_BaseManager, manager.m_GateManager, manager.m_ManagerAddCurrency,
             manager.m_ManagerFlyCurrency, dynamite: null!, manager.m_SpeedTimeManager, manager.m_TimerController, manager.m_EventController,
-            manager.m_PushService, manager.m_ShopParts, manager.m_FreeBoxManager, manager.m_RewardSecretBoxManager));
+            manager.m_PushService, manager.m_ShopParts, manager.m_FreeBoxManager, manager.m_RewardSecretBoxManager, manager.m_ManagerRoulette));
 
         Assert.Equal("dynamite", error.ParamName);
         Assert.Contains(nameof(global::LevelObjects.DynamiteSticks.DynamiteManager), error.Message, StringComparison.Ordinal);

@@ -148,8 +148,7 @@ public class RewardWindowTests
 
         var rewards = game.Chests.m_ChestRewardWindow!;
         Assert.True(rewards.SceneObject.ActiveSelf);
-        game.DoubleTap(rewards.m_ClaimButton);
-        game.Settle();
+        game.TapThroughRewards();
         game.WaitForLevel();
 
         Assert.Equal(level + 1, Repository.Info.m_Level);
@@ -170,7 +169,10 @@ public class RewardWindowTests
 
         Assert.Equal("2600", Wallets.Soft.Value);
         Assert.Equal(8, Wallets.Hard.Value); // a count reads rounded up
-        Assert.Equal(["+2,500", "+5"], game.RewardTexts());
+        // One presentation after the other: the second waits for the first to close.
+        Assert.Equal(["+2,500"], game.RewardTexts());
+        game.TapThroughRewards();
+        Assert.Equal(["+5"], game.RewardTexts());
     }
 
     [Fact]

@@ -59,20 +59,11 @@ public sealed class RewardsGame : IDisposable
 
     public void Settle() => Headless.Advance(1);
 
-    /// <summary>The reward window's rows as they read: each row's name, then its count when it has one.</summary>
-    public List<string> RewardTexts()
-    {
-        var rows = Chests.m_ChestRewardWindow!.m_List.Content!.SceneObject;
-        var texts = new List<string>();
-        for (var i = 0; i < rows.ChildCount; i++)
-        {
-            var row = rows.GetChild(i);
-            if (!row.ActiveSelf) continue;
-            texts.Add(row.FindChild("Name")!.GetComponent<Label>()!.Text);
-            if (row.FindChild("Count")?.GetComponent<Label>() is { } count) texts.Add(count.Text);
-        }
-        return texts;
-    }
+    /// <summary>The reward window's presentation as it reads: the chest's name, then each reward's texts.</summary>
+    public List<string> RewardTexts() => ChestRewardSteps.Texts(Chests.m_ChestRewardWindow!);
+
+    /// <summary>Steps through the reward window tap by tap until it has hidden.</summary>
+    public void TapThroughRewards() => ChestRewardSteps.TapThrough(Headless, Chests.m_ChestRewardWindow!);
 
     private void Build(Scene scene)
     {

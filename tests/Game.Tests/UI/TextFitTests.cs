@@ -29,7 +29,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
-        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Hints"];
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "Hints"];
 
     public static TheoryData<string, string> Table()
     {
@@ -145,6 +145,18 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 return Shown<global::Services.NoConnectionWindow>(game);
             case "NoHard":
                 return Shown<global::Shop.NoResources.NoHardCurrancyWindow>(game);
+            case "Wheel":
+                // The main game's wheel, its ad look with the stock empty: its longest texts.
+                var wheel = game.Host.World.FindObjectOfType<global::Roulette.RouletteWindow>(includeInactive: true)!;
+                var prizes = ConfigAssets.Get<ConfigRouletteScriptableObject>().ListConfig![0].m_Element.ConvertAll(e => new global::Roulette.RouletteElement(e.m_Type, e.m_Chance, e.m_Count));
+                wheel.Init(prizes, ConfigAssets.Get<StorageSpriteScriptableObject>().Storge, isFree: false, maxThief: 20);
+                wheel.SetVisual(isFree: false, isNoAds: false, isSpin: false, isAds: false);
+                wheel.SetActivePanelTime("29m 59s", "0/3", isMaxSpin: false);
+                return Shown<global::Roulette.RouletteWindow>(game);
+            case "TimeJump":
+                var result = game.Host.World.FindObjectOfType<global::Roulette.SpeedTimeWindow>(includeInactive: true)!;
+                result.SetInfo("123456789012345", 3 * 86400, null);
+                return Shown<global::Roulette.SpeedTimeWindow>(game);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;

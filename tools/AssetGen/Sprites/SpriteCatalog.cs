@@ -39,6 +39,7 @@ internal static class SpriteCatalog
         Stored("event-ui.png", EventSkinPainter.Sprites()),
         Stored("tutorial.png", TutorialPainter.Sprites()),
         Stored("shop.png", ShopPainter.Sprites()),
+        Stored("wheel.png", WheelPainter.Sprites()),
         .. ThiefPainter.Atlases(),
     ];
 

@@ -43,6 +43,9 @@ public sealed class ThiefManager : ModeFacade<ThiefManager, ThiefController>
 
     public int GetLevel => Current?.GetLevel ?? 0;
 
+    /// <summary>The levels the gates add to the saved spawn level.</summary>
+    public int ThiefBonusLevel => Current?.m_ThiefBonusLevel ?? 0;
+
     public string GetPrice => Current?.GetGetPrice() ?? "1";
 
     public int MAX_THIEF => Current?.MAX_THIEF ?? ThiefController.MAX_THIEF_BASE;

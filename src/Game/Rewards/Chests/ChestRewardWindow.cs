@@ -1,76 +1,152 @@
 using System.Globalization;
+using System.Numerics;
 using Core;
 using Currency;
-using Engine.Hosting;
 using Engine.SceneGraph;
+using Engine.Tweens;
 using Engine.UI;
-using Engine.UI.Build;
 using Rewards.Cards;
-using UI.Buttons;
+using UI;
+using UI.Sound;
 using UI.Windows;
 
 namespace Rewards.Chests;
 
 /// <summary>
-/// What the chests opened gave, a row each: the chest (its picture and name), the currency it paid and every card
-/// won with its count. An opening that comes while the window shows adds its rows below. Closing it (the claim or
-/// the close button) hides it once, whatever the taps; a finished level then moves on to the next one.
+/// What a chest opening gave, step by step: the closed chest, which shakes, jumps and opens on the first tap; then the
+/// rewards one per tap, each flying in to the middle and on to the grid with the next; then all of them in the grid;
+/// a last tap closes. Taps during the opening animation and while the grid gathers do nothing. In an event
+/// presentation the tap after the rewards raises <see cref="OnNext"/> instead, and the claim goes on in the open
+/// window. Hiding after the level's finish chest advances the game to the next level. An opening that comes while a
+/// main-game presentation runs waits for it to close.
 /// </summary>
-public sealed class ChestRewardWindow : Window
+public sealed partial class ChestRewardWindow : Window
 {
-    public const string m_TitleKey = "chest_rewards";
-    public const string m_ButtonKey = "claim";
-    public const float RowHeight = 112f;
-    public const float Width = 640f;
-    public const float Height = 820f;
+    public const float GridDelay = 0.5f;
 
-    /// <summary>Raised when the window has hidden after showing its rewards.</summary>
+    public static ChestRewardWindow? Instance { get; private set; }
+
+    /// <summary>Raised when the window closes after all rewards were shown.</summary>
     public Action? OnWasCardShown;
+
+    private Action? m_OnNext;
 
     /// <summary>Raised when the event's place panel is dismissed.</summary>
     public Action? OnCup;
 
-    /// <summary>The event's place panel, over the list while it shows.</summary>
-    public Events.Views.EventGetRewardWindow m_EventCup = null!;
+    public float m_TimeToMove = 0.4f;
+    public float m_MinScaleCard = 1f;
+    public float m_OneShowScale = 1.5f;
 
-    public Label m_TitleText = null!;
-    public Button m_ClaimButton = null!;
-    public Button m_CloseButton = null!;
-    public ScrollRect m_List = null!;
+    public List<RectTransform> m_CardViews = [];
+    public RectTransform? m_CurrenCard;
+    public int m_NumberCurrentCard = -1;
+    public int m_NumberCardsWasShowed;
+    public bool m_IsFistShowCard;
+    public bool m_WasCardsShow;
+    public bool m_IsShowChest = true;
+    public bool m_IsShowEvent;
+    public bool m_IsEvent;
+    public bool m_IsReward;
 
-    private bool m_IsShowEvent;
-    private int m_Rows;
+    private readonly Queue<Action> m_Waiting = new();
+    private Tween? m_Counter;
+
+    public bool WasCardShown => m_WasCardsShow;
 
     /// <summary>A presentation is running: the window shows, or is hiding.</summary>
     public bool IsShowing => m_IsShowEvent;
 
-    public static ChestRewardWindow Create(RectTransform root)
+    /// <summary>An event reward is done: the claim moves on.</summary>
+    public event Action? OnNext
     {
-        var window = WindowLayout.Create<ChestRewardWindow>(root, nameof(ChestRewardWindow));
-        window.Layout();
-        return window;
+        add => m_OnNext += value;
+        remove => m_OnNext -= value;
     }
 
-    /// <summary>The result of one opening: its chest (none for a bundle without one), its cards, its currency and amount.</summary>
+    /// <summary>Starts a presentation of a chest (none: a reward without one), its cards, and its currency amount.</summary>
     public void SetRewards(Chest? chestInfo, List<CardStack> cards, CurrencyType currencyType, double countXP, bool isEvent, bool isReward, StateType stateType)
     {
+        if (m_IsShowEvent && !m_IsEvent && !isEvent)
+        {
+            m_Waiting.Enqueue(() => SetRewards(chestInfo, cards, currencyType, countXP, isEvent, isReward, stateType));
+            return;
+        }
         m_EventCup.Hide();
-        if (!m_IsShowEvent) ClearRows();
-        if (chestInfo is not null) ChestRow(chestInfo);
-        if (currencyType != CurrencyType.None && countXP > 0) CurrencyRow(currencyType, countXP);
+        m_IsEvent = isEvent;
+        m_IsReward = isReward;
+        m_IconXP.Sprite = Sprite(ChestContents.Icon(currencyType));
+        RemoveCardViews();
+        if (chestInfo is not null)
+        {
+            m_IsShowChest = true;
+            m_CloseChestImage.Sprite = Sprite(chestInfo.CloseChest);
+            m_OpenChestImage.Sprite = Sprite(chestInfo.OpenChest);
+            m_TypeChestText.Text = chestInfo.Name.LocalizeUpper();
+            m_IsReward = false;
+            m_Rewarding.SetActive(false);
+            m_Opened.SetActive(true);
+            m_ChestParticle.SetActive(true);
+            m_CardsCounterImage.SceneObject.SetActive(true);
+        }
+        else
+        {
+            m_Rewarding.SetActive(m_IsShowEvent);
+            m_ChestParticle.SetActive(false);
+            m_IsReward = true;
+            m_Opened.SetActive(false);
+            m_CardsCounterImage.SceneObject.SetActive(false);
+        }
+        m_ChestInfo.SetActive(true);
+        m_Message.SetActive(false);
+        var score = chestInfo?.GetScore() ?? 0;
+        m_TextXP.Text = "+" + countXP.Prefix();
+        m_TextCrystall.Text = "+" + countXP.Prefix();
+        m_TextEventScore.Text = string.Format(CultureInfo.InvariantCulture, "+{0}", score);
+        if (currencyType == CurrencyType.Hard) m_CardViews.Add(m_CardViewCrystall);
+        else if (score > 0)
+        {
+            m_CardViews.Add(m_CardViewXP);
+            m_CardViews.Add(m_CardViewEventScore);
+        }
+        else if (countXP > 0) m_CardViews.Add(m_CardViewXP);
         foreach (var stack in cards)
         {
-            if (stack.m_Card is { } card) CardRow(card, stack.m_Count);
+            if (stack.m_Card is not { } card) continue;
+            var view = CardView.Create(m_Rewarding.GetComponent<RectTransform>()!, "Card " + card.Type);
+            // The window's tap area takes the taps over the tiles.
+            view.m_BackCard.RaycastTarget = false;
+            view.UpdateCardView(card, isChest: true);
+            view.AddedCard(stack.m_Count);
+            view.SceneObject.SetActive(false);
+            m_CardViews.Add(view.SceneObject.GetComponent<RectTransform>()!);
         }
+        m_CardsFinishHolder.SceneObject.SetActive(false);
+        foreach (var fixedView in FixedViews) fixedView.SceneObject.SetActive(false);
+        SetAlpha(m_CardsCounterImage, 1f);
+        SetAlpha(m_CardsCounterTextImage, 1f);
+        foreach (var image in m_GridBackdrops) SetAlpha(image, 0f);
+        m_IsFistShowCard = true;
+        m_WasCardsShow = false;
+        m_NumberCurrentCard = -1;
+        m_NumberCardsWasShowed = 0;
+        m_CardsCounterTextImage.Text = (m_CardViews.Count - 1).ToString(CultureInfo.InvariantCulture);
+        m_CloseChestImage.SceneObject.SetActive(!m_IsReward);
+        m_OpenChestImage.SceneObject.SetActive(false);
+        m_TypeChestText.SceneObject.SetActive(!m_IsReward);
+        if (m_IsReward) NextStep();
         if (m_IsShowEvent) return;
         m_IsShowEvent = true;
-        m_TitleText.Text = m_TitleKey.LocalizeUpper();
         Show(needEnableWindowInStack: true);
     }
 
     /// <summary>The event's place panel for bracket <paramref name="pos"/> with its cup, in the look of the event's mode.</summary>
     public void ShowLeaderBoard(StateType stateType, int pos, Engine.Rendering.Sprite? cup)
     {
+        m_CurrenCard = null;
+        SoundController.Instance?.PlayAudio("TabCard");
+        m_CardsFinishHolder.SceneObject.SetActive(false);
+        m_Rewarding.SetActive(false);
         m_EventCup.m_Background.UpdateData(stateType);
         m_EventCup.Show(pos, cup);
         if (m_IsShowEvent) return;
@@ -78,80 +154,172 @@ public sealed class ChestRewardWindow : Window
         Show(needEnableWindowInStack: true);
     }
 
-    public void Close()
+    /// <summary>The tap: ignored while the chest opens; the closed chest opens first.</summary>
+    public void NextStep()
     {
-        if (m_IsShowEvent) Hide();
+        if (m_ChestOpenTween.IsPlaying()) return;
+        if (!m_IsShowChest)
+        {
+            ClicStepButton();
+            return;
+        }
+        m_IsShowChest = false;
+        m_ChestOpenTween.Play();
+    }
+
+    public void CardsShowed()
+    {
+        if (m_IsEvent) m_IsReward = true;
+        else m_WasCardsShow = true;
+    }
+
+    public void ClicStepButton()
+    {
+        if (m_WasCardsShow)
+        {
+            OnWasCardShown?.Invoke();
+            m_IsShowChest = true;
+            Hide();
+        }
+        else if (m_NumberCurrentCard < m_CardViews.Count - 1)
+        {
+            m_Rewarding.SetActive(true);
+            var next = m_CardViews[m_NumberCurrentCard + 1];
+            next.SceneObject.SetActive(true);
+            m_NumberCurrentCard++;
+            if (m_IsFistShowCard)
+            {
+                m_IsFistShowCard = false;
+                SoundController.Instance?.PlayAudio("OpenChest");
+            }
+            else if (m_CurrenCard is { } current) SendAway(current, null);
+            m_CurrenCard = next;
+            BringIn(next);
+        }
+        // A result with nothing to bring out has shown its grid once; the claim must move on from it too.
+        else if (m_IsEvent && m_IsReward && (!m_IsFistShowCard || m_CardViews.Count == 0))
+        {
+            RemoveCardViews();
+            m_OnNext?.Invoke();
+        }
+        else if (m_NumberCardsWasShowed == m_CardViews.Count)
+        {
+            m_NumberCardsWasShowed++;
+            if (m_CurrenCard is { } current) SendAway(current, ShowAll);
+            else ShowAll();
+        }
     }
 
     /// <summary>
-    /// Hidden for good (a window brought back from the stack only passes through the start of a hide): a finished
-    /// level moves on to the next one.
+    /// Hidden for good (a window brought back from the stack passes through the start of a hide, so the level moves
+    /// on here): after the level's finish chest the next level starts, also when the back key closed the window.
     /// </summary>
     public override void AtEndHide()
     {
         base.AtEndHide();
         m_IsShowEvent = false;
-        ClearRows();
-        OnWasCardShown?.Invoke();
+        RemoveCardViews();
         MasterController.Instance?.RestartLevelSave();
+        if (m_Waiting.Count > 0) m_Waiting.Dequeue()();
     }
 
-    private void ClearRows()
+    protected override void OnDestroy()
     {
-        var content = m_List.Content!;
-        for (var i = content.SceneObject.ChildCount - 1; i >= 0; i--)
+        m_Counter?.Kill();
+        if (ReferenceEquals(Instance, this)) Instance = null;
+        base.OnDestroy();
+    }
+
+    private void BringIn(RectTransform card)
+    {
+        m_NumberCardsWasShowed++;
+        World.Tweens.Kill(card, complete: false);
+        card.SceneObject.SetParent(m_Rewarding, keepWorld: false);
+        card.AnchoredPosition = m_StartPoint;
+        card.Transform.LocalScale = new Vector3(m_MinScaleCard, m_MinScaleCard, 1f);
+        World.Tweens.Sequence().SetTarget(card)
+            .Join(card.AnchorPosTo(m_MiddlePoint, m_TimeToMove).SetEase(Ease.OutSine))
+            .Join(TweenHelper.TweenDoScale(card.Transform, m_OneShowScale, m_TimeToMove))
+            .OnComplete(() =>
+            {
+                UpdateCounter();
+                card.Transform.LocalScale = new Vector3(m_OneShowScale, m_OneShowScale, 1f);
+            });
+    }
+
+    private void SendAway(RectTransform card, Action? then)
+    {
+        World.Tweens.Kill(card, complete: true);
+        World.Tweens.Sequence().SetTarget(card)
+            .Join(card.AnchorPosTo(m_FinishPoint, m_TimeToMove).SetEase(Ease.OutCubic))
+            .Join(TweenHelper.TweenDoScale(card.Transform, m_MinScaleCard, m_TimeToMove))
+            .OnComplete(() =>
+            {
+                card.Transform.LocalScale = Vector3.One;
+                card.SceneObject.SetParent(m_CardsFinishHolder.SceneObject, keepWorld: false);
+                then?.Invoke();
+            });
+        SoundController.Instance?.PlayAudio("TabCard");
+    }
+
+    private void ShowAll()
+    {
+        m_NumberCardsWasShowed++;
+        m_ChestInfo.SetActive(false);
+        m_Message.SetActive(true);
+        m_Rewarding.SetActive(true);
+        m_Opened.SetActive(false);
+        if (m_CurrenCard is { } current)
         {
-            var old = content.SceneObject.GetChild(i);
-            old.SetActive(false);
-            World.Destroy(old);
+            World.Tweens.Kill(current, complete: true);
+            current.Transform.LocalScale = Vector3.One;
+            current.SceneObject.SetParent(m_CardsFinishHolder.SceneObject, keepWorld: false);
         }
-        m_Rows = 0;
+        m_GridHolder.Enabled = false;
+        m_GridHolder.Enabled = true;
+        m_CardsFinishHolder.SceneObject.SetActive(true);
+        foreach (var image in m_GridBackdrops) SetAlpha(image, 0f);
+        World.Tweens.Sequence().SetTarget(this).AppendInterval(GridDelay).AppendCallback(CardsShowed);
+        SoundController.Instance?.PlayAudio("UpgradeCard");
     }
 
-    private void ChestRow(Chest chest)
+    private void RemoveCardViews()
     {
-        var name = chest.Name.Length > 0 ? chest.Name.LocalizeUpper() : chest.ChestType.ToString();
-        Row("Chest", chest.m_CloseChest, name, "", WindowLayout.Frame);
-    }
-
-    private void CurrencyRow(CurrencyType type, double count) =>
-        Row("Currency", ChestContents.Icon(type), "+" + count.Prefix(), "", WindowLayout.Dark);
-
-    private void CardRow(Card card, int count) =>
-        Row("Card " + card.Type, card.ConfigView?.PhotoObject ?? "", card.Config.m_NameCard.LocalizeTitle(),
-            "x" + count.ToString(CultureInfo.InvariantCulture), WindowLayout.Dark);
-
-    private void Row(string name, string sprite, string text, string count, Engine.Mathematics.Color color)
-    {
-        var sprites = World.Host.Content.Sprites;
-        var font = WindowLayout.Font(this);
-        var row = m_List.Content!.Image(name + " " + m_Rows++, sprites.Get("ui/panel_inner")).Size(0f, RowHeight);
-        if (sprites.Contains(sprite)) row.Image("Picture", sprites.Get(sprite)).Anchor(TextAnchor.MiddleLeft).Size(92f, 92f).At(14f, 0f);
-        row.Label("Name", text, WindowLayout.Body(font) with { Color = color, BestFit = true })
-            .Anchor(TextAnchor.MiddleLeft).Size(330f, 60f).At(122f, 0f);
-        if (count.Length > 0)
+        var rewarding = m_Rewarding.GetComponent<RectTransform>()!;
+        foreach (var view in m_CardViews)
         {
-            row.Label("Count", count, WindowLayout.Body(font) with { Color = WindowLayout.Frame, Alignment = TextAnchor.MiddleRight })
-                .Anchor(TextAnchor.MiddleRight).Size(100f, 60f).At(-20f, 0f);
+            World.Tweens.Kill(view, complete: false);
+            if (FixedViews.Contains(view))
+            {
+                view.SceneObject.SetParent(rewarding.SceneObject, keepWorld: false);
+                view.SceneObject.SetActive(false);
+                continue;
+            }
+            view.SceneObject.SetActive(false);
+            World.Destroy(view.SceneObject);
         }
+        m_CardViews.Clear();
+        m_CurrenCard = null;
     }
 
-    private void Layout()
+    private void UpdateCounter()
     {
-        var sprites = World.Host.Content.Sprites;
-        var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "", Width, Height, out m_CloseButton);
-        m_TitleText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
-        m_CloseButton.OnClick.AddAuthoredListener(Close);
-        m_CloseButton.SceneObject.AddComponent<ButtonSound>();
-        var frame = panel.Rect("List Frame");
-        frame.Stretch(40f, 40f, 100f, 190f);
-        m_List = frame.ScrollView("List", spacing: 10f).Stretch();
-        m_ClaimButton = panel.Button("Claim", sprites.Get("ui/button_green"), Close, m_ButtonKey.LocalizeTitle(), WindowLayout.Caption(font))
-            .Anchor(TextAnchor.LowerCenter).Size(320f, 100f).At(0f, 60f);
-        m_ClaimButton.SceneObject.AddComponent<ButtonSound>();
-        m_EventCup = Events.Views.EventGetRewardWindow.Create(this, Width, Height);
-        m_EventCup.Init();
-        m_EventCup.OnHide = () => OnCup?.Invoke();
+        var left = Math.Max(0, m_CardViews.Count - m_NumberCardsWasShowed);
+        m_Counter?.Kill(complete: true);
+        if (left + 1 == m_CardViews.Count) return;
+        if (left == 0)
+        {
+            m_Counter = World.Tweens.Sequence().SetTarget(this)
+                .Join(TweenHelper.TweenDOFade(m_CardsCounterImage, 0f, 0.3f))
+                .Join(TweenHelper.TweenDOFade(m_CardsCounterTextImage, 0f, 0.3f));
+            return;
+        }
+        var rect = m_CardsCounterRect;
+        m_Counter = World.Tweens.Sequence().SetTarget(this)
+            .Append(TweenHelper.TweenDoScale(rect.Transform, 1.2f, 0.1f))
+            .AppendCallback(() => m_CardsCounterTextImage.Text = left.ToString(CultureInfo.InvariantCulture))
+            .Append(TweenHelper.TweenDoScale(rect.Transform, 1f, 0.1f));
     }
+
+    private static void SetAlpha(Graphic graphic, float alpha) => graphic.Color = graphic.Color with { A = alpha };
 }

@@ -47,6 +47,13 @@ public sealed class GetChestWindow : Window
     /// <summary>The price's colour when it can be paid, and when not.</summary>
     public TwoColors m_TextColors = new() { True = Color.White, False = Color.Hex("#FF4F7B") };
 
+    /// <summary>The currency range shown: the bundle's own amount with the chest's at the current level.</summary>
+    public double m_Min;
+    public double m_Max;
+
+    /// <summary>The bundle's extra cards.</summary>
+    public int m_LootCount;
+
     private Action? m_onClick;
 
     public static GetChestWindow Create(RectTransform root)
@@ -77,13 +84,19 @@ public sealed class GetChestWindow : Window
         m_ChestTitle.Text = config.m_NameChest.LocalizeUpper();
         var sprites = World.Host.Content.Sprites;
         m_ChestImage.Sprite = sprites.Contains(chestPreview.m_CloseChest) ? sprites.Get(chestPreview.m_CloseChest) : null;
-        m_XpText.Text = ChestContents.Sprite(ChestContents.Icon(config.m_RewardType)) + " " + ChestContents.Range(config.m_MinXP, config.m_MaxXP);
+        var level = Data.Repository.Repository.Level;
+        var bundle = lootbox?.Count ?? 0;
+        m_Min = bundle + chestPreview.GetMinXP(level);
+        m_Max = bundle + chestPreview.GetMaxXP(level);
+        m_XpText.Text = ChestContents.Sprite(ChestContents.Icon(config.m_RewardType)) + " "
+            + string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} - {1}", m_Min, m_Max);
         var extra = lootbox is null ? 0 : ChestContents.Cards(lootbox);
+        m_LootCount = extra;
         // Without cards their pill goes, and the experience stands alone in the middle.
         var hasCards = config.m_MaxTotalCards + extra > 0;
         m_CardsText.RectTransform.ParentRect!.SceneObject.SetActive(hasCards);
         m_XpText.RectTransform.ParentRect!.Anchor(hasCards ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter);
-        m_CardsText.Text = "cards".LocalizeTitle() + " " + ChestContents.Range(config.m_MinTotalCards + extra, config.m_MaxTotalCards + extra);
+        m_CardsText.Text = "cards".LocalizeTitle() + " " + chestPreview.RangeCard(level, m_LootCount);
         var isGate = safeType == SafeType.Gate;
         if (isGate) m_CheckpointWindow.Show();
         else m_CheckpointWindow.Hide();

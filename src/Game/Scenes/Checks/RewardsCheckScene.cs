@@ -23,7 +23,8 @@ namespace Scenes.Checks;
 /// The reward windows over the floor colour, at level 3: "RewardsCheckGate" opens the activation window of a
 /// cracked gate whose buses are open (its chest, the boosts and the activate button), "RewardsCheckBus" that of a
 /// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
-/// chests opened into cards, listed in the reward window. The player state and the cards are fresh ones in memory;
+/// chests opened into cards, shown by the reward window; "RewardsCheckGrid" steps an opened chest's presentation through
+/// to its rewards gathered in the grid, a tap every half second. The player state and the cards are fresh ones in memory;
 /// no save controller is built.
 /// </summary>
 public static class RewardsCheckScene
@@ -32,7 +33,11 @@ public static class RewardsCheckScene
     public const string Bus = "RewardsCheckBus";
     public const string NextLevel = "RewardsCheckNextLevel";
     public const string Chests = "RewardsCheckChests";
-    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests];
+    public const string Grid = "RewardsCheckGrid";
+    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests, Grid];
+
+    /// <summary>The grid check's seconds between taps: each reward has flown in before the next tap.</summary>
+    private const float GridTap = 0.5f;
 
     public static void Register(GameHost host)
     {
@@ -115,6 +120,19 @@ public static class RewardsCheckScene
                     break;
                 case NextLevel:
                     manager.OpenNextLevel(activeNextLvl: true);
+                    break;
+                case Grid:
+                    var presented = manager.m_LootBox!;
+                    presented.AddCards(Chest(ChestType.Chest4), isEvent: false, isReward: false);
+                    var window = presented.m_ChestRewardWindow!;
+                    window.NextStep();
+                    yield return Wait.Seconds(ChestRevardOpenTween.Duration);
+                    while (!window.m_CardsFinishHolder.SceneObject.ActiveSelf)
+                    {
+                        yield return Wait.Seconds(GridTap);
+                        // The last card's send-off brings the grid in: no tap after it, which would close the window.
+                        if (!window.m_CardsFinishHolder.SceneObject.ActiveSelf) window.NextStep();
+                    }
                     break;
                 default:
                     var chests = manager.m_LootBox!;
