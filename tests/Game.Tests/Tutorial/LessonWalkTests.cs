@@ -187,52 +187,8 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
                 if (!TutorialController.IsCompliteBuss || Manager.m_BusManager!.Current!.GetSchoolBus(view.ID) is not { m_IsUnlock: true, m_IsOpen: true }) continue;
                 view.OnCollect?.Invoke(view);
             }
-            foreach (var gate in level.Headless.World.FindObjectsOfType<SafeViewGate>())
-                if (gate is not SafeViewBig && gate.m_Button is { SceneObject.ActiveInHierarchy: true } button) button.OnClick.Invoke();
-            foreach (var window in level.Headless.World.FindObjectsOfType<global::Rewards.Chests.GetChestWindow>())
-                if (window.SceneObject.ActiveInHierarchy && window.m_Button.SceneObject.ActiveInHierarchy) window.m_Button.OnClick.Invoke();
-            if (!Merge()) SendIdle();
-        }
-
-        private bool Merge()
-        {
-            var views = Thieves.m_ListThiefView;
-            for (var i = 0; i < views.Count; i++)
-                for (var j = i + 1; j < views.Count; j++)
-                    if (views[i].Thief.m_Level == views[j].Thief.m_Level)
-                    {
-                        var (moved, stays) = Target(views[i]) is null ? (views[i], views[j]) : (views[j], views[i]);
-                        level.Drag(moved, stays.Position());
-                        return true;
-                    }
-            return false;
-        }
-
-        private void SendIdle()
-        {
-            foreach (var view in Thieves.m_ListThiefView.ToArray())
-            {
-                if (Target(view) is not null || Nearest(view.Position()) is not { } tile) continue;
-                level.Drag(view, tile.Vector());
-            }
-        }
-
-        private Safe? Target(ThiefView view) => Manager.m_DamageController!.m_List.Find(e => e.Thieves.Contains(view))?.Safe;
-
-        private TileBlock? Nearest(Vector2 from)
-        {
-            var candidates = new List<(Safe Safe, MoveType Facing)>();
-            TileBlock? best = null;
-            foreach (var tile in level.Map.tileBlocks)
-            {
-                if (!tile.IsActive || !tile.IsFree) continue;
-                candidates.Clear();
-                foreach (var safe in level.Safes.Data.m_Safe)
-                    if (!safe.IsDead && !safe.IsTutorial()) AttackCells.Match(safe, tile.GetIndex(), candidates);
-                if (candidates.Count == 0) continue;
-                if (best is null || Vector2.DistanceSquared(tile.Vector(), from) < Vector2.DistanceSquared(best.Vector(), from)) best = tile;
-            }
-            return best;
+            SimplePlay.ClaimActivations(level);
+            if (!SimplePlay.Merge(level)) SimplePlay.SendIdle(level);
         }
 
         /// <summary>A sorting of the lessons' lifts: the interface layer just above the tutorial canvas.</summary>
