@@ -102,6 +102,7 @@ public static class DesktopGame
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl, options.CalendarUrl);
         host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });
+        host.Services.Set(new Engine.Services.Links.LinkOpener(DesktopLinkLauncher.ForThisSystem()));
         // The game's boot starts reading its files on workers before the window opens, so the two overlap.
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
         window.Open(options.WindowWidth, options.WindowHeight);

@@ -30,8 +30,11 @@ public sealed partial class Manager
     /// <inheritdoc cref="ThiefPurchase.SpawnBox"/>
     public void SpawnBox() => m_Purchase.SpawnBox();
 
-    /// <inheritdoc cref="ThiefPurchase.BoxSpawnThief"/>
+    /// <inheritdoc cref="ThiefPurchase.BoxSpawnThief(Vector2, BoxThief)"/>
     public void BoxSpawnThief(Vector2 position, BoxThief box) => m_Purchase.BoxSpawnThief(position, box);
+
+    /// <inheritdoc cref="ThiefPurchase.BoxSpawnThief(int)"/>
+    public void BoxSpawnThief(int level) => m_Purchase.BoxSpawnThief(level);
 
     /// <inheritdoc cref="ThiefPurchase.SpawnTimeBox"/>
     public void SpawnTimeBox(TileType type) => m_Purchase.SpawnTimeBox(type);

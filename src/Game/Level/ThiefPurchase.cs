@@ -49,6 +49,21 @@ public sealed class ThiefPurchase(LevelParts parts, BoardPairing pairing, Curren
         tile.SetFree();
     }
 
+    /// <summary>
+    /// A thief of the given zero-based level, counted as bought, arrives in a box on a tile reserved near the base;
+    /// no free tile: nothing. A level past the last one the game draws is the last one.
+    /// </summary>
+    public void BoxSpawnThief(int level)
+    {
+        if (m_Map.FindTileSpawn() is not { } tile) return;
+        if (m_Thieves.CreateThief(tile, isFree: false, isLevel: false) is { } thief)
+        {
+            thief.Level = Math.Clamp(level, 0, Config.ConfigAssets.Get<Config.ThiefsPrefabsScriptableObject>().MaxLevel);
+            m_Boxes.CreateBox(thief);
+        }
+        UpdateString();
+    }
+
     /// <summary>A thief box opened: its thief steps out onto the tile under the box.</summary>
     public void BoxSpawnThief(System.Numerics.Vector2 position, BoxThief box)
     {

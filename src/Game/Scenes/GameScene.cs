@@ -167,6 +167,8 @@ public static class GameScene
         masterController.m_Level = manager;
         Tutorial.Layout.TutorialLessonsLayout.Build(scene, tutorial, parts, manager, windows);
         Tutorial.Help.HelpArrowLayout.Build(scene, screen, parts);
+        RateUs.RateUsLayout.Build(scene, root, settingsWindow, parts);
+        Cheats.CheatsLayout.Build(scene, screen, root, settingsWindow, parts, manager);
 
         FocusPanel.Create(scene);
         var hider = BuildHider(scene, screen);

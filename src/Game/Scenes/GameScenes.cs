@@ -5,6 +5,7 @@ using Engine.Json;
 using Engine.Rendering;
 using Engine.Services;
 using Engine.Services.Ads;
+using Engine.Services.Links;
 using Engine.Services.Notifications;
 
 namespace Scenes;
@@ -37,6 +38,7 @@ public static class GameScenes
         if (!host.Services.TryGet<IAdService>(out _)) host.Services.Set<IAdService>(new SimulatedAdService(host, ConsentLook));
         if (!host.Services.TryGet<ILocalNotifications>(out _)) host.Services.Set<ILocalNotifications>(new NotificationJournal(host.Paths, host.Clock));
         if (!host.Services.TryGet<IDeviceFacts>(out _)) host.Services.Set<IDeviceFacts>(new SystemDeviceFacts());
+        if (!host.Services.TryGet<LinkOpener>(out _)) host.Services.Set(new LinkOpener(new NoLinkLauncher()));
     }
 
     /// <summary>Registers the scenes and loads the boot scene (it becomes active on the next frame).</summary>

@@ -59,7 +59,7 @@ public static class AnalyticHandler
             new(ICNOME, BigIntegerFormatter.FormatWithSuffix(BigIntegerFormatter.Calc(SchoolBusIncome, BaseIncome))),
             new(ID_VAULT, Number(state?.m_Level ?? 1)),
             new(EVENT, Number(state?.m_AnalyticInfo.m_EventStart ?? 0)),
-            new(IS_TEST, Flag(state?.m_IsCheats ?? false)),
+            new(IS_TEST, Flag(state?.IsTester ?? false)),
             new(EVENT_CHIPS, Math.Floor(Wallets.Chip?.Value ?? 0).Prefix()),
         };
         if (Wallets.EventSoft is { } eventCoins) properties.Add(new(EVENTCOIN, BigIntegerFormatter.FormatWithSuffix(eventCoins.Value)));

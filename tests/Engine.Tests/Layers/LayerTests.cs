@@ -26,6 +26,7 @@ public sealed class LayerTests
         ["Engine.Services"] = 0,
         ["Engine.Services.Analytics"] = 0,
         ["Engine.Services.Notifications"] = 0,
+        ["Engine.Services.Links"] = 0,
         ["Engine.SceneGraph"] = 1,
         ["Engine.Rendering"] = 2,
         ["Engine.Audio"] = 2,

@@ -106,6 +106,7 @@ public sealed class LayerTests
         ["Events"] = (int)Layer.Board,
         // The notification scheduler reads its rows from a configuration asset and asks the level objects' senders.
         ["Core.Scripts.Push"] = (int)Layer.Board,
+        ["CoolPush"] = (int)Layer.Board,
         ["Rewards.Chests"] = (int)Layer.Board,
         ["Rewards.Cards"] = (int)Layer.Board,
         ["Rewards.SecretBoxes"] = (int)Layer.Board,
@@ -123,6 +124,9 @@ public sealed class LayerTests
         ["Tutorial.Help"] = (int)Layer.Level,
         ["Tutorial.Layout"] = (int)Layer.Level,
         ["Tutorial.Listeners"] = (int)Layer.Level,
+        // The rate-us prompt listens to the level's safes; the testers' panel drives the level's parts directly.
+        ["RateUs"] = (int)Layer.Level,
+        ["Cheats"] = (int)Layer.Level,
 
         ["Scenes"] = (int)Layer.Scenes,
     });

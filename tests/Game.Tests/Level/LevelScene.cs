@@ -28,7 +28,7 @@ public sealed class LevelScene : IDisposable
     /// <param name="width">the window's width in pixels; 540 unless given</param>
     /// <param name="height">the window's height in pixels; 960 unless given</param>
     /// <param name="mode">the game mode the scene starts in; the main game unless given</param>
-    /// <param name="tutorial">how the scene runs its lessons; without, every lesson counts as taught (as --no-tutorial)</param>
+    /// <param name="tutorial">how the scene runs its lessons; without, it has none and every lesson counts as taught</param>
     public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960,
         StateType mode = StateType.Default, global::Tutorial.TutorialOptions? tutorial = null)
     {
@@ -37,7 +37,7 @@ public sealed class LevelScene : IDisposable
         Repository.GetEvent = mode;
         Headless = new HeadlessHost(width, height, dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
-        Headless.Host.Services.Set(tutorial ?? new global::Tutorial.TutorialOptions { NoTutorial = true });
+        Headless.Host.Services.Set(tutorial ?? new global::Tutorial.TutorialOptions { Lessons = [] });
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
         {
             GameScene.Build(scene);

@@ -92,7 +92,9 @@ public sealed class PushServiceTests
         level.Headless.Host.NotifyPause(true);
 
         Assert.Equal(first.Count, journal.Lines().Count);
-        Assert.Equal(["channel", "cancel_all"], first.Take(2).Select(l => (string)l["kind"]!));
+        // The testers' module registers its channel first; the reminders' own follows it.
+        Assert.Equal(["channel", "channel", "cancel_all"], first.Take(3).Select(l => (string)l["kind"]!));
+        Assert.Equal(["GamePush", PushService.m_ChannelId], first.Take(2).Select(l => (string)l["id"]!));
         var scheduled = first.Where(l => (string)l["kind"]! == "schedule").ToList();
         Assert.All(scheduled, l => Assert.Equal(PushService.m_ChannelId, (string)l["channel"]!));
         // The board's row, queued by the leave pass before the scheduler ran, and the daily reminder, repeating.

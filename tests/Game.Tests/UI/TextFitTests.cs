@@ -29,7 +29,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
-        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "Hints"];
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints"];
 
     public static TheoryData<string, string> Table()
     {
@@ -157,6 +157,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 var result = game.Host.World.FindObjectOfType<global::Roulette.SpeedTimeWindow>(includeInactive: true)!;
                 result.SetInfo("123456789012345", 3 * 86400, null);
                 return Shown<global::Roulette.SpeedTimeWindow>(game);
+            case "RateUs":
+                return Shown<global::RateUs.RateUsWindow>(game);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;

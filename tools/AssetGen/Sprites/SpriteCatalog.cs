@@ -38,6 +38,7 @@ internal static class SpriteCatalog
         Stored("events.png", [.. EventBoardPainter.Sprites(), .. EventSkinPainter.Backdrops()]),
         Stored("event-ui.png", EventSkinPainter.Sprites()),
         Stored("tutorial.png", TutorialPainter.Sprites()),
+        Stored("rateus.png", RateUsPainter.Sprites()),
         Stored("shop.png", ShopPainter.Sprites()),
         Stored("wheel.png", WheelPainter.Sprites()),
         .. ThiefPainter.Atlases(),

@@ -39,6 +39,9 @@ public sealed class RepositoryData : BaseData, ICheckedWhenRead
     public AnalyticInfo m_AnalyticInfo = new();
     public EventData? m_EventData;
 
+    /// <summary>Tester mode of this run: the saved switch or the remote settings' flag, until a code says otherwise; not saved.</summary>
+    [NonSerialized] public bool m_IsTesterRun;
+
     // A saved state without a last play date (empty, null, missing or unreadable) counts no time away until the next stamp.
     [NonSerialized] private bool m_NoLastPlayDate;
 
@@ -77,6 +80,9 @@ public sealed class RepositoryData : BaseData, ICheckedWhenRead
         get => m_IsCheats;
         set => m_IsCheats = value;
     }
+
+    /// <summary>Whether this run is a tester's, by the code or by the remote settings.</summary>
+    public bool IsTester => m_IsCheats || m_IsTesterRun;
 
     public bool IsTestCalendar
     {

@@ -10,9 +10,9 @@ public static class CheckGameScene
 {
     public static void Build(Scene scene)
     {
-        // A check shows its piece alone: the lessons count as taught unless the check brings its own.
+        // A check shows its piece alone: no lessons, so every one counts as taught, unless the check brings its own.
         var services = scene.World.Host.Services;
-        if (!services.TryGet<TutorialOptions>(out _)) services.Set(new TutorialOptions { NoTutorial = true });
+        if (!services.TryGet<TutorialOptions>(out _)) services.Set(new TutorialOptions { Lessons = [] });
         ConfigurationData.ConfigController.Init();
         LoadTexts(scene);
         GameScene.Build(scene);

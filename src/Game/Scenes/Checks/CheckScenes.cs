@@ -16,7 +16,7 @@ public static class CheckScenes
     public const string Cover = "CoverCheck";
     public const string Bus = "BusCheck";
 
-    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates, the bus and the sample lesson.</summary>
+    /// <summary>The fixed check scenes, one vault and one event map of the map checks (one is registered per map), the thief checks, the box checks, the main screen's bottom, the reward windows, the gates, the bus, the sample lesson, the rate-us prompt and the testers' panel.</summary>
     public static readonly string[] Names =
     [
         Interface, Currency, CurrencyCollect, CurrencyEvent, Settings, Cover, MapCheckScene.Prefix + "Vault01", MapCheckScene.Prefix + "Museum",
@@ -27,6 +27,7 @@ public static class CheckScenes
         GateCheckScene.Name, Bus,
         .. EventCheckScene.Names,
         TutorialCheckScene.Name, TutorialCheckScene.Restart,
+        RateUsCheckScene.Name, RateUsCheckScene.Tester,
     ];
 
     /// <summary>
@@ -60,6 +61,7 @@ public static class CheckScenes
         host.Scenes.Register(Bus, BusCheck.Build);
         EventCheckScene.Register(host);
         TutorialCheckScene.Register(host);
+        RateUsCheckScene.Register(host);
         host.Scenes.Load(name);
     }
 }

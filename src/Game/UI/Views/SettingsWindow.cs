@@ -12,7 +12,10 @@ using UI.Windows;
 
 namespace UI.Views;
 
-/// <summary>The player's settings: music and sound volume, vibration, and the way to support.</summary>
+/// <summary>
+/// The player's settings: music and sound volume, vibration, the way to support, the version and the player's
+/// id; the version text doubles as the testers' hidden opener, over a code field that stays hidden until asked for.
+/// </summary>
 public sealed class SettingsWindow : Window
 {
     public Slider m_MusicSlider = null!;
@@ -20,10 +23,16 @@ public sealed class SettingsWindow : Window
     public GameToggle m_VibroButton = null!;
     public Button m_SupportButton = null!;
     public Button m_CloseButton = null!;
+    public Label m_TextUserId = null!;
+    public Button m_VersionButton = null!;
+    public RectTransform m_CodeGroup = null!;
+    public InputField m_CodeField = null!;
+    public Button m_CodeButton = null!;
 
     public event Action<float>? OnMusicChange;
     public event Action<float>? OnSoundChange;
     public event Action<bool>? OnVibroChange;
+    public event Action? OnSupport;
 
     /// <summary>A change is final: a slider was let go, the toggle flipped, or the window began to close.</summary>
     public event Action? OnCommit;
@@ -61,7 +70,11 @@ public sealed class SettingsWindow : Window
         OnCommit?.Invoke();
     }
 
-    public void AtSupportClick() => Log.Info("Settings: support asked for.");
+    public void AtSupportClick()
+    {
+        Log.Info("Settings: support asked for.");
+        OnSupport?.Invoke();
+    }
 
     protected override void Start()
     {
@@ -81,18 +94,38 @@ public sealed class SettingsWindow : Window
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         var body = WindowLayout.Body(font);
-        var panel = WindowLayout.Panel(this, "settings".LocalizeUpper(), 640f, 700f, out m_CloseButton);
+        var panel = WindowLayout.Panel(this, "settings".LocalizeUpper(), 640f, 820f, out m_CloseButton);
 
-        var rows = panel.Image("Rows", sprites.Get("ui/panel_inner")).Stretch(40f, 40f, 110f, 200f);
+        var rows = panel.Image("Rows", sprites.Get("ui/panel_inner")).Stretch(40f, 40f, 110f, 320f);
         m_MusicSlider = VolumeRow(rows, "Music", "music".LocalizeTitle(), -30f, body);
         m_SoundSlider = VolumeRow(rows, "Sound", "sound".LocalizeTitle(), -150f, body);
         rows.Label("Vibration Label", "vibration".LocalizeTitle(), body).Anchor(TextAnchor.UpperLeft).Size(300f, 60f).At(36f, -290f);
         m_VibroButton = Switch(rows, "Vibration").Anchor(TextAnchor.UpperRight).At(-40f, -288f);
 
         m_SupportButton = panel.Button("Support", sprites.Get("ui/button_blue"), caption: "support".LocalizeUpper(),
-            style: WindowLayout.Caption(font)).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 60f);
+            style: WindowLayout.Caption(font)).Anchor(TextAnchor.LowerCenter).Size(340f, 100f).At(0f, 200f);
         m_SupportButton.SceneObject.AddComponent<ButtonSound>();
         m_CloseButton.SceneObject.AddComponent<ButtonSound>();
+        CodeRow(panel, body);
+        var small = body with { Size = 22f, Alignment = TextAnchor.MiddleCenter, BestFit = true, Color = WindowLayout.Frame };
+        m_VersionButton = panel.Button("Version", null).Anchor(TextAnchor.LowerCenter).Size(360f, 40f).At(0f, 60f);
+        m_VersionButton.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
+        m_VersionButton.Label("Text", VersionBuild.Text, small).Stretch();
+        m_TextUserId = panel.Label("User Id", "", small).Anchor(TextAnchor.LowerCenter).Size(560f, 36f).At(0f, 22f);
+    }
+
+    /// <summary>The testers' code field with its button, hidden until the opener asks for it.</summary>
+    private void CodeRow(Image panel, TextStyle body)
+    {
+        var sprites = World.Host.Content.Sprites;
+        m_CodeGroup = panel.Rect("Code").Anchor(TextAnchor.LowerCenter).Size(520f, 76f).At(0f, 110f);
+        var field = m_CodeGroup.Image("Field", sprites.Get("ui/panel_inner")).Anchor(TextAnchor.MiddleLeft).Size(340f, 70f);
+        m_CodeField = field.SceneObject.AddComponent<InputField>();
+        m_CodeField.TextComponent = field.Label("Text", "", body with { Size = 28f, BestFit = true }).Stretch(16f, 16f, 6f, 6f);
+        m_CodeField.CharacterLimit = 64;
+        m_CodeButton = m_CodeGroup.Button("Enter", sprites.Get("ui/button_green"), caption: "OK", style: WindowLayout.Caption(WindowLayout.Font(this)))
+            .Anchor(TextAnchor.MiddleRight).Size(160f, 70f);
+        m_CodeGroup.SceneObject.SetActive(false);
     }
 
     private static Slider VolumeRow(Image rows, string name, string title, float y, TextStyle style)

@@ -61,8 +61,9 @@ public sealed class PushService : DataController<PushService, SavedPushData>
         var services = World.Host.Services;
         m_Notifications = services.TryGet<ILocalNotifications>(out var device) ? device : null;
         m_DeviceFacts = services.TryGet<IDeviceFacts>(out var facts) ? facts : null;
-        if (m_Notifications is { Channels.Count: 0 })
-            m_Notifications.RegisterChannel(new NotificationChannel(m_ChannelId, ChannelName, ChannelDescription, NotificationImportance.High));
+        // Its own channel, whatever others the device holds: the testers' module registers one of its own first.
+        if (m_Notifications is { } notifications && !notifications.Channels.Any(c => c.Id == m_ChannelId))
+            notifications.RegisterChannel(new NotificationChannel(m_ChannelId, ChannelName, ChannelDescription, NotificationImportance.High));
         ClearPush();
         m_PushSenders.Clear();
         m_PushSenders.AddRange(World.FindObjectsOfType<IPushSender>(includeInactive: true));
