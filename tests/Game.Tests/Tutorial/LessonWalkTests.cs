@@ -44,22 +44,31 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         };
         Assert.False(TutorialController.IsCompletedStart || TutorialController.IsCompliteBase || TutorialController.IsCompliteBuss);
         var done = new List<string>();
+        var faults = new List<string>();
         var seconds = 0.0;
-        var finish = level.Standing(SafeType.SafeFinish).Single();
+        // Looked at as each lesson ends, before any other lesson's next step can lift something of its own.
+        TutorialController.Instance!.OnBlockCompleted += block =>
+        {
+            if (!gates.TryGetValue(block, out var gate) || done.Contains(block)) return;
+            done.Add(block);
+            output.WriteLine($"{block} done at {seconds / 60:0.0} min");
+            if (!gate()) faults.Add($"the lesson {block} ended without its gate");
+            try
+            {
+                player.AssertGivenBack(block);
+            }
+            catch (Xunit.Sdk.XunitException fault)
+            {
+                faults.Add(fault.Message);
+            }
+        };
         while (done.Count < gates.Count && seconds < MaxMinutes * 60)
         {
             player.Turn();
             level.Headless.Advance(0.5, step: 0.1);
             seconds += 0.5;
-            foreach (var (block, gate) in gates)
-            {
-                if (done.Contains(block) || !TutorialController.IsBlockCompleted(block)) continue;
-                done.Add(block);
-                output.WriteLine($"{block} done at {seconds / 60:0.0} min");
-                Assert.True(gate(), $"the lesson {block} ended without its gate");
-                player.AssertGivenBack(block);
-            }
         }
+        Assert.Empty(faults);
         Assert.True(done.Count == gates.Count, $"after {seconds / 60:0.0} min only {string.Join(", ", done)} are done; running: {player.Running()}");
         Assert.False(TutorialController.IsBlockCompleted(TutorialController.KEY_EVENT));
     }
