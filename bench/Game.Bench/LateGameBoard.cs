@@ -60,6 +60,8 @@ public sealed class LateGameBoard : IDisposable
         var host = board.Headless.Host;
         Repository.GetEvent = StateType.Default;
         GameScenes.Install(host);
+        // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+        host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         host.Scenes.Register(SceneName, Compose);
         host.Scenes.Load(SceneName);
         if (!board.Headless.StepUntil(() => Repository.IsStartLaunch, 10))
