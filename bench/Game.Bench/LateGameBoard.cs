@@ -51,14 +51,17 @@ public sealed class LateGameBoard : IDisposable
     /// Builds the board, fills it and runs two seconds of frames, so pools and first-use work are behind it. Unless
     /// <paramref name="saves"/>, the board writes no save: the periodic save is measured on its own
     /// (<see cref="LateGameSaveBench"/>), and in a frame benchmark it would put a save into every 30 s of frames.
+    /// With <paramref name="backgroundWrites"/> the files are written on a worker, as in the window.
     /// </summary>
-    public static LateGameBoard Build(bool saves = false)
+    public static LateGameBoard Build(bool saves = false, bool backgroundWrites = false)
     {
         var folder = Directory.CreateTempSubdirectory("pilferon-bench-").FullName;
-        var board = new LateGameBoard(new HeadlessHost(dataFolder: folder), folder);
+        var board = new LateGameBoard(new HeadlessHost(dataFolder: folder, backgroundWrites: backgroundWrites), folder);
         var host = board.Headless.Host;
         Repository.GetEvent = StateType.Default;
         GameScenes.Install(host);
+        // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+        host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         host.Scenes.Register(SceneName, Compose);
         host.Scenes.Load(SceneName);
         if (!board.Headless.StepUntil(() => Repository.IsStartLaunch, 10))

@@ -17,6 +17,8 @@ public class SaveBench
     {
         m_host = new HeadlessHost();
         App.Install(m_host.Host);
+        // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+        m_host.Host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         m_host.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
         {
             GameScene.Build(scene);

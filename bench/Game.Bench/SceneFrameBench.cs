@@ -25,6 +25,8 @@ public class SceneFrameBench
         if (Scene == GameSceneName)
         {
             App.Install(m_host.Host);
+            // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+            m_host.Host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
             m_host.Host.Scenes.Register(GameSceneName, GameScene.Build);
             m_host.Host.Scenes.Load(GameSceneName);
         }

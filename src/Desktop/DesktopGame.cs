@@ -99,6 +99,7 @@ public static class DesktopGame
             // A frame of start-up work draws only a clear, so it may run about what a drawn frame's work takes.
             SpreadPreparation = true,
             PreparationBudget = TimeSpan.FromMilliseconds(12),
+            BackgroundWrites = true,
         });
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl, options.CalendarUrl);
         host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });

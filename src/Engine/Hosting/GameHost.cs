@@ -49,6 +49,7 @@ public sealed class GameHost
         Content = new ContentStore(options.ContentRoot, options.Assets, options.Audio);
         Scenes = new SceneLoader(World, m_preparation.Add);
         Files = new FileStorage(Paths);
+        Writes = new FileWriter(options.BackgroundWrites);
         Preferences = new KeyValueStore(Paths.PreferencesFile);
         m_renderContext = new RenderContext(Renderer);
         Services.Set(Clock);
@@ -63,6 +64,9 @@ public sealed class GameHost
     public SceneLoader Scenes { get; }
     public AppPaths Paths { get; }
     public FileStorage Files { get; }
+
+    /// <summary>Atomic whole-file writes off the frame (see <see cref="HostOptions.BackgroundWrites"/>); waited for at shutdown.</summary>
+    public FileWriter Writes { get; }
 
     /// <summary>The key-value settings store (saved at shutdown and on explicit saves).</summary>
     public KeyValueStore Preferences { get; }
@@ -176,7 +180,8 @@ public sealed class GameHost
 
     /// <summary>
     /// The process is ending (window closed, quit asked): the game hears the same leave it hears
-    /// on focus loss — so it saves — then the quit notification; settings are written last.
+    /// on focus loss — so it saves — then the quit notification; settings are written last, and the process waits for
+    /// the saves still being written.
     /// </summary>
     public void Shutdown()
     {
@@ -185,6 +190,7 @@ public sealed class GameHost
         NotifyPause(true);
         World.Broadcast(static c => c.RunQuit());
         Preferences.Save();
+        Writes.Flush();
         m_shutDown = true;
     }
 

@@ -26,6 +26,12 @@ public sealed class HostOptions
     /// </summary>
     public bool SpreadPreparation { get; init; }
 
+    /// <summary>
+    /// Saves hand their file to a worker (<see cref="Storage.FileWriter"/>), so the frame does not wait for the disk; a
+    /// test host writes in the call, so a file is on disk when the save returns.
+    /// </summary>
+    public bool BackgroundWrites { get; init; }
+
     /// <summary>How long a spread frame keeps running steps once one has run; zero runs one step a frame.</summary>
     public TimeSpan PreparationBudget { get; init; }
 }

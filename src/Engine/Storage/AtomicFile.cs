@@ -14,15 +14,17 @@ public static class AtomicFile
 
     public static string TempPath(string path) => path + ".tmp";
 
-    public static void WriteAllText(string path, string text, bool keepBackup = false)
+    public static void WriteAllText(string path, string text, bool keepBackup = false) =>
+        WriteAllBytes(path, s_utf8.GetBytes(text), keepBackup);
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> content, bool keepBackup = false)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = TempPath(path);
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            var bytes = s_utf8.GetBytes(text);
-            stream.Write(bytes, 0, bytes.Length);
+            stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
         // The backup rotates by rename, never by copy: at every instant the file, its backup or the

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Storage;
 using JsonDataManager;
 using JsonDataManager.Internal;
@@ -19,6 +20,8 @@ public sealed partial class MasterController
     public bool Load()
     {
         var path = FilePath;
+        // A save of the last scene may still be on its way to the disk.
+        World.Host.Writes.Flush();
         var entries = ReadSaved(path);
         DeleteTemp(path);
         if (entries is null) return false;
@@ -30,7 +33,7 @@ public sealed partial class MasterController
                 Log.Warning("JsonData: an entry without a name was dropped.");
                 continue;
             }
-            AddData(new JsonObjectRepository(entry.ObjectType, Decode(entry)));
+            Put(Decode(entry));
         }
         return true;
     }
@@ -127,17 +130,18 @@ public sealed partial class MasterController
         }
     }
 
-    private string? Decode(JsonObjectRepository entry)
+    /// <summary>An entry of the file with its record's text; one that is not Base64 is written back as found unless a controller claims the name.</summary>
+    private SavedEntry Decode(JsonObjectRepository entry)
     {
+        var name = entry.ObjectType!;
         try
         {
-            return m_SaveDataEncoder.Decode(entry.Object);
+            return m_SaveDataEncoder.Decode(entry.Object) is { } text ? SavedEntry.Read(name, entry.Object, text) : SavedEntry.FromText(name, null);
         }
         catch (FormatException)
         {
-            Log.Warning($"JsonData: the entry '{entry.ObjectType}' is not Base64; its controller starts with a fresh record.");
-            m_Unreadable[entry.ObjectType!] = entry.Object!;
-            return null;
+            Log.Warning($"JsonData: the entry '{name}' is not Base64; its controller starts with a fresh record.");
+            return SavedEntry.Read(name, entry.Object, null);
         }
     }
 
@@ -171,7 +175,8 @@ public sealed partial class MasterController
     }
 
     /// <summary>
-    /// Writes every entry in order; a failure is logged and the game goes on (the focus sequence must still stop time).
+    /// Writes every entry in order: the file's bytes are composed here, and the host's writer puts them on disk (on a
+    /// worker in the window). A failure is logged and the game goes on (the focus sequence must still stop time).
     /// Nothing is written while saves are held.
     /// </summary>
     private void WriteFile()
@@ -182,21 +187,7 @@ public sealed partial class MasterController
             Log.Info("JsonData: a save came before the saved records were read; the file stays as it is.");
             return;
         }
-        var entries = new List<JsonObjectRepository>(m_JsonData.Count);
-        foreach (var (name, entry) in m_JsonData)
-        {
-            var text = entry.Object is null && m_Unreadable.TryGetValue(name, out var raw) ? raw
-                : entry.Object == "" ? "" : m_SaveDataEncoder.Encode(entry.Object);
-            entries.Add(new JsonObjectRepository(name, text));
-        }
-        try
-        {
-            Serializer.Save(entries, FilePath);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error($"JsonData: the save was not written ({exception.Message}); the previous file stays.");
-        }
+        World.Host.Writes.Write(FilePath, m_Composer.Compose(m_JsonData.Values), keepBackup: true, what: "JsonData: the save");
     }
 
     // The temp file that was read becomes the main file, so a kill before the next save still finds it.

@@ -17,7 +17,8 @@ namespace Core;
 /// controllers of the running mode, starts the level, and writes the file on saves and restarts.
 /// Besides the saves of leaving and of the restarts it saves at the end of a frame in which the player paid
 /// (<see cref="SaveSoon"/>), and after <see cref="SaveEvery"/> seconds of play in which something changed
-/// (<see cref="MarkChanged"/>). In memory the entries hold plain JSON; Base64 is applied only on disk.
+/// (<see cref="MarkChanged"/>). In memory each entry is kept as the file holds it (<see cref="SavedEntry"/>); the
+/// file is composed from them on the main thread, a snapshot of that moment, and written by the host's writer.
 /// </summary>
 public sealed partial class MasterController : Controller<MasterController>
 {
@@ -31,14 +32,15 @@ public sealed partial class MasterController : Controller<MasterController>
     public ILevelStart? m_Level;
 
     private readonly List<BaseController> m_Data = [];
-    private readonly OrderedDictionary<string, JsonObjectRepository> m_JsonData = new(StringComparer.Ordinal);
+    private readonly OrderedDictionary<string, SavedEntry> m_JsonData = new(StringComparer.Ordinal);
 
-    // Entries whose Base64 could not be read: written back as found unless a controller claims the name.
-    private readonly Dictionary<string, string> m_Unreadable = new(StringComparer.Ordinal);
+    // The other mode's records already carried into the entries as they were loaded: they do not change in this scene.
+    private readonly HashSet<string> m_Carried = new(StringComparer.Ordinal);
     private ISaveDataEncoder m_SaveDataEncoder = new Base64SaveDataEncoder();
     private string version = "";
     private List<JsonObjectRepository> objects = [];
     private JsonSerializerSettings m_Settings = JsonSettings.RecordSettings();
+    private SaveFileComposer m_Composer = new(JsonSettings.RecordSettings());
 
     // The mode this scene was started in. Every save of the scene uses it, so a mode switch that is
     // waiting for its reload cannot make this scene's records pass for the other mode's.
@@ -56,6 +58,7 @@ public sealed partial class MasterController : Controller<MasterController>
     protected override void Awake()
     {
         m_Settings = JsonSettings.RecordSettings();
+        m_Composer = new SaveFileComposer(m_Settings);
         Directory.CreateDirectory(SavePath);
         m_SaveDataEncoder = new Base64SaveDataEncoder();
         m_JsonData.Clear();
@@ -92,7 +95,6 @@ public sealed partial class MasterController : Controller<MasterController>
         var withRecord = new HashSet<BaseController>();
         if (loaded)
         {
-            objects = [.. m_JsonData.Values];
             var stepStarted = Stopwatch.GetTimestamp();
             foreach (var controller in m_Data)
             {
@@ -101,9 +103,8 @@ public sealed partial class MasterController : Controller<MasterController>
                     yield return null;
                     stepStarted = Stopwatch.GetTimestamp();
                 }
-                var entry = objects.Find(e => e.ObjectType == GetControllerName(controller));
-                if (entry is not null && !string.IsNullOrWhiteSpace(entry.ObjectType) && !string.IsNullOrWhiteSpace(entry.Object)
-                    && TryParse(controller, GetData(entry.ObjectType)) is { } record && TryLoad(controller, record))
+                var text = GetData(GetControllerName(controller));
+                if (!string.IsNullOrWhiteSpace(text) && TryParse(controller, text) is { } record && TryLoad(controller, record))
                 {
                     withRecord.Add(controller);
                 }
@@ -122,7 +123,7 @@ public sealed partial class MasterController : Controller<MasterController>
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
-        objects = [.. m_JsonData.Values.Select(e => new JsonObjectRepository(e.ObjectType, e.Object))];
+        objects = GetRepositories();
         if (m_Level is null) yield break;
         yield return null;
         foreach (var _ in m_Level.Init(loaded)) yield return null;
@@ -169,9 +170,11 @@ public sealed partial class MasterController : Controller<MasterController>
         foreach (var controller in m_Data)
         {
             if (IsCurrent(controller)) continue;
-            var entry = objects.Find(e => e.ObjectType == GetControllerName(controller));
+            var name = GetControllerName(controller);
+            if (m_Carried.Contains(name)) continue;
+            var entry = objects.Find(e => e.ObjectType == name);
             if (entry is null || string.IsNullOrWhiteSpace(entry.ObjectType) || string.IsNullOrWhiteSpace(entry.Object)) continue;
-            if (TryParse(controller, entry.Object) is { } record && TryWrite(controller, record, out var json)) Store(entry.ObjectType, json);
+            if (TryParse(controller, entry.Object) is { } record && TryWrite(controller, record)) m_Carried.Add(name);
         }
         WriteFile();
     }
@@ -236,6 +239,7 @@ public sealed partial class MasterController : Controller<MasterController>
     public void RestartAll()
     {
         ClearEntries();
+        World.Host.Writes.Flush();
         Serializer.Remove(FilePath);
         Serializer.Remove(AtomicFile.BackupPath(FilePath));
         World.Host.Preferences.DeleteAll();
@@ -243,16 +247,20 @@ public sealed partial class MasterController : Controller<MasterController>
     }
 
     /// <summary>The plain JSON of the entry stored under <paramref name="name"/>, or null.</summary>
-    public string? GetData(string? name) => name is not null && m_JsonData.TryGetValue(name, out var entry) ? entry.Object : null;
+    public string? GetData(string? name) => name is not null && m_JsonData.TryGetValue(name, out var entry) ? entry.Text : null;
 
     public void AddData(JsonObjectRepository entry)
     {
         if (entry.ObjectType is null) return;
-        m_Unreadable.Remove(entry.ObjectType);
-        m_JsonData[entry.ObjectType] = entry;
+        Put(SavedEntry.FromText(entry.ObjectType, entry.Object));
     }
 
-    public List<JsonObjectRepository> GetRepositories() => [.. m_JsonData.Values];
+    public List<JsonObjectRepository> GetRepositories()
+    {
+        var entries = new List<JsonObjectRepository>(m_JsonData.Count);
+        foreach (var entry in m_JsonData.Values) entries.Add(new JsonObjectRepository(entry.Name, entry.Text));
+        return entries;
+    }
 
     public void ChangeData(string? name, string? text)
     {
@@ -282,31 +290,41 @@ public sealed partial class MasterController : Controller<MasterController>
         Stamp(controller);
         var record = ((IDataController)controller).GetData();
         if (record is null) Store(GetControllerName(controller), null);
-        else if (TryWrite(controller, record, out var json)) Store(GetControllerName(controller), json);
+        else TryWrite(controller, record);
     }
 
-    /// <summary>A record that cannot be written keeps its last stored text rather than losing it.</summary>
-    private bool TryWrite(BaseController controller, BaseData record, out string json)
+    /// <summary>The record becomes its entry's value, in the entry's own buffer; one that cannot be written keeps its last stored text.</summary>
+    private bool TryWrite(BaseController controller, BaseData record)
     {
+        var name = GetControllerName(controller);
+        var isNew = !m_JsonData.TryGetValue(name, out var entry);
+        entry ??= new SavedEntry(name);
         try
         {
-            json = JsonText.Serialize(record, m_Settings);
+            m_Composer.WriteRecord(record, entry);
+            if (isNew) Put(entry);
             return true;
         }
         catch (JsonException exception)
         {
-            Log.Error($"JsonData: the record of '{GetControllerName(controller)}' could not be written ({exception.Message}); its last saved text is kept.");
-            json = "";
+            Log.Error($"JsonData: the record of '{name}' could not be written ({exception.Message}); its last saved text is kept.");
             return false;
         }
     }
 
-    private void Store(string name, string? json) => AddData(new JsonObjectRepository(name, json));
+    private void Store(string name, string? json) => Put(SavedEntry.FromText(name, json));
+
+    private SavedEntry Put(SavedEntry entry)
+    {
+        m_Carried.Remove(entry.Name);
+        m_JsonData[entry.Name] = entry;
+        return entry;
+    }
 
     private void ClearEntries()
     {
         m_JsonData.Clear();
-        m_Unreadable.Clear();
+        m_Carried.Clear();
     }
 
     private static void Run(BaseController controller, Action step, string name)

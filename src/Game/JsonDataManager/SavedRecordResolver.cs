@@ -5,7 +5,8 @@ namespace JsonDataManager;
 /// <summary>
 /// The contracts of saved records: read through their constructors like every record, every member read through a
 /// <see cref="SavedValueGuard"/>, so a value no game could have written keeps its default, and every
-/// <see cref="ICheckedWhenRead"/> record checked once read by the <see cref="SavedRecordReader"/>.
+/// <see cref="ICheckedWhenRead"/> record checked once read by the <see cref="SavedRecordReader"/>; members declared
+/// as lists of whole numbers written by the <see cref="SavedIntListWriter"/>.
 /// </summary>
 public sealed class SavedRecordResolver : RecordContractResolver
 {
@@ -32,6 +33,8 @@ public sealed class SavedRecordResolver : RecordContractResolver
         var property = base.CreateProperty(member, memberSerialization);
         if (property.ValueProvider is { } inner && SavedValueGuard.Guards(property, member))
             property.ValueProvider = new SavedValueGuard(inner, member, property.PropertyName ?? member.Name);
+        // Only where the member is declared a list of whole numbers: a list held by a wider member keeps its type name.
+        if (property.PropertyType == typeof(List<int>) && property.Converter is null) property.Converter = SavedIntListWriter.Instance;
         return property;
     }
 }

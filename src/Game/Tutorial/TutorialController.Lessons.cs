@@ -23,6 +23,9 @@ public sealed partial class TutorialController : IInputBlocker
     /// <summary>The operations lesson content may run, by name.</summary>
     public LessonOperations m_Operations = StandardOperations.Create();
 
+    /// <summary>The step component kinds a lesson may name: the engine's own, and the listeners of the running level.</summary>
+    public Dictionary<string, Func<Component>> m_Kinds = new(LessonKinds.Steps, StringComparer.Ordinal);
+
     /// <summary>The searcher kinds a lesson link may name.</summary>
     public TutorialSearchers m_Searchers = new();
 

@@ -24,6 +24,8 @@ public sealed class CurrencyScene : IDisposable
         Repository.GetEvent = StateType.Default;
         Headless = new HeadlessHost(dataFolder: folder);
         App.Install(Headless.Host);
+        // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+        Headless.Host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         Headless.Host.World.SortingLayers.Define("Background", "Default", "Objects", "Effects");
         Headless.Host.Scenes.Register(nameof(global::Core.Scenes.Game), Build);
         Headless.Host.Scenes.Load(nameof(global::Core.Scenes.Game));

@@ -123,6 +123,7 @@ public sealed class LayerTests
         ["Tutorial.Searchers"] = (int)Layer.Level,
         ["Tutorial.Help"] = (int)Layer.Level,
         ["Tutorial.Layout"] = (int)Layer.Level,
+        ["Tutorial.Listeners"] = (int)Layer.Level,
         // The rate-us prompt listens to the level's safes; the testers' panel drives the level's parts directly.
         ["RateUs"] = (int)Layer.Level,
         ["Cheats"] = (int)Layer.Level,

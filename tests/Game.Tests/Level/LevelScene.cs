@@ -6,6 +6,7 @@ using Data.Repository;
 using Engine.Hosting.Headless;
 using Game.Tests.Support;
 using Level;
+using Engine.Rendering;
 using Scenes;
 
 namespace Game.Tests.Level;
@@ -27,14 +28,16 @@ public sealed class LevelScene : IDisposable
     /// <param name="width">the window's width in pixels; 540 unless given</param>
     /// <param name="height">the window's height in pixels; 960 unless given</param>
     /// <param name="mode">the game mode the scene starts in; the main game unless given</param>
+    /// <param name="tutorial">how the scene runs its lessons; without, it has none and every lesson counts as taught</param>
     public LevelScene(string? folder = null, DateTime? startUtc = null, Action<Engine.SceneGraph.Scene>? built = null, int width = 540, int height = 960,
-        StateType mode = StateType.Default)
+        StateType mode = StateType.Default, global::Tutorial.TutorialOptions? tutorial = null)
     {
         m_ownsFolder = folder is null;
         m_folder = folder ?? TestGame.NewFolder();
         Repository.GetEvent = mode;
         Headless = new HeadlessHost(width, height, dataFolder: m_folder, startUtc: startUtc ?? Start);
         App.Install(Headless.Host);
+        Headless.Host.Services.Set(tutorial ?? new global::Tutorial.TutorialOptions { Lessons = [] });
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), scene =>
         {
             GameScene.Build(scene);
@@ -109,6 +112,18 @@ public sealed class LevelScene : IDisposable
             Headless.Step();
         }
         map.EndDrag();
+    }
+
+    /// <summary>A finger on <paramref name="view"/> moves to the world point <paramref name="to"/> over a few frames and lifts there.</summary>
+    public void FingerDrag(ThiefView view, System.Numerics.Vector2 to)
+    {
+        var camera = Headless.World.MainCamera!;
+        var from = camera.WorldToScreen(view.Transform.Position);
+        var end = camera.WorldToScreen(new System.Numerics.Vector3(to, 0f));
+        Headless.PointerDown(from);
+        for (var i = 1; i <= 6; i++) Headless.PointerMove(System.Numerics.Vector2.Lerp(from, end, i / 6f));
+        Headless.PointerUp();
+        Headless.Step();
     }
 
     /// <summary>Leaves the game, lets <paramref name="seconds"/> pass on the clock, and comes back.</summary>

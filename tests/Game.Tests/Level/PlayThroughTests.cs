@@ -205,57 +205,10 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
                 if (window.FullVisible && window is global::Shop.Offers.LimitedOfferWindows or global::Shop.Offers.AdsOfferWindows) window.Hide();
         }
 
-        /// <summary>A fallen gate shows its activate button: the player taps it and claims the window it opens.</summary>
-        private void ClaimActivations()
-        {
-            foreach (var gate in level.Headless.World.FindObjectsOfType<SafeViewGate>())
-                if (gate is not SafeViewBig && gate.m_Button is { SceneObject.ActiveInHierarchy: true } button) button.OnClick.Invoke();
-            foreach (var window in level.Headless.World.FindObjectsOfType<global::Rewards.Chests.GetChestWindow>())
-                if (window.SceneObject.ActiveInHierarchy && window.m_Button.SceneObject.ActiveInHierarchy) window.m_Button.OnClick.Invoke();
-        }
+        private void ClaimActivations() => SimplePlay.ClaimActivations(level);
 
-        /// <summary>Drags one thief onto an equal one; false when no two are equal.</summary>
-        private bool Merge()
-        {
-            var views = Thieves.m_ListThiefView;
-            for (var i = 0; i < views.Count; i++)
-                for (var j = i + 1; j < views.Count; j++)
-                    if (views[i].Thief.m_Level == views[j].Thief.m_Level)
-                    {
-                        // The one that is not attacking moves, so the attack goes on.
-                        var (moved, stays) = Target(views[i]) is null ? (views[i], views[j]) : (views[j], views[i]);
-                        level.Drag(moved, stays.Position());
-                        return true;
-                    }
-            return false;
-        }
+        private bool Merge() => SimplePlay.Merge(level);
 
-        /// <summary>Each idle thief goes to the nearest tile from which it attacks a standing object.</summary>
-        private void SendIdle()
-        {
-            foreach (var view in Thieves.m_ListThiefView.ToArray())
-            {
-                if (Target(view) is not null || Nearest(view.Position()) is not { } tile) continue;
-                level.Drag(view, tile.Vector());
-            }
-        }
-
-        private Safe? Target(ThiefView view) => Manager.m_DamageController!.m_List.Find(e => e.Thieves.Contains(view))?.Safe;
-
-        private TileBlock? Nearest(Vector2 from)
-        {
-            var candidates = new List<(Safe Safe, MoveType Facing)>();
-            TileBlock? best = null;
-            foreach (var tile in level.Map.tileBlocks)
-            {
-                if (!tile.IsActive || !tile.IsFree) continue;
-                candidates.Clear();
-                foreach (var safe in level.Safes.Data.m_Safe)
-                    if (!safe.IsDead) AttackCells.Match(safe, tile.GetIndex(), candidates);
-                if (candidates.Count == 0) continue;
-                if (best is null || Vector2.DistanceSquared(tile.Vector(), from) < Vector2.DistanceSquared(best.Vector(), from)) best = tile;
-            }
-            return best;
-        }
+        private void SendIdle() => SimplePlay.SendIdle(level);
     }
 }

@@ -74,6 +74,27 @@ public sealed class OfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(7200, 1, "1h 59m")]
+    [InlineData(7200, 60, "1h 59m")]
+    [InlineData(7200, 61, "1h 58m")]
+    [InlineData(3662, 63, "59m 59s")]
+    [InlineData(90061, 62, "1d 00h")]
+    public void The_limited_offers_countdown_shows_the_time_left_as_the_seconds_pass(int timeLife, int seconds, string shown)
+    {
+        Repository.Info.m_Level = 7;
+        Repository.Info.m_LimitedOffer = new LimitedOffer();
+        var limited = Kind<LimitedOfferController>();
+        limited.m_IsInited = false;
+        limited.Init(Row("limited_offer_1", 4, timeLife: timeLife), Lot("limited_offer_1"), null, 0, false);
+        m_level.Headless.StepUntil(() => limited.m_IsInit, 60);
+        Repository.Info.GetLimitedOffer().NewTimeLife = timeLife;
+
+        for (var i = 0; i < seconds; i++) limited.Timer();
+
+        Assert.Equal((shown, shown), (limited.m_TimerOffer.Text, limited.m_Timer));
+    }
+
+    [Theory]
     [InlineData(3600, 18000, false, 0)]
     [InlineData(7200, 3600, true, EventOfferController.Lifetime)]
     public void The_event_offer_expires_with_the_time_away_or_starts_four_hours_again(int left, int away, bool offered, int after)

@@ -20,6 +20,8 @@ public sealed class SaveScene : IDisposable
         Repository.GetEvent = mode;
         Headless = new HeadlessHost(dataFolder: folder);
         App.Install(Headless.Host);
+        // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
+        Headless.Host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         Headless.Host.Scenes.Register(nameof(Core.Scenes.Game), Build);
         Headless.Host.Scenes.Load(nameof(Core.Scenes.Game));
         using var log = Engine.Diagnostics.Log.Capture();

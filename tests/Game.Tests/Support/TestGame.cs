@@ -14,12 +14,12 @@ public sealed class TestGame : IDisposable
     private readonly bool m_ownsFolder;
 
     /// <param name="readInBackground">the boot reads its files on a worker, as in the window</param>
-    /// <param name="noTutorial">the launch counts every lesson as taught, as --no-tutorial does</param>
+    /// <param name="noTutorial">the scene runs no lessons, so every one counts as taught (tests of other parts want the board as a taught player has it)</param>
     /// <param name="fontMetrics">texts measure by the font's advance widths, as in the window</param>
     /// <param name="contentRoot">the content folder, when not the game's own</param>
     /// <param name="spreadPreparation">the game scene's build and start-up run a step a frame, as in the window</param>
     public TestGame(string? dataFolder = null, Action<SimulatedAdService>? configureAds = null, int width = 540, int height = 960, bool readInBackground = false,
-        bool noTutorial = false, bool fontMetrics = false, string? contentRoot = null, bool spreadPreparation = false)
+        bool noTutorial = true, bool fontMetrics = false, string? contentRoot = null, bool spreadPreparation = false)
     {
         m_ownsFolder = dataFolder is null;
         m_folder = dataFolder ?? NewFolder();
@@ -29,7 +29,7 @@ public sealed class TestGame : IDisposable
         configureAds?.Invoke(Ads);
         Host.Services.Set<IAdService>(Ads);
         Host.Services.Set<IDeviceFacts>(Device);
-        if (noTutorial) Host.Services.Set(new global::Tutorial.TutorialOptions { NoTutorial = true });
+        if (noTutorial) Host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
         GameScenes.Start(Host, readInBackground);
     }
 

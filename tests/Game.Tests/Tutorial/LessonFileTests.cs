@@ -82,10 +82,13 @@ public sealed class LessonFileTests
     }
 
     [Fact]
-    public void The_shipped_lesson_list_reads_and_names_no_lessons()
+    public void The_shipped_lessons_build_in_the_game_scene_without_a_fault_with_the_blocks_the_game_names()
     {
-        using var headless = new HeadlessHost();
+        using var log = Engine.Diagnostics.Log.Capture();
+        using var level = new Game.Tests.Level.LevelScene(tutorial: new TutorialOptions());
 
-        Assert.Empty(LessonLoader.Build(LessonCatalog.Read(headless.Host.Content), StandardOperations.Create(), new TutorialSearchers()));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("the lessons cannot be used", StringComparison.Ordinal));
+        var blocks = TutorialController.Instance!.SceneObject.GetComponentsInChildren<TutorialBlock>().Select(b => b.BlockName).ToList();
+        Assert.Equal(["Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop", TutorialController.KEY_DYNAMITE, TutorialController.KEY_EVENT], blocks);
     }
 }

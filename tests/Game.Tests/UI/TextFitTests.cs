@@ -1,5 +1,6 @@
 using Board.Safes;
 using Config;
+using Core;
 using Currency;
 using Engine.Hosting;
 using Engine.SceneGraph;
@@ -25,10 +26,10 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
 {
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
-    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, and the map's own texts.</summary>
+    /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
-        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs",
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints",
         "Cards", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
 
     public static TheoryData<string, string> Table()
@@ -114,6 +115,9 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 // The finish safe's button as it reads once the safe has fallen, the longest of the map's words.
                 foreach (var finish in game.Host.World.FindObjectsOfType<SafeViewBig>(includeInactive: true)) finish.FinishView(isLastLevel: false, isFast: true);
                 return game.Host.World.ActiveScene.FindRoot(global::Level.BoardLayout.LevelAnchor)!;
+            case "Hints":
+                foreach (var key in HintKeys(game)) global::Tutorial.Tutorial.CreateHint()!.ShowHint(key.Localize(), allowHideArea: false);
+                return game.Host.World.ActiveScene.FindRoot(global::Tutorial.Layout.TutorialLessonsLayout.CanvasObject)!;
             case var name when name.StartsWith("Event", StringComparison.Ordinal):
                 return OpenEvent(game, name);
             case "Shop":
@@ -205,6 +209,12 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         }
     }
 
+    /// <summary>The text keys of the shipped lessons' hints.</summary>
+    private static IEnumerable<string> HintKeys(TestGame game) =>
+        global::Tutorial.LessonCatalog.Read(game.Host.Content)
+            .SelectMany(file => System.Text.RegularExpressions.Regex.Matches(file.Text, "\"text\":\\s*\"([^\"]+)\"").Select(m => m.Groups[1].Value))
+            .Distinct(StringComparer.Ordinal);
+
     /// <summary>The live events' views in their longest forms: the lock, the countdown, the bracket unfolded with its missing points, the longest welcome and name.</summary>
     private static SceneObject OpenEvent(TestGame game, string screen)
     {
@@ -279,6 +289,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             foreach (var part in new SceneObject[] { events.m_ProgressBar.SceneObject, events.m_EventTutor.SceneObject, events.m_EventLoadingScreen.SceneObject })
                 part.SetActive(false);
         }
+        // The lessons' hints made for the check, under the tutorial canvas; the event welcome keeps its own.
+        foreach (var hint in game.Host.World.ActiveScene.FindRoot(global::Tutorial.Layout.TutorialLessonsLayout.CanvasObject)!.GetComponentsInChildren<global::Tutorial.TutorialHint>()) hint.ForceRemove();
         game.Headless.Advance(1);
     }
 

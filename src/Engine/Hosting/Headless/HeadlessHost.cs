@@ -18,8 +18,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="fontMetrics">text measures by the fonts' advance widths, as in the window, instead of as monospace</param>
     /// <param name="spreadPreparation">start-up work runs a step a frame, as in the window</param>
+    /// <param name="backgroundWrites">saves are written on a worker, as in the window</param>
     public HeadlessHost(int width = 540, int height = 960, string? dataFolder = null, string? contentRoot = null,
-        DateTime? startUtc = null, bool fontMetrics = false, bool spreadPreparation = false)
+        DateTime? startUtc = null, bool fontMetrics = false, bool spreadPreparation = false, bool backgroundWrites = false)
     {
         m_ownsDataFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "pilferon-test-" + Guid.NewGuid().ToString("N"));
@@ -39,6 +40,7 @@ public sealed class HeadlessHost : IDisposable
             // Tests jump hours in a few frames; game time follows the step they ask for.
             MaximumDeltaTime = double.MaxValue,
             SpreadPreparation = spreadPreparation,
+            BackgroundWrites = backgroundWrites,
         });
     }
 

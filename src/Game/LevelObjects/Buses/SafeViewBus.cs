@@ -108,6 +108,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     public Canvas? GetCanvasATM => m_CanvasATM;
 
+    /// <summary>The collect tray is showing.</summary>
+    public bool IsCollectShown => m_CollectButton is { SceneObject.ActiveSelf: true };
+
     /// <summary>Its safe is gone: thieves broke it open, now or in an earlier session.</summary>
     public bool IsRemove => m_IsRemove;
 

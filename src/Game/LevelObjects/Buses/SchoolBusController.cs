@@ -381,7 +381,9 @@ public sealed class SchoolBusController : BoardDataController<SchoolBusControlle
         view.OnActivate = Activated;
         view.OnClickActivateButton = ActivateRequest;
         view.OnUpgrade = UpgradeTap;
-        view.OnUnlock = Unlocked;
+        // Lessons listen to the unlock as well; a second binding adds no second handler.
+        view.OnUnlock -= Unlocked;
+        view.OnUnlock += Unlocked;
         view.OnShowWindow = ShowWindow;
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);

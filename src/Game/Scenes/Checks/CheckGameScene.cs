@@ -1,14 +1,18 @@
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Localize;
+using Tutorial;
 
 namespace Scenes.Checks;
 
-/// <summary>The game scene for a check, after what the boot scene would have loaded: the build configuration (the version label) and the texts.</summary>
+/// <summary>The game scene for a check, after what the boot scene would have loaded: the build configuration (the version label) and the texts; every lesson taught unless the check runs lessons of its own.</summary>
 public static class CheckGameScene
 {
     public static void Build(Scene scene)
     {
+        // A check shows its piece alone: no lessons, so every one counts as taught, unless the check brings its own.
+        var services = scene.World.Host.Services;
+        if (!services.TryGet<TutorialOptions>(out _)) services.Set(new TutorialOptions { Lessons = [] });
         ConfigurationData.ConfigController.Init();
         LoadTexts(scene);
         GameScene.Build(scene);

@@ -44,20 +44,12 @@ public sealed class NoHardCurrancyWindow : Window
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "no_hard/head".LocalizeUpper(), 600f, 560f, out var close);
-        close.OnClick.AddAuthoredListener(Hide);
-        close.SceneObject.AddComponent<ButtonSound>();
+        var panel = ShopStyle.Panel(this, "no_hard/head".LocalizeUpper(), 600f, 560f);
         ShopStyle.Picture(panel, "Gems", ShopStyle.Sprite(this, "shop/hard_2"), 180f, 180f).Anchor(TextAnchor.UpperCenter).At(0f, -80f);
         m_RectText = panel.Label("Body", "no_hard/body".Localize(), WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(520f, 110f).At(0f, -270f).RectTransform;
-        m_GoShopButton = panel.Button("Shop", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(320f, 104f).At(0f, 56f);
-        m_GoShopButton.SceneObject.AddComponent<ButtonSound>();
-        var caption = m_GoShopButton.Label("Caption", "", WindowLayout.Caption(font) with { Size = 38f }).Stretch(16f, 16f, 8f, 8f);
+        m_GoShopButton = FootButton.Create(panel, "Shop", "ui/button_green", 16f, out var caption);
         m_Icon = ShopStyle.Picture(m_GoShopButton, "Lock", sprites.Get("ui/lock"), 56f, 56f).Anchor(TextAnchor.MiddleLeft).At(40f, 2f);
-        m_Visual = m_GoShopButton.SceneObject.AddComponent<ButtonVisual>();
-        m_Visual.m_ImgBtn = m_GoShopButton.SceneObject.GetComponent<Image>()!;
-        m_Visual.m_TextBtn = caption;
-        m_Visual.m_OutlineText = caption.SceneObject.GetComponent<Outline>()!;
-        m_Visual.m_Visual = ShopLooks.Buttons(this);
+        m_Visual = ShopLooks.Bind(m_GoShopButton, caption);
     }
 }

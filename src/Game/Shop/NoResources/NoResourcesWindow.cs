@@ -46,9 +46,7 @@ public sealed class NoResourcesWindow : Window
     {
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "no_resources/head".LocalizeUpper(), 600f, 600f, out var close);
-        close.OnClick.AddAuthoredListener(Hide);
-        close.SceneObject.AddComponent<ButtonSound>();
+        var panel = ShopStyle.Panel(this, "no_resources/head".LocalizeUpper(), 600f, 600f);
         panel.Label("Body", "no_resources/body".Localize(), WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.UpperCenter).Size(520f, 90f).At(0f, -86f);
         var rows = panel.Rect("Rows").Anchor(TextAnchor.UpperCenter).Size(520f, 90f).At(0f, -210f);

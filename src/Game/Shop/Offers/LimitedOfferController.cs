@@ -1,3 +1,4 @@
+using Core;
 using Data.Repository;
 using Engine.Rendering;
 using Engine.UI;
@@ -50,7 +51,7 @@ public sealed class LimitedOfferController : OfferController
         var record = Record;
         if (!m_IsInit || m_IsBuyed || !record.IsActive) return;
         record.TimeLife();
-        UpdateTimers(record.StringTime);
+        ShowTimeLeft(record.m_TimeLife);
         if (record.IsActive || m_InappInfo is null) return;
         m_Window.Hide();
         m_Lot.Activated(false);
@@ -120,6 +121,14 @@ public sealed class LimitedOfferController : OfferController
         m_BtnOffer.SetActiveButton(true);
         UpdateTimers(Record.StringTime);
         StartAutoShow(Record, Show);
+    }
+
+    /// <summary>A countdown in hours or days changes its text once a minute or an hour: only a changed text is laid out again.</summary>
+    private void ShowTimeLeft(int seconds)
+    {
+        Span<char> text = stackalloc char[IntExtensions.TimeFormatRoom];
+        var shown = text[..seconds.WriteTimeFormat(text)];
+        if (!shown.SequenceEqual(m_Timer)) UpdateTimers(seconds.TimeFormat());
     }
 
     private void UpdateTimers(string text)

@@ -79,10 +79,7 @@ public sealed class LimitedOfferWindows : Window
 
     private void Layout()
     {
-        var panel = WindowLayout.Panel(this, "", 700f, 880f, out var close, Shop.Views.ShopStyle.OfferHeader);
-        close.OnClick.AddAuthoredListener(Hide);
-        close.SceneObject.AddComponent<UI.Buttons.ButtonSound>();
-        m_TextTite = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
+        var panel = OfferLayout.Panel(this, 700f, 880f, out m_TextTite);
         OfferLayout.Rays(panel);
         m_TextValue = OfferLayout.ValueTag(panel);
         var content = panel.Rect("Content");

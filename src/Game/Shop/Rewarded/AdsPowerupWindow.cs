@@ -5,7 +5,6 @@ using Engine.UI;
 using Engine.UI.Build;
 using Shop.Views;
 using UI.Buttons;
-using UI.Widgets;
 using UI.Windows;
 
 namespace Shop.Rewarded;
@@ -124,19 +123,9 @@ public sealed class AdsPowerupWindow : Window
         m_TimerText = bar.Label("Time", "", WindowLayout.Caption(font) with { Size = 30f }).Stretch(8f, 8f, 2f, 4f);
         m_InfinityImage = ShopStyle.Picture(bar, "Infinity", ShopStyle.Sprite(this, "shop/infinity"), 90f, 50f);
         m_InfinityImage.SceneObject.SetActive(false);
-        m_button = panel.Button("Add", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(320f, 104f).At(0f, 56f);
-        m_button.SceneObject.AddComponent<ButtonSound>();
-        m_buttonText = m_button.Label("Caption", "", WindowLayout.Caption(font) with { Size = 38f }).Stretch(84f, 16f, 8f, 8f);
-        m_ButtonIcon = ShopStyle.Picture(m_button, "Ad", sprites.Get("ui/icon_play"), 56f, 56f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f);
-        m_Rotate = ShopStyle.Picture(m_button, "Spinner", ShopStyle.Sprite(this, "shop/spinner"), 52f, 52f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f).SceneObject;
-        m_Rotate.AddComponent<Spinner>();
-        m_Rotate.SetActive(false);
-        m_Visual = m_button.SceneObject.AddComponent<ButtonVisual>();
-        m_Visual.m_ImgBtn = m_button.SceneObject.GetComponent<Image>()!;
-        m_Visual.m_TextBtn = m_buttonText;
-        m_Visual.m_OutlineText = m_buttonText.SceneObject.GetComponent<Outline>()!;
-        m_Visual.m_Icon = m_ButtonIcon;
-        m_Visual.m_Rotate = m_Rotate;
-        m_Visual.m_Visual = ShopLooks.Buttons(this);
+        m_button = FootButton.Create(panel, "Add", "ui/button_green", 84f, out m_buttonText);
+        m_ButtonIcon = FootButton.Icon(m_button, "Ad", sprites.Get("ui/icon_play"));
+        m_Rotate = FootButton.Spinner(m_button);
+        m_Visual = ShopLooks.Bind(m_button, m_buttonText, m_ButtonIcon, m_Rotate);
     }
 }

@@ -9,7 +9,6 @@ using Engine.UI;
 using Engine.UI.Build;
 using Shop.Views;
 using UI.Buttons;
-using UI.Widgets;
 using UI.Windows;
 
 namespace Shop.Rewarded;
@@ -158,21 +157,11 @@ public sealed class RewardAdsWindow : Window
         ShopStyle.Picture(panel, "Glow", ShopStyle.Sprite(this, "shop/offer_shine"), 420f, 420f).At(0f, 60f).Color = Engine.Mathematics.Color.White.WithAlpha(0.5f);
         m_Point = panel.Rect("Preview").At(0f, 60f);
         m_Value = panel.Label("Value", "", WindowLayout.Title(font) with { Size = 44f }).Size(480f, 64f).At(0f, -150f);
-        m_Button = panel.Button("Main", sprites.Get("ui/button_purple")).Anchor(TextAnchor.LowerCenter).Size(320f, 104f).At(0f, 56f);
-        m_Button.SceneObject.AddComponent<ButtonSound>();
-        var caption = m_Button.Label("Caption", "", WindowLayout.Caption(font) with { Size = 38f }).Stretch(84f, 16f, 8f, 8f);
+        m_Button = FootButton.Create(panel, "Main", "ui/button_purple", 84f, out var caption);
         m_SpriteAd = sprites.Get("ui/icon_play");
         m_SpriteOk = new TwoSprites { True = ShopStyle.Sprite(this, "shop/no_ads"), False = ShopStyle.Sprite(this, "shop/claim") };
-        m_Icon = ShopStyle.Picture(m_Button, "Icon", m_SpriteAd, 56f, 56f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f);
-        m_Rotate = ShopStyle.Picture(m_Button, "Spinner", ShopStyle.Sprite(this, "shop/spinner"), 52f, 52f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f).SceneObject;
-        m_Rotate.AddComponent<Spinner>();
-        m_Rotate.SetActive(false);
-        m_ButtonVisual = m_Button.SceneObject.AddComponent<ButtonVisual>();
-        m_ButtonVisual.m_ImgBtn = m_Button.SceneObject.GetComponent<Image>()!;
-        m_ButtonVisual.m_TextBtn = caption;
-        m_ButtonVisual.m_OutlineText = caption.SceneObject.GetComponent<Outline>()!;
-        m_ButtonVisual.m_Icon = m_Icon;
-        m_ButtonVisual.m_Rotate = m_Rotate;
-        m_ButtonVisual.m_Visual = ShopLooks.Buttons(this);
+        m_Icon = FootButton.Icon(m_Button, "Icon", m_SpriteAd);
+        m_Rotate = FootButton.Spinner(m_Button);
+        m_ButtonVisual = ShopLooks.Bind(m_Button, caption, m_Icon, m_Rotate);
     }
 }

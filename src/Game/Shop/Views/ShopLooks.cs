@@ -1,4 +1,5 @@
 using Engine.SceneGraph;
+using Engine.UI;
 using UI.Buttons;
 
 namespace Shop.Views;
@@ -16,4 +17,17 @@ public static class ShopLooks
         m_Ads = ShopStyle.Sprite(part, "ui/button_purple"),
         m_AdsOutlineColor = ShopStyle.AdsOutline,
     };
+
+    /// <summary>Lets <paramref name="button"/> switch between the shop's looks, over its own image and caption.</summary>
+    public static ButtonVisual Bind(Button button, Label caption, Image? icon = null, SceneObject? spinner = null)
+    {
+        var visual = button.SceneObject.AddComponent<ButtonVisual>();
+        visual.m_ImgBtn = button.SceneObject.GetComponent<Image>()!;
+        visual.m_TextBtn = caption;
+        visual.m_OutlineText = caption.SceneObject.GetComponent<Outline>()!;
+        visual.m_Icon = icon;
+        visual.m_Rotate = spinner;
+        visual.m_Visual = Buttons(button);
+        return visual;
+    }
 }

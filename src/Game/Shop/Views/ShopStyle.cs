@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
+using UI.Buttons;
 using UI.Windows;
 
 namespace Shop.Views;
@@ -41,6 +42,15 @@ public static class ShopStyle
 
     /// <summary>White on a button, with a dark outline.</summary>
     public static TextStyle Caption(Component part, float size = 30f) => WindowLayout.Caption(WindowLayout.Font(part)) with { Size = size };
+
+    /// <summary>The window's panel, whose round close button hides it with the click sound.</summary>
+    public static Image Panel(Window window, string title, float width, float height, Color? header = null)
+    {
+        var panel = WindowLayout.Panel(window, title, width, height, out var close, header);
+        close.OnClick.AddAuthoredListener(window.Hide);
+        close.SceneObject.AddComponent<ButtonSound>();
+        return panel;
+    }
 
     /// <summary>A ready image that takes no taps.</summary>
     public static Image Picture(Component parent, string name, Sprite? sprite, float width, float height)

@@ -9,7 +9,6 @@ using Engine.UI.Build;
 using Rewards;
 using Rewards.Chests;
 using UI.Buttons;
-using UI.Widgets;
 using UI.Windows;
 
 namespace Shop.Views;
@@ -129,20 +128,10 @@ public sealed class ShopWindowPopup : Window
         m_EventScore = score.SceneObject;
         m_TextNextChest = panel.Label("Next", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, BestFit = true })
             .Anchor(TextAnchor.LowerCenter).Size(540f, 56f).At(0f, 170f);
-        m_GetButton = panel.Button("Get", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(320f, 104f).At(0f, 56f);
-        m_GetButton.SceneObject.AddComponent<ButtonSound>();
-        m_TextButton = m_GetButton.Label("Caption", "", caption with { Size = 38f }).Stretch(16f, 16f, 8f, 8f);
+        m_GetButton = FootButton.Create(panel, "Get", "ui/button_green", 16f, out m_TextButton);
         m_AdsIcons = new TwoSprites { True = ShopStyle.Sprite(this, "shop/no_ads"), False = sprites.Get("ui/icon_play") };
-        m_ObjIcon = ShopStyle.Picture(m_GetButton, "Ad", m_AdsIcons.False, 56f, 56f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f);
-        m_Rotate = ShopStyle.Picture(m_GetButton, "Spinner", ShopStyle.Sprite(this, "shop/spinner"), 52f, 52f).Anchor(TextAnchor.MiddleLeft).At(44f, 0f).SceneObject;
-        m_Rotate.AddComponent<Spinner>();
-        m_Rotate.SetActive(false);
-        m_Visual = m_GetButton.SceneObject.AddComponent<ButtonVisual>();
-        m_Visual.m_ImgBtn = m_GetButton.SceneObject.GetComponent<Image>()!;
-        m_Visual.m_TextBtn = m_TextButton;
-        m_Visual.m_OutlineText = m_TextButton.SceneObject.GetComponent<Outline>()!;
-        m_Visual.m_Icon = m_ObjIcon;
-        m_Visual.m_Rotate = m_Rotate;
-        m_Visual.m_Visual = ShopLooks.Buttons(this);
+        m_ObjIcon = FootButton.Icon(m_GetButton, "Ad", m_AdsIcons.False);
+        m_Rotate = FootButton.Spinner(m_GetButton);
+        m_Visual = ShopLooks.Bind(m_GetButton, m_TextButton, m_ObjIcon, m_Rotate);
     }
 }

@@ -48,7 +48,12 @@ public abstract class TutorialShadowBase : Component
         showTween = shadow.FadeTo(0f, showTime).OnComplete(() => World.Destroy(SceneObject));
     }
 
-    protected override void Start() => Show();
+    protected override void Start()
+    {
+        // Beneath everything else of the tutorial canvas: a hint of the same step may have come before the shadow.
+        SceneObject.SetAsFirstSibling();
+        Show();
+    }
 
     protected override void LateUpdate()
     {

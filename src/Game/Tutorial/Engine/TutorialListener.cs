@@ -15,6 +15,9 @@ public class TutorialListener : Component
 
     public CompleteStateInfo CompleteInfo => completeInfo;
 
+    /// <summary>Its step runs and listens. Not so in an Init that comes after an earlier component already ended the step: then nothing is set up.</summary>
+    public bool IsConnected => OnAction is not null;
+
     public void Complete() => OnAction?.Invoke(completeInfo);
 
     public void ActionComplete() => Complete();

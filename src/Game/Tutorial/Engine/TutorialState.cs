@@ -21,6 +21,7 @@ public sealed class TutorialState : Component
     public bool checkpoint = true;
 
     private Action<TutorialState, CompleteStateInfo>? completeCallback;
+    private bool isRunning;
 
     public event Action<TutorialState>? OnStart;
 
@@ -44,14 +45,20 @@ public sealed class TutorialState : Component
     {
         OnStart?.Invoke(this);
         completeCallback = complete;
+        isRunning = true;
         foreach (var listener in Beneath<TutorialListener>()) listener.OnAction += AtCompleteState;
         foreach (var component in Beneath<ITutorialStateInit>()) component.Init();
+        // A listener that completed the step in its Init ended it: its skippers have nothing left to skip.
+        if (!isRunning) return;
         foreach (var skipper in Beneath<TutorialSkipper>()) skipper.OnCompliteState += AtCompleteState;
         foreach (var skipper in Beneath<TutorialSkipper>()) skipper.StartState();
     }
 
+    /// <summary>Ends the step once; a second completion, of a step already ended, changes nothing.</summary>
     public void AtCompleteState(CompleteStateInfo info)
     {
+        if (!isRunning) return;
+        isRunning = false;
         SceneObject.Name = SceneObject.Name.Trim('>');
         foreach (var listener in Beneath<TutorialListener>()) listener.OnAction -= AtCompleteState;
         foreach (var component in Beneath<ITutorialStateEnd>()) component.End();

@@ -18,7 +18,7 @@ internal sealed class LessonBinder(LessonReader reader, LessonOperations operati
     public const string OperationMember = "op";
 
     /// <summary>The small value records a field may hold; their members are their public fields.</summary>
-    private static readonly HashSet<Type> s_records = [typeof(CompleteStateInfo), typeof(HolePreset), typeof(SubButtonsHole), typeof(TutorialComponentLink)];
+    private static readonly HashSet<Type> s_records = [typeof(CompleteStateInfo), typeof(HolePreset), typeof(SubButtonsHole), typeof(TutorialComponentLink), typeof(Pair)];
 
     /// <summary>The block whose content is being read: the scope of names and the block of its operations.</summary>
     public TutorialBlock? Block { get; set; }

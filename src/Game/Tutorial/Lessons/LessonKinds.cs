@@ -11,11 +11,19 @@ public static class LessonKinds
         [nameof(TutorialBlockActivatorAfterState)] = static () => new TutorialBlockActivatorAfterState(),
     };
 
+    /// <summary>Kinds a lesson may not name, with the reason.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Refused = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["TutorialFinishListener"] = "nothing it watches ever completes its step; a bus's unlock is TutorialBussListener, the finish safe's button TutorialBigFinishListner",
+    };
+
     public static readonly IReadOnlyDictionary<string, Func<Component>> Steps = new Dictionary<string, Func<Component>>(StringComparer.Ordinal)
     {
         [nameof(TutorialListener)] = static () => new TutorialListener(),
         [nameof(TutorialSkipper)] = static () => new TutorialSkipper(),
         [nameof(ConditionSkip)] = static () => new ConditionSkip(),
+        [nameof(ConditionGate)] = static () => new ConditionGate(),
+        [nameof(ConditionLevel)] = static () => new ConditionLevel(),
         [nameof(TutorialExecutor)] = static () => new TutorialExecutor(),
         [nameof(TutorialAnalyticEvent)] = static () => new TutorialAnalyticEvent(),
         [nameof(TutorialArrowClicker)] = static () => new TutorialArrowClicker(),

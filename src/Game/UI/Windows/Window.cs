@@ -12,7 +12,7 @@ namespace UI.Windows;
 /// manager answers them. Every override of an At... hook must call the base hook: it raises the
 /// callbacks and plays the sound that the manager and other listeners rely on.
 /// </summary>
-public class Window : Component
+public class Window : Component, IShowCompletableUI
 {
     public const string PopupSound = "Popup";
 
