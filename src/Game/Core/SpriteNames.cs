@@ -49,6 +49,15 @@ public static class SpriteNames
         "cards/back_common", "ui/arrow", "ui/bar_fill", "ui/dim",
     ];
 
+    /// <summary>The card windows' pieces: the rarity flags they switch between and the level-up's burst.</summary>
+    public static readonly string[] Cards = ["cards/ribbon_common", "cards/ribbon_rare", "cards/ribbon_lega", "fx/card_glow", "fx/card_spark"];
+
+    /// <summary>The card rarities' art names, Common to legendary.</summary>
+    public static readonly string[] CardRarities = ["common", "uncommon", "rare", "lega"];
+
+    /// <summary>The rim a card of that rarity (one of <see cref="CardRarities"/>) wears up close.</summary>
+    public static string CardFrame(string rarity) => "cards/frame_" + rarity;
+
     /// <summary>The modes with a board set of their own: the main game's office and each event map's.</summary>
     public static readonly StateType[] Themes = [StateType.Default, StateType.FirstEvent, StateType.Museum, StateType.Jungle, StateType.Cave];
 
@@ -108,6 +117,8 @@ public static class SpriteNames
         foreach (var name in Fixed) yield return name;
         foreach (var name in Shop) yield return name;
         foreach (var name in Wheel) yield return name;
+        foreach (var name in Cards) yield return name;
+        foreach (var rarity in CardRarities) yield return CardFrame(rarity);
         foreach (var theme in Themes)
         {
             foreach (var piece in BoardPieces) yield return Board(piece, theme);

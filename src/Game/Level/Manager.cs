@@ -283,7 +283,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_Links.Connect(m_BusManager, static b => ref b.OnInstallBus, BusManagerInstallBus);
         m_Links.Connect(m_BusManager, static b => ref b.OnRebalance, m_Cards.Rebalance);
         m_Links.Connect(m_BusManager, static b => ref b.OnActivatePopup, m_LootBoxManager.ShowActivationPopup);
-        m_Links.Connect(m_BusManager, static b => ref b.OnShowAutoGenerator, m_CardsManager.AutoControllerOnShow);
+        m_Links.Connect(m_BusManager, static b => ref b.OnShowAutoGenerator, m_CardsManager.ShowAutoGenerator);
         m_Links.Connect(m_BaseManager, static b => ref b.OnUpdatePosition, UpdatePositionCamera);
         m_Links.Connect(m_BaseManager, static b => ref b.OnRebalanceCallback, m_Cards.RebalanceFromCards);
     }

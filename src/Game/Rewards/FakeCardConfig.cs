@@ -8,4 +8,8 @@ public sealed class FakeCardConfig
 {
     public string m_Header = "";
     public int m_LevelToOpen;
+
+    public string Header => m_Header;
+
+    public int LevelToOpen => m_LevelToOpen;
 }

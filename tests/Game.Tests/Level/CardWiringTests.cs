@@ -110,6 +110,11 @@ public sealed class CardWiringTests : IDisposable
         Assert.Same(view.m_TwoSpriteAutomateButton.True, view.m_ImageButtonAutomate.Sprite);
         Assert.True(view.m_VFXLight!.ActiveSelf);
         button.OnClick.Invoke();
+        // The bus's card in the automation window, at the level the bus needs: its button automates.
+        var automation = level.Headless.World.FindObjectOfType<global::Rewards.Cards.AutoGeneratorWindowController>()!;
+        Assert.Equal(CardType.BusBronze, automation.m_CurrentCard!.Type);
+        Assert.True(automation.m_Window.m_CheckMarkLevel.ActiveSelf);
+        automation.m_Window.m_ButtonAtomate.OnClick.Invoke();
 
         Assert.True(bus.m_IsAuto);
         Assert.Equal(BusLook.Automated, view.Look);

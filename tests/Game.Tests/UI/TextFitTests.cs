@@ -29,7 +29,8 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
-        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints"];
+        "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints",
+        "Cards", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
 
     public static TheoryData<string, string> Table()
     {
@@ -159,11 +160,52 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
                 return Shown<global::Roulette.SpeedTimeWindow>(game);
             case "RateUs":
                 return Shown<global::RateUs.RateUsWindow>(game);
+            case var name when name.StartsWith("Card", StringComparison.Ordinal) || name == "Automate":
+                return OpenCards(game, name);
             case "MainScreenWide":
                 Resize(game, 960, 540);
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
             default:
                 return game.Host.World.ActiveScene.FindRoot(global::Scenes.GameScene.MainScreenCanvas)!;
+        }
+    }
+
+    /// <summary>The card windows with a card found at level 2 and its copies for the next level, or not found yet.</summary>
+    private static SceneObject OpenCards(TestGame game, string screen)
+    {
+        var cards = game.Host.World.FindObjectOfType<global::Rewards.Cards.CardsManager>()!;
+        var collection = cards.Collection!;
+        var card = collection.Cards.OfType<global::Rewards.Cards.BusCard>().First();
+        var notFound = collection.Cards.Last();
+        if (card.CurrentLvl == 0)
+        {
+            collection.AddCards(card.Type, 1);
+            collection.AddCards(card.Type, card.CardsForUp(0));
+            global::Currency.Currency.XP!.SetValue(100000, 0f);
+            collection.LvlUp(card);
+            collection.AddCards(card.Type, card.CardsForUp(0));
+        }
+        var popup = cards.m_CardPopupController!;
+        switch (screen)
+        {
+            case "Cards":
+                cards.m_CardWindow!.OpenWindow([.. collection.Cards]);
+                return cards.m_CardWindow.SceneObject;
+            case "CardPopup":
+                popup.ShowCardWindow(card);
+                return popup.m_CardPopupWindow.SceneObject;
+            case "CardPopupNotFound":
+                popup.ShowCardWindow(notFound);
+                return popup.m_CardPopupWindow.SceneObject;
+            case "CardUpgrade":
+                var upgrade = popup.m_CardUpgradeWindow;
+                upgrade.SetProfit(card.ViewBonusInfo(), card.ViewNextBonusInfo(), 9, 10);
+                upgrade.SetTextProfit(global::Core.StringExtention.LocalizeUpper("card_busbronze_tile") + " - " + global::Core.StringExtention.LocalizeUpper("card_busbronze_bonus"));
+                upgrade.Show(needEnableWindowInStack: true);
+                return upgrade.SceneObject;
+            default:
+                cards.ShowAutoGenerator(card.Type, 3);
+                return cards.m_AutoController!.m_Window.SceneObject;
         }
     }
 

@@ -16,6 +16,10 @@ internal static class CardPainter
     public const int BackHeight = 260;
     public const int RibbonWidth = 200;
     public const int RibbonHeight = 56;
+    public const int FrameWidth = 236;
+    public const int FrameHeight = 316;
+    public const int GlowSize = 256;
+    public const int SparkSize = 64;
 
     private static readonly (string Name, SKColor Color)[] Rarities =
     [
@@ -53,7 +57,10 @@ internal static class CardPainter
         {
             yield return Ui(new SpriteSpec("cards/back_" + name, BackWidth, BackHeight, c => Back(c, color)));
             yield return Ui(new SpriteSpec("cards/ribbon_" + name, RibbonWidth, RibbonHeight, c => Ribbon(c, color)));
+            yield return Ui(new SpriteSpec("cards/frame_" + name, FrameWidth, FrameHeight, c => Frame(c, color)));
         }
+        yield return Ui(new SpriteSpec("fx/card_glow", GlowSize, GlowSize, Glow));
+        yield return Ui(new SpriteSpec("fx/card_spark", SparkSize, SparkSize, Spark));
     }
 
     private static SpriteSpec Picture(string kind, Action<SKCanvas> draw) => Ui(new SpriteSpec("cards/" + kind, PictureSize, PictureSize, draw));
@@ -72,6 +79,39 @@ internal static class CardPainter
             using var rivet = Shapes.Circle(x, y, 6);
             Brush.Fill(c, rivet, Palette.Shade(color, 0.2f), 2.5f, gloss: true);
         }
+    }
+
+    /// <summary>The rim a card wears up close: a band in its rarity's colour with gold studs at the corners, open in the middle.</summary>
+    private static void Frame(SKCanvas c, SKColor color)
+    {
+        using var outer = Shapes.RoundRect(4, 4, FrameWidth - 8, FrameHeight - 8, 28);
+        using var inner = Shapes.RoundRect(18, 18, FrameWidth - 36, FrameHeight - 36, 20);
+        using var band = outer.Op(inner, SKPathOp.Difference);
+        Brush.Gradient(c, band, Palette.Shade(color, 0.12f), Palette.Shade(color, -0.12f), Brush.Line, gloss: true);
+        foreach (var (x, y) in new[] { (18f, 18f), (FrameWidth - 18f, 18f), (18f, FrameHeight - 18f), (FrameWidth - 18f, FrameHeight - 18f) })
+        {
+            using var stud = Shapes.Circle(x, y, 11);
+            Brush.Fill(c, stud, Palette.Gold, 3, gloss: true);
+        }
+    }
+
+    /// <summary>A soft warm glow that fades to nothing at its rim.</summary>
+    private static void Glow(SKCanvas c)
+    {
+        var centre = new SKPoint(GlowSize / 2f, GlowSize / 2f);
+        using var shader = SKShader.CreateRadialGradient(centre, GlowSize / 2f,
+            [SKColors.White.WithAlpha(230), Effects.SparkYellow.WithAlpha(140), Effects.SparkYellow.WithAlpha(0)], [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        c.DrawCircle(centre, GlowSize / 2f, paint);
+    }
+
+    /// <summary>A four-pointed spark with a white heart.</summary>
+    private static void Spark(SKCanvas c)
+    {
+        using var star = Shapes.Star(SparkSize / 2f, SparkSize / 2f, 30, 8, 4);
+        Brush.Gradient(c, star, SKColors.White, Effects.SparkYellow, 2);
+        using var core = Shapes.Circle(SparkSize / 2f, SparkSize / 2f, 5);
+        Brush.Flat(c, core, SKColors.White);
     }
 
     private static void Ribbon(SKCanvas c, SKColor color)

@@ -179,14 +179,15 @@ public sealed class CardView : Component
         var button = back.SceneObject.AddComponent<Button>();
         button.OnClick.AddAuthoredListener(tile.Tap);
         var caption = WindowLayout.Caption(font) with { Size = 22f };
-        tile.m_TextName = back.Label("Name", "", caption).Anchor(TextAnchor.UpperCenter).Size(Width - 16f, 36f).At(0f, -8f);
-        tile.m_PhotoObject = back.Image("Photo", null).Anchor(TextAnchor.UpperCenter).Size(124f, 124f).At(0f, -44f);
+        // Room for a long name in two lines and a long bonus kind in three, at the smallest text size.
+        tile.m_TextName = back.Label("Name", "", caption).Anchor(TextAnchor.UpperCenter).Size(Width - 4f, 46f).At(0f, -4f);
+        tile.m_PhotoObject = back.Image("Photo", null).Anchor(TextAnchor.UpperCenter).Size(90f, 90f).At(0f, -50f);
         tile.m_PhotoObject.RaycastTarget = false;
-        tile.m_TextType = back.Label("Type", "", caption with { Size = 18f }).Anchor(TextAnchor.LowerCenter).Size(Width - 16f, 26f).At(0f, 80f);
+        tile.m_TextType = back.Label("Type", "", caption with { Size = 20f }).Anchor(TextAnchor.LowerCenter).Size(Width - 4f, 64f).At(0f, 76f);
 
         var open = back.Rect("Open");
         open.Stretch();
-        tile.m_TextLevel = open.Label("Level", "", caption with { Size = 20f }).Anchor(TextAnchor.LowerCenter).Size(Width - 16f, 26f).At(0f, 50f);
+        tile.m_TextLevel = open.Label("Level", "", caption with { Size = 20f }).Anchor(TextAnchor.LowerCenter).Size(Width - 16f, 28f).At(0f, 46f);
         tile.m_ProgressBar = Bar(open, "Bar", sprites, "ui/bar_fill_white");
         tile.m_ProgressBarForUp = Bar(open, "Bar Full", sprites, "ui/bar_fill");
         var arrow = open.Image("Arrow", sprites.Get("ui/arrow")).Anchor(TextAnchor.LowerRight).Size(40f, 40f).At(-4f, 10f);
@@ -224,6 +225,17 @@ public sealed class CardView : Component
         tile.ShowOpenState();
         return tile;
     }
+
+    /// <summary>The rim of a card of <paramref name="rarity"/> up close, the common one for an unknown rarity.</summary>
+    public static Engine.Rendering.Sprite FrameSprite(Component part, RarityCard rarity)
+    {
+        var index = Math.Clamp((int)rarity - (int)RarityCard.Common, 0, SpriteNames.CardRarities.Length - 1);
+        return part.World.Host.Content.Sprites.Get(SpriteNames.CardFrame(SpriteNames.CardRarities[index]));
+    }
+
+    /// <summary>A rim behind a tile slot, a little larger than the tile.</summary>
+    public static Image Frame(RectTransform parent) =>
+        parent.Image("Frame", parent.World.Host.Content.Sprites.Get(SpriteNames.CardFrame(SpriteNames.CardRarities[0]))).Size(Width + 36f, Height + 36f);
 
     private static ProgressBar Bar(RectTransform parent, string name, Engine.Content.SpriteAtlas sprites, string fill)
     {

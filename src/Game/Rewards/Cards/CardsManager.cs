@@ -20,6 +20,9 @@ public sealed class CardsManager : Component, ICardDraws
 
     public CardsController? m_CardsControllerDefault;
     public CardsController? m_CardsControllerEvent;
+    public CardPopupController? m_CardPopupController;
+    public CardInventoryWindow? m_CardWindow;
+    public AutoGeneratorWindowController? m_AutoController;
 
     public Action<CardType>? OnCardWasChanged;
     public Action? OnShop;
@@ -29,7 +32,7 @@ public sealed class CardsManager : Component, ICardDraws
     public Action<BusCard, BusCard, int>? OnBusBonus;
 
     private CardsController? m_CardsController;
-    private CardsController? m_Connected;
+    private readonly Connections m_Links = new();
 
     /// <summary>The collection of the current mode (the scene's mode holds until it reloads).</summary>
     public CardsController? Collection => m_CardsController ??= Repository.IsStateDefault ? m_CardsControllerDefault : m_CardsControllerEvent;
@@ -37,15 +40,50 @@ public sealed class CardsManager : Component, ICardDraws
     /// <summary>The card feature is open: from <see cref="OPEN_CARD"/> on in the main game, once the inventory lesson is taught.</summary>
     public bool IsActive => (Repository.Instance?.Data?.m_Level ?? 1) >= OPEN_CARD && TutorialController.IsCompliteInventory;
 
-    /// <summary>Level start: the chest opener of the current mode draws through this facade, and the collection's changes are relayed from now on.</summary>
+    /// <summary>
+    /// Level start: the chest opener of the current mode draws through this facade, the collection's changes are
+    /// relayed from now on, and the card windows are connected to the collection.
+    /// </summary>
     public void Init(LootboxController? lootboxController)
     {
         m_CardsController = Repository.IsStateDefault ? m_CardsControllerDefault : m_CardsControllerEvent;
         if (lootboxController is not null) lootboxController.m_Draws = this;
-        Disconnect();
+        m_Links.Disconnect();
         if (m_CardsController is not { } collection) return;
-        collection.OnCardWasChanged += UpdateCardView;
-        m_Connected = collection;
+        m_Links.Connect(collection, static c => ref c.OnCardWasChanged, UpdateCardView);
+        if (m_CardPopupController is { } popup)
+        {
+            m_Links.Connect(popup, static p => ref p.OnClick, ShowWindow);
+            m_Links.Connect(popup, static p => ref p.OnUpgrade, CardPopupControllerOnUpgrade);
+            m_Links.Connect(popup, static p => ref p.OnCardOrShop, AutoGeneratorOnUpgrade);
+            m_Links.Connect(popup, static p => ref p.OnAddCard, collection.AddCards);
+            m_Links.Connect(popup, static p => ref p.OnLevelUp, CardPopupControllerLevelUp);
+            m_Links.Connect(popup, static p => ref p.OnGoShop, OpenShop);
+            m_Links.Connect(popup, static p => ref p.OnCrystalSpent, CrystallSpent);
+        }
+        if (m_CardWindow is { } window) m_Links.Connect(window, static w => ref w.OnClick, ShowCardWindow);
+        if (m_AutoController is { } auto)
+        {
+            m_Links.Connect(auto, static a => ref a.OnShow, AutoControllerOnShow);
+            m_Links.Connect(auto, static a => ref a.OnUpgrade, AutoGeneratorOnUpgrade);
+            auto.Init();
+        }
+        m_CardPopupController?.Init(IsActive);
+        m_CardWindow?.Init([.. collection.Cards]);
+    }
+
+    /// <summary>The card button: the card window with the collection, while the feature is open.</summary>
+    public void ShowWindow()
+    {
+        if (IsActive && Collection is { } collection) m_CardWindow?.OpenWindow([.. collection.Cards]);
+    }
+
+    /// <summary>A tile was tapped: its card is looked at (no longer new), and its popup opens.</summary>
+    public void ShowCardWindow(CardType cardType)
+    {
+        if (Collection is not { } collection || collection.FindCardNew(cardType) is not { } card) return;
+        m_CardWindow?.UpdateCardsView([.. collection.Cards]);
+        m_CardPopupController?.ShowCardWindow(card);
     }
 
     public void UpdateCards() => Collection?.UpdateCards();
@@ -64,8 +102,12 @@ public sealed class CardsManager : Component, ICardDraws
 
     public RarityCard GetRarity(CardType cardType) => Collection?.GetRarity(cardType) ?? RarityCard.None;
 
-    /// <summary>A card changed: announced, for the board to apply it again and the badges to follow.</summary>
-    public void UpdateCardView(CardType cardType) => OnCardWasChanged?.Invoke(cardType);
+    /// <summary>A card changed: announced, for the board to apply it again and the badges to follow, and its tile refreshed.</summary>
+    public void UpdateCardView(CardType cardType)
+    {
+        OnCardWasChanged?.Invoke(cardType);
+        if (Collection is { } collection) m_CardWindow?.UpdateCardsView([.. collection.Cards]);
+    }
 
     /// <summary>
     /// The multiplier of a bus from its card and its partner card: the first card's value, times the second's when
@@ -79,16 +121,24 @@ public sealed class CardsManager : Component, ICardDraws
         OnBusBonus?.Invoke(first, second, multiplier);
     }
 
-    /// <summary>
-    /// A bus asks its automation card for automation at <paramref name="levelAuto"/>: from that level the card
-    /// automates the bus linked to it; below it the card goes up a level when it holds the copies and its price is paid.
-    /// </summary>
-    public void AutoControllerOnShow(CardType cardType, int levelAuto)
+    /// <summary>A bus asks for its automation card, needing <paramref name="levelAuto"/>: the automation window shows it.</summary>
+    public void ShowAutoGenerator(CardType cardType, int levelAuto) => m_AutoController?.ShowWindow(cardType, levelAuto);
+
+    public void AutoControllerOnShow(CardType cardType)
     {
-        if (FindCard(cardType) is not BusCard card) return;
-        if (card.CurrentLvl >= levelAuto) card.OnAutomate?.Invoke();
-        else if (card.CardsEnough) Collection?.LvlUp(card);
+        if (FindCard(cardType) is { } card) m_AutoController?.ShowWindow(card);
     }
+
+    /// <summary>The popup's and the automation window's one path: upgrade, the missing resources, or the shop.</summary>
+    public void AutoGeneratorOnUpgrade(Card card) => m_CardPopupController?.UpCardOrShop(card);
+
+    public void CardPopupControllerOnUpgrade() => m_AutoController?.UpdateValues();
+
+    public void CardPopupControllerLevelUp(Card card) => Collection?.LvlUp(card);
+
+    public void OpenShop() => OnShop?.Invoke();
+
+    public void CrystallSpent(int value) => OnCrystalSpent?.Invoke(value);
 
     /// <summary>The card reward of a paid lot or an offer: its count of the card its symbol names.</summary>
     public void CompleteCard(InappInfo info) => Collection?.AddCards(info.m_CardType, info.m_Card);
@@ -133,11 +183,5 @@ public sealed class CardsManager : Component, ICardDraws
 
     public void LootboxControllerOnAddCard(CardType cardType, int value) => Collection?.AddCards(cardType, value);
 
-    protected override void OnDestroy() => Disconnect();
-
-    private void Disconnect()
-    {
-        if (m_Connected is not null) m_Connected.OnCardWasChanged -= UpdateCardView;
-        m_Connected = null;
-    }
+    protected override void OnDestroy() => m_Links.Disconnect();
 }

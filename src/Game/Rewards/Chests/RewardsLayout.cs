@@ -34,6 +34,8 @@ public static class RewardsLayout
         cards.m_CardsControllerDefault = Collection(scene, CardsDefaultObject, StateType.Default);
         cards.m_CardsControllerEvent = Collection(scene, CardsEventObject, StateType.FirstEvent);
 
+        CardsLayout.Build(scene, cards, windowsRoot);
+
         var manager = scene.Create(LootBoxManagerObject).AddComponent<LootBoxManager>();
         manager.m_NextLevel = manager.SceneObject.AddComponent<NextLevelController>();
         manager.m_ActivationGeneratorController = manager.SceneObject.AddComponent<ActivationGeneratorController>();

@@ -24,7 +24,9 @@ namespace Scenes.Checks;
 /// cracked gate whose buses are open (its chest, the boosts and the activate button), "RewardsCheckBus" that of a
 /// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
 /// chests opened into cards, shown by the reward window; "RewardsCheckGrid" steps an opened chest's presentation through
-/// to its rewards gathered in the grid, a tap every half second. The player state and the cards are fresh ones in memory;
+/// to its rewards gathered in the grid, a tap every half second. "RewardsCheckCards" shows the card window with a few
+/// cards found, "RewardsCheckCardPopup" the popup of a found card short of copies, "RewardsCheckCardUpgrade" a card's
+/// level-up playing and "RewardsCheckAutomate" a bus card's automation window. The player state and the cards are fresh ones in memory;
 /// no save controller is built.
 /// </summary>
 public static class RewardsCheckScene
@@ -34,7 +36,11 @@ public static class RewardsCheckScene
     public const string NextLevel = "RewardsCheckNextLevel";
     public const string Chests = "RewardsCheckChests";
     public const string Grid = "RewardsCheckGrid";
-    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests, Grid];
+    public const string Cards = "RewardsCheckCards";
+    public const string CardPopup = "RewardsCheckCardPopup";
+    public const string CardUpgrade = "RewardsCheckCardUpgrade";
+    public const string Automate = "RewardsCheckAutomate";
+    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests, Grid, Cards, CardPopup, CardUpgrade, Automate];
 
     /// <summary>The grid check's seconds between taps: each reward has flown in before the next tap.</summary>
     private const float GridTap = 0.5f;
@@ -134,6 +140,9 @@ public static class RewardsCheckScene
                         if (!window.m_CardsFinishHolder.SceneObject.ActiveSelf) window.NextStep();
                     }
                     break;
+                case Cards or CardPopup or CardUpgrade or Automate:
+                    ShowCards(m_Cards!, experience);
+                    break;
                 default:
                     var chests = manager.m_LootBox!;
                     chests.AddCards(Chest(ChestType.Chest0), isEvent: false, isReward: false);
@@ -146,6 +155,37 @@ public static class RewardsCheckScene
         }
 
         private static Lootbox Chest(ChestType type) => Lootbox.GetLootbox(type, CurrencyType.None);
+
+        /// <summary>Three cards found, one of them at level 2 with its copies for the next and experience to pay.</summary>
+        private void ShowCards(Rewards.Cards.CardsManager cards, XpCurrencyController experience)
+        {
+            var collection = cards.m_CardsControllerDefault!;
+            cards.Init(null);
+            var found = collection.Cards.Where(c => c.Config.m_LevelToOpen <= 3).Take(3).ToList();
+            foreach (var card in found) collection.AddCards(card.Type, 1);
+            var first = found[0];
+            collection.AddCards(first.Type, first.CardsForUp(0));
+            experience.SetValue(500, 0f);
+            collection.LvlUp(first);
+            collection.AddCards(first.Type, first.CardsForUp(0));
+            var popup = cards.m_CardPopupController!;
+            switch (m_Script)
+            {
+                case Cards:
+                    cards.m_CardWindow!.OpenWindow([.. collection.Cards]);
+                    break;
+                case CardPopup:
+                    popup.ShowCardWindow(found[1]);
+                    break;
+                case CardUpgrade:
+                    popup.UpCardOrShop(first);
+                    break;
+                default:
+                    var bus = collection.Cards.OfType<Rewards.Cards.BusCard>().First(c => c.CurrentLvl > 0);
+                    cards.ShowAutoGenerator(bus.Type, 3);
+                    break;
+            }
+        }
     }
 
     /// <summary>A cracked gate whose buses are all open.</summary>

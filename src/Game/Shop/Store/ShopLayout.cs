@@ -111,8 +111,8 @@ public static class ShopLayout
         return controller;
     }
 
-    /// <summary>The main screen's shop button gets its locked look: a lock over its picture.</summary>
-    private static ShopButton Button(SceneObject hudButton)
+    /// <summary>A main-screen button to the shop (or to the cards) gets its locked look: a lock over its picture.</summary>
+    public static ShopButton Button(SceneObject hudButton)
     {
         var shopButton = hudButton.AddComponent<ShopButton>();
         shopButton.m_Button = hudButton.GetComponent<Button>()!;
