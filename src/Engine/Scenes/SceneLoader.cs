@@ -28,7 +28,7 @@ public sealed class SceneLoader
         m_prepare = prepare;
     }
 
-    /// <summary>True from a load request until the new scene is built and active.</summary>
+    /// <summary>Whether a load is waiting, or a scene's stages are being built.</summary>
     public bool IsLoading => m_pending is not null || m_building;
 
     public IEnumerable<string> Names => m_builders.Keys;

@@ -20,7 +20,7 @@ public sealed class AdsController : Component
     /// <summary>Real seconds after the start during which no interstitial is shown.</summary>
     public const double InterstitialStartGuard = 30;
 
-    /// <summary>Raised each time a rewarded ad has finished loading; watch buttons refresh on it. Named by the design; its listeners leave with their scenes.</summary>
+    /// <summary>Raised each time a rewarded ad has finished loading; watch buttons refresh on it. Static, so it outlives scenes: its listeners leave with theirs.</summary>
     public static Action? OnLoadReward;
 
     /// <summary>When the last interstitial was shown or closed, by the device clock; the minimum date before the first.</summary>

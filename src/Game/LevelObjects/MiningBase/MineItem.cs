@@ -2,7 +2,7 @@ using Engine.SceneGraph;
 
 namespace LevelObjects.MiningBase;
 
-/// <summary>One mine heap: a decoration for now, kept ready to be switched on; it never activates.</summary>
+/// <summary>One mine heap, a decoration: its activation does nothing and it never counts as activated.</summary>
 public sealed class MineItem : Component
 {
     public Action? OnActivation;

@@ -71,7 +71,7 @@ public sealed class AdsOffetController : OfferController
 
     public void UpdateTime(int second) => m_InfoOffer?.SetTime(Math.Max(0, second));
 
-#pragma warning disable IDE1006 // Named after the buy callbacks it answers, as the design names it.
+#pragma warning disable IDE1006 // Named after the buy callbacks it answers.
     public void M_Window_OnBuy()
 #pragma warning restore IDE1006
     {

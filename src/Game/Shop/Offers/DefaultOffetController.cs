@@ -33,7 +33,7 @@ public sealed class DefaultOffetController : OfferController
         if (m_IsInit) m_InfoOffer?.TimeLife();
     }
 
-#pragma warning disable IDE1006 // Named after the buy callbacks it answers, as the design names it.
+#pragma warning disable IDE1006 // Named after the buy callbacks it answers.
     public void M_Window_OnBuy()
 #pragma warning restore IDE1006
     {

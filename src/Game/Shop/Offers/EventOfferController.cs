@@ -58,7 +58,7 @@ public sealed class EventOfferController : OfferController
 
     public void Hide() => m_Window.Hide();
 
-#pragma warning disable IDE1006 // Named after the buy callbacks it answers, as the design names it.
+#pragma warning disable IDE1006 // Named after the buy callbacks it answers.
     public void M_Window_OnBuy()
 #pragma warning restore IDE1006
     {

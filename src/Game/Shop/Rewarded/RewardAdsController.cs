@@ -126,7 +126,7 @@ public sealed class RewardAdsController : Component
 
     protected override void OnDestroy() => m_Links.Disconnect();
 
-#pragma warning disable IDE1006 // Named after the window callback it answers, as the design names it.
+#pragma warning disable IDE1006 // Named after the window callback it answers.
     private void M_Window_OnClose()
 #pragma warning restore IDE1006
     {
