@@ -52,6 +52,16 @@ public sealed class ListenerTests
     }
 
     [Fact]
+    public void A_step_its_listener_completes_as_it_starts_leaves_no_hint_of_the_components_after_it()
+    {
+        using var board = new LessonBoard(Watching("""{ "kind": "TutorialCurrencyListener", "m_Type": "None" }, { "kind": "TutorialHinter", "text": "tutor_buy" }"""));
+        board.Level.Headless.Advance(1.0);
+
+        Assert.Equal(1, board.Entry("L").ActiveState);
+        Assert.Empty(board.Level.Headless.World.FindObjectsOfType<TutorialHint>());
+    }
+
+    [Fact]
     public void The_drop_lock_reopens_every_candidate_on_the_target_also_at_exactly_a_hundredth_and_release_opens_them_all()
     {
         var target = new SceneObject("target");

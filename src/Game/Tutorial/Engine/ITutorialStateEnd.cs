@@ -1,8 +1,8 @@
 namespace Tutorial;
 
 /// <summary>
-/// A step component told when its step completes. This can come before its own <see cref="ITutorialStateInit.Init"/>,
-/// when another component completed the step while it started.
+/// A step component told when its step completes. A component after the one that completed the step while it started
+/// is told without ever having had its <see cref="ITutorialStateInit.Init"/>.
 /// </summary>
 public interface ITutorialStateEnd
 {

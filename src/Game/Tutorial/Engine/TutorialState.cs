@@ -9,7 +9,7 @@ namespace Tutorial;
 /// <see cref="initDelay"/> (below 0: not at all; 0: to the end of the frame; above 0: that many seconds of game
 /// time), then wires its components: every listener is subscribed before any component's Init runs, so a listener
 /// may complete the step from inside its Init; the step then ends at once (listeners dropped, End called, the block
-/// told) and the remaining Init calls run afterwards. Components are found afresh at each start and end, in
+/// told) and the components after it are not started: a hint or pointer started then would outlive its step. Components are found afresh at each start and end, in
 /// hierarchy order, on active objects.
 /// </summary>
 public sealed class TutorialState : Component
@@ -47,8 +47,12 @@ public sealed class TutorialState : Component
         completeCallback = complete;
         isRunning = true;
         foreach (var listener in Beneath<TutorialListener>()) listener.OnAction += AtCompleteState;
-        foreach (var component in Beneath<ITutorialStateInit>()) component.Init();
-        // A listener that completed the step in its Init ended it: its skippers have nothing left to skip.
+        // A listener that completed the step in its Init ended it: what follows it, skippers included, has nothing to do.
+        foreach (var component in Beneath<ITutorialStateInit>())
+        {
+            if (!isRunning) return;
+            component.Init();
+        }
         if (!isRunning) return;
         foreach (var skipper in Beneath<TutorialSkipper>()) skipper.OnCompliteState += AtCompleteState;
         foreach (var skipper in Beneath<TutorialSkipper>()) skipper.StartState();
