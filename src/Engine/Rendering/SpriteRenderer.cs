@@ -27,6 +27,17 @@ public class SpriteRenderer : Drawable
         return new RectF(position.X - sprite.Pivot.X * size.X, position.Y - sprite.Pivot.Y * size.Y, size.X, size.Y);
     }
 
+    /// <summary>Outside when the box the sprite's rectangle sweeps, turned any way around its pivot, misses the view; without a sprite it draws nothing.</summary>
+    internal override bool IsOutside(RectF view)
+    {
+        if (Sprite is not { } sprite) return true;
+        var scale = Transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var reach = MathF.Max(sprite.Pivot.X, 1f - sprite.Pivot.X) * size.X + MathF.Max(sprite.Pivot.Y, 1f - sprite.Pivot.Y) * size.Y;
+        var position = Transform.Position;
+        return position.X + reach < view.X || position.X - reach > view.XMax || position.Y + reach < view.Y || position.Y - reach > view.YMax;
+    }
+
     protected override void Draw(RenderContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
