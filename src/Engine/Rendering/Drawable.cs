@@ -41,6 +41,17 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual bool IsOutside(RectF view) => false;
 
+    /// <summary>
+    /// The one texture this drawable draws from this frame and the world box it draws in, so that the frame may
+    /// group it with others of its page; false for one that draws from several, or cannot tell.
+    /// </summary>
+    internal virtual bool TryGetPage(out Texture? page, out RectF bounds)
+    {
+        page = null;
+        bounds = default;
+        return false;
+    }
+
     internal void RunDraw(RenderContext context) => Draw(context);
 
     internal readonly record struct SortKey(int Layer, int Order, int InnerLayer, int InnerOrder);

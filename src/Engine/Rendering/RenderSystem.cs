@@ -18,6 +18,7 @@ internal sealed class RenderSystem : IComponentHook
     private readonly List<SortingGroup> m_groups = [];
     private readonly List<Drawable> m_frame = [];
     private readonly List<Drawable> m_previous = [];
+    private readonly PageGrouping m_grouping = new();
     private readonly DrawOrder m_order;
     private long m_sequence;
     private int m_frameMark;
@@ -80,9 +81,10 @@ internal sealed class RenderSystem : IComponentHook
         context.Camera = camera;
         context.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
         CollectFrame(camera);
-        for (var i = 0; i < m_frame.Count; i++)
+        var drawn = m_grouping.Group(m_frame, m_order);
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var drawable = m_frame[i];
+            var drawable = drawn[i];
             try
             {
                 drawable.RunDraw(context);
@@ -139,7 +141,7 @@ internal sealed class RenderSystem : IComponentHook
         m_frame.Add(drawable);
     }
 
-    private sealed class DrawOrder(SortingLayers layers, List<SortingGroup> groups) : IComparer<Drawable>
+    internal sealed class DrawOrder(SortingLayers layers, List<SortingGroup> groups) : IComparer<Drawable>
     {
         /// <summary>Compares two drawables by their keys as they stand now (an outside caller's keys may be a frame old).</summary>
         int IComparer<Drawable>.Compare(Drawable? a, Drawable? b)
@@ -189,7 +191,14 @@ internal sealed class RenderSystem : IComponentHook
         public int CompareKeys(Drawable? a, Drawable? b)
         {
             if (ReferenceEquals(a, b)) return 0;
-            var ka = a!.Key;
+            var byPlace = ComparePlaces(a!, b!);
+            return byPlace != 0 ? byPlace : a!.Sequence.CompareTo(b!.Sequence);
+        }
+
+        /// <summary>The comparison but for the wake order: two drawables it finds equal may swap where they do not overlap.</summary>
+        public int ComparePlaces(Drawable a, Drawable b)
+        {
+            var ka = a.Key;
             var kb = b!.Key;
             var byLayer = ka.Layer.CompareTo(kb.Layer);
             if (byLayer != 0) return byLayer;
@@ -205,9 +214,7 @@ internal sealed class RenderSystem : IComponentHook
                 var byDepth = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
                 if (byDepth != 0) return byDepth;
             }
-            var bySpace = ((int)a.Space).CompareTo((int)b.Space);
-            if (bySpace != 0) return bySpace;
-            return a.Sequence.CompareTo(b.Sequence);
+            return ((int)a.Space).CompareTo((int)b.Space);
         }
     }
 }

@@ -108,6 +108,39 @@ public sealed class FrameListTests
         Assert.Equal(drawn, headless.Renderer.Calls.Any(c => c.Kind == DrawKind.Quad));
     }
 
+    public static TheoryData<float, string[]> Pages() => new()
+    {
+        // where the third sprite (page "a", like the first) stands; the pages in the order drawn
+        { 2f, ["a", "a", "b"] },
+        { 0.5f, ["a", "b", "a"] },
+    };
+
+    /// <summary>
+    /// Three sprites that sort equal, on pages a, b, a: the second "a" is drawn with the first unless it overlaps the
+    /// "b" it would move ahead of.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void Sprites_that_sort_equal_are_drawn_page_by_page_where_none_that_swap_overlap(float third, string[] drawn)
+    {
+        using var headless = new HeadlessHost();
+        var scene = headless.World.ActiveScene;
+        scene.Create("camera").AddComponent<Camera>();
+        var pageA = new Texture("a", 128, 128);
+        var pageB = new Texture("b", 128, 128);
+        var placed = new[] { (pageA, -2f), (pageB, 0f), (pageA, third) };
+        foreach (var (page, x) in placed)
+        {
+            var sprite = scene.Create(page.Name).AddComponent<SpriteRenderer>();
+            sprite.Sprite = new Sprite(page.Name, page, new RectF(0, 0, 128, 128));
+            sprite.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        }
+
+        headless.Step();
+
+        Assert.Equal(drawn, Drawn(headless));
+    }
+
     /// <summary>A one-unit square sprite on a texture of its own name, so the draw calls tell the sprites apart.</summary>
     private static SpriteRenderer Sprite(Scene scene, string name, int order)
     {
