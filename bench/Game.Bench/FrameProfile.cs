@@ -51,7 +51,8 @@ public static class FrameProfile
         var marks = new long[Enum.GetValues<FramePhase>().Length + 1];
         var phases = new FramePhase[marks.Length];
         var count = 0;
-        board.Headless.Step(60);
+        // Ten seconds of frames first, so the measured ones run the fully optimised code.
+        board.Headless.Step(600);
         void Mark(FramePhase phase)
         {
             phases[count] = phase;
