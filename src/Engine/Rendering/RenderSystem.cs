@@ -20,11 +20,20 @@ internal sealed class RenderSystem : IComponentHook
     private readonly List<Drawable> m_previous = [];
     private readonly PageGrouping m_grouping = new();
     private readonly DrawOrder m_order;
+    // Sorting through an IComparer makes a delegate per call; this one is made once.
+    private readonly Comparison<Drawable> m_compare;
     private long m_sequence;
     private int m_frameMark;
     private World? m_world;
 
-    public RenderSystem() => m_order = new DrawOrder(SortingLayers, m_groups);
+    /// <summary>More drawables new to a frame than this, and the frame is sorted whole.</summary>
+    private const int ManyNewcomers = 64;
+
+    public RenderSystem()
+    {
+        m_order = new DrawOrder(SortingLayers, m_groups);
+        m_compare = m_order.CompareKeys;
+    }
 
     public SortingLayers SortingLayers { get; } = new();
 
@@ -99,7 +108,8 @@ internal sealed class RenderSystem : IComponentHook
 
     /// <summary>
     /// The frame's drawables in draw order: those of the last frame that still draw, in its order, then the newcomers,
-    /// sorted by insertion, which passes once over an order that held.
+    /// sorted by insertion, which passes once over an order that held. A frame of many newcomers (a scene's first) is
+    /// sorted whole instead: insertion would move each of them across the list.
     /// </summary>
     private void CollectFrame(Camera? camera)
     {
@@ -119,8 +129,14 @@ internal sealed class RenderSystem : IComponentHook
         m_frame.Clear();
         // Each drawable is listed once: taken, its mark moves past the frame's.
         for (var i = 0; i < m_previous.Count; i++) Take(m_previous[i], mark);
+        var kept = m_frame.Count;
         for (var i = 0; i < m_drawables.Count; i++) Take(m_drawables[i], mark);
         m_previous.Clear();
+        if (m_frame.Count - kept > ManyNewcomers)
+        {
+            m_frame.Sort(m_compare);
+            return;
+        }
         for (var i = 1; i < m_frame.Count; i++)
         {
             var drawable = m_frame[i];
