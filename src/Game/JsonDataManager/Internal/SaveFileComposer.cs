@@ -7,7 +7,8 @@ namespace JsonDataManager.Internal;
 
 /// <summary>
 /// Writes records as the save's JSON, and the entries as the save file's bytes, through buffers it keeps from one save
-/// to the next: a save of an unchanged board allocates next to nothing. The file is the indented list of entries with
+/// to the next: a save of an unchanged board allocates next to nothing. A record that writes itself is written so;
+/// the others by the serializer. The file is the indented list of entries with
 /// line-feed line ends that the standard settings write.
 /// </summary>
 public sealed class SaveFileComposer
@@ -18,6 +19,7 @@ public sealed class SaveFileComposer
     private readonly Formatting m_formatting;
     private readonly StringBuilder m_text = new();
     private readonly StringWriter m_writer;
+    private readonly SavedJsonWriter m_json = new();
     private char[] m_chars = [];
     private byte[] m_utf8 = [];
     private byte[] m_file = [];
@@ -36,6 +38,13 @@ public sealed class SaveFileComposer
     /// </summary>
     public void WriteRecord(BaseData record, SavedEntry entry)
     {
+        if (record is ISavedJsonWritable own)
+        {
+            m_json.Clear();
+            own.WriteJson(m_json);
+            entry.Encode(m_json.Written);
+            return;
+        }
         m_text.Clear();
         using (var json = new JsonTextWriter(m_writer) { Formatting = m_formatting, Indentation = 2, CloseOutput = false })
             m_serializer.Serialize(json, record);
