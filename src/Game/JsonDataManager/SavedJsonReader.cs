@@ -119,9 +119,9 @@ public ref struct SavedJsonReader
     }
 
     /// <summary>A list of records, each added to the list held (the serializer fills the one there); null keeps it, a null entry is refused.</summary>
-    public bool Member<T>(List<T> values) where T : ISavedJsonReadable, new()
+    public bool Member<T>(List<T>? values) where T : ISavedJsonReadable, new()
     {
-        if (!Next()) return false;
+        if (values is null || !Next()) return false;
         if (m_json.TokenType == JsonTokenType.Null) return true;
         if (m_json.TokenType != JsonTokenType.StartArray) return false;
         while (Next() && m_json.TokenType != JsonTokenType.EndArray)
@@ -133,9 +133,9 @@ public ref struct SavedJsonReader
         return true;
     }
 
-    public bool Member(List<int> values)
+    public bool Member(List<int>? values)
     {
-        if (!Next()) return false;
+        if (values is null || !Next()) return false;
         if (m_json.TokenType == JsonTokenType.Null) return true;
         if (m_json.TokenType != JsonTokenType.StartArray) return false;
         while (Next() && m_json.TokenType != JsonTokenType.EndArray)
@@ -165,8 +165,8 @@ public ref struct SavedJsonReader
 
     public bool Kind<TEnum>(ref TEnum value) where TEnum : struct, Enum
     {
-        if (!Member(out int read)) return false;
-        // Every saved kind is an int enum, and the serializer takes any whole number for one.
+        // The serializer takes any whole number for a kind; the kinds read here are all int enums.
+        if (Unsafe.SizeOf<TEnum>() != sizeof(int) || !Member(out int read)) return false;
         value = Unsafe.As<int, TEnum>(ref read);
         return true;
     }
