@@ -1,5 +1,5 @@
-using JsonDataManager;
 using Engine.Diagnostics;
+using JsonDataManager;
 using Newtonsoft.Json;
 using Rewards;
 

@@ -1,5 +1,5 @@
-using JsonDataManager;
 using Currency;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards;

@@ -1,6 +1,6 @@
-using JsonDataManager;
 using System.Globalization;
 using Config;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards.Cards;

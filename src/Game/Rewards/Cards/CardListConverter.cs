@@ -1,8 +1,8 @@
 using System.Globalization;
 using Config;
-using JsonDataManager;
 using Engine.Diagnostics;
 using Engine.Json;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards.Cards;
