@@ -138,8 +138,8 @@ public static class GameScene
         var push = BuildPush(scene);
         var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
         var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
-            hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
-        Rewards.Cards.CardsLayout.Connect(cards, hud.m_StatusLineButtons[1], hud.m_FakeCardController, shop.Shop.m_NoResourcesController, () => shop.Shop.IsOpenShop);
+            hud.m_StatusLineButtons[0], hud.m_CardsButton, [offline]));
+        Rewards.Cards.CardsLayout.Connect(cards, hud.m_CardsButton, hud.m_FakeCardController, shop.Shop.m_NoResourcesController, () => shop.Shop.IsOpenShop);
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];
         arrangement.m_Event = events.m_EventBtn.SceneObject.GetComponent<RectTransform>()!;
