@@ -133,6 +133,8 @@ public sealed class SpeedTimeWindow : Window
         var font = WindowLayout.Font(this);
         m_ButtonClose = this.Button("Tap Area", null);
         m_ButtonClose.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        // A tap anywhere continues; the area itself is not seen.
+        m_ButtonClose.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
         var panel = WindowLayout.Panel(this, "timewarp", 620f, 640f, out var close);
         close.SceneObject.SetActive(false);
         panel.RaycastTarget = false;

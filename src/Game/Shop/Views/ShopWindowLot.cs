@@ -67,8 +67,9 @@ public sealed class ShopWindowLot : Component
         lot.m_LotField = card;
         lot.m_TwoBackLot = new TwoSprites { True = ShopStyle.Sprite(parent, "shop/lot_owned"), False = card.Sprite };
         lot.m_LotName = card.Label("Name", "", ShopStyle.Name(card)).Anchor(TextAnchor.UpperCenter).Size(196f, 48f).At(0f, -12f);
-        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 150f, 150f).At(0f, 32f);
-        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 40f).At(0f, -64f);
+        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 120f, 120f).At(0f, 40f);
+        // Between the picture and the buy button, clear of both.
+        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -41f);
         lot.m_ActiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_green");
         lot.m_InactiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_grey");
         lot.m_ActiveButtonOutlineColor = ShopStyle.ActiveOutline;

@@ -31,9 +31,6 @@ public static class TutorialLessonsLayout
     /// <summary>The touch button a lesson lays over a map object, beneath the tutorial canvas; hidden while no lesson uses it.</summary>
     public const string TapButtonObject = "Tap Button";
 
-    /// <summary>How long the shop takes to scroll to the section a lesson shows.</summary>
-    public const float ShopScrollSeconds = 0.4f;
-
     /// <summary>Above the windows (100), below the focus cover (300).</summary>
     public const int CanvasOrder = 200;
 
@@ -55,7 +52,7 @@ public static class TutorialLessonsLayout
         parts.Drag.m_InputBlockers = [tutorial, windows];
         BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
         tutorial.m_Operations.Bind("Tutorial_SpeedUp", _ => manager.m_ShopController.Tutorial_SpeedUp());
-        tutorial.m_Operations.Bind("ShowTimeJumps", _ => manager.m_ShopController.m_ShopWindow.DoSwipeTo(Shop.Views.InventoryUnitType.SpeedTime, ShopScrollSeconds, 0f));
+        tutorial.m_Operations.Bind("ShowTimewarpShop", _ => manager.m_ShopController.ShowTimewarpShop());
         tutorial.m_Operations.Bind("UnlockCards", _ => parts.CardsManager.UpdateButton());
         var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
         try

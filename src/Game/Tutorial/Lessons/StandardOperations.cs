@@ -2,7 +2,7 @@ namespace Tutorial;
 
 /// <summary>
 /// The operations of the tutorial itself: the gates lessons set and clear, the block and step components' own
-/// operations, and the exit window's lock, the shop's free time jump and its section, and the card button's look, bound by the scene that has them.
+/// operations, and the exit window's lock, the shop's free time jump and its page, and the card button's look, bound by the scene that has them.
 /// </summary>
 public static class StandardOperations
 {
@@ -44,7 +44,7 @@ public static class StandardOperations
         operations.Declare("UnlockExitWindow", handler: null);
         operations.Declare("Tutorial_SpeedUp", handler: null);
         operations.Declare("UnlockCards", handler: null);
-        operations.Declare("ShowTimeJumps", handler: null);
+        operations.Declare("ShowTimewarpShop", handler: null);
         return operations;
     }
 
