@@ -129,7 +129,7 @@ internal sealed class LessonPlayer(LevelScene level)
             return true;
         }
         // Where the step's pointer taps a button, the player taps there; a shade in the way fails the tap.
-        if (step.SceneObject.GetComponentInChildren<TutorialArrowClicker>() is { } pointer
+        if (step.SceneObject.GetComponentInChildren<TapClicker>() is { } pointer
             && global::Tutorial.Tutorial.Recognize(pointer.target)?.GetComponent<Button>() is { SceneObject.ActiveInHierarchy: true, Interactable: true } button)
         {
             level.Headless.Click(button);
@@ -183,8 +183,10 @@ internal sealed class LessonPlayer(LevelScene level)
         if (TutorialController.IsCompliteBase) Manager.m_BaseManager!.Current?.View?.Upgrade();
         foreach (var view in level.Headless.World.FindObjectsOfType<SafeViewBus>())
         {
-            if (!TutorialController.IsCompliteBuss || Manager.m_BusManager!.Current!.GetSchoolBus(view.ID) is not { m_IsUnlock: true, m_IsOpen: true }) continue;
-            view.OnCollect?.Invoke(view);
+            if (!TutorialController.IsCompliteBuss || Manager.m_BusManager!.Current!.GetSchoolBus(view.ID) is not { m_IsUnlock: true } bus) continue;
+            // A broken-open bus is put to work through its activation, which play claims below.
+            if (!bus.m_IsOpen) Manager.m_BusManager.ShowActivationPopup(view, true);
+            else view.OnCollect?.Invoke(view);
         }
         SimplePlay.ClaimActivations(level);
         if (!SimplePlay.Merge(level)) SimplePlay.SendIdle(level);

@@ -66,6 +66,8 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
     public static TheoryData<string, int> LaterLessons() => new()
     {
         { "Inventory", 2 },
+        { "BusAuto", 3 },
+        { "Shop", 4 },
     };
 
     [Theory]
