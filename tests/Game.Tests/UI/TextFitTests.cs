@@ -27,7 +27,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "ShopChest", "EventChest", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
         "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints",
         "Cards", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
@@ -95,8 +95,17 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             case "Gate":
                 var configs = ConfigAssets.Get<CheckpointConfigScriptableObject>().m_Config;
                 loot.SetCheckointConfig(configs[^1]);
-                loot.ShowActivationPopup(new Activated(SafeType.Gate, "Gate"), isActive: true, complete: null);
+                loot.ShowActivationPopup(new Activated(SafeType.Gate, "Gate", chest: ChestType.Chest5), isActive: true, complete: null);
                 return Window<global::Rewards.Chests.GetChestWindow>(game);
+            case "ShopChest" or "EventChest":
+                // The epic chests with all their pills and cards, the event's with its score on its map.
+                var preview = Window<global::Rewards.Chests.GetChestWindow>(game).GetComponent<global::Rewards.Chests.GetChestWindow>()!;
+                if (screen == "EventChest") global::Data.Repository.Repository.GetEvent = global::Core.StateType.Jungle;
+                var epic = loot.Chest(screen == "EventChest" ? ChestType.ChestEventEpic : ChestType.Chest5, isEventReward: false)!;
+                preview.SetChestInfo("purchase", SafeType.Safe, epic, Lootbox.GetLootbox(epic.ChestType, CurrencyType.None), () => { }, isDescription: true, price: 12500, canBuy: false);
+                global::Data.Repository.Repository.GetEvent = global::Core.StateType.Default;
+                preview.Show(needEnableWindowInStack: true);
+                return preview.SceneObject;
             case "Bus":
                 loot.ShowActivationPopup(new Activated(SafeType.Bus, "Bus", open: false), isActive: true, complete: null);
                 return Window<global::Rewards.Chests.GetChestWindow>(game);
@@ -294,14 +303,14 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         game.Headless.Advance(1);
     }
 
-    /// <summary>A gate, bus or finish safe to activate; open when its buses are.</summary>
-    private sealed class Activated(SafeType type, string name, bool open = true) : IActivateble, ICheckingOpeneningSafeView
+    /// <summary>A gate, bus or finish safe to activate, with the chest of its loot; open when its buses are.</summary>
+    private sealed class Activated(SafeType type, string name, bool open = true, ChestType chest = ChestType.Chest2) : IActivateble, ICheckingOpeneningSafeView
     {
         public int ID => 1;
 
         public string GetName => name;
 
-        public Lootbox? GetLootbox => Lootbox.GetLootbox(ChestType.Chest2, CurrencyType.Soft);
+        public Lootbox? GetLootbox => Lootbox.GetLootbox(chest, CurrencyType.Soft);
 
         public new SafeType GetType() => type;
 
