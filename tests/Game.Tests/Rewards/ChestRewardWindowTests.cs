@@ -69,6 +69,32 @@ public class ChestRewardWindowTests
     }
 }
 
+public class ChestRewardWindowSkinTests
+{
+    [Fact]
+    public void An_events_rewards_wear_its_look_a_later_chest_the_current_modes_and_the_backdrop_shows_once_the_chest_has_shaken()
+    {
+        using var game = new RewardsGame();
+        var window = game.Chests.m_ChestRewardWindow!;
+        var looks = global::Addressable.GameSkins.AnimatedBackground(game.Headless.Host.Content);
+        var backdrop = window.m_Backdrop.SceneObject.GetComponent<global::Addressable.AnimBack>()!.m_Background!;
+
+        window.SetRewards(null, [], CurrencyType.EventSoft, 10, isEvent: true, isReward: true, StateType.Jungle);
+        game.Settle();
+        Assert.Equal(looks.LoadColor(StateType.Jungle), backdrop.Color);
+        window.FastHide();
+        game.Settle();
+
+        game.Chests.AddCards(Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.XP), isEvent: false, isReward: false);
+        game.Settle();
+        Assert.Equal(looks.LoadColor(StateType.Default), backdrop.Color);
+        Assert.Equal(0f, window.m_Backdrop.Alpha);
+        window.NextStep();
+        game.Headless.Advance(ChestRevardOpenTween.ShakeTime + 0.05);
+        Assert.Equal(1f, window.m_Backdrop.Alpha);
+    }
+}
+
 public class GetChestWindowTests
 {
     [Fact]

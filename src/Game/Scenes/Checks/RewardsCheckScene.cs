@@ -25,7 +25,8 @@ namespace Scenes.Checks;
 /// button), "RewardsCheckBus" that of a broken school bus, "RewardsCheckShopChest" the shop's epic chest priced beyond
 /// the gems at hand, "RewardsCheckEventChest" the same on a jungle event map with the chest's event score, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
 /// chests opened into cards, shown by the reward window; "RewardsCheckGrid" steps an opened chest's presentation through
-/// to its rewards gathered in the grid, a tap every half second. "RewardsCheckCards" shows the card window with a few
+/// to its rewards gathered in the grid, a tap every half second, and "RewardsCheckEventGrid" the same for an event chest on
+/// a jungle event map, in the event's look. "RewardsCheckCards" shows the card window with a few
 /// cards found, "RewardsCheckCardPopup" the popup of a found card short of copies, "RewardsCheckCardUpgrade" a card's
 /// level-up playing and "RewardsCheckAutomate" a bus card's automation window. The player state and the cards are fresh ones in memory;
 /// no save controller is built.
@@ -39,11 +40,12 @@ public static class RewardsCheckScene
     public const string NextLevel = "RewardsCheckNextLevel";
     public const string Chests = "RewardsCheckChests";
     public const string Grid = "RewardsCheckGrid";
+    public const string EventGrid = "RewardsCheckEventGrid";
     public const string Cards = "RewardsCheckCards";
     public const string CardPopup = "RewardsCheckCardPopup";
     public const string CardUpgrade = "RewardsCheckCardUpgrade";
     public const string Automate = "RewardsCheckAutomate";
-    public static readonly string[] Names = [Gate, Bus, ShopChest, EventChest, NextLevel, Chests, Grid, Cards, CardPopup, CardUpgrade, Automate];
+    public static readonly string[] Names = [Gate, Bus, ShopChest, EventChest, NextLevel, Chests, Grid, EventGrid, Cards, CardPopup, CardUpgrade, Automate];
 
     /// <summary>The grid check's seconds between taps: each reward has flown in before the next tap.</summary>
     private const float GridTap = 0.5f;
@@ -66,7 +68,7 @@ public static class RewardsCheckScene
         repository.CreateNewData();
         repository.Preload();
         Repository.Info.m_Level = 3;
-        Repository.GetEvent = name == EventChest ? Core.StateType.Jungle : Core.StateType.Default;
+        Repository.GetEvent = name is EventChest or EventGrid ? Core.StateType.Jungle : Core.StateType.Default;
 
         var canvas = scene.CreateCanvas(GameScene.WindowsCanvas, GameScene.WindowsOrder);
         WindowLayout.FitCanvas(canvas);
@@ -138,9 +140,9 @@ public static class RewardsCheckScene
                 case NextLevel:
                     manager.OpenNextLevel(activeNextLvl: true);
                     break;
-                case Grid:
+                case Grid or EventGrid:
                     var presented = manager.m_LootBox!;
-                    presented.AddCards(Chest(ChestType.Chest4), isEvent: false, isReward: false);
+                    presented.AddCards(Chest(m_Script == Grid ? ChestType.Chest4 : ChestType.ChestEventGolden), isEvent: false, isReward: false);
                     var window = presented.m_ChestRewardWindow!;
                     window.NextStep();
                     yield return Wait.Seconds(ChestRevardOpenTween.Duration);
