@@ -5,6 +5,7 @@ using Currency;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
+using Engine.UI.Build;
 using Game.Tests.Support;
 using Level;
 using LevelObjects.Buses;
@@ -30,7 +31,10 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "ShopChest", "EventChest", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
         "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints",
-        "Cards", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
+        "Cards", "CardTiles", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
+
+    /// <summary>The canvas of the tiles of every card, made for their row.</summary>
+    private const string TilesCanvas = "Card Tiles";
 
     public static TheoryData<string, string> Table()
     {
@@ -197,6 +201,12 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         var popup = cards.m_CardPopupController!;
         switch (screen)
         {
+            case "CardTiles":
+                // Every card's tile, its name and bonus kind inside the card's window.
+                var canvas = game.Host.World.ActiveScene.CreateCanvas(TilesCanvas);
+                var row = canvas.Rect("Row");
+                foreach (var each in collection.Cards) global::Rewards.Cards.CardView.Create(row, each.Type.ToString()).UpdateCardView(each, isChest: true);
+                return canvas.SceneObject;
             case "Cards":
                 cards.m_CardWindow!.OpenWindow([.. collection.Cards]);
                 return cards.m_CardWindow.SceneObject;
@@ -293,6 +303,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             return;
         }
         foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
+        if (game.Host.World.ActiveScene.FindRoot(TilesCanvas) is { } tiles) game.Host.World.Destroy(tiles);
         if (global::Events.EventController.Instance is { } events)
         {
             foreach (var part in new SceneObject[] { events.m_ProgressBar.SceneObject, events.m_EventTutor.SceneObject, events.m_EventLoadingScreen.SceneObject })
