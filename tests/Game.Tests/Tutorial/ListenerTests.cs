@@ -62,6 +62,20 @@ public sealed class ListenerTests
     }
 
     [Fact]
+    public void A_step_skipped_as_it_starts_takes_its_shade_away_and_leaves_the_board_to_the_player()
+    {
+        using var board = new LessonBoard(Watching("""
+            { "kind": "ConditionLevel", "name": "past", "m_AboveLevel": 0 },
+            { "kind": "TutorialSkipper", "conditionSkip": "past" },
+            { "kind": "TutorialDisablerAllExceptButton", "sercher": "Main Screen/Board Interface/Buy/Spawn Button", "isButton": true }
+            """));
+        board.Level.Headless.Advance(1.5);
+
+        Assert.Equal(1, board.Entry("L").ActiveState);
+        Assert.Empty(board.Level.Headless.World.FindObjectsOfType<TutorialShadowBase>());
+    }
+
+    [Fact]
     public void The_drop_lock_reopens_every_candidate_on_the_target_also_at_exactly_a_hundredth_and_release_opens_them_all()
     {
         var target = new SceneObject("target");

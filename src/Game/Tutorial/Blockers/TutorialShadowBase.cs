@@ -18,6 +18,7 @@ public abstract class TutorialShadowBase : Component
     public float showTime = 0.3f;
 
     private Tween? showTween;
+    private bool m_Removing;
 
     /// <summary>The button the shadow is linked to, or none.</summary>
     public Button? TargetButton { get; protected set; }
@@ -39,6 +40,7 @@ public abstract class TutorialShadowBase : Component
 
     public virtual void Remove()
     {
+        m_Removing = true;
         showTween?.Kill();
         if (shadow is null)
         {
@@ -52,7 +54,8 @@ public abstract class TutorialShadowBase : Component
     {
         // Beneath everything else of the tutorial canvas: a hint of the same step may have come before the shadow.
         SceneObject.SetAsFirstSibling();
-        Show();
+        // A step skipped in the frame that made the shadow has already asked for it to go.
+        if (!m_Removing) Show();
     }
 
     protected override void LateUpdate()
