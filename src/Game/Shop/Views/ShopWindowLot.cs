@@ -67,8 +67,9 @@ public sealed class ShopWindowLot : Component
         lot.m_LotField = card;
         lot.m_TwoBackLot = new TwoSprites { True = ShopStyle.Sprite(parent, "shop/lot_owned"), False = card.Sprite };
         lot.m_LotName = card.Label("Name", "", ShopStyle.Name(card)).Anchor(TextAnchor.UpperCenter).Size(196f, 48f).At(0f, -12f);
-        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 150f, 150f).At(0f, 32f);
-        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 40f).At(0f, -64f);
+        // The picture and the amount under it keep clear of the button at the foot.
+        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 130f, 130f).At(0f, 42f);
+        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -43f);
         lot.m_ActiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_green");
         lot.m_InactiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_grey");
         lot.m_ActiveButtonOutlineColor = ShopStyle.ActiveOutline;
@@ -118,6 +119,9 @@ public sealed class ShopWindowLot : Component
     }
 
     public void SetIcon(Sprite? sprite) => m_LotIcon.Sprite = sprite;
+
+    /// <summary>A chest lot takes the name of the chest it sells, as the chest's preview and reward windows write it.</summary>
+    public void SetChestName(string nameKey) => m_LotName.Text = nameKey.LocalizeUpper();
 
     /// <summary>The owned time jumps of this lot, shown at once.</summary>
     public void ChangeCount(int count)
