@@ -132,7 +132,10 @@ public sealed class SpeedTimeWindow : Window
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         m_ButtonClose = this.Button("Tap Area", null);
-        m_ButtonClose.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        var tapArea = m_ButtonClose.SceneObject.GetComponent<Image>()!;
+        // Takes the tap anywhere, draws nothing: the windows' dim shows through.
+        tapArea.Color = Color.White.WithAlpha(0f);
+        tapArea.RectTransform.Stretch();
         var panel = WindowLayout.Panel(this, "timewarp", 620f, 640f, out var close);
         close.SceneObject.SetActive(false);
         panel.RaycastTarget = false;
