@@ -6,13 +6,19 @@ public static class Program
 {
     /// <summary>
     /// Pick benchmarks with --filter, e.g. --filter '*FrameLoop*'; --alloc-trace [frames] runs the late-game board
-    /// headless and prints which frames allocated.
+    /// headless and prints which frames allocated;
+    /// --save-trace prints the late-game save's records with their sizes and what writing and reading each allocates.
     /// </summary>
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "--alloc-trace")
         {
             AllocationTrace.Run(args.Length > 1 ? int.Parse(args[1]) : 3600);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "--save-trace")
+        {
+            SaveTrace.Run();
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using JsonDataManager;
 using Newtonsoft.Json;
 using Rewards;
 
@@ -6,7 +7,7 @@ namespace Config;
 
 /// <summary>One card balance: copies and upgrade currency per level-up, and the bonus rows.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class BalanceCards
+public sealed class BalanceCards : ISavedJsonWritable, ISavedJsonReadable
 {
     public RarityCard m_Rarity = RarityCard.Common;
     public List<int> m_CardsToUp = [];
@@ -40,5 +41,24 @@ public sealed class BalanceCards
             return 0;
         }
         return costs[Math.Clamp(level - 1, 0, costs.Count - 1)];
+    }
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_Rarity"u8, (int)m_Rarity);
+        writer.Member("m_CardsToUp"u8, m_CardsToUp);
+        writer.Member("m_ElixirToUp"u8, m_ElixirToUp);
+        writer.Member("m_Bonuse"u8, m_Bonuse);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Rarity"u8)) return reader.Kind(ref m_Rarity);
+        if (reader.Is("m_CardsToUp"u8)) return reader.Member(m_CardsToUp);
+        if (reader.Is("m_ElixirToUp"u8)) return reader.Member(m_ElixirToUp);
+        if (reader.Is("m_Bonuse"u8)) return reader.Member(m_Bonuse);
+        return false;
     }
 }

@@ -10,7 +10,7 @@ namespace Config;
 /// names no chest is left out; one whose sequence does not read forgets its drop string, so that it is parsed anew.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class DropList : ICheckedWhenRead
+public sealed class DropList : ICheckedWhenRead, ISavedJsonWritable
 {
     public ChestType m_ChestType;
     public string m_DropString = "";
@@ -77,5 +77,21 @@ public sealed class DropList : ICheckedWhenRead
         if (faulted.Contains(nameof(m_ChestType)) || !Enum.IsDefined(m_ChestType) || m_ChestType == ChestType.None) return "names no chest";
         if (faulted.Contains(nameof(m_List))) m_DropString = "";
         return null;
+    }
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_ChestType"u8, (int)m_ChestType);
+        writer.Member("m_DropString"u8, m_DropString);
+        writer.Name("m_List"u8);
+        if (m_List is null) writer.Null();
+        else
+        {
+            writer.StartList();
+            foreach (var kind in m_List) writer.Value((int)kind);
+            writer.EndList();
+        }
+        writer.EndObject();
     }
 }

@@ -26,6 +26,21 @@ public abstract class BaseData
         set => savedVersion = value;
     }
 
+    /// <summary>The members every record ends with, for a record that writes itself.</summary>
+    protected void WriteBaseMembers(SavedJsonWriter writer)
+    {
+        writer.Member("hasChanges"u8, hasChanges);
+        writer.Member("savedVersion"u8, savedVersion);
+    }
+
+    /// <summary>The members every record holds, for a record that reads itself; false for any other member.</summary>
+    protected bool ReadBaseMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("hasChanges"u8)) return reader.Member(out hasChanges);
+        if (reader.Is("savedVersion"u8)) return reader.Member(ref savedVersion);
+        return false;
+    }
+
     public BaseData MarkData()
     {
         hasChanges = true;
@@ -36,8 +51,9 @@ public abstract class BaseData
     /// Reads a record with the standard settings; a null member leaves the field at its default. A record marked
     /// <see cref="ReadByMemberAttribute"/> is read member by member by the <see cref="SavedRecordReader"/>.
     /// </summary>
-    public static T? DeserializeFromJson<T>(string json) where T : BaseData =>
-        SavedRecordReader.IsReadByMember(typeof(T))
+    /// <remarks>A record that reads itself is read straight from its sound form, and by the serializer only when it is in another.</remarks>
+    public static T? DeserializeFromJson<T>(string json) where T : BaseData, new() =>
+        SavedJsonReader.TryRead<T>(json) ?? (SavedRecordReader.IsReadByMember(typeof(T))
             ? SavedRecordReader.Read<T>(json)
-            : JsonConvert.DeserializeObject<T>(json, m_JsonSettings.GetStandartSettings());
+            : JsonConvert.DeserializeObject<T>(json, m_JsonSettings.GetStandartSettings()));
 }

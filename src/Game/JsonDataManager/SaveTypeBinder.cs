@@ -39,10 +39,16 @@ public sealed class SaveTypeBinder : ISerializationBinder
 
     public Type BindToType(string? assemblyName, string typeName)
     {
-        if (string.Equals(assemblyName, m_assemblyName, StringComparison.Ordinal) && m_allowed.TryGetValue(typeName, out var type))
-            return type;
+        if (TryBindToType(assemblyName, typeName, out var type)) return type;
         Log.Warning($"JsonData: refused the type name \"{typeName}, {assemblyName}\" in saved data; only the game's own records may be named.");
         throw new JsonSerializationException($"Type \"{typeName}\" is not a saved record type of the game.");
+    }
+
+    /// <summary>The record class a "$type" names, when it may name one; false, with nothing logged, for any other name.</summary>
+    public bool TryBindToType(string? assemblyName, string typeName, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Type? type)
+    {
+        type = null;
+        return string.Equals(assemblyName, m_assemblyName, StringComparison.Ordinal) && m_allowed.TryGetValue(typeName, out type);
     }
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)

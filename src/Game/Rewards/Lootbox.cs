@@ -1,4 +1,5 @@
 using Currency;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards;
@@ -9,7 +10,7 @@ namespace Rewards;
 /// reference; the chest opening turns it into wallet credits and cards.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Lootbox
+public sealed class Lootbox : ISavedJsonWritable, ISavedJsonReadable
 {
     public RewardCurrency? m_Reward;
     public ChestType m_ChestType;
@@ -129,4 +130,31 @@ public sealed class Lootbox
 
     /// <summary>A big-number amount, for the soft and event coins.</summary>
     public static Lootbox GetLootbox(CurrencyType currencyType, string currency) => new() { m_Reward = new RewardCurrency(currencyType, currency) };
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_Reward"u8, m_Reward);
+        writer.Member("m_ChestType"u8, (int)m_ChestType);
+        writer.Member("m_CountCommon"u8, m_CountCommon);
+        writer.Member("m_CountUNCommon"u8, m_CountUNCommon);
+        writer.Member("m_CountRare"u8, m_CountRare);
+        writer.Member("m_CountLega"u8, m_CountLega);
+        writer.Member("m_Cards"u8, m_Cards);
+        writer.Member("m_RarityCards"u8, m_RarityCards);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Reward"u8)) return reader.Member(ref m_Reward);
+        if (reader.Is("m_ChestType"u8)) return reader.Kind(ref m_ChestType);
+        if (reader.Is("m_CountCommon"u8)) return reader.Member(out m_CountCommon);
+        if (reader.Is("m_CountUNCommon"u8)) return reader.Member(out m_CountUNCommon);
+        if (reader.Is("m_CountRare"u8)) return reader.Member(out m_CountRare);
+        if (reader.Is("m_CountLega"u8)) return reader.Member(out m_CountLega);
+        if (reader.Is("m_Cards"u8)) return reader.Member(m_Cards);
+        if (reader.Is("m_RarityCards"u8)) return reader.Member(m_RarityCards);
+        return false;
+    }
 }

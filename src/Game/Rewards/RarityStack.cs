@@ -1,10 +1,11 @@
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards;
 
 /// <summary>A number of cards of any kind of one rarity, picked when the bundle is opened.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public struct RarityStack
+public struct RarityStack : ISavedJsonWritable, ISavedJsonReadable
 {
     public RarityCard m_Type;
     public int m_Count;
@@ -25,5 +26,20 @@ public struct RarityStack
     {
         readonly get => m_Count;
         set => m_Count = value;
+    }
+
+    public readonly void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_Type"u8, (int)m_Type);
+        writer.Member("m_Count"u8, m_Count);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Type"u8)) return reader.Kind(ref m_Type);
+        if (reader.Is("m_Count"u8)) return reader.Member(out m_Count);
+        return false;
     }
 }

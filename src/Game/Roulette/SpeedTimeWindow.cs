@@ -132,10 +132,9 @@ public sealed class SpeedTimeWindow : Window
         var sprites = World.Host.Content.Sprites;
         var font = WindowLayout.Font(this);
         m_ButtonClose = this.Button("Tap Area", null);
-        var tapArea = m_ButtonClose.SceneObject.GetComponent<Image>()!;
-        // Takes the tap anywhere, draws nothing: the windows' dim shows through.
-        tapArea.Color = Color.White.WithAlpha(0f);
-        tapArea.RectTransform.Stretch();
+        m_ButtonClose.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        // A tap anywhere continues; the area itself is not seen.
+        m_ButtonClose.SceneObject.GetComponent<Image>()!.Color = Color.Clear;
         var panel = WindowLayout.Panel(this, "timewarp", 620f, 640f, out var close);
         close.SceneObject.SetActive(false);
         panel.RaycastTarget = false;

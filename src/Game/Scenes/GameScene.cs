@@ -118,7 +118,6 @@ public static class GameScene
         yield return null;
         var jumps = scene.Create(nameof(Roulette.SpeedTimeManager)).AddComponent<Roulette.SpeedTimeManager>();
         jumps.m_BoxManager = boxes;
-        jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
         var (freeBoxes, rewardGate) = Rewards.Chests.RewardsLayout.BuildCounters(scene, jumps);
         var roulette = RouletteLayout.Build(scene, screen, root);
         // Its prizes are credited like any other payout.
@@ -139,6 +138,8 @@ public static class GameScene
         var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
         var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
             hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
+        // Windows draw in the order they were made: the jump's result comes after the shop it is bought in.
+        jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
         Rewards.Cards.CardsLayout.Connect(cards, hud.m_StatusLineButtons[1], hud.m_FakeCardController, shop.Shop.m_NoResourcesController, () => shop.Shop.IsOpenShop);
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];

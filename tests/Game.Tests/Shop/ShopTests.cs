@@ -113,6 +113,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_time_jump_bought_in_the_open_shop_shows_its_result_over_the_shop_and_a_tap_anywhere_closes_it()
+    {
+        Start(4);
+        Hard.Value = 100;
+        Shop.ShowTimewarp();
+        Level.Headless.Advance(1);
+
+        Shop.Lots_OnClickPurchase(ShopModuleType.SpeedTime, new InappKey(), "small_time_jump");
+        Assert.Same(Shop.m_PopupReward, Shown());
+        Level.Headless.Click(Shop.m_PopupReward.m_BuyButton);
+        var result = Level.Manager.m_SpeedTimeManager.m_SpeedTimeWindow!;
+        Assert.Same(result, Shown());
+        Assert.True(result.SceneObject.SiblingIndex > Shop.m_ShopWindow.SceneObject.SiblingIndex, "the result is drawn beneath the shop");
+
+        Level.Headless.Advance(result.m_Duration + 1);
+        Level.Headless.Click(new System.Numerics.Vector2(40f, 40f));
+        Level.Headless.Advance(1);
+        Assert.False(result.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Experience_bought_in_the_popup_is_paid_in_hard_currency_and_credited_to_its_wallet()
     {
         Start(4);

@@ -11,7 +11,7 @@ namespace Board.Map;
 /// thief and box records; the owners find the live tile again by the copy's position.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class TileBlock
+public sealed class TileBlock : ISavedJsonWritable, ISavedJsonReadable
 {
     public string? m_Name;
     public Vector3Int m_vecIndex;
@@ -68,4 +68,27 @@ public sealed class TileBlock
     public Vector3 GetVector(Vector2 offset) => new(m_vecPos + offset, 0f);
 
     public override string ToString() => $"Name: {m_Name} Index: {m_vecIndex} VecPos: {m_vecPos} TileType: {m_type}";
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_Name"u8, m_Name);
+        writer.Member("m_vecIndex"u8, m_vecIndex);
+        writer.Member("m_vecPos"u8, m_vecPos);
+        writer.Member("m_type"u8, (int)m_type);
+        writer.Member("m_IsActive"u8, m_IsActive);
+        writer.Member("m_IsTutor"u8, m_IsTutor);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Name"u8)) return reader.Member(ref m_Name);
+        if (reader.Is("m_vecIndex"u8)) return reader.Member(out m_vecIndex);
+        if (reader.Is("m_vecPos"u8)) return reader.Member(out m_vecPos);
+        if (reader.Is("m_type"u8)) return reader.Kind(ref m_type);
+        if (reader.Is("m_IsActive"u8)) return reader.Member(out m_IsActive);
+        if (reader.Is("m_IsTutor"u8)) return reader.Member(out m_IsTutor);
+        return false;
+    }
 }

@@ -12,7 +12,7 @@ namespace Board.Safes;
 /// without an id is no object of the map; a health that does not read is the full health of its level.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Safe : ICheckedWhenRead
+public sealed class Safe : ICheckedWhenRead, ISavedJsonWritable, ISavedJsonReadable
 {
     /// <summary>The id of a record read without one.</summary>
     public const int NoId = -1;
@@ -170,4 +170,31 @@ public sealed class Safe : ICheckedWhenRead
     public double ProgressDead() => m_Health / MaxHealth;
 
     public double ProgressDead(double damage) => m_Health - damage <= 0 ? 0 : (m_Health - damage) / MaxHealth;
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_ID"u8, m_ID);
+        writer.Member("m_Level"u8, m_Level);
+        writer.Member("m_Health"u8, m_Health);
+        writer.Member("m_Loot"u8, m_Loot);
+        writer.Member("m_Index"u8, m_Index);
+        writer.Member("m_Position"u8, m_Position);
+        writer.Member("m_IsDead"u8, m_IsDead);
+        writer.Member("m_Type"u8, (int)m_Type);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_ID"u8)) return reader.Member(out m_ID);
+        if (reader.Is("m_Level"u8)) return reader.Member(out m_Level);
+        if (reader.Is("m_Health"u8)) return reader.Member(out m_Health);
+        if (reader.Is("m_Loot"u8)) return reader.Member(ref m_Loot);
+        if (reader.Is("m_Index"u8)) return reader.Member(out m_Index);
+        if (reader.Is("m_Position"u8)) return reader.Member(out m_Position);
+        if (reader.Is("m_IsDead"u8)) return reader.Member(out m_IsDead);
+        if (reader.Is("m_Type"u8)) return reader.Kind(ref m_Type);
+        return false;
+    }
 }

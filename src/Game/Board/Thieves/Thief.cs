@@ -12,7 +12,7 @@ namespace Board.Thieves;
 /// that does not read is the one its saved power gives, a power that does not read the one its level gives.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class Thief : ICheckedWhenRead
+public sealed class Thief : ICheckedWhenRead, ISavedJsonWritable, ISavedJsonReadable
 {
     /// <summary>Depth at rest.</summary>
     public const float Z = -130f;
@@ -203,4 +203,35 @@ public sealed class Thief : ICheckedWhenRead
     public void SetCriticalChance(int value) => m_CriticalChance = value;
 
     public void SetCriticalDamageMultiplier(int value) => m_CriticalDamageMultiplier = value;
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_ID"u8, m_ID);
+        writer.Member("m_Level"u8, m_Level);
+        writer.Member("m_PowerAttack"u8, m_PowerAttack);
+        writer.Member("m_IsTile"u8, m_IsTile);
+        writer.Member("m_MoveType"u8, (int)m_MoveType);
+        writer.Member("m_Position"u8, m_Position);
+        writer.Member("m_Rotation"u8, m_Rotation);
+        writer.Member("m_Tile"u8, m_Tile);
+        writer.Member("m_CriticalChance"u8, m_CriticalChance);
+        writer.Member("m_CriticalDamageMultiplier"u8, m_CriticalDamageMultiplier);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_ID"u8)) return reader.Member(out m_ID);
+        if (reader.Is("m_Level"u8)) return reader.Level(ref m_Level);
+        if (reader.Is("m_PowerAttack"u8)) return reader.Member(out m_PowerAttack);
+        if (reader.Is("m_IsTile"u8)) return reader.Member(out m_IsTile);
+        if (reader.Is("m_MoveType"u8)) return reader.Kind(ref m_MoveType);
+        if (reader.Is("m_Position"u8)) return reader.Member(out m_Position);
+        if (reader.Is("m_Rotation"u8)) return reader.Member(out m_Rotation);
+        if (reader.Is("m_Tile"u8)) return reader.Member(ref m_Tile);
+        if (reader.Is("m_CriticalChance"u8)) return reader.Member(out m_CriticalChance);
+        if (reader.Is("m_CriticalDamageMultiplier"u8)) return reader.Member(out m_CriticalDamageMultiplier);
+        return false;
+    }
 }

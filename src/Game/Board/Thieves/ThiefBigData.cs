@@ -11,7 +11,7 @@ namespace Board.Thieves;
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
 [ReadByMember]
-public sealed class ThiefBigData : BoardData
+public sealed class ThiefBigData : BoardData, ISavedJsonWritable, ISavedJsonReadable
 {
     /// <summary>
     /// The most purchases a balance can ever pay for: the price after them, 8 × 4^n, has more digits than any balance
@@ -92,4 +92,34 @@ public sealed class ThiefBigData : BoardData
 
     /// <summary>Removes every record with the id.</summary>
     public void Remove(int id) => m_Thief.RemoveAll(t => t.m_ID == id);
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_ID"u8, m_ID);
+        writer.Member("m_Level"u8, m_Level);
+        writer.Member("m_Index"u8, m_Index);
+        writer.Member("m_CountBoughtThief"u8, m_CountBoughtThief);
+        writer.Member("m_Thief"u8, m_Thief);
+        writer.Member("m_ThiefDiscount"u8, m_ThiefDiscount);
+        writer.Member("m_Limit"u8, m_Limit);
+        writer.Member("m_Crit"u8, m_Crit);
+        writer.Member("m_CritDamageMultiplier"u8, m_CritDamageMultiplier);
+        WriteBoardMembers(writer);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_ID"u8)) return reader.Member(out m_ID);
+        if (reader.Is("m_Level"u8)) return reader.Level(ref m_Level);
+        if (reader.Is("m_Index"u8)) return reader.Member(ref m_Index, 0, ThiefController.LIMIT_LEVEL);
+        if (reader.Is("m_CountBoughtThief"u8)) return reader.Member(ref m_CountBoughtThief, 0, MostBought);
+        if (reader.Is("m_Thief"u8)) return reader.Member(m_Thief);
+        if (reader.Is("m_ThiefDiscount"u8)) return reader.Member(out m_ThiefDiscount);
+        if (reader.Is("m_Limit"u8)) return reader.Member(ref m_Limit, 0, int.MaxValue);
+        if (reader.Is("m_Crit"u8)) return reader.Member(out m_Crit);
+        if (reader.Is("m_CritDamageMultiplier"u8)) return reader.Member(out m_CritDamageMultiplier);
+        return ReadBoardMember(ref reader);
+    }
 }

@@ -7,8 +7,9 @@ namespace JsonDataManager.Internal;
 
 /// <summary>
 /// Writes records as the save's JSON, and the entries as the save file's bytes, through buffers it keeps from one save
-/// to the next: a save of an unchanged board allocates next to nothing. The file is the indented list of entries with
-/// line-feed line ends that the standard settings write.
+/// to the next: a save of an unchanged board allocates next to nothing. A record that writes itself is written so,
+/// the others by the serializer. The file is the indented list of entries with line-feed line ends that the standard
+/// settings write.
 /// </summary>
 public sealed class SaveFileComposer
 {
@@ -16,8 +17,12 @@ public sealed class SaveFileComposer
 
     private readonly JsonSerializer m_serializer;
     private readonly Formatting m_formatting;
+
+    // The records write themselves in the form of the record settings alone: indented, nulls written.
+    private readonly bool m_recordsWriteThemselves;
     private readonly StringBuilder m_text = new();
     private readonly StringWriter m_writer;
+    private readonly SavedJsonWriter m_json = new();
     private char[] m_chars = [];
     private byte[] m_utf8 = [];
     private byte[] m_file = [];
@@ -27,6 +32,7 @@ public sealed class SaveFileComposer
     {
         m_serializer = JsonSerializer.Create(settings);
         m_formatting = settings.Formatting;
+        m_recordsWriteThemselves = settings is { Formatting: Formatting.Indented, NullValueHandling: NullValueHandling.Include };
         m_writer = new StringWriter(m_text, CultureInfo.InvariantCulture) { NewLine = "\n" };
     }
 
@@ -36,6 +42,13 @@ public sealed class SaveFileComposer
     /// </summary>
     public void WriteRecord(BaseData record, SavedEntry entry)
     {
+        if (record is ISavedJsonWritable own && m_recordsWriteThemselves)
+        {
+            m_json.Clear();
+            own.WriteJson(m_json);
+            entry.Encode(m_json.Written);
+            return;
+        }
         m_text.Clear();
         using (var json = new JsonTextWriter(m_writer) { Formatting = m_formatting, Indentation = 2, CloseOutput = false })
             m_serializer.Serialize(json, record);

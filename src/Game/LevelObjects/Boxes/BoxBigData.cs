@@ -10,7 +10,7 @@ namespace LevelObjects.Boxes;
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
 [ReadByMember]
-public sealed class BoxBigData : BoardData
+public sealed class BoxBigData : BoardData, ISavedJsonWritable, ISavedJsonReadable
 {
     public List<Box> m_Boxs = [];
 
@@ -43,5 +43,35 @@ public sealed class BoxBigData : BoardData
     {
         index = m_Boxs.FindIndex(b => b.m_ID == id);
         return index >= 0;
+    }
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_Boxs"u8, m_Boxs);
+        writer.Member("m_Id"u8, m_Id);
+        writer.Member("m_TimeLeft"u8, m_TimeLeft);
+        WriteBoardMembers(writer);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Boxs"u8)) return reader.StartList() && ReadBoxes(ref reader);
+        if (reader.Is("m_Id"u8)) return reader.Member(out m_Id);
+        if (reader.Is("m_TimeLeft"u8)) return reader.Member(out m_TimeLeft);
+        return ReadBoardMember(ref reader);
+    }
+
+    /// <summary>Each box as the kind its "$type" names, which comes first.</summary>
+    private bool ReadBoxes(ref SavedJsonReader reader)
+    {
+        while (reader.NextEntry(out var isObject))
+        {
+            if (!isObject || !reader.TypeName(out var typeName, out var assemblyName) || Box.OfKind(typeName, assemblyName) is not { } box
+                || !reader.Rest(box)) return false;
+            m_Boxs.Add(box);
+        }
+        return true;
     }
 }

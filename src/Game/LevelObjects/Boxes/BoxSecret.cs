@@ -21,4 +21,8 @@ public sealed class BoxSecret : Box
     public RewardCurrency? Reward => m_Reward;
 
     protected override string? Emptiness() => m_Reward is null ? "holds no reward" : null;
+
+    protected override void WriteOwnMembers(SavedJsonWriter writer) => writer.Member("m_Reward"u8, m_Reward);
+
+    protected override bool ReadOwnMember(ref SavedJsonReader reader) => reader.Is("m_Reward"u8) && reader.Member(ref m_Reward);
 }

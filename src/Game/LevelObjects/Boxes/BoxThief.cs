@@ -30,4 +30,8 @@ public sealed class BoxThief : Box
         m_IsThiefBox = false;
         return this;
     }
+
+    protected override void WriteOwnMembers(SavedJsonWriter writer) => writer.Member("m_Thief"u8, m_Thief);
+
+    protected override bool ReadOwnMember(ref SavedJsonReader reader) => reader.Is("m_Thief"u8) && reader.Member(ref m_Thief);
 }

@@ -13,7 +13,7 @@ namespace LevelObjects.Buses;
 /// id is no bus of the map; a cycle or base income that does not read is its row's, a kind its view's.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class SchoolBus : ICheckedWhenRead
+public sealed class SchoolBus : ICheckedWhenRead, ISavedJsonWritable
 {
     /// <summary>What a tenth level without a row multiplies a bus's income by.</summary>
     public const int MissingMultiplier = 1;
@@ -226,4 +226,27 @@ public sealed class SchoolBus : ICheckedWhenRead
 
     public void BuildCalculator(SchoolBusIncomeData? row) =>
         m_CalculatorParametrBase = CalculatorParametrBase.Create(row?.m_Price, row?.m_CoeffPrice ?? 0, "the " + m_SchoolBusType + " bus");
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_ID"u8, m_ID);
+        writer.Member("m_Level"u8, m_Level);
+        writer.Member("m_Divider"u8, m_Divider);
+        writer.Member("m_Income"u8, m_Income);
+        writer.Member("m_BaseIncome"u8, m_BaseIncome);
+        writer.Member("m_LastPrice"u8, m_LastPrice);
+        writer.Member("m_SchoolBusType"u8, (int)m_SchoolBusType);
+        writer.Member("m_cardAutoType"u8, (int)m_cardAutoType);
+        writer.Member("m_IsOpen"u8, m_IsOpen);
+        writer.Member("m_IsAuto"u8, m_IsAuto);
+        writer.Member("m_IsCollect"u8, m_IsCollect);
+        writer.Member("m_IsUnlock"u8, m_IsUnlock);
+        writer.Member("m_TimeMine"u8, m_TimeMine);
+        writer.Member("m_SpeedTime"u8, m_SpeedTime);
+        writer.Member("m_GateTimeMultiplier"u8, m_GateTimeMultiplier);
+        writer.Member("m_CountSecond"u8, m_CountSecond);
+        writer.Member("m_CountXp"u8, m_CountXp);
+        writer.EndObject();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Config;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards.Cards;
@@ -10,7 +11,7 @@ namespace Rewards.Cards;
 /// subclass names its bonus key and reads the value its consumer applies.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public abstract class Card
+public abstract class Card : ISavedJsonWritable, ISavedJsonReadable
 {
     /// <summary>Raised with the card's kind when its count, level or new flag changes.</summary>
     [NonSerialized]
@@ -144,4 +145,40 @@ public abstract class Card
         Type, m_CurrentLvl, m_Config.m_MaxLevel, m_Count, CardsForUp(0), ElixirForUp);
 
     private List<int>? Bonus() => m_Balance.m_Bonuse.Find(b => string.Equals(b.m_Key, m_KeyBonus, StringComparison.Ordinal))?.List;
+
+    /// <summary>Every card names its class: the cards' list holds the base class.</summary>
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.TypeName(GetType());
+        writer.Member("m_Config"u8, m_Config);
+        writer.Member("m_Balance"u8, m_Balance);
+        writer.Member("m_CurrentLvl"u8, m_CurrentLvl);
+        writer.Member("m_Count"u8, m_Count);
+        writer.Member("m_IsNewCard"u8, m_IsNewCard);
+        writer.Member("m_KeyBonus"u8, m_KeyBonus);
+        writer.Member("m_IsMaxLvl"u8, m_IsMaxLvl);
+        writer.EndObject();
+    }
+
+    public bool ReadMember(ref SavedJsonReader reader)
+    {
+        if (reader.Is("m_Config"u8)) return Read(ref reader, ref m_Config);
+        if (reader.Is("m_Balance"u8)) return Read(ref reader, ref m_Balance);
+        if (reader.Is("m_CurrentLvl"u8)) return reader.Member(out m_CurrentLvl) && m_CurrentLvl >= 0;
+        if (reader.Is("m_Count"u8)) return reader.Member(out m_Count) && m_Count >= 0;
+        if (reader.Is("m_IsNewCard"u8)) return reader.Member(out m_IsNewCard);
+        if (reader.Is("m_KeyBonus"u8)) return reader.Member(ref m_KeyBonus!);
+        if (reader.Is("m_IsMaxLvl"u8)) return reader.Member(out m_IsMaxLvl);
+        return false;
+    }
+
+    // The card's own configuration and balance are filled, as the serializer fills them.
+    private static bool Read<T>(ref SavedJsonReader reader, ref T held) where T : class, ISavedJsonReadable, new()
+    {
+        T? value = held;
+        var read = reader.Member(ref value);
+        held = value!;
+        return read;
+    }
 }

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Config;
-using JsonDataManager;
 using Engine.Diagnostics;
 using Engine.Json;
+using JsonDataManager;
 using Newtonsoft.Json;
 
 namespace Rewards.Cards;
@@ -66,6 +66,10 @@ public sealed class CardListConverter : SavedListConverter<Card>
         var comma = typeName.IndexOf(',', StringComparison.Ordinal);
         var name = (comma < 0 ? typeName : typeName[..comma]).Trim();
         var assembly = comma < 0 ? "" : typeName[(comma + 1)..].Trim();
-        return CardClasses.Names.Contains(name) && string.Equals(assembly, typeof(Card).Assembly.GetName().Name, StringComparison.Ordinal);
+        return IsCardClass(name, assembly);
     }
+
+    /// <summary>A card class of the game's own assembly, by its class and assembly names.</summary>
+    public static bool IsCardClass(string name, string assembly) =>
+        CardClasses.Names.Contains(name) && string.Equals(assembly, typeof(Card).Assembly.GetName().Name, StringComparison.Ordinal);
 }

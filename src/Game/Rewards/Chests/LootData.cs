@@ -12,7 +12,7 @@ namespace Rewards.Chests;
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
 [ReadByMember]
-public sealed class LootData : BaseData
+public sealed class LootData : BaseData, ISavedJsonWritable
 {
     public List<DropList> m_DropLists = [];
 
@@ -23,5 +23,14 @@ public sealed class LootData : BaseData
     {
         get => m_DropLists;
         set => m_DropLists = value;
+    }
+
+    public void WriteJson(SavedJsonWriter writer)
+    {
+        writer.StartObject();
+        writer.Member("m_DropLists"u8, m_DropLists);
+        writer.Member("m_Lootboxes"u8, m_Lootboxes);
+        WriteBaseMembers(writer);
+        writer.EndObject();
     }
 }

@@ -55,9 +55,8 @@ public static class ShopLayout
         var windows = needs.Windows;
         var getChest = needs.Loot.m_ActivationGeneratorController!.m_Window!;
         var shopWindow = ShopWindow.Create(windows);
-        // Under the chest preview, the chest rewards and a time jump's result, which open over the shop.
-        var over = needs.Jumps.m_SpeedTimeWindow is { } result ? Math.Min(getChest.SceneObject.SiblingIndex, result.SceneObject.SiblingIndex) : getChest.SceneObject.SiblingIndex;
-        shopWindow.SceneObject.SiblingIndex = over;
+        // Under the chest preview and the chest rewards, which open over the shop.
+        shopWindow.SceneObject.SiblingIndex = getChest.SceneObject.SiblingIndex;
         shopWindow.m_LotLimited.m_CardsManager = needs.Cards;
         var popup = ShopWindowPopupReward.Create(windows);
         var freePopup = ShopWindowPopup.Create(windows);

@@ -205,6 +205,8 @@ public sealed partial class ShopWindow : Window
         m_Scroll.Velocity = Vector2.Zero;
         m_Content.AnchoredPosition = Vector2.Zero;
         m_Scroll.Enabled = false;
+        // A lesson's jump to a section switched the spring off; the next opening scrolls as usual.
+        ScrollActivateElastic();
     }
 
     private void SetCanvas(bool isActive)

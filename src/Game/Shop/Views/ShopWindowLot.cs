@@ -67,9 +67,9 @@ public sealed class ShopWindowLot : Component
         lot.m_LotField = card;
         lot.m_TwoBackLot = new TwoSprites { True = ShopStyle.Sprite(parent, "shop/lot_owned"), False = card.Sprite };
         lot.m_LotName = card.Label("Name", "", ShopStyle.Name(card)).Anchor(TextAnchor.UpperCenter).Size(196f, 48f).At(0f, -12f);
-        // The picture and the amount under it keep clear of the button at the foot.
-        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 130f, 130f).At(0f, 42f);
-        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -43f);
+        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 120f, 120f).At(0f, 40f);
+        // Between the picture and the buy button, clear of both.
+        lot.m_TimeToNext = card.Label("Amount", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -41f);
         lot.m_ActiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_green");
         lot.m_InactiveButtonSprite = ShopStyle.Sprite(parent, "ui/button_grey");
         lot.m_ActiveButtonOutlineColor = ShopStyle.ActiveOutline;

@@ -51,9 +51,9 @@ public sealed class ShopWindowLotFree : Component
         lot.m_ButtonDisable = ShopStyle.Sprite(parent, "ui/button_grey");
         lot.m_ButtonInfo = card.SceneObject.AddComponent<Button>();
         lot.m_LotName = card.Label("Name", "", ShopStyle.Name(card)).Anchor(TextAnchor.UpperCenter).Size(196f, 48f).At(0f, -12f);
-        // The picture and the amount under it keep clear of the button at the foot.
-        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 130f, 130f).At(0f, 42f);
-        lot.m_TimeToNext = card.Label("Next", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -43f);
+        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 120f, 120f).At(0f, 40f);
+        // Between the picture and the take button, clear of both, as on the other lots.
+        lot.m_TimeToNext = card.Label("Next", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -41f);
         lot.m_PurchaseButton = card.Button("Take", lot.m_ButtonEnable).Anchor(TextAnchor.LowerCenter).Size(196f, 76f).At(0f, 12f);
         lot.m_PurchaseButton.SceneObject.AddComponent<UI.Buttons.ButtonSound>();
         lot.m_PurchaseButton.OnClick.AddAuthoredListener(() => lot.OnClickPurchase?.Invoke());

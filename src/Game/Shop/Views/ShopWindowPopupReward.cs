@@ -39,9 +39,9 @@ public sealed class ShopWindowPopupReward : Window
     public Action? m_OnBuy;
     public bool m_CanBuy = true;
     public float m_IconScale = 315f;
-    public Vector3 m_TimeWarpDescriptionPos = new(0f, -145f, 0f);
+    public Vector3 m_TimeWarpDescriptionPos = new(0f, -155f, 0f);
     public Vector3 m_XpDescriptionPos = new(0f, -135f, 0f);
-    public Vector3 m_TimeWarpIconPos = new(0f, 110f, 0f);
+    public Vector3 m_TimeWarpIconPos = new(0f, 125f, 0f);
     public Vector3 m_XpIconPos = new(0f, 75f, 0f);
 
     public static ShopWindowPopupReward Create(RectTransform root)
@@ -142,7 +142,7 @@ public sealed class ShopWindowPopupReward : Window
         var body = panel.Rect("Body");
         body.Stretch(0f, 0f, 60f, 0f);
         m_Icon = ShopStyle.Picture(body, "Icon", null, m_IconScale, m_IconScale);
-        m_TimeCount = body.Label("Time", "", WindowLayout.Title(font) with { Size = 44f }).Size(320f, 60f).At(0f, -92f);
+        m_TimeCount = body.Label("Time", "", WindowLayout.Title(font) with { Size = 44f }).Size(320f, 60f).At(0f, -58f);
         m_Description = body.Label("Description", "", WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter, Size = 34f, BestFit = true })
             .Size(540f, 90f);
         m_BuyButton = panel.Button("Buy", sprites.Get("ui/button_green")).Anchor(TextAnchor.LowerCenter).Size(300f, 104f).At(0f, 56f);

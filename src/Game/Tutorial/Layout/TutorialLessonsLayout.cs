@@ -52,6 +52,7 @@ public static class TutorialLessonsLayout
         parts.Drag.m_InputBlockers = [tutorial, windows];
         BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
         tutorial.m_Operations.Bind("Tutorial_SpeedUp", _ => manager.m_ShopController.Tutorial_SpeedUp());
+        tutorial.m_Operations.Bind("ShowTimewarpShop", _ => manager.m_ShopController.ShowTimewarpShop());
         var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
         try
         {

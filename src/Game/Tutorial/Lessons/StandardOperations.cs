@@ -43,6 +43,7 @@ public static class StandardOperations
         operations.Declare("LockExitWindow", handler: null);
         operations.Declare("UnlockExitWindow", handler: null);
         operations.Declare("Tutorial_SpeedUp", handler: null);
+        operations.Declare("ShowTimewarpShop", handler: null);
         return operations;
     }
 
