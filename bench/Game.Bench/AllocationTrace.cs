@@ -23,5 +23,9 @@ public static class AllocationTrace
             Console.WriteLine($"frame {i}: {bytes[i]} B");
         }
         Console.WriteLine($"{frames} frames: {allocating} allocating, {total} B in all, {(double)total / frames:F1} B per frame");
+        if (allocating == 0) return;
+        // The allocating frames are the payouts, the once-a-second ticks and first uses: their middle and their worst.
+        var sorted = bytes.Where(b => b > 0).Order().ToArray();
+        Console.WriteLine($"allocating frames: median {sorted[sorted.Length / 2]} B, worst {sorted[^1]} B, {sorted.Count(b => b > 1024)} over 1 KB");
     }
 }

@@ -16,8 +16,8 @@ namespace Game.Bench;
 
 /// <summary>
 /// A full late-game board on the headless host: the game scene as the game builds it, its orchestrator started
-/// on the late-game map, then filled: 60 thieves paired with 30 safes, ten open automated buses, ten boxes waiting.
-/// The safes outlast hours of play.
+/// on the late-game map, then filled: 60 thieves paired with 30 safes (or two thieves to each safe of a taller map),
+/// ten open automated buses, ten boxes waiting. The safes outlast hours of play.
 /// </summary>
 public sealed class LateGameBoard : IDisposable
 {
@@ -31,12 +31,18 @@ public sealed class LateGameBoard : IDisposable
     private static readonly int[] s_thiefLevels = [12, 14, 16, 18];
 
     private readonly string m_folder;
+    private readonly int m_safeRows;
 
-    private LateGameBoard(HeadlessHost headless, string folder)
+    private LateGameBoard(HeadlessHost headless, string folder, int safeRows)
     {
         Headless = headless;
         m_folder = folder;
+        m_safeRows = safeRows;
     }
+
+    /// <summary>The safes the board stands with, and the thieves at them, two to a safe.</summary>
+    public int SafesOnBoard => m_safeRows * LateGameMap.SafesPerRow;
+    public int ThievesOnBoard => SafesOnBoard * ThiefCount / SafeCount;
 
     public HeadlessHost Headless { get; }
     public Manager Manager { get; private set; } = null!;
@@ -51,18 +57,19 @@ public sealed class LateGameBoard : IDisposable
     /// Builds the board, fills it and runs two seconds of frames, so pools and first-use work are behind it. Unless
     /// <paramref name="saves"/>, the board writes no save: the periodic save is measured on its own
     /// (<see cref="LateGameSaveBench"/>), and in a frame benchmark it would put a save into every 30 s of frames.
-    /// With <paramref name="backgroundWrites"/> the files are written on a worker, as in the window.
+    /// With <paramref name="backgroundWrites"/> the files are written on a worker, as in the window. A larger
+    /// <paramref name="safeRows"/> makes a taller map, six safes and twelve thieves a row.
     /// </summary>
-    public static LateGameBoard Build(bool saves = false, bool backgroundWrites = false)
+    public static LateGameBoard Build(bool saves = false, bool backgroundWrites = false, int safeRows = LateGameMap.SafeRows)
     {
         var folder = Directory.CreateTempSubdirectory("pilferon-bench-").FullName;
-        var board = new LateGameBoard(new HeadlessHost(dataFolder: folder, backgroundWrites: backgroundWrites), folder);
+        var board = new LateGameBoard(new HeadlessHost(dataFolder: folder, backgroundWrites: backgroundWrites), folder, safeRows);
         var host = board.Headless.Host;
         Repository.GetEvent = StateType.Default;
         GameScenes.Install(host);
         // No lessons in the scene: every lesson counts as taught, the board as a taught player has it.
         host.Services.Set(new global::Tutorial.TutorialOptions { Lessons = [] });
-        host.Scenes.Register(SceneName, Compose);
+        host.Scenes.Register(SceneName, scene => Compose(scene, safeRows));
         host.Scenes.Load(SceneName);
         if (!board.Headless.StepUntil(() => Repository.IsStartLaunch, 10))
             throw new InvalidOperationException("The game scene did not start on the late-game map.");
@@ -76,6 +83,17 @@ public sealed class LateGameBoard : IDisposable
 
     /// <summary>One frame of the fixed step; the once-a-second tick falls in every sixtieth.</summary>
     public void Frame() => Headless.Host.RunFrame(HeadlessHost.DefaultStep);
+
+    /// <summary>The camera moved over the thieves and their safes, as a player scrolls up to them, and left to settle.</summary>
+    public void LookAtThieves()
+    {
+        var views = Thieves.Current!.m_ListThiefView;
+        var y = 0f;
+        foreach (var view in views) y += view.Transform.Position.Y;
+        var movement = Headless.World.FindObjectOfType<Board.CameraControl.CameraMovement>()!;
+        movement.Transform.Position = movement.Transform.Position with { Y = y / views.Count };
+        Headless.Step(2);
+    }
 
     /// <summary>Every attacked safe set to fall after the seconds <paramref name="seconds"/> gives for its place in the damage table, under plain damage.</summary>
     public void SetFallTimes(Func<int, int> seconds)
@@ -107,11 +125,11 @@ public sealed class LateGameBoard : IDisposable
     }
 
     /// <summary>The game scene, its map loader handed the late-game map in place of the level's.</summary>
-    private static void Compose(Scene scene)
+    private static void Compose(Scene scene, int safeRows)
     {
         GameScene.Build(scene);
         var generation = scene.FindRoot(BoardLayout.GenerationObject)!.GetComponent<GenerationLevel>()!;
-        var level = LevelMapParser.Parse("Levels/LateGame.level", LateGameMap.Text());
+        var level = LevelMapParser.Parse("Levels/LateGame.level", LateGameMap.Text(safeRows));
         var root = LevelTemplate.Build(level, generation.m_Templates);
         scene.Add(root);
         generation.m_Map = root.GetComponent<ControllerTileMap>()!;
@@ -154,7 +172,7 @@ public sealed class LateGameBoard : IDisposable
         {
             foreach (var safe in Safes.Controller!.Data.m_Safe)
             {
-                if (placed == ThiefCount) return;
+                if (placed == ThievesOnBoard) return;
                 if (safe.GetType() != SafeType.Safe) continue;
                 var cell = safe.VecIndex;
                 if (Tiles.FindTile(cell with { X = cell.X + dx, Y = cell.Y + dy }) is not { IsActive: true, IsFree: true } tile) continue;
@@ -201,7 +219,7 @@ public sealed class LateGameBoard : IDisposable
         var safes = Standing();
         var buses = Buses.CalculateOpenSchoolBus();
         var boxes = Boxes.Current!.BoxViews.Count;
-        var expected = (ThiefCount, ThiefCount, SafeCount, 10, BoxCount);
+        var expected = (ThievesOnBoard, ThievesOnBoard, SafesOnBoard, 10, BoxCount);
         if ((thieves, attacking, safes, buses, boxes) != expected)
             throw new InvalidOperationException($"The late-game board holds (thieves, attacking, safes, open buses, boxes) = {(thieves, attacking, safes, buses, boxes)}, not {expected}.");
     }

@@ -4,7 +4,7 @@ namespace Game.Bench;
 
 /// <summary>
 /// The late-game board's map in the shipped level format, 13 wide: the base at the bottom, ten buses in
-/// three bands, then five rows of six safes with an open row between each two, where the thieves stand.
+/// three bands, then rows of six safes (five unless asked) with an open row between each two, where the thieves stand.
 /// </summary>
 public static class LateGameMap
 {
@@ -25,9 +25,9 @@ public static class LateGameMap
     /// <summary>The lower rows of the three bus bands; each holds four buses side by side (the last two).</summary>
     private static readonly int[] s_busBands = [3, 7, 11];
 
-    public static string Text()
+    public static string Text(int safeRows = SafeRows)
     {
-        var height = FirstSafeRow + SafeRows * 2 + 1;
+        var height = FirstSafeRow + safeRows * 2 + 1;
         var rows = new char[height][];
         for (var y = 0; y < height; y++) rows[y] = Enumerable.Repeat('.', Width).ToArray();
         for (var x = 0; x < Width; x++) rows[0][x] = rows[1][x] = '+';
@@ -43,7 +43,7 @@ public static class LateGameMap
                 rows[band][slot * 3 + 2] = (char)('a' + bus);
             }
         }
-        for (var row = 0; row < SafeRows; row++)
+        for (var row = 0; row < safeRows; row++)
             for (var i = 0; i < SafesPerRow; i++) rows[FirstSafeRow + row * 2][1 + i * 2] = 'S';
 
         var text = new StringBuilder();

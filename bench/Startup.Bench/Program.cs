@@ -7,8 +7,10 @@ namespace Startup.Bench;
 /// Start-up of the game against a bare Raylib-cs window, both built and run here, alternating, as whole
 /// processes on the current display (run it under xvfb-run). It prints the medians and the ratios the
 /// start-up targets are written in.
-///   dotnet run -c Release --project bench/Startup.Bench -- [--runs N] [--ready-to-run]
-/// --ready-to-run also publishes the game ReadyToRun and measures that build beside the plain one.
+///   dotnet run -c Release --project bench/Startup.Bench -- [--runs N] [--ready-to-run] [--steady]
+/// --ready-to-run also publishes the game ReadyToRun and measures that build beside the plain one. --steady measures
+/// steady frames instead: the game scene's frames after it settled against the bare window drawing as many sprites
+/// from one texture, each frame's work without its wait, with the game's draw calls, texture binds and batch flushes.
 /// </summary>
 public static class Program
 {
@@ -31,13 +33,15 @@ public static class Program
     {
         var runs = 5;
         var readyToRun = false;
+        var steady = false;
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[++i], s_culture, out var count) && count > 0) runs = count;
             else if (args[i] == "--ready-to-run") readyToRun = true;
+            else if (args[i] == "--steady") steady = true;
             else
             {
-                Console.Error.WriteLine("Usage: Startup.Bench [--runs N] [--ready-to-run]");
+                Console.Error.WriteLine("Usage: Startup.Bench [--runs N] [--ready-to-run] [--steady]");
                 return 2;
             }
         }
@@ -56,6 +60,13 @@ public static class Program
         Directory.CreateDirectory(data);
         // Consent is on record, as on every launch after the first: the boot does not stop to ask.
         File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "ints": { "ads_consent": 1, "gdpr": 1 } }""");
+
+        if (steady)
+        {
+            SteadyFrames.Run(runs, bare, programs, data, work);
+            Directory.Delete(work, recursive: true);
+            return 0;
+        }
 
         var bareRuns = new List<GameRun>();
         var gameRuns = programs.ToDictionary(p => p.Name, _ => new List<GameRun>());

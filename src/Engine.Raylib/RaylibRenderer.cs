@@ -14,6 +14,7 @@ public sealed class RaylibRenderer : IRenderer
 {
     private readonly Utf8Text m_text = new();
     private readonly Stack<RectF> m_clips = new();
+    private readonly DrawCounter m_counter = new();
     private string? m_capturePath;
 
     internal RaylibRenderer()
@@ -22,6 +23,9 @@ public sealed class RaylibRenderer : IRenderer
 
     public int ScreenWidth => RL.GetScreenWidth();
     public int ScreenHeight => RL.GetScreenHeight();
+
+    /// <summary>The last whole frame's draw calls, texture binds and batch flushes, counted as raylib's batch sends them.</summary>
+    public DrawStatistics Statistics => m_counter.Last;
 
     /// <summary>Whether the last requested capture was written.</summary>
     internal bool CaptureSucceeded { get; private set; }
@@ -36,6 +40,7 @@ public sealed class RaylibRenderer : IRenderer
     public void BeginFrame(Color clear)
     {
         m_clips.Clear();
+        m_counter.BeginFrame();
         RL.BeginDrawing();
         RL.ClearBackground(clear.ToRaylib());
     }
@@ -43,10 +48,15 @@ public sealed class RaylibRenderer : IRenderer
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
         if (texture.Native is not Texture2D native) return;
+        m_counter.Draw(texture);
         RL.DrawTexturePro(native, source.ToRaylib(), destination.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
     }
 
-    public void DrawRectangle(RectF rectangle, Color color) => RL.DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
+    public void DrawRectangle(RectF rectangle, Color color)
+    {
+        m_counter.Draw(DrawCounter.Plain);
+        RL.DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
+    }
 
     public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
     {
@@ -64,6 +74,7 @@ public sealed class RaylibRenderer : IRenderer
             size = new Vector2(native.Width, native.Height);
         }
         else return;
+        m_counter.Draw(texture ?? DrawCounter.Plain);
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
         // Counter-clockwise on screen, the winding raylib's culling keeps.
@@ -75,12 +86,16 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.SetTexture(0);
     }
 
-    public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
+    public void DrawRectangleLines(RectF rectangle, float thickness, Color color)
+    {
+        m_counter.Draw(DrawCounter.Plain, quads: 4);
         RL.DrawRectangleLinesEx(rectangle.ToRaylib(), thickness, color.ToRaylib());
+    }
 
     public unsafe void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         if (font.Native is not Raylib_cs.Font native) return;
+        m_counter.Text(font, text);
         fixed (byte* utf8 = m_text.Encode(text))
             RL.DrawTextEx(native, (sbyte*)utf8, position, size, spacing, color.ToRaylib());
     }
@@ -96,6 +111,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         var clip = m_clips.Count > 0 ? m_clips.Peek().Intersect(rectangle) : rectangle;
         m_clips.Push(clip);
+        m_counter.Clip();
         BeginScissor(clip);
     }
 
@@ -103,6 +119,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         if (m_clips.Count == 0) return;
         m_clips.Pop();
+        m_counter.Clip();
         if (m_clips.Count > 0) BeginScissor(m_clips.Peek());
         else RL.EndScissorMode();
     }
@@ -119,6 +136,7 @@ public sealed class RaylibRenderer : IRenderer
             CaptureSucceeded = ScreenCapture.Write(m_capturePath);
             m_capturePath = null;
         }
+        m_counter.EndFrame();
         RL.EndDrawing();
     }
 

@@ -40,6 +40,9 @@ public sealed class RaylibWindow : IDisposable
     public IAssetBackend Assets => m_assets;
     public IAudioBackend Audio { get; }
 
+    /// <summary>Seconds the last frame's work took: the host's frame, its draw and the buffer swap, without the wait after.</summary>
+    public double LastFrameWork { get; private set; }
+
     /// <summary>The pieces and the audio device; the window itself opens with <see cref="Open"/>.</summary>
     public static RaylibWindow Create() => new();
 
@@ -86,7 +89,9 @@ public sealed class RaylibWindow : IDisposable
             var capture = screenshot is not null && frames == screenshot.AfterFrames;
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
             host.RunFrame(delta);
-            var rest = started + FrameSeconds - RL.GetTime();
+            var worked = RL.GetTime();
+            LastFrameWork = worked - started;
+            var rest = started + FrameSeconds - worked;
             if (rest > 0) RL.WaitTime(rest);
             // Raylib read the events at the end of the draw; what came during the wait is read now, not a frame later.
             m_input.Read();

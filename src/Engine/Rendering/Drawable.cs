@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.SceneGraph;
 
 namespace Engine.Rendering;
@@ -19,10 +20,37 @@ public abstract class Drawable : Component
 
     internal long Sequence { get; set; }
 
+    /// <summary>The render phase's cached lookups: the nearest sorting group and the layers' positions, each with the version it was read at.</summary>
+    internal SortingGroup? Group { get; set; }
+    internal int GroupVersion { get; set; } = -1;
+    internal string? LayerName { get; set; }
+    internal int LayerIndex { get; set; }
+    internal int LayerVersion { get; set; } = -1;
+
+    /// <summary>The frame this drawable was marked to draw in (taken into the frame's list, the mark turns negative).</summary>
+    internal int FrameMark { get; set; } = -1;
+
     /// <summary>The sort key as of its last refresh: the group's layer and order (or its own), then its own within the group.</summary>
     internal SortKey Key { get; set; }
 
     protected abstract void Draw(RenderContext context);
+
+    /// <summary>
+    /// Whether this world drawable draws nothing inside <paramref name="view"/> (the camera's visible world rectangle)
+    /// this frame: then the frame leaves it out. Only a drawable that knows all it draws answers true.
+    /// </summary>
+    internal virtual bool IsOutside(RectF view) => false;
+
+    /// <summary>
+    /// The one texture this drawable draws from this frame and the world box it draws in, so that the frame may
+    /// group it with others of its page; false for one that draws from several, or cannot tell.
+    /// </summary>
+    internal virtual bool TryGetPage(out Texture? page, out RectF bounds)
+    {
+        page = null;
+        bounds = default;
+        return false;
+    }
 
     internal void RunDraw(RenderContext context) => Draw(context);
 

@@ -5,9 +5,11 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// The render phase: clears to the main camera's colour and draws every drawable in one order (see
-/// <see cref="Drawable"/>), world drawables through that camera. Sorting is allocation-free; ties keep wake
-/// order. Installed in the world, it picks the drawables, cameras and sorting groups out of the components
-/// that wake; while no sorting group is awake, no drawable looks for one.
+/// <see cref="Drawable"/>), world drawables through that camera; a world drawable that tells it lies outside the
+/// camera's view is left out. Ties keep wake order. The frame's order starts from the last frame's, so a steady
+/// frame's sort only checks it; the sort allocates nothing. Installed in the world, it picks the drawables,
+/// cameras and sorting groups out of the components that wake; while no sorting group is awake, no drawable looks
+/// for one, and a drawable's group is looked up again only when the hierarchy changed.
 /// </summary>
 internal sealed class RenderSystem : IComponentHook
 {
@@ -15,10 +17,17 @@ internal sealed class RenderSystem : IComponentHook
     private readonly List<Camera> m_cameras = [];
     private readonly List<SortingGroup> m_groups = [];
     private readonly List<Drawable> m_frame = [];
+    private readonly List<Drawable> m_previous = [];
+    private readonly PageGrouping m_grouping = new();
     private readonly DrawOrder m_order;
     // Sorting through an IComparer makes a delegate per call; this one is made once.
     private readonly Comparison<Drawable> m_compare;
     private long m_sequence;
+    private int m_frameMark;
+    private World? m_world;
+
+    /// <summary>More drawables new to a frame than this, and the frame is sorted whole.</summary>
+    private const int ManyNewcomers = 64;
 
     public RenderSystem()
     {
@@ -40,6 +49,7 @@ internal sealed class RenderSystem : IComponentHook
 
     public void ComponentAwoke(Component component)
     {
+        m_world ??= component.World;
         if (component is Drawable drawable)
         {
             drawable.Sequence = m_sequence++;
@@ -79,18 +89,11 @@ internal sealed class RenderSystem : IComponentHook
         var camera = MainCamera;
         context.Camera = camera;
         context.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
-        m_frame.Clear();
-        for (var i = 0; i < m_drawables.Count; i++)
+        CollectFrame(camera);
+        var drawn = m_grouping.Group(m_frame, m_order);
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var drawable = m_drawables[i];
-            if (!drawable.IsActiveAndEnabled || (camera is null && drawable.Space != DrawSpace.Screen)) continue;
-            m_order.Refresh(drawable);
-            m_frame.Add(drawable);
-        }
-        m_frame.Sort(m_compare);
-        for (var i = 0; i < m_frame.Count; i++)
-        {
-            var drawable = m_frame[i];
+            var drawable = drawn[i];
             try
             {
                 drawable.RunDraw(context);
@@ -103,30 +106,115 @@ internal sealed class RenderSystem : IComponentHook
         context.Renderer.EndFrame();
     }
 
-    private sealed class DrawOrder(SortingLayers layers, List<SortingGroup> groups) : IComparer<Drawable>
+    /// <summary>
+    /// The frame's drawables in draw order: those of the last frame that still draw, in its order, then the newcomers,
+    /// sorted by insertion, which passes once over an order that held. A frame of many newcomers (a scene's first) is
+    /// sorted whole instead: insertion would move each of them across the list.
+    /// </summary>
+    private void CollectFrame(Camera? camera)
+    {
+        var mark = ++m_frameMark;
+        var hierarchy = m_world?.HierarchyVersion ?? 0;
+        var view = camera?.VisibleWorldRect ?? default;
+        for (var i = 0; i < m_drawables.Count; i++)
+        {
+            var drawable = m_drawables[i];
+            if (!drawable.IsActiveAndEnabled) continue;
+            if (drawable.Space != DrawSpace.Screen && (camera is null || drawable.IsOutside(view))) continue;
+            m_order.Refresh(drawable, hierarchy);
+            drawable.FrameMark = mark;
+        }
+        m_previous.Clear();
+        m_previous.AddRange(m_frame);
+        m_frame.Clear();
+        // Each drawable is listed once: taken, its mark moves past the frame's.
+        for (var i = 0; i < m_previous.Count; i++) Take(m_previous[i], mark);
+        var kept = m_frame.Count;
+        for (var i = 0; i < m_drawables.Count; i++) Take(m_drawables[i], mark);
+        m_previous.Clear();
+        if (m_frame.Count - kept > ManyNewcomers)
+        {
+            m_frame.Sort(m_compare);
+            return;
+        }
+        for (var i = 1; i < m_frame.Count; i++)
+        {
+            var drawable = m_frame[i];
+            var at = i;
+            while (at > 0 && m_order.CompareKeys(m_frame[at - 1], drawable) > 0)
+            {
+                m_frame[at] = m_frame[at - 1];
+                at--;
+            }
+            m_frame[at] = drawable;
+        }
+    }
+
+    private void Take(Drawable drawable, int mark)
+    {
+        if (drawable.FrameMark != mark) return;
+        drawable.FrameMark = -mark;
+        m_frame.Add(drawable);
+    }
+
+    internal sealed class DrawOrder(SortingLayers layers, List<SortingGroup> groups) : IComparer<Drawable>
     {
         /// <summary>Compares two drawables by their keys as they stand now (an outside caller's keys may be a frame old).</summary>
         int IComparer<Drawable>.Compare(Drawable? a, Drawable? b)
         {
             if (ReferenceEquals(a, b)) return 0;
-            Refresh(a!);
-            Refresh(b!);
+            Refresh(a!, HierarchyOf(a!));
+            Refresh(b!, HierarchyOf(b!));
             return CompareKeys(a, b);
         }
 
-        public void Refresh(Drawable drawable)
+        /// <summary>The drawable's key as it stands, its group looked up again only when <paramref name="hierarchy"/> moved on.</summary>
+        public void Refresh(Drawable drawable, int hierarchy)
         {
-            var own = layers.IndexOf(drawable.SortingLayer);
-            if (groups.Count > 0 && SortingGroup.Of(drawable.SceneObject) is { } group)
-                drawable.Key = new Drawable.SortKey(layers.IndexOf(group.SortingLayer), group.SortingOrder, own, drawable.SortingOrder);
-            else drawable.Key = new Drawable.SortKey(own, drawable.SortingOrder, 0, 0);
+            var own = LayerIndex(drawable);
+            var group = groups.Count == 0 ? null : GroupOf(drawable, hierarchy);
+            drawable.Key = group is not null
+                ? new Drawable.SortKey(layers.IndexOf(group.SortingLayer), group.SortingOrder, own, drawable.SortingOrder)
+                : new Drawable.SortKey(own, drawable.SortingOrder, 0, 0);
+        }
+
+        private int LayerIndex(Drawable drawable)
+        {
+            var name = drawable.SortingLayer;
+            if (!ReferenceEquals(name, drawable.LayerName) || drawable.LayerVersion != layers.Version)
+            {
+                drawable.LayerIndex = layers.IndexOf(name);
+                drawable.LayerName = name;
+                drawable.LayerVersion = layers.Version;
+            }
+            return drawable.LayerIndex;
+        }
+
+        /// <summary>A detached drawable's version is -1, which no lookup is kept with.</summary>
+        private static int HierarchyOf(Drawable drawable) => drawable.SceneObject.World?.HierarchyVersion ?? -1;
+
+        private static SortingGroup? GroupOf(Drawable drawable, int hierarchy)
+        {
+            if (drawable.GroupVersion != hierarchy || hierarchy < 0)
+            {
+                drawable.Group = SortingGroup.Of(drawable.SceneObject);
+                drawable.GroupVersion = hierarchy;
+            }
+            return drawable.Group;
         }
 
         /// <summary>The frame's comparison, on keys refreshed for the frame.</summary>
         public int CompareKeys(Drawable? a, Drawable? b)
         {
             if (ReferenceEquals(a, b)) return 0;
-            var ka = a!.Key;
+            var byPlace = ComparePlaces(a!, b!);
+            return byPlace != 0 ? byPlace : a!.Sequence.CompareTo(b!.Sequence);
+        }
+
+        /// <summary>The comparison but for the wake order: two drawables it finds equal may swap where they do not overlap.</summary>
+        public int ComparePlaces(Drawable a, Drawable b)
+        {
+            var ka = a.Key;
             var kb = b!.Key;
             var byLayer = ka.Layer.CompareTo(kb.Layer);
             if (byLayer != 0) return byLayer;
@@ -142,9 +230,7 @@ internal sealed class RenderSystem : IComponentHook
                 var byDepth = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
                 if (byDepth != 0) return byDepth;
             }
-            var bySpace = ((int)a.Space).CompareTo((int)b.Space);
-            if (bySpace != 0) return bySpace;
-            return a.Sequence.CompareTo(b.Sequence);
+            return ((int)a.Space).CompareTo((int)b.Space);
         }
     }
 }

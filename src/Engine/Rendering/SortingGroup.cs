@@ -13,6 +13,11 @@ public sealed class SortingGroup : Component
 
     public int SortingOrder { get; set; }
 
+    // The drawables beneath find their group again: a cached one may be this, or be hidden by this.
+    protected override void OnEnable() => SceneObject.World?.MarkHierarchyChanged();
+
+    protected override void OnDisable() => SceneObject.World?.MarkHierarchyChanged();
+
     /// <summary>The nearest enabled group at or above <paramref name="sceneObject"/>, or null.</summary>
     public static SortingGroup? Of(SceneObject sceneObject)
     {

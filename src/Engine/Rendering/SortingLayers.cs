@@ -19,9 +19,13 @@ public sealed class SortingLayers
 
     public IReadOnlyList<string> Names => m_names;
 
+    /// <summary>Moves on with every <see cref="Define"/>: a layer's position cached with it holds while it stands.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Sets the layers back to front; "Default" is added first and "UI" last when missing.</summary>
     public void Define(params string[] backToFront)
     {
+        Version++;
         m_names.Clear();
         if (Array.IndexOf(backToFront, Default) < 0) m_names.Add(Default);
         m_names.AddRange(backToFront);

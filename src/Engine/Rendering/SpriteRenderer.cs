@@ -27,6 +27,35 @@ public class SpriteRenderer : Drawable
         return new RectF(position.X - sprite.Pivot.X * size.X, position.Y - sprite.Pivot.Y * size.Y, size.X, size.Y);
     }
 
+    /// <summary>Outside when the box the sprite draws in misses the view; without a sprite it draws nothing.</summary>
+    internal override bool IsOutside(RectF view)
+    {
+        if (Sprite is null) return true;
+        var box = SweptBox();
+        return box.XMax < view.X || box.X > view.XMax || box.YMax < view.Y || box.Y > view.YMax;
+    }
+
+    /// <summary>Its sprite's page, unless a shine draws over it as well.</summary>
+    internal override bool TryGetPage(out Texture? page, out RectF bounds)
+    {
+        page = Sprite?.Texture;
+        bounds = page is null ? default : SweptBox();
+        return page is not null && (Material is null || !Material.HasFloat(Material.ProgressProperty));
+    }
+
+    /// <summary>The world box the sprite draws in: its rectangle, or unless unturned, the box that holds it turned any way around its pivot.</summary>
+    private RectF SweptBox()
+    {
+        var sprite = Sprite!;
+        var scale = Transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var position = Transform.Position;
+        if (Transform.EulerAngles.Z % 360f == 0f)
+            return new RectF(position.X - sprite.Pivot.X * size.X, position.Y - sprite.Pivot.Y * size.Y, size.X, size.Y);
+        var reach = MathF.Max(sprite.Pivot.X, 1f - sprite.Pivot.X) * size.X + MathF.Max(sprite.Pivot.Y, 1f - sprite.Pivot.Y) * size.Y;
+        return new RectF(position.X - reach, position.Y - reach, 2f * reach, 2f * reach);
+    }
+
     protected override void Draw(RenderContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;

@@ -78,6 +78,8 @@ public sealed partial class SceneObject
         var scale = Transform.LossyScale;
 
         var targetScene = parent is null ? Scene : parent.Scene;
+        World?.MarkHierarchyChanged();
+        targetScene?.World?.MarkHierarchyChanged();
         if (m_parent is not null) m_parent.m_children.Remove(this);
         else Scene?.RemoveRoot(this);
 

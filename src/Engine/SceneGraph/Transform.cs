@@ -5,8 +5,8 @@ namespace Engine.SceneGraph;
 
 /// <summary>
 /// Where an object is: local position (z is draw depth: larger is further back), Euler angles in
-/// degrees and scale, relative to the parent object. World values are composed on demand and cached
-/// until this object or an ancestor moves.
+/// degrees and scale, relative to the parent object. World values (matrix, scale, angles) are composed on demand
+/// and cached until this object or an ancestor moves.
 /// </summary>
 public sealed class Transform
 {
@@ -14,6 +14,8 @@ public sealed class Transform
     private Vector3 m_localEulerAngles;
     private Vector3 m_localScale = Vector3.One;
     private Matrix4x4 m_localToWorld = Matrix4x4.Identity;
+    private Vector3 m_lossyScale = Vector3.One;
+    private Vector3 m_eulerAngles;
     private bool m_dirty = true;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
@@ -44,12 +46,7 @@ public sealed class Transform
     {
         get
         {
-            if (m_dirty)
-            {
-                var local = LocalMatrix(m_localPosition, m_localEulerAngles, m_localScale);
-                m_localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
-                m_dirty = false;
-            }
+            if (m_dirty) Compose();
             return m_localToWorld;
         }
     }
@@ -69,7 +66,11 @@ public sealed class Transform
     /// <summary>World Euler angles; exact for the rotations about z that a 2D game uses.</summary>
     public Vector3 EulerAngles
     {
-        get => Parent is { } parent ? parent.EulerAngles + m_localEulerAngles : m_localEulerAngles;
+        get
+        {
+            if (m_dirty) Compose();
+            return m_eulerAngles;
+        }
         set
         {
             Finite.Check(value, nameof(EulerAngles));
@@ -78,7 +79,14 @@ public sealed class Transform
     }
 
     /// <summary>World scale, ignoring skew from rotated parents.</summary>
-    public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * m_localScale : m_localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (m_dirty) Compose();
+            return m_lossyScale;
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -98,6 +106,24 @@ public sealed class Transform
     {
         m_dirty = false;
         MarkDirty();
+    }
+
+    private void Compose()
+    {
+        var local = LocalMatrix(m_localPosition, m_localEulerAngles, m_localScale);
+        if (Parent is { } parent)
+        {
+            m_localToWorld = local * parent.LocalToWorld;
+            m_lossyScale = parent.LossyScale * m_localScale;
+            m_eulerAngles = parent.EulerAngles + m_localEulerAngles;
+        }
+        else
+        {
+            m_localToWorld = local;
+            m_lossyScale = m_localScale;
+            m_eulerAngles = m_localEulerAngles;
+        }
+        m_dirty = false;
     }
 
     private static Matrix4x4 LocalMatrix(Vector3 position, Vector3 euler, Vector3 scale)

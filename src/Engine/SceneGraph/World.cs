@@ -44,6 +44,14 @@ public sealed class World
 
     public int ComponentCount => Components.Count;
 
+    /// <summary>
+    /// Moves on whenever an object of this world changes parent or something marks the hierarchy changed: a lookup
+    /// up the hierarchy cached with it holds while it stands.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    internal void MarkHierarchyChanged() => HierarchyVersion++;
+
     public int RoutineCount => Routines.Count;
 
     /// <summary>Raised after a scene's objects were destroyed, before the next one is built.</summary>

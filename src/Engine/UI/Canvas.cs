@@ -33,6 +33,13 @@ public sealed class Canvas : Drawable
     public RectTransform RectTransform =>
         m_rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
 
+    /// <summary>
+    /// How far beyond its rectangle, in canvas units, a world-space canvas's drawing may reach. Set, the canvas is left
+    /// out of the frames (drawn, laid out and hit-tested in none) where its rectangle widened by it is outside the
+    /// camera's view; unset, it is in every frame.
+    /// </summary>
+    public float? Reach { get; set; }
+
     /// <summary>Screen pixels per canvas unit of a screen-space canvas, as of its last refresh.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
@@ -78,6 +85,29 @@ public sealed class Canvas : Drawable
         if (!m_hasSpace) return;
         m_draw.Begin(context.Renderer, m_worldToScreen);
         DrawTree(SceneObject, 1f);
+    }
+
+    internal override bool IsOutside(RectF view)
+    {
+        if (!TryGetReachedBox(out var bounds)) return false;
+        return bounds.XMax < view.X || bounds.X > view.XMax || bounds.YMax < view.Y || bounds.Y > view.YMax;
+    }
+
+    /// <summary>
+    /// The world box a world-space canvas with a <see cref="Reach"/> may draw in: its rectangle widened by the reach,
+    /// turned any way around the pivot.
+    /// </summary>
+    private bool TryGetReachedBox(out RectF box)
+    {
+        box = default;
+        if (RenderMode != CanvasRenderMode.WorldSpace || Reach is not { } reach) return false;
+        var rect = RectTransform.Rect;
+        var scale = Transform.LossyScale;
+        var corner = new Vector2(MathF.Max(-rect.X, rect.XMax) + reach, MathF.Max(-rect.Y, rect.YMax) + reach);
+        var extent = corner.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var centre = Transform.Position;
+        box = new RectF(centre.X - extent, centre.Y - extent, 2f * extent, 2f * extent);
+        return true;
     }
 
     internal bool TryGetWorldToScreen(out Matrix4x4 worldToScreen)
@@ -126,6 +156,12 @@ public sealed class Canvas : Drawable
     /// <summary>The topmost graphic under a screen point that takes the pointer, or null.</summary>
     internal Graphic? Raycast(Vector2 screen)
     {
+        // Nothing of the canvas is drawn away from its reach: a point there takes nothing of it.
+        if (ViewCamera is { } camera && TryGetReachedBox(out var box))
+        {
+            var world = camera.ScreenToWorld(screen);
+            if (!box.Contains(new Vector2(world.X, world.Y))) return null;
+        }
         Refresh();
         return m_hasSpace ? RaycastTree(SceneObject, screen) : null;
     }

@@ -22,10 +22,14 @@ public abstract class Graphic : Component
         m_rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
 
     /// <summary>
-    /// Draws in the graphic's own space. Effects call it first for their copies, with their colour,
-    /// their <paramref name="offset"/> and <paramref name="isEffect"/> set; then it runs for the graphic itself.
+    /// Draws in the graphic's own space, in its rectangle <paramref name="rect"/>. Effects call it first for their
+    /// copies, with their colour, their <paramref name="offset"/> and <paramref name="isEffect"/> set; then it runs
+    /// for the graphic itself.
     /// </summary>
-    protected abstract void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect);
+    protected abstract void OnDraw(UIDraw draw, RectF rect, Color color, Vector2 offset, bool isEffect);
+
+    /// <summary>Called once a frame before the copies and the graphic are drawn: what they share is worked out here.</summary>
+    protected virtual void BeforeDraw(UIDraw draw, RectF rect) { }
 
     internal void DrawWith(UIDraw draw, float alpha)
     {
@@ -35,13 +39,14 @@ public abstract class Graphic : Component
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Gradient { IsActiveAndEnabled: true } found) gradient = found;
         draw.Target(Transform, alpha, gradient, rect);
+        BeforeDraw(draw, rect);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
             var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
-            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, effectColor, effect.CopyOffset(copy), isEffect: true);
+            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
         }
-        OnDraw(draw, Color, Vector2.Zero, isEffect: false);
+        OnDraw(draw, rect, Color, Vector2.Zero, isEffect: false);
     }
 
     /// <summary>Whether the pointer at <paramref name="local"/>, a point inside the rectangle, is taken here (a cut-out lets it through).</summary>

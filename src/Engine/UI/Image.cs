@@ -59,9 +59,8 @@ public sealed class Image : Graphic
     /// <summary>Texture pixels per canvas unit of <paramref name="sprite"/>'s art.</summary>
     public static float PixelsPerCanvasUnit(Sprite sprite) => sprite.PixelsPerUnit / ReferencePixelsPerUnit;
 
-    protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
+    protected override void OnDraw(UIDraw draw, RectF rect, Color color, Vector2 offset, bool isEffect)
     {
-        var rect = RectTransform.Rect;
         rect = new RectF(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height);
         if ((OverrideSprite ?? Sprite) is not { } sprite)
         {

@@ -17,6 +17,10 @@ public sealed class Label : Graphic
     private (int Text, Vector2 Size, float Min, float Max, bool Wrap, bool Rich, Font? Font) m_fitKey;
     private float m_fitted;
 
+    /// <summary>This frame's drawing, worked out once for the text and its effect copies: none without a font or text.</summary>
+    private bool m_drawing;
+    private float m_pixelsPerUnit;
+
     /// <summary>The text shown; reading it after <see cref="SetText"/> makes its string once.</summary>
     public string Text
     {
@@ -65,16 +69,24 @@ public sealed class Label : Graphic
     /// <summary>Shows a copy of <paramref name="text"/>: a counter that writes its number into a buffer makes no string.</summary>
     public void SetText(ReadOnlySpan<char> text) => m_text.Set(text);
 
-    protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
+    protected override void BeforeDraw(UIDraw draw, RectF rect)
     {
-        if (Font is not { } font || m_text.Length == 0) return;
-        var rect = RectTransform.Rect;
+        m_drawing = Font is not null && m_text.Length > 0;
+        if (!m_drawing) return;
         var renderer = draw.Renderer;
-        var size = BestFit ? Fit(renderer, font, rect.Size) : FontSize;
-        m_layout.Update(renderer, font, m_text, size, Wrap ? rect.Width : float.PositiveInfinity, RichText, SpriteSheet);
+        var size = BestFit ? Fit(renderer, Font!, rect.Size) : FontSize;
+        m_layout.Update(renderer, Font!, m_text, size, Wrap ? rect.Width : float.PositiveInfinity, RichText, SpriteSheet);
         DrawnSize = size;
+        m_pixelsPerUnit = draw.PixelsPerUnit;
+    }
 
-        var ppu = draw.PixelsPerUnit;
+    protected override void OnDraw(UIDraw draw, RectF rect, Color color, Vector2 offset, bool isEffect)
+    {
+        if (!m_drawing) return;
+        var font = Font!;
+        var renderer = draw.Renderer;
+        var size = DrawnSize;
+        var ppu = m_pixelsPerUnit;
         var lineHeight = m_layout.LineHeight;
         var vertical = (int)Alignment / 3 * 0.5f;
         var horizontal = (int)Alignment % 3 * 0.5f;

@@ -20,8 +20,22 @@ public sealed class RectTransform : Component
     private Vector2 m_sizeDelta = new(100f, 100f);
     private Vector2 m_reference;
     private bool m_hasReference;
+    private SceneObject? m_parentObject;
+    private RectTransform? m_parentRect;
 
-    public RectTransform? ParentRect => SceneObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? ParentRect
+    {
+        get
+        {
+            // Asked for at every step up a size or an anchor: the parent's rectangle is kept while the parent stays.
+            var parent = SceneObject.Parent;
+            if (parent is null) return null;
+            if (ReferenceEquals(parent, m_parentObject) && m_parentRect is { IsDestroyed: false } kept) return kept;
+            m_parentObject = parent;
+            m_parentRect = parent.GetComponent<RectTransform>();
+            return m_parentRect;
+        }
+    }
 
     public Vector2 AnchorMin
     {

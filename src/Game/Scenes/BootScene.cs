@@ -31,9 +31,11 @@ public static class BootScene
 
     /// <summary>
     /// A sprite of each atlas page the game scene's first screen draws: the interface and its icons, the
-    /// map's floor and walls, its safes, the base and finish safe, the gate, the first map's bus.
+    /// map's floor and walls, its safes, the base and finish safe, the gate, the first map's bus, the boxes and the
+    /// shop's art. A page left out is read and uploaded in the first frame that draws it.
     /// </summary>
-    public static readonly string[] FirstScreenPages = ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "safes/gate", "buses/bronze"];
+    public static readonly string[] FirstScreenPages =
+        ["ui/pill", "icons/soft", "board/floor_a", "safes/safe_1", "base/base", "safes/gate", "buses/bronze", "boxes/thief_closed", "shop/claim"];
 
     /// <summary>
     /// The camera, then the services. Given the boot's first reads running on workers (<paramref name="reads"/>,

@@ -76,6 +76,17 @@ public sealed class ListenerTests
     }
 
     [Fact]
+    public void The_secret_box_tap_step_is_done_when_the_box_was_opened_before_it_started()
+    {
+        using var board = new LessonBoard(Watching("""
+            { "kind": "TutorialSecretBoxStep2Listener", "parent": "Tutorial Overlay", "m_ObjBase": { "searcher": "SearcherBox", "certainRoomObj": "SecretBox" }, "m_Btn": "Tutorial Canvas/Tap Button" }
+            """));
+        board.Level.Headless.Advance(1.0);
+
+        Assert.Equal(1, board.Entry("L").ActiveState);
+    }
+
+    [Fact]
     public void The_drop_lock_reopens_every_candidate_on_the_target_also_at_exactly_a_hundredth_and_release_opens_them_all()
     {
         var target = new SceneObject("target");

@@ -13,6 +13,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 {
     private readonly List<DrawCall> m_frame = [];
     private readonly Stack<RectF> m_clips = new();
+    private readonly DrawCounter m_counter = new();
     private char[] m_texts = new char[1024];
     private int m_textsUsed;
 
@@ -21,6 +22,9 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public Color LastClear { get; private set; }
     public IReadOnlyList<DrawCall> Calls => m_frame;
     public int FramesRendered { get; private set; }
+
+    /// <summary>The last whole frame's draw calls, texture binds and batch flushes, as a quad batcher would send them.</summary>
+    public DrawStatistics Statistics => m_counter.Last;
 
     /// <summary>Width of one character per pixel of font size, for <see cref="MeasureText"/>.</summary>
     public const float CharacterWidth = 0.5f;
@@ -31,28 +35,41 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_clips.Clear();
         m_textsUsed = 0;
         LastClear = clear;
+        m_counter.BeginFrame();
     }
 
-    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) =>
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        m_counter.Draw(texture);
         m_frame.Add(new DrawCall(DrawKind.Texture,
             new RectF(destination.X - origin.X, destination.Y - origin.Y, destination.Width, destination.Height), tint,
             Texture: texture.Name, Rotation: rotationDegrees, Origin: origin, Source: source));
+    }
 
-    public void DrawRectangle(RectF rectangle, Color color) => m_frame.Add(new DrawCall(DrawKind.Rectangle, rectangle, color));
+    public void DrawRectangle(RectF rectangle, Color color)
+    {
+        m_counter.Draw(DrawCounter.Plain);
+        m_frame.Add(new DrawCall(DrawKind.Rectangle, rectangle, color));
+    }
 
     public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
     {
+        m_counter.Draw(texture ?? DrawCounter.Plain);
         var min = Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position));
         var max = Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position));
         m_frame.Add(new DrawCall(DrawKind.Quad, RectF.FromMinMax(min, max), topLeft.Color, Texture: texture?.Name,
             Source: RectF.FromMinMax(topLeft.TexturePoint, bottomRight.TexturePoint), EndColor: bottomRight.Color));
     }
 
-    public void DrawRectangleLines(RectF rectangle, float thickness, Color color) =>
+    public void DrawRectangleLines(RectF rectangle, float thickness, Color color)
+    {
+        m_counter.Draw(DrawCounter.Plain, quads: 4);
         m_frame.Add(new DrawCall(DrawKind.RectangleLines, rectangle, color));
+    }
 
     public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
+        m_counter.Text(font, text);
         var measured = MeasureText(font, text, size, spacing);
         m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
     }
@@ -64,16 +81,22 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     {
         var clip = m_clips.Count > 0 ? m_clips.Peek().Intersect(rectangle) : rectangle;
         m_clips.Push(clip);
+        m_counter.Clip();
         m_frame.Add(new DrawCall(DrawKind.PushClip, clip, Color.Clear));
     }
 
     public void PopClip()
     {
         if (m_clips.Count > 0) m_clips.Pop();
+        m_counter.Clip();
         m_frame.Add(new DrawCall(DrawKind.PopClip, default, Color.Clear));
     }
 
-    public void EndFrame() => FramesRendered++;
+    public void EndFrame()
+    {
+        m_counter.EndFrame();
+        FramesRendered++;
+    }
 
     /// <summary>A copy of <paramref name="text"/> in this frame's buffer; a full buffer is replaced, so earlier calls keep theirs.</summary>
     private ReadOnlyMemory<char> Keep(ReadOnlySpan<char> text)

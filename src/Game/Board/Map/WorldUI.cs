@@ -24,6 +24,8 @@ public static class WorldUI
         canvas.SortingLayer = MapLayers.Objects;
         canvas.SortingOrder = sortingOrder;
         canvas.RectTransform.SizeDelta = size;
+        // Badges, dials and pop-ups stay near their canvas: a canvas's size beyond it all round is ample.
+        canvas.Reach = MathF.Max(size.X, size.Y);
         return canvas;
     }
 

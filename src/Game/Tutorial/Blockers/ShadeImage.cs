@@ -24,9 +24,8 @@ public sealed class ShadeImage : Graphic
     protected override bool TakesPointerAt(Vector2 local) => !InOpening(local);
 
     /// <summary>The rectangle cut along every opening's edges; each piece outside the openings is filled.</summary>
-    protected override void OnDraw(UIDraw draw, Color color, Vector2 offset, bool isEffect)
+    protected override void OnDraw(UIDraw draw, RectF rect, Color color, Vector2 offset, bool isEffect)
     {
-        var rect = RectTransform.Rect;
         Cuts(m_Xs, rect.X, rect.XMax, vertical: true);
         Cuts(m_Ys, rect.Y, rect.YMax, vertical: false);
         for (var i = 0; i + 1 < m_Xs.Count; i++)

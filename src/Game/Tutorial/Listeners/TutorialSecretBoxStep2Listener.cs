@@ -4,7 +4,7 @@ namespace Tutorial.Listeners;
 
 /// <summary>
 /// Completes its step when the box <see cref="m_ObjBase"/> finds is opened: through the touch button <see cref="m_Btn"/>,
-/// which lies over it above the shade, or by a tap on the box itself, which stands above the shade too.
+/// which lies over it above the shade, or by a tap on the box itself, which stands above the shade too. No box: the step completes at once.
 /// </summary>
 public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
@@ -24,7 +24,13 @@ public sealed class TutorialSecretBoxStep2Listener(ListenerContext context) : Tu
 
     public void Init()
     {
-        if (!IsConnected || Tutorial.Recognize(m_ObjBase)?.GetComponent<BoxView>() is not { } box) return;
+        if (!IsConnected) return;
+        if (Tutorial.Recognize(m_ObjBase)?.GetComponent<BoxView>() is not { } box)
+        {
+            // Opened already (the player tapped it while the step waited for a window): what it teaches is done.
+            Complete();
+            return;
+        }
         m_Box = box;
         m_Boxes = context.Boxes;
         if (m_Boxes is not null) m_Boxes.OnTuttor += Opened;
