@@ -135,7 +135,7 @@ public sealed class ControllerCurrencyPrefab : BoardDataController<ControllerCur
         var last = list[^1];
         var copy = new CurrencyData(last.m_Reward, last.m_Pos, last.m_Index, TutorialID);
         list[^1] = copy;
-        if (m_ListView.Find(v => v.Index == last.m_Index) is not { } view) return;
+        if (m_ListView.Find(v => v.m_Data == last) is not { } view) return;
         view.m_Data = copy;
         Show(view, copy);
     }

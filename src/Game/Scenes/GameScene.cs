@@ -137,10 +137,10 @@ public static class GameScene
         var push = BuildPush(scene);
         var noConnection = Services.SystemWindowsLayout.NoConnection(scene);
         var shop = Shop.Store.ShopLayout.Build(scene, new Shop.Store.ShopLayout.Needs(root, loot, cards, jumps, boxes, noConnection,
-            hud.m_StatusLineButtons[0], hud.m_StatusLineButtons[1], [offline]));
+            hud.m_StatusLineButtons[0], hud.m_CardsButton, [offline]));
         // Windows draw in the order they were made: the jump's result comes after the shop it is bought in.
         jumps.m_SpeedTimeWindow = Roulette.SpeedTimeWindow.Create(root);
-        Rewards.Cards.CardsLayout.Connect(cards, hud.m_StatusLineButtons[1], hud.m_FakeCardController, shop.Shop.m_NoResourcesController, () => shop.Shop.IsOpenShop);
+        Rewards.Cards.CardsLayout.Connect(cards, hud.m_CardsButton, hud.m_FakeCardController, shop.Shop.m_NoResourcesController, () => shop.Shop.IsOpenShop);
         Services.SystemWindowsLayout.Build(root, noConnection, hud.m_ExitWindowController);
         arrangement.m_Companions = [.. shop.Companions];
         arrangement.m_Event = events.m_EventBtn.SceneObject.GetComponent<RectTransform>()!;

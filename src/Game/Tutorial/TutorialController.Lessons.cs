@@ -1,3 +1,4 @@
+using Data.Repository;
 using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Engine.UI;
@@ -6,7 +7,7 @@ namespace Tutorial;
 
 /// <summary>
 /// The lesson engine: at start-up every block beneath the root gets its record entry (a new one for a block never
-/// seen), then starts, waits for its activators or resumes at its checkpoint. A block that reaches its step 1 with
+/// seen), then a block of the scene's game mode starts, waits for its activators or resumes at its checkpoint. A block that reaches its step 1 with
 /// lessons to suspend is listed among the active blocks: each active block suspends the unfinished lessons it names
 /// and then runs its step 1; when it completes, the lessons it suspended start again at step 0.
 /// </summary>
@@ -122,7 +123,12 @@ public sealed partial class TutorialController : IInputBlocker
         }
         if (m_NoTutorial) HideAll(Data);
         if (m_LessonsLoaded) RetireVanished(blocks);
-        foreach (var block in blocks) block.Init();
+        foreach (var block in blocks)
+        {
+            // A lesson of the other mode is left as saved, also one left open there: it starts or resumes in its own mode.
+            if (block.IsOfMode(!Repository.IsStateDefault)) block.Init();
+            else Log.Info("Tutorial: Block " + block.SceneObject.Name + " belongs to the other game mode; it waits for it.");
+        }
         foreach (var block in blocks) block.OnNextStep += AddBlock;
     }
 

@@ -54,6 +54,27 @@ public sealed class HelpArrowTests
     }
 
     [Fact]
+    public void A_lesson_holding_the_board_holds_the_arrow_back_and_sends_a_shown_one_away()
+    {
+        using var level = new LevelScene();
+        var help = Help(level, 3);
+        var tutorial = TutorialController.Instance!;
+
+        tutorial.BlocksClick = true;
+        Rich();
+        level.Headless.Advance(Delay + 1);
+        Assert.False(help.m_Arrow!.IsShowing);
+        tutorial.BlocksClick = false;
+        level.Headless.Advance(0.5);
+        Assert.True(help.m_Arrow.IsShowing);
+
+        tutorial.BlocksClick = true;
+        level.Headless.Step();
+        Assert.False(help.m_Arrow.IsShowing);
+        Assert.False(help.IsShowArrow);
+    }
+
+    [Fact]
     public void An_open_window_holds_the_arrow_back_until_it_closes()
     {
         using var level = new LevelScene();

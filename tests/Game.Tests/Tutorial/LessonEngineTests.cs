@@ -1,3 +1,5 @@
+using Core;
+using Data.Repository;
 using Tutorial;
 using static Game.Tests.Tutorial.LessonStage;
 
@@ -223,5 +225,40 @@ public sealed class LessonEngineTests
         using var stage = new LessonStage(record, Lesson("Start", "", Now, Now)).Start();
 
         Assert.Equal((BlockState.InProgress, 0), (stage.Block("Start").BlockState, stage.Block("Start").IdActiveState));
+    }
+
+    [Fact]
+    public void A_lesson_runs_only_in_its_own_game_mode_and_one_left_open_in_the_other_mode_waits_there_as_saved()
+    {
+        var vault = Lesson("Vault", "", Now, Now, Now);
+        var welcome = Lesson("Welcome", "\"eventMap\": true", Now, Now);
+        TutorData saved;
+        using (var main = new LessonStage(vault, welcome).Start())
+        {
+            main.Complete("Vault", 0);
+            Assert.Equal((true, false), (main.Entry("Vault").IsStarted, main.Entry("Welcome").IsStarted));
+            saved = main.Saved();
+        }
+        try
+        {
+            Repository.GetEvent = StateType.Museum;
+            using var onEvent = new LessonStage(saved, vault, welcome).Start();
+
+            Assert.Equal((BlockState.InProgress, true), (onEvent.Block("Welcome").BlockState, onEvent.Named<TutorialListener>("Welcome", "done0").IsConnected));
+            Assert.False(onEvent.Named<TutorialListener>("Vault", "done1").IsConnected);
+            Assert.Equal((true, false, 1, 1), (onEvent.Entry("Vault").IsStarted, onEvent.Entry("Vault").IsCompleted, onEvent.Entry("Vault").ActiveState, onEvent.Entry("Vault").Checkpoint));
+            onEvent.Complete("Welcome", 0);
+            saved = onEvent.Saved();
+        }
+        finally
+        {
+            Repository.GetEvent = StateType.Default;
+        }
+
+        using var back = new LessonStage(saved, vault, welcome).Start();
+
+        Assert.True(back.Named<TutorialListener>("Vault", "done1").IsConnected);
+        Assert.False(back.Named<TutorialListener>("Welcome", "done1").IsConnected);
+        Assert.Equal(1, back.Entry("Welcome").ActiveState);
     }
 }

@@ -4,6 +4,7 @@ using Board.Thieves;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.SceneGraph;
+using Engine.UI;
 using Tutorial;
 using Tutorial.Listeners;
 using UI.Windows;
@@ -136,6 +137,59 @@ public sealed class ListenerTests
         Assert.Equal(1, board.Block("W").IdActiveState);
         headless.Advance(1.5);
         Assert.Equal(2, board.Block("W").IdActiveState);
+    }
+
+    [Theory]
+    [InlineData("BusBronze", "touch button", true)]
+    [InlineData("BusBronze", "tile", true)]
+    [InlineData("None", "", false)]
+    public void The_card_step_completes_on_a_tap_of_its_tile_itself_or_through_the_touch_button_over_it_and_hides_the_button_again(string card, string tap, bool completes)
+    {
+        using var board = new LessonBoard(Lesson("L", "", "\"initDelay\": 1.0|" + $$"""{ "kind": "TutorialInventoriCardListener", "m_ObjBase": { "searcher": "SearcherCardView", "m_CardType": "{{card}}" }, "m_Btn": "Tutorial Canvas/Tap Button" }""", ""));
+        var headless = board.Level.Headless;
+        var cards = board.Level.Manager.m_CardsManager;
+        cards.m_CardWindow!.OpenWindow([.. cards.Collection!.Cards]);
+        headless.Advance(1.5);
+        var touch = headless.World.ActiveScene.FindRoot("Tutorial Canvas")!.Find("Tap Button")!;
+        var tile = cards.m_CardWindow.GetObject(global::Rewards.CardType.BusBronze)!.SceneObject;
+        Assert.Equal(completes, touch.ActiveSelf);
+
+        if (tap == "touch button")
+        {
+            Assert.True(touch.GetComponent<RectTransform>()!.ScreenBounds().Contains(tile.GetComponent<RectTransform>()!.ScreenBounds().Center));
+            headless.Click(touch.GetComponent<Button>()!);
+        }
+        if (tap == "tile") tile.GetComponent<Button>()!.OnClick.Invoke();
+        headless.Advance(1.0);
+
+        Assert.Equal(completes ? 1 : 0, board.Entry("L").ActiveState);
+        Assert.Equal(completes, headless.World.FindObjectOfType<global::Rewards.Cards.CardPopupWindow>(includeInactive: true)!.FullVisible);
+        Assert.False(touch.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("lesson pickup", true)]
+    [InlineData("touch button", true)]
+    [InlineData("other pickup", false)]
+    public void The_pickup_step_completes_once_its_own_pickup_is_collected_not_when_another_is(string collected, bool completes)
+    {
+        using var board = new LessonBoard(Watching("""{ "kind": "TutorialCreateCurrencyListener", "parent": "Tutorial Overlay Gold", "m_ObjCurrency": { "searcher": "SearcherCurrency", "m_IDCurrency": 100 }, "m_Size": [130, 130], "m_Btn": "Tutorial Canvas/Tap Button" }"""));
+        var level = board.Level;
+        var pickups = level.Manager.m_CurrencyManager.Current!;
+        foreach (var cell in level.Map.tileBlocks.Where(t => t.IsFree && t.IsActive).Take(2))
+            pickups.CreateCurrency(new global::Rewards.Lootbox { m_Reward = new global::Currency.RewardCurrency(global::Currency.CurrencyType.Soft, "40") }, new Vector3(cell.Vector(), 0f), cell.GetIndex());
+        pickups.CurrencyTutorialID();
+        var (other, lesson) = (pickups.ListView[0], pickups.ListView[1]);
+        level.Headless.Advance(1.0);
+
+        // A tap on the lifted pickup itself, or on the touch button over it, collects it.
+        if (collected == "lesson pickup") level.Manager.OnClick(lesson.SceneObject);
+        if (collected == "other pickup") pickups.AddCurrencyIndex(other, 0);
+        if (collected == "touch button") level.Headless.Click(level.Headless.World.ActiveScene.FindRoot("Tutorial Canvas")!.Find("Tap Button")!.GetComponent<RectTransform>()!.ScreenBounds().Center);
+        level.Headless.Advance(0.5);
+
+        Assert.Equal(completes ? 1 : 0, board.Entry("L").ActiveState);
+        Assert.Equal(completes, !pickups.ListView.Contains(lesson));
     }
 
     [Fact]

@@ -57,7 +57,11 @@ public sealed class SearcherTests
 
         Assert.Null(global::Tutorial.Tutorial.Recognize(TutorialLink.ToObject(holder, holder)));
         Assert.Null(Searcher(nameof(SearcherDynamite)).Serch());
-        Assert.Null(Searcher(nameof(SearcherCardView)).Serch());
+        var card = (SearcherCardView)Searcher(nameof(SearcherCardView));
+        card.m_CardType = global::Rewards.CardType.None;
+        Assert.Null(card.Serch());
+        card.m_CardType = global::Rewards.CardType.BusBronze;
+        Assert.Same(level.Manager.m_CardsManager.m_CardWindow!.GetObject(global::Rewards.CardType.BusBronze)!.SceneObject, card.Serch());
         Assert.Same(level.Manager.m_BaseManager.Current!.View!.SceneObject, Searcher(nameof(SearcherBase)).Serch());
     }
 

@@ -83,7 +83,7 @@ public static class InterfaceLayout
         arrangement.m_Cog = cog;
         arrangement.m_Buy = Part(root, BuyObject);
         arrangement.m_Shop = hud.m_StatusLineButtons[0].GetComponent<RectTransform>()!;
-        arrangement.m_Cards = hud.m_StatusLineButtons[1].GetComponent<RectTransform>()!;
+        arrangement.m_Cards = hud.m_CardsButton.GetComponent<RectTransform>()!;
         arrangement.m_BottomCover = Part(root, BottomCoverObject);
         arrangement.m_TopCover = Part(root, TopCoverObject);
         arrangement.Arrange();
@@ -119,7 +119,8 @@ public static class InterfaceLayout
         badge.SetCount(0);
         hud.m_IconCountLvlUp = badge;
 
-        hud.m_StatusLineButtons = [shop.SceneObject, cards.SceneObject];
+        hud.m_StatusLineButtons = [shop.SceneObject];
+        hud.m_CardsButton = cards.SceneObject;
     }
 
     private static Button SideButton(RectTransform line, string name, string icon, string caption, TextAnchor corner, HudStyle style)

@@ -48,6 +48,9 @@ public sealed class ManagerInterface : Component
     public Image m_NotifFreeChest = null!;
     public CanvasFade m_StatusLine = null!;
     public List<SceneObject> m_StatusLineButtons = [];
+
+    /// <summary>The cards button: not among the status-line buttons the shop shows and hides, since the cards open before the shop; locked until then.</summary>
+    public SceneObject m_CardsButton = null!;
     public Label m_TextSpwanLevel = null!;
     public Label m_TextSpwanPrice = null!;
     public List<Outline> m_SpawnOutlines = [];

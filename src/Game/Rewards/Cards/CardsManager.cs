@@ -78,6 +78,9 @@ public sealed class CardsManager : Component, ICardDraws
         if (IsActive && Collection is { } collection) m_CardWindow?.OpenWindow([.. collection.Cards]);
     }
 
+    /// <summary>The card button shows the feature as it stands now (the inventory lesson opens it mid-level).</summary>
+    public void UpdateButton() => m_CardPopupController?.m_Button?.SetLock(IsActive);
+
     /// <summary>A tile was tapped: its card is looked at (no longer new), and its popup opens.</summary>
     public void ShowCardWindow(CardType cardType)
     {

@@ -16,6 +16,9 @@ public sealed class TutorialBlock : Component
     public List<TutorialBlock> tutorialBlocks = [];
     public bool canBeBlocked;
 
+    /// <summary>The lesson belongs to the event maps; every other lesson belongs to the main game.</summary>
+    public bool eventMap;
+
     private readonly List<TutorialState> states = [];
     private readonly List<TutorialBlockActivator> activators = [];
     private TutorialState? activeState;
@@ -43,6 +46,9 @@ public sealed class TutorialBlock : Component
     public BlockState BlockState => blockState;
 
     public List<TutorialBlock> TutorialBlocks => tutorialBlocks;
+
+    /// <summary>The lesson belongs to the game mode the scene runs in.</summary>
+    public bool IsOfMode(bool isEventMode) => eventMap == isEventMode;
 
     /// <summary>The blocks this one suspended while it ran: the ones its completion restarts.</summary>
     internal List<TutorialBlock> Suspended { get; } = [];

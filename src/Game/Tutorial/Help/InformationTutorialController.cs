@@ -34,7 +34,7 @@ public sealed class InformationTutorialController : Controller<InformationTutori
     private Currency.INewCurrencyController? m_Coins;
 
     // Made once: a wait made at each show would allocate in a frame where nothing else happens.
-    private readonly IRoutineWait m_WindowsFree = Wait.Until(WindowsController.IsStackFree);
+    private readonly IRoutineWait m_WindowsFree = Wait.Until(IsScreenFree);
 
     public InformationTutorialController() => IsSave = false;
 
@@ -85,6 +85,15 @@ public sealed class InformationTutorialController : Controller<InformationTutori
             yield break;
         }
         m_Arrow?.Show(m_TransformTarget);
+    }
+
+    /// <summary>No window is open and no lesson holds the board under its shade, where the arrow would compete with its pointer.</summary>
+    public static bool IsScreenFree() => WindowsController.IsStackFree() && TutorialController.Instance is not { BlocksClick: true };
+
+    /// <summary>A lesson that takes the board sends a shown arrow away; the next change of the balance may bring it back.</summary>
+    protected override void Update()
+    {
+        if (m_IsShowArrow && m_Pending is null && TutorialController.Instance is { BlocksClick: true }) OnUpgrade();
     }
 
     /// <summary>An upgrade, a new box, or nothing left to afford: the arrow goes and a waiting show is dropped.</summary>

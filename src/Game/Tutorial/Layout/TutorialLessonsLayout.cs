@@ -53,6 +53,7 @@ public static class TutorialLessonsLayout
         BindExitLock(tutorial.m_Operations, parts.Interface.m_ExitWindowController);
         tutorial.m_Operations.Bind("Tutorial_SpeedUp", _ => manager.m_ShopController.Tutorial_SpeedUp());
         tutorial.m_Operations.Bind("ShowTimewarpShop", _ => manager.m_ShopController.ShowTimewarpShop());
+        tutorial.m_Operations.Bind("UnlockCards", _ => parts.CardsManager.UpdateButton());
         var options = scene.World.Host.Services.TryGet<TutorialOptions>(out var given) ? given : null;
         try
         {

@@ -2,7 +2,7 @@ namespace Tutorial;
 
 /// <summary>
 /// The operations of the tutorial itself: the gates lessons set and clear, the block and step components' own
-/// operations, and the exit window's lock and the shop's free time jump, bound by the scene that has them.
+/// operations, and the exit window's lock, the shop's free time jump and its page, and the card button's look, bound by the scene that has them.
 /// </summary>
 public static class StandardOperations
 {
@@ -39,10 +39,11 @@ public static class StandardOperations
         operations.Declare("SetVisible", call => call.Get<TutorialHideSellButton>(Target)!.SetVisible(call.Get<bool>(Value)),
             new OperationArg(Target, typeof(TutorialHideSellButton)), new OperationArg(Value, typeof(bool)));
 
-        // The exit window and the shop are bound by the scene that has them.
+        // The exit window, the shop and the card button are bound by the scene that has them.
         operations.Declare("LockExitWindow", handler: null);
         operations.Declare("UnlockExitWindow", handler: null);
         operations.Declare("Tutorial_SpeedUp", handler: null);
+        operations.Declare("UnlockCards", handler: null);
         operations.Declare("ShowTimewarpShop", handler: null);
         return operations;
     }

@@ -25,6 +25,7 @@ public static class ListenerKinds
         Add<TutorialButtonCardListener>(kinds, () => new TutorialButtonCardListener(context));
         Add<TutorialEventTriggerListener>(kinds, static () => new TutorialEventTriggerListener());
         Add<TutorialCloseHintListner>(kinds, static () => new TutorialCloseHintListner());
+        Add<TutorialInventoriCardListener>(kinds, static () => new TutorialInventoriCardListener());
         Add<TutorialCloseWindowListener>(kinds, static () => new TutorialCloseWindowListener());
         Add<TutorialCloseWindowsListner>(kinds, static () => new TutorialCloseWindowsListner());
         Add<TutorialOpenWindowsListner>(kinds, static () => new TutorialOpenWindowsListner());

@@ -25,19 +25,33 @@ public sealed class TapProxy
     /// <summary>Over <paramref name="worldPoint"/>, sized <paramref name="size"/>, doing only <paramref name="tap"/>.</summary>
     public void Place(Vector3 worldPoint, Vector2 size, Action tap)
     {
-        if (m_Button is not { } button || Canvas.Of(button.SceneObject) is not { } canvas || button.SceneObject.World?.MainCamera is not { } camera) return;
+        if (m_Button?.SceneObject.World?.MainCamera is { } camera) PlaceAt(camera.WorldToScreen(worldPoint), size, tap);
+    }
+
+    /// <summary>Over where <paramref name="target"/> is seen, like <see cref="Place(Vector3, Vector2, Action)"/>.</summary>
+    public void Place(SceneObject target, Vector3 offset, Vector2 size, Action tap) =>
+        Place(TutorialSpace.WorldPoint(target, offset), size, tap);
+
+    /// <summary>Over the whole of what <paramref name="target"/> shows on screen, doing only <paramref name="tap"/>.</summary>
+    public void PlaceOver(SceneObject target, Action tap)
+    {
+        if (m_Button is not { } button || Canvas.Of(button.SceneObject) is not { } canvas) return;
+        var bounds = TutorialSpace.ScreenBounds(target);
+        var size = canvas.ScreenToCanvas(bounds.Position + bounds.Size) - canvas.ScreenToCanvas(bounds.Position);
+        PlaceAt(bounds.Center, Vector2.Abs(size), tap);
+    }
+
+    private void PlaceAt(Vector2 screenPoint, Vector2 size, Action tap)
+    {
+        if (m_Button is not { } button || Canvas.Of(button.SceneObject) is not { } canvas) return;
         button.OnClick.RemoveAllListeners();
-        var point = canvas.ScreenToCanvas(camera.WorldToScreen(worldPoint));
+        var point = canvas.ScreenToCanvas(screenPoint);
         button.Transform.Position = canvas.Transform.TransformPoint(new Vector3(point, button.Transform.Position.Z));
         if (button.SceneObject.GetComponent<RectTransform>() is { } rect) rect.SizeDelta = size;
         button.OnClick.AddListener(tap);
         button.SceneObject.SetActive(true);
         button.SceneObject.SetAsLastSibling();
     }
-
-    /// <summary>Over where <paramref name="target"/> is seen, like <see cref="Place(Vector3, Vector2, Action)"/>.</summary>
-    public void Place(SceneObject target, Vector3 offset, Vector2 size, Action tap) =>
-        Place(TutorialSpace.WorldPoint(target, offset), size, tap);
 
     /// <summary>Does nothing on a tap any more.</summary>
     public void Clear() => m_Button?.OnClick.RemoveAllListeners();

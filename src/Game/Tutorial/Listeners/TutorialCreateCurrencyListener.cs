@@ -8,9 +8,10 @@ using Engine.SceneGraph;
 namespace Tutorial.Listeners;
 
 /// <summary>
-/// Completes its step when a pickup is collected: the lesson pickup stands above the shade with the touch button
+/// Completes its step when the lesson pickup is collected: it stands above the shade with the touch button
 /// <see cref="m_Btn"/> over it, which collects it (as a tap on the pickup does), and the thief beside it cannot be
-/// picked up meanwhile. The end step gives the thief and the pickup back. No pickup: the step completes at once.
+/// picked up meanwhile. Another pickup collected meanwhile leaves the step waiting. The end step gives the thief and
+/// the pickup back. No pickup: the step completes at once.
 /// </summary>
 public sealed class TutorialCreateCurrencyListener(ListenerContext context) : TutorialListener, ITutorialStateInit, ITutorialStateEnd, ILessonChecked
 {
@@ -26,6 +27,7 @@ public sealed class TutorialCreateCurrencyListener(ListenerContext context) : Tu
     private readonly TapProxy m_Proxy = new();
     private readonly PickupLift m_Lift = new();
     private ThiefView? m_Thief;
+    private CurrencyView? m_Currency;
     private ControllerCurrencyPrefab? m_Pickups;
 
     public string? LessonFault => parent is null ? "needs \"parent\", the overlay node the pickup stands under" : null;
@@ -42,6 +44,7 @@ public sealed class TutorialCreateCurrencyListener(ListenerContext context) : Tu
             return;
         }
         m_Pickups = pickups;
+        m_Currency = pickup;
         pickups.OnClickCurrency += ClickCurrency;
         AtCreated(pickup, Tutorial.Recognize(parent));
     }
@@ -50,6 +53,7 @@ public sealed class TutorialCreateCurrencyListener(ListenerContext context) : Tu
     {
         if (m_Pickups is not null) m_Pickups.OnClickCurrency -= ClickCurrency;
         m_Pickups = null;
+        m_Currency = null;
         StopAllRoutines();
         m_Proxy.Release();
         m_Lift.Restore();
@@ -70,9 +74,14 @@ public sealed class TutorialCreateCurrencyListener(ListenerContext context) : Tu
         m_Proxy.Place(pickup.PositionDef, m_Size, () =>
         {
             m_Proxy.Clear();
-            m_Pickups?.AddCurrency(pickup.Index);
+            if (m_Pickups is { } pickups) pickups.AddCurrencyIndex(pickup, pickups.ListView.IndexOf(pickup));
         });
     }
 
-    private void ClickCurrency(Engine.Mathematics.Vector3Int cell) => Complete();
+    // Every collection is announced; the step is done once the lesson pickup has left the map.
+    private void ClickCurrency(Engine.Mathematics.Vector3Int cell)
+    {
+        if (m_Currency is { } pickup && m_Pickups is { } pickups && pickups.ListView.Contains(pickup)) return;
+        Complete();
+    }
 }

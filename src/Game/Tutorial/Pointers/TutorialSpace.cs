@@ -12,20 +12,19 @@ namespace Tutorial;
 /// </summary>
 public static class TutorialSpace
 {
-    /// <summary>The game-world point at which <paramref name="target"/> (moved by <paramref name="offset"/>) is seen.</summary>
+    /// <summary>The game-world point at which <paramref name="target"/> (moved by <paramref name="offset"/>) is seen; a control's middle.</summary>
     public static Vector3 WorldPoint(SceneObject target, Vector3 offset)
     {
-        var point = target.Transform.Position + offset;
-        if (ScreenCanvasOf(target) is not { } canvas || target.World?.MainCamera is not { } camera) return point;
-        var world = camera.ScreenToWorld(canvas.CanvasToScreen(CanvasPoint(canvas, point)));
+        if (ScreenCanvasOf(target) is not { } canvas || target.World?.MainCamera is not { } camera) return target.Transform.Position + offset;
+        var world = camera.ScreenToWorld(canvas.CanvasToScreen(ControlPoint(canvas, target, offset)));
         return new Vector3(world.X, world.Y, 0f);
     }
 
-    /// <summary>The screen pixel at which <paramref name="target"/> (moved by <paramref name="offset"/>) is seen.</summary>
+    /// <summary>The screen pixel at which <paramref name="target"/> (moved by <paramref name="offset"/>) is seen; a control's middle.</summary>
     public static Vector2 ScreenPoint(SceneObject target, Vector3 offset)
     {
+        if (Canvas.Of(target) is { } canvas && target.GetComponent<RectTransform>() is not null) return canvas.CanvasToScreen(ControlPoint(canvas, target, offset));
         var point = target.Transform.Position + offset;
-        if (Canvas.Of(target) is { } canvas && target.GetComponent<RectTransform>() is not null) return canvas.CanvasToScreen(CanvasPoint(canvas, point));
         return target.World?.MainCamera is { } camera ? camera.WorldToScreen(point) : new Vector2(point.X, point.Y);
     }
 
@@ -43,9 +42,7 @@ public static class TutorialSpace
     private static Canvas? ScreenCanvasOf(SceneObject target) =>
         target.GetComponent<RectTransform>() is not null && Canvas.Of(target) is { RenderMode: CanvasRenderMode.ScreenSpace } canvas ? canvas : null;
 
-    private static Vector2 CanvasPoint(Canvas canvas, Vector3 point)
-    {
-        var local = canvas.Transform.InverseTransformPoint(point);
-        return new Vector2(local.X, local.Y);
-    }
+    // A control is seen at the middle of its rectangle, wherever its pivot lies (a corner, for one anchored there).
+    private static Vector2 ControlPoint(Canvas canvas, SceneObject target, Vector3 offset) =>
+        canvas.ScreenToCanvas(target.GetComponent<RectTransform>()!.ScreenBounds().Center) + new Vector2(offset.X, offset.Y);
 }

@@ -1,20 +1,12 @@
-using Engine.Diagnostics;
 using Engine.SceneGraph;
 using Rewards;
 
 namespace Tutorial.Searchers;
 
-/// <summary>The card tile of <see cref="m_CardType"/> in the card inventory window; in a scene without that window it finds none, and says so once.</summary>
-public sealed class SearcherCardView : TutorialSercher
+/// <summary>The tile of the card <see cref="m_CardType"/> in the card inventory window; none when the window has no such tile.</summary>
+public sealed class SearcherCardView(SearcherContext context) : TutorialSercher
 {
     public CardType m_CardType;
 
-    private bool m_Reported;
-
-    public override SceneObject? Serch()
-    {
-        if (!m_Reported) Log.Warning($"Tutorial: {nameof(SearcherCardView)} looks for the card {m_CardType}, but there is no card window in this scene; it finds none.");
-        m_Reported = true;
-        return null;
-    }
+    public override SceneObject? Serch() => context.Parts.CardsManager.m_CardWindow?.GetObject(m_CardType)?.SceneObject;
 }

@@ -9,7 +9,7 @@ public static class SearcherKinds
         searchers.Add(nameof(SearcherBox), () => new SearcherBox(context));
         searchers.Add(nameof(SearcherBuss), () => new SearcherBuss(context));
         searchers.Add(nameof(SearcherBussID), () => new SearcherBussID(context));
-        searchers.Add(nameof(SearcherCardView), () => new SearcherCardView());
+        searchers.Add(nameof(SearcherCardView), () => new SearcherCardView(context));
         searchers.Add(nameof(SearcherCurrency), () => new SearcherCurrency(context));
         searchers.Add(nameof(SearcherDynamite), () => new SearcherDynamite(context));
         searchers.Add(nameof(SearcherMaxThief), () => new SearcherMaxThief(context));
