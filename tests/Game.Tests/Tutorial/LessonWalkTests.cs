@@ -68,6 +68,7 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         { "Inventory", 2 },
         { "BusAuto", 3 },
         { "Shop", 4 },
+        { "Dynamite", 6 },
     };
 
     [Theory]
