@@ -122,7 +122,8 @@ public sealed class ThiefPurchase(LevelParts parts, BoardPairing pairing, Curren
         var kind = RandomSource.Range(SecretThief, SecretXp + 1);
         var canDynamite = parts.DynamiteManager.IsCreate();
         while (!canDynamite && kind == SecretDynamite) kind = RandomSource.Range(SecretThief, SecretXp + 1);
-        if (TutorialController.IsCompletedDynamite)
+        // The request is the main game's lesson's: an event map's box would leave that lesson waiting for its stick.
+        if (TutorialController.IsCompletedDynamite && Data.Repository.Repository.IsStateDefault)
         {
             kind = SecretDynamite;
             TutorialController.DeActivatedDynamite();

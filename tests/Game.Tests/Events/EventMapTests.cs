@@ -30,6 +30,24 @@ public sealed class EventMapTests
     }
 
     [Fact]
+    public void A_secret_box_on_an_event_map_leaves_the_main_games_dynamite_request_standing()
+    {
+        var folder = Support.TestGame.NewFolder();
+        Support.SaveFile.Write(EventScene.SavePath(folder),
+            ("Repository", Support.SaveFile.Encode("{\"m_Level\": 6}")),
+            (global::Tutorial.TutorialLayout.TutorialObject, Support.SaveFile.Encode("{\"IsCompletedBase\": true, \"IsCompletedStart\": true, \"IsCompletedDynamite\": true}")));
+        using var scene = new EventScene(6, [EventScene.Event("Museum", 1, -1, 71)], folder: folder, mode: StateType.Museum, tutorial: new global::Tutorial.TutorialOptions());
+        var boxes = scene.Level.Manager.m_BoxManager.Current!;
+        boxes.Data.m_Boxs.Clear();
+
+        scene.Level.Manager.SpawnTimeBox(global::Board.Map.TileType.currency);
+
+        Assert.DoesNotContain(boxes.Data.m_Boxs, b => b is global::LevelObjects.Boxes.BoxDynamite);
+        Assert.NotEmpty(boxes.Data.m_Boxs);
+        Assert.True(global::Tutorial.TutorialController.IsCompletedDynamite);
+    }
+
+    [Fact]
     public void An_event_that_ends_while_its_map_is_played_shows_the_end_window_within_a_second()
     {
         using var scene = new EventScene(3, [EventScene.Event("Jungle", 1, -70, 0.5)], mode: StateType.Jungle);

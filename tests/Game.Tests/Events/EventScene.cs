@@ -10,7 +10,8 @@ namespace Game.Tests.Events;
 
 /// <summary>
 /// The game scene started on a save of a player at a level, with keys, chips and an event record as given, and a
-/// calendar download of this launch holding the given events (times on the scene's clock, UTC); English texts.
+/// calendar download of this launch holding the given events (times on the scene's clock, UTC); English texts. A save
+/// already in <c>folder</c> is started as it stands.
 /// </summary>
 public sealed class EventScene : IDisposable
 {
@@ -32,7 +33,8 @@ public sealed class EventScene : IDisposable
     private readonly LevelScene m_Level;
 
     public EventScene(int level, IEnumerable<EventsData.EventInfo> calendar, bool downloaded = true, double keys = 0, double chips = 0,
-        EventData? record = null, string? folder = null, int levelStart = EventController.DefaultLevelStart, StateType mode = StateType.Default)
+        EventData? record = null, string? folder = null, int levelStart = EventController.DefaultLevelStart, StateType mode = StateType.Default,
+        global::Tutorial.TutorialOptions? tutorial = null)
     {
         EnsureAssets();
         m_Calendar = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.Events);
@@ -49,7 +51,7 @@ public sealed class EventScene : IDisposable
         m_Calendar.IsUpdateOnStart = downloaded;
         m_Calendar.EventInfos = [.. calendar];
         Localization.Init(LocalizationMaster.Parse(s_content.ReadText(global::Scenes.BootScene.LocalizationSheet)!, Languages.EN));
-        m_Level = new LevelScene(Folder, built: scene => scene.FindRoot(EventLayout.ControllerObject)!.GetComponent<EventController>()!.m_LevelStart = levelStart, mode: mode);
+        m_Level = new LevelScene(Folder, built: scene => scene.FindRoot(EventLayout.ControllerObject)!.GetComponent<EventController>()!.m_LevelStart = levelStart, mode: mode, tutorial: tutorial);
     }
 
     public string Folder { get; }

@@ -163,7 +163,7 @@ internal sealed class LessonPlayer(LevelScene level)
     /// <summary>A lesson holds the board: the player does only what it asks.</summary>
     private bool IsFrozen() => TutorialController.Instance!.BlocksClick || Thieves.IsMergeBlocked || level.Safes.Data.m_Safe.Exists(s => s.IsTutorial());
 
-    private INewCurrencyController Wallet => global::Currency.Currency.NewGetController(CurrencyType.Soft)!;
+    private static INewCurrencyController Wallet => global::Currency.Currency.NewGetController(global::Currency.Currency.GetSoftCurrency())!;
 
     private void Play()
     {

@@ -1,3 +1,5 @@
+using Core;
+using Game.Tests.Events;
 using Game.Tests.Level;
 using Game.Tests.Support;
 using Newtonsoft.Json.Linq;
@@ -60,25 +62,37 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         Assert.False(TutorialController.IsBlockCompleted(TutorialController.KEY_EVENT));
     }
 
-    /// <summary>The vault-1 lessons a player of a later vault has done, and the gates they set.</summary>
-    private static readonly string[] FirstVault = ["Start", "Base", "SecretBox", "Bus", "BigSafe"];
-
-    public static TheoryData<string, int> LaterLessons() => new()
+    /// <summary>
+    /// A lesson of a later vault and the mode whose map it teaches on; beside it a lesson of the other mode left open
+    /// in the save, which waits there for the player's return.
+    /// </summary>
+    public static TheoryData<string, int, StateType, string> LaterLessons() => new()
     {
-        { "Inventory", 2 },
-        { "BusAuto", 3 },
-        { "Shop", 4 },
+        { "Inventory", 2, StateType.Default, TutorialController.KEY_EVENT },
+        { "BusAuto", 3, StateType.Default, TutorialController.KEY_EVENT },
+        { "Shop", 4, StateType.Default, TutorialController.KEY_EVENT },
+        { "Dynamite", 6, StateType.Default, TutorialController.KEY_EVENT },
+        // An event map greets its first visit; the main game's lesson of the vault is not given there.
+        { TutorialController.KEY_EVENT, 3, StateType.Museum, "BusAuto" },
+    };
+
+    /// <summary>The gate a lesson sets as it ends, where it has one.</summary>
+    private static readonly Dictionary<string, Func<bool>> s_gates = new(StringComparer.Ordinal)
+    {
+        ["Inventory"] = () => TutorialController.IsCompliteInventory,
+        [TutorialController.KEY_EVENT] = () => TutorialController.IsCompliteEventBase,
     };
 
     [Theory]
     [MemberData(nameof(LaterLessons))]
-    public void A_player_of_a_later_vault_is_walked_through_its_lesson_which_gives_the_board_back(string block, int vault)
+    public void A_player_of_a_later_vault_is_walked_through_its_lesson_which_gives_the_board_back(string block, int vault, StateType mode, string waiting)
     {
         var folder = TestGame.NewFolder();
         try
         {
-            WriteSave(folder, vault, block);
-            using var level = new LevelScene(folder, tutorial: new TutorialOptions());
+            WriteSave(folder, vault, block, waiting);
+            using var scene = Start(folder, vault, mode);
+            var level = scene.Level;
             // The first vault's chests brought the first bus card.
             level.Manager.LootAdd(new Lootbox { m_Cards = [new CardTypeStack(CardType.BusBronze, 1)] });
             var player = new LessonPlayer(level);
@@ -88,13 +102,14 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             {
                 if (completed != block) return;
                 done = true;
+                if (s_gates.TryGetValue(block, out var gate) && !gate()) fault = $"the lesson {block} ended without its gate";
                 try
                 {
                     player.AssertGivenBack(block);
                 }
                 catch (Xunit.Sdk.XunitException given)
                 {
-                    fault = given.Message;
+                    fault += given.Message;
                 }
             };
             var seconds = 0.0;
@@ -107,6 +122,7 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             output.WriteLine($"{block} done at {seconds / 60:0.0} min");
             Assert.True(done, $"after {seconds / 60:0.0} min {block} is not done; running: {player.Running()}");
             Assert.Equal("", fault);
+            Assert.False(TutorialController.IsBlockStarted(waiting), $"{waiting} ran on the map of the other mode");
             Assert.True(TutorialController.IsCompliteInventory && TutorialController.IsCompliteBuss && TutorialController.IsCompliteBase);
             Assert.False(TutorialController.IsCompletedDynamite, "a dynamite box is still asked for");
         }
@@ -116,19 +132,37 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>A save of <paramref name="vault"/> whose player has done every lesson but <paramref name="block"/>.</summary>
-    private static void WriteSave(string folder, int vault, string block)
+    /// <summary>The game on the save in <paramref name="folder"/>: the main game, or the map of a running event.</summary>
+    private static Started Start(string folder, int vault, StateType mode)
+    {
+        var lessons = new TutorialOptions();
+        if (mode == StateType.Default) return new Started(new LevelScene(folder, tutorial: lessons), null);
+        var map = new EventScene(vault, [EventScene.Event(mode.ToString(), 1, -1, 71)], folder: folder, mode: mode, tutorial: lessons);
+        return new Started(map.Level, map);
+    }
+
+    private sealed record Started(LevelScene Level, EventScene? Map) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Map is not null) Map.Dispose();
+            else Level.Dispose();
+        }
+    }
+
+    /// <summary>A save of <paramref name="vault"/> whose player has done every lesson but <paramref name="open"/>.</summary>
+    private static void WriteSave(string folder, int vault, params string[] open)
     {
         var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-        var names = new[] { "Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop", "Dynamite" };
+        var names = new[] { "Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop", "Dynamite", TutorialController.KEY_EVENT };
         var record = new JObject
         {
-            ["Nodes"] = new JArray(names.Where(n => n != block).Select(n => new JObject { ["Block"] = n, ["IsStarted"] = true, ["IsCompleted"] = true })),
+            ["Nodes"] = new JArray(names.Except(open).Select(n => new JObject { ["Block"] = n, ["IsStarted"] = true, ["IsCompleted"] = true })),
             ["IsCompletedBase"] = true,
             ["IsCompletedSecretBox"] = true,
             ["IsCompletedBuss"] = true,
             ["IsCompletedStart"] = true,
-            ["IsCompletedInventory"] = block != "Inventory",
+            ["IsCompletedInventory"] = !open.Contains("Inventory"),
         };
         SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
             ("Repository", SaveFile.Encode($"{{\"m_Level\": {vault}, \"m_DateOffline\": \"{lastPlay}\"}}")),
