@@ -10,7 +10,7 @@ public static class ArgumentParser
           --data-dir DIR           keep the save, settings and logs in DIR
                                    (default: $XDG_DATA_HOME/pilferon or ~/.local/share/pilferon)
           --window WxH             window size in pixels (default: 540x960)
-          --screenshot FILE        with --frames N: render N frames, write a PNG of the window to FILE, exit
+          --screenshot FILE        with --frames N: render N frames (more while a scene is still built), write a PNG of the window to FILE, exit
           --frames N               the number of frames to render before the screenshot
           --liveops-url URL        the live-ops service's base address for this run (http or https)
           --api-url URL            the game API host for this run, for the server clock (http or https)

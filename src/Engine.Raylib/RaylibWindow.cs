@@ -86,7 +86,7 @@ public sealed class RaylibWindow : IDisposable
         {
             m_focus.Update(host, RL.IsWindowFocused(), RL.IsWindowMinimized());
             frames++;
-            var capture = screenshot is not null && frames == screenshot.AfterFrames;
+            var capture = screenshot is not null && IsCaptureFrame(host, frames, screenshot.AfterFrames);
             if (capture) Renderer.CaptureNextFrame(screenshot!.Path);
             host.RunFrame(delta);
             var worked = RL.GetTime();
@@ -106,6 +106,16 @@ public sealed class RaylibWindow : IDisposable
         host.Shutdown();
         return screenshot is null || captured;
     }
+
+    /// <summary>
+    /// The frame the screenshot is taken at: the asked one, or while a scene is still being built there the first
+    /// after it (a scene that reloads itself at that moment would show only the bare background), but no later than
+    /// <see cref="LoadingGrace"/> frames past the asked one.
+    /// </summary>
+    private static bool IsCaptureFrame(GameHost host, int frame, int asked) =>
+        frame >= asked && (frame >= asked + LoadingGrace || !(host.Scenes.IsLoading || host.IsPreparing));
+
+    private const int LoadingGrace = 600;
 
     // Raylib crashes rather than fails without a display, so the X display is opened first; a
     // Wayland-only session has no such check.

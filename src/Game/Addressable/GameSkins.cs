@@ -65,6 +65,15 @@ public static class GameSkins
         return table;
     }
 
+    /// <summary>The tint of a glow: none in the main game, each event's accent in an event.</summary>
+    public static HandleColorData GlowColors()
+    {
+        var table = new HandleColorData { colorNull = Color.White };
+        foreach (var mode in s_modes)
+            table.m_StateColor.Add(new StateColor { m_State = mode.State, m_Color = mode.State == StateType.Default ? Color.White : Color.Hex(mode.Accent) });
+        return table;
+    }
+
     /// <summary>The currency pictures of each mode: the main game's wallets, or an event's own coins and stars beside gems, keys and chips.</summary>
     public static HandleCurrencySpriteData CurrencySprites(ContentStore content)
     {

@@ -50,7 +50,7 @@ public static class SpriteNames
     ];
 
     /// <summary>The card windows' pieces: the rarity flags they switch between and the level-up's burst.</summary>
-    public static readonly string[] Cards = ["cards/ribbon_common", "cards/ribbon_rare", "cards/ribbon_lega", "fx/card_glow", "fx/card_spark"];
+    public static readonly string[] Cards = ["cards/ribbon_common", "cards/ribbon_rare", "cards/ribbon_lega", "cards/back_rare", "cards/back_lega", "fx/card_glow", "fx/card_spark"];
 
     /// <summary>The card rarities' art names, Common to legendary.</summary>
     public static readonly string[] CardRarities = ["common", "uncommon", "rare", "lega"];

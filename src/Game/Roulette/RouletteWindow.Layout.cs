@@ -68,7 +68,8 @@ public sealed partial class RouletteWindow
 
         var wheelPanel = Fader(panel, "Wheel Panel", visible: true);
         m_PanelRoulette = wheelPanel;
-        m_TextInfo = wheelPanel.Label("Info", "", body with { Size = 30f }).Anchor(TextAnchor.UpperCenter).Size(620f, 80f).At(0f, -74f);
+        // Between the header ribbon and the pointer's tip, in one line or two.
+        m_TextInfo = wheelPanel.Label("Info", "", body with { Size = 30f }).Anchor(TextAnchor.UpperCenter).Size(620f, 64f).At(0f, -64f);
         BuildWheel(wheelPanel, font);
         var all = wheelPanel.Rect("Counters").Anchor(TextAnchor.LowerCenter).Size(620f, 110f).At(0f, 170f);
         m_PanelAll = all.SceneObject;
@@ -97,7 +98,7 @@ public sealed partial class RouletteWindow
 
     private void BuildWheel(Component parent, Engine.Rendering.Font font)
     {
-        var holder = parent.Rect("Wheel").Anchor(TextAnchor.UpperCenter).Size(WheelSize, WheelSize).At(0f, -160f);
+        var holder = parent.Rect("Wheel").Anchor(TextAnchor.UpperCenter).Size(WheelSize, WheelSize).At(0f, -176f);
         var disc = holder.Image("Disc", Sprite("wheel/disc")).Size(WheelSize, WheelSize);
         disc.RaycastTarget = false;
         var wheel = disc.SceneObject.AddComponent<RouletteWheel>();

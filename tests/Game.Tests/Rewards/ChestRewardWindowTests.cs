@@ -69,6 +69,32 @@ public class ChestRewardWindowTests
     }
 }
 
+public class ChestRewardWindowSkinTests
+{
+    [Fact]
+    public void An_events_rewards_wear_its_look_a_later_chest_the_current_modes_and_the_backdrop_shows_once_the_chest_has_shaken()
+    {
+        using var game = new RewardsGame();
+        var window = game.Chests.m_ChestRewardWindow!;
+        var looks = global::Addressable.GameSkins.AnimatedBackground(game.Headless.Host.Content);
+        var backdrop = window.m_Backdrop.SceneObject.GetComponent<global::Addressable.AnimBack>()!.m_Background!;
+
+        window.SetRewards(null, [], CurrencyType.EventSoft, 10, isEvent: true, isReward: true, StateType.Jungle);
+        game.Settle();
+        Assert.Equal(looks.LoadColor(StateType.Jungle), backdrop.Color);
+        window.FastHide();
+        game.Settle();
+
+        game.Chests.AddCards(Lootbox.GetLootbox(ChestType.Chest1, CurrencyType.XP), isEvent: false, isReward: false);
+        game.Settle();
+        Assert.Equal(looks.LoadColor(StateType.Default), backdrop.Color);
+        Assert.Equal(0f, window.m_Backdrop.Alpha);
+        window.NextStep();
+        game.Headless.Advance(ChestRevardOpenTween.ShakeTime + 0.05);
+        Assert.Equal(1f, window.m_Backdrop.Alpha);
+    }
+}
+
 public class GetChestWindowTests
 {
     [Fact]
@@ -89,5 +115,57 @@ public class GetChestWindowTests
         window.SetButtonState(price: 30, canBuy: false);
         Assert.True(window.m_Icon.SceneObject.ActiveSelf);
         Assert.Equal("30", window.m_ButtonText.Text);
+    }
+
+    /// <summary>Chest, mode, then what shows: the rare count, the legendary count (none: hidden) and the event score.</summary>
+    public static TheoryData<ChestType, StateType, string?, string?, bool> Groups => new()
+    {
+        { ChestType.Chest2, StateType.Default, null, null, false },
+        { ChestType.Chest3, StateType.Default, "X1", null, false },
+        { ChestType.Chest5, StateType.Default, "X2", "X1", false },
+        { ChestType.ChestEventWooden, StateType.Jungle, null, null, true },
+        { ChestType.ChestEventEpic, StateType.Jungle, "X1", "X1", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void The_preview_shows_the_chests_rare_and_legendary_cards_and_on_an_event_map_its_score(ChestType type, StateType mode, string? rare, string? lega, bool score)
+    {
+        using var game = new RewardsGame();
+        var window = game.LootBoxes.m_ActivationGeneratorController!.m_Window!;
+        try
+        {
+            Repository.GetEvent = mode;
+            var chest = game.Chests.Chest(type, isEventReward: false)!;
+
+            window.SetChestInfo("purchase", global::Board.Safes.SafeType.Safe, chest, Lootbox.GetLootbox(type, CurrencyType.None), () => { }, isDescription: true, price: 250, canBuy: true);
+
+            Assert.Equal(rare is not null || lega is not null, window.m_OtherRewards.ActiveSelf);
+            Assert.Equal(rare is not null, window.m_RareCards.ActiveSelf);
+            Assert.Equal(lega is not null, window.m_LegaCards.ActiveSelf);
+            if (rare is not null) Assert.Equal((rare, GetChestWindow.m_RareKey.Localize().ToLower(Localize.Localization.Culture)), (window.m_RareCount.Text, window.m_RareText.Text));
+            if (lega is not null) Assert.Equal(lega, window.m_LegaCount.Text);
+            Assert.Equal(score, window.m_EventReward.ActiveSelf);
+            if (score) Assert.EndsWith(chest.GetScore().ToString(System.Globalization.CultureInfo.InvariantCulture), window.m_Score.Text, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Repository.GetEvent = StateType.Default;
+        }
+    }
+
+    [Fact]
+    public void A_chests_score_stays_hidden_in_the_main_game_and_a_fill_without_an_action_shows_no_button()
+    {
+        using var game = new RewardsGame();
+        var window = game.LootBoxes.m_ActivationGeneratorController!.m_Window!;
+        var chest = new Chest { m_ChestPreview = new ChestConfig { m_Chest = ChestType.Chest5, m_LeaderBoardScore = 25, m_LegaCards = 1, m_MaxTotalCards = 3 } };
+        Assert.True(chest.GetScore() > 0);
+
+        window.SetChestInfo("chest_info_head", global::Board.Safes.SafeType.Safe, chest, new Lootbox(), null, isDescription: false, price: -1, canBuy: false);
+
+        Assert.False(window.m_EventReward.ActiveSelf);
+        Assert.True(window.m_LegaCards.ActiveSelf);
+        Assert.False(window.m_Button.SceneObject.ActiveSelf);
     }
 }

@@ -98,4 +98,30 @@ public class FreeChestTests
 
         FreeChestController FreeChestController() => game.Host.World.FindObjectOfType<ShopController>()!.m_FreeChestController;
     }
+
+    [Fact]
+    public void The_shops_chests_wear_their_own_names_and_a_claim_in_the_popup_closes_it_for_the_reward_window()
+    {
+        var folder = TestGame.NewFolder();
+        SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"), ("Repository", SaveFile.Encode("{\"m_Level\": 4}")));
+        using var game = new TestGame(folder).BootToGame();
+        var shop = game.Host.World.FindObjectOfType<ShopController>()!;
+        var free = shop.m_FreeChestController;
+        var popup = free.m_PopupWindow!;
+        Assert.Equal(free.m_ChestFree!.Name.LocalizeUpper(), free.m_FreeLots!.m_LotName.Text);
+        Assert.NotEmpty(shop.m_ChestLots);
+        foreach (var lot in shop.m_ChestLots) Assert.Equal(shop.m_LootBoxManager.Chest(lot.ID)!.Name.LocalizeUpper(), lot.m_LotName.Text);
+        // The ad provider's consent question and what the start opened go first.
+        if (game.Ads.IsConsentDialogShowing) game.Ads.AnswerConsent(true);
+        foreach (var window in game.Host.World.FindObjectsOfType<global::UI.Windows.Window>()) window.FastHide();
+        free.ShowPopup();
+        game.Headless.Advance(1);
+
+        game.Headless.Click(popup.m_GetButton);
+        game.Headless.Advance(1);
+
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.True(global::Rewards.Chests.ChestRewardWindow.Instance!.SceneObject.ActiveSelf);
+        TestGame.TryDelete(folder);
+    }
 }

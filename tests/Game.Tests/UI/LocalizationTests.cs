@@ -161,6 +161,21 @@ public sealed partial class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void The_one_letter_time_units_differ_in_every_language()
+    {
+        // A time jump's length reads in its unit's first letter ("4h"): an hour must not read as seconds.
+        var lines = File.ReadAllLines(Path.Combine(RepositoryFiles.Root(), "src/Game/Content/Localization/Localization.csv"));
+        var units = new[] { TimerController.m_KeySeconds, TimerController.m_KeyMinutes, TimerController.m_KeyHours, TimerController.m_KeyDays }
+            .Select(key => lines.Single(l => l.StartsWith(key + ",", StringComparison.Ordinal)).Split(','))
+            .ToList();
+        for (var language = 1; language <= 6; language++)
+        {
+            var letters = units.Select(row => char.ToLowerInvariant(row[language][0])).ToList();
+            Assert.True(letters.Distinct().Count() == letters.Count, $"{lines[0].Split(',')[language]}: {string.Join(", ", units.Select(row => row[language]))}");
+        }
+    }
+
+    [Fact]
     public void Every_text_key_of_the_card_definitions_looks_and_chests_is_in_the_sheet()
     {
         var root = RepositoryFiles.Root();

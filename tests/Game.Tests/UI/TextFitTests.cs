@@ -5,6 +5,7 @@ using Currency;
 using Engine.Hosting;
 using Engine.SceneGraph;
 using Engine.UI;
+using Engine.UI.Build;
 using Game.Tests.Support;
 using Level;
 using LevelObjects.Buses;
@@ -27,10 +28,13 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
     public static readonly string[] Languages = ["en", "ru", "de", "fr", "es", "it"];
 
     /// <summary>The windows, the main screen on a tall window and beside the map on a wide one, the map's own texts, and the lessons' hints.</summary>
-    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
+    public static readonly string[] Screens = ["Consent", "Settings", "Offline", "Gate", "Bus", "Finish", "ShopChest", "EventChest", "NextLevel", "Chests", "MainScreen", "MainScreenWide", "Map",
         "EventWindow", "EventExit", "EventEnd", "EventKeys", "EventLeaderboard", "EventClaim", "EventPlace", "EventBar", "EventWelcome", "EventLoad",
         "Shop", "ShopPopup", "LimitedOffer", "RemoveAdsOffer", "PowerUp", "Exit", "NoConnection", "NoHard", "Wheel", "TimeJump", "RateUs", "Hints",
-        "Cards", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
+        "Cards", "CardTiles", "CardPopup", "CardPopupNotFound", "CardUpgrade", "Automate"];
+
+    /// <summary>The canvas of the tiles of every card, made for their row.</summary>
+    private const string TilesCanvas = "Card Tiles";
 
     public static TheoryData<string, string> Table()
     {
@@ -95,8 +99,17 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             case "Gate":
                 var configs = ConfigAssets.Get<CheckpointConfigScriptableObject>().m_Config;
                 loot.SetCheckointConfig(configs[^1]);
-                loot.ShowActivationPopup(new Activated(SafeType.Gate, "Gate"), isActive: true, complete: null);
+                loot.ShowActivationPopup(new Activated(SafeType.Gate, "Gate", chest: ChestType.Chest5), isActive: true, complete: null);
                 return Window<global::Rewards.Chests.GetChestWindow>(game);
+            case "ShopChest" or "EventChest":
+                // The epic chests with all their pills and cards, the event's with its score on its map.
+                var preview = Window<global::Rewards.Chests.GetChestWindow>(game).GetComponent<global::Rewards.Chests.GetChestWindow>()!;
+                if (screen == "EventChest") global::Data.Repository.Repository.GetEvent = global::Core.StateType.Jungle;
+                var epic = loot.Chest(screen == "EventChest" ? ChestType.ChestEventEpic : ChestType.Chest5, isEventReward: false)!;
+                preview.SetChestInfo("purchase", SafeType.Safe, epic, Lootbox.GetLootbox(epic.ChestType, CurrencyType.None), () => { }, isDescription: true, price: 12500, canBuy: false);
+                global::Data.Repository.Repository.GetEvent = global::Core.StateType.Default;
+                preview.Show(needEnableWindowInStack: true);
+                return preview.SceneObject;
             case "Bus":
                 loot.ShowActivationPopup(new Activated(SafeType.Bus, "Bus", open: false), isActive: true, complete: null);
                 return Window<global::Rewards.Chests.GetChestWindow>(game);
@@ -188,6 +201,12 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         var popup = cards.m_CardPopupController!;
         switch (screen)
         {
+            case "CardTiles":
+                // Every card's tile, its name and bonus kind inside the card's window.
+                var canvas = game.Host.World.ActiveScene.CreateCanvas(TilesCanvas);
+                var row = canvas.Rect("Row");
+                foreach (var each in collection.Cards) global::Rewards.Cards.CardView.Create(row, each.Type.ToString()).UpdateCardView(each, isChest: true);
+                return canvas.SceneObject;
             case "Cards":
                 cards.m_CardWindow!.OpenWindow([.. collection.Cards]);
                 return cards.m_CardWindow.SceneObject;
@@ -284,6 +303,7 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
             return;
         }
         foreach (var window in game.Host.World.FindObjectsOfType<Window>()) window.FastHide();
+        if (game.Host.World.ActiveScene.FindRoot(TilesCanvas) is { } tiles) game.Host.World.Destroy(tiles);
         if (global::Events.EventController.Instance is { } events)
         {
             foreach (var part in new SceneObject[] { events.m_ProgressBar.SceneObject, events.m_EventTutor.SceneObject, events.m_EventLoadingScreen.SceneObject })
@@ -294,14 +314,14 @@ public sealed class TextFitTests(TextFitTests.Games games) : IClassFixture<TextF
         game.Headless.Advance(1);
     }
 
-    /// <summary>A gate, bus or finish safe to activate; open when its buses are.</summary>
-    private sealed class Activated(SafeType type, string name, bool open = true) : IActivateble, ICheckingOpeneningSafeView
+    /// <summary>A gate, bus or finish safe to activate, with the chest of its loot; open when its buses are.</summary>
+    private sealed class Activated(SafeType type, string name, bool open = true, ChestType chest = ChestType.Chest2) : IActivateble, ICheckingOpeneningSafeView
     {
         public int ID => 1;
 
         public string GetName => name;
 
-        public Lootbox? GetLootbox => Lootbox.GetLootbox(ChestType.Chest2, CurrencyType.Soft);
+        public Lootbox? GetLootbox => Lootbox.GetLootbox(chest, CurrencyType.Soft);
 
         public new SafeType GetType() => type;
 

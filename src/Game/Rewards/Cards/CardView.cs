@@ -24,6 +24,10 @@ public sealed class CardView : Component
     public const float Width = 200f;
     public const float Height = 280f;
 
+    /// <summary>The width of a text inside the card's cream window, and the smallest size a long one shrinks to there.</summary>
+    public const float InnerWidth = 152f;
+    public const float InnerMinSize = 16f;
+
     public Action<CardType>? OnClick;
 
     public Label m_TextName = null!;
@@ -179,11 +183,12 @@ public sealed class CardView : Component
         var button = back.SceneObject.AddComponent<Button>();
         button.OnClick.AddAuthoredListener(tile.Tap);
         var caption = WindowLayout.Caption(font) with { Size = 22f };
-        // Room for a long name in two lines and a long bonus kind in three, at the smallest text size.
-        tile.m_TextName = back.Label("Name", "", caption).Anchor(TextAnchor.UpperCenter).Size(Width - 4f, 46f).At(0f, -4f);
-        tile.m_PhotoObject = back.Image("Photo", null).Anchor(TextAnchor.UpperCenter).Size(90f, 90f).At(0f, -50f);
+        // The name, the picture and the bonus kind keep inside the card's window: a long name takes two lines, a long
+        // bonus kind three, a little smaller.
+        tile.m_TextName = Fitted(back.Label("Name", "", caption).Anchor(TextAnchor.UpperCenter).Size(InnerWidth, 40f).At(0f, -24f));
+        tile.m_PhotoObject = back.Image("Photo", null).Anchor(TextAnchor.UpperCenter).Size(78f, 78f).At(0f, -66f);
         tile.m_PhotoObject.RaycastTarget = false;
-        tile.m_TextType = back.Label("Type", "", caption with { Size = 20f }).Anchor(TextAnchor.LowerCenter).Size(Width - 4f, 64f).At(0f, 76f);
+        tile.m_TextType = Fitted(back.Label("Type", "", caption with { Size = 20f }).Anchor(TextAnchor.LowerCenter).Size(InnerWidth, 54f).At(0f, 78f));
 
         var open = back.Rect("Open");
         open.Stretch();
@@ -213,17 +218,24 @@ public sealed class CardView : Component
         tile.m_TextMaxLevel = max.Label("Max Level", "", caption with { Size = 22f }).Anchor(TextAnchor.LowerCenter).Size(Width - 16f, 36f).At(0f, 12f);
         tile.m_MaxLevelElements.Add(max.SceneObject);
 
-        var isNew = back.Image("New", sprites.Get("ui/badge_dot")).Anchor(TextAnchor.UpperLeft).Size(36f, 36f).At(-6f, 6f);
+        var isNew = back.Image("New", sprites.Get("ui/badge_dot")).Anchor(TextAnchor.UpperLeft).Size(36f, 36f).At(-8f, 10f);
         isNew.RaycastTarget = false;
         tile.m_NewElements.Add(isNew.SceneObject);
 
-        var flag = back.Image("Won", sprites.Get("ui/tag")).Anchor(TextAnchor.UpperRight).Size(84f, 40f).At(10f, 14f);
+        // Above the name, on the card's top edge.
+        var flag = back.Image("Won", sprites.Get("ui/tag")).Anchor(TextAnchor.UpperRight).Size(84f, 40f).At(10f, 22f);
         flag.RaycastTarget = false;
         tile.m_TextNewCount = flag.Label("Count", "", caption with { Size = 24f }).Stretch(4f, 4f, 2f, 2f);
         tile.m_FlagNewCount = flag.SceneObject;
         flag.SceneObject.SetActive(false);
         tile.ShowOpenState();
         return tile;
+    }
+
+    private static Label Fitted(Label label)
+    {
+        label.MinSize = InnerMinSize;
+        return label;
     }
 
     /// <summary>The rim of a card of <paramref name="rarity"/> up close, the common one for an unknown rarity.</summary>

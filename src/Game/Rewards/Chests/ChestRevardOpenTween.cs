@@ -18,7 +18,8 @@ public sealed class ChestRevardOpenTween : Component
     public RectTransform m_ChestTarget = null!;
     public RectTransform m_Chest = null!;
     public SceneObject m_RewardInChest = null!;
-    public List<Image> m_Backdrops = [];
+    /// <summary>The window's backdrop, made opaque as the chest opens.</summary>
+    public CanvasGroup? m_Backdrop;
     public Image m_CardIcon = null!;
     public Label m_CardsCount = null!;
     public Label m_TextTop = null!;
@@ -57,7 +58,7 @@ public sealed class ChestRevardOpenTween : Component
         seq.AppendCallback(() =>
         {
             m_RewardInChest.SetActive(true);
-            foreach (var image in m_Backdrops) image.Color = image.Color with { A = 1f };
+            if (m_Backdrop is not null) m_Backdrop.Alpha = 1f;
         });
         d = JumpTime;
         var rise = tweens.Sequence()

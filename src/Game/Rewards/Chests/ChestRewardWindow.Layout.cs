@@ -6,12 +6,14 @@ using Engine.SceneGraph;
 using Engine.UI;
 using Engine.UI.Build;
 using Rewards.Cards;
+using UI;
 using UI.Windows;
 
 namespace Rewards.Chests;
 
-// The window's parts: the chest with its name and burst, the remaining-cards counter, the path points of the
-// flying rewards, the grid they gather in, the three fixed reward views and the full-screen tap area.
+// The window's parts: the full-screen tap area, the backdrop in the mode's look, the chest with its name and burst,
+// the remaining-cards counter, the path points of the flying rewards, the grid they gather in and the three fixed
+// reward views.
 public sealed partial class ChestRewardWindow
 {
     public const float GridWidth = 680f;
@@ -42,6 +44,12 @@ public sealed partial class ChestRewardWindow
     public Vector2 m_FinishPoint = new(0f, 300f);
     public ChestRevardOpenTween m_ChestOpenTween = null!;
     public Button m_NextStepButton = null!;
+
+    /// <summary>The mode's look of the window: its backdrop and the chest's burst.</summary>
+    public Addressable.SkinChange m_SkinChange = null!;
+
+    /// <summary>The backdrop, clear until the chest has shaken open.</summary>
+    public CanvasGroup m_Backdrop = null!;
 
     /// <summary>The event's place panel, over the rewards while it shows.</summary>
     public Events.Views.EventGetRewardWindow m_EventCup = null!;
@@ -75,6 +83,12 @@ public sealed partial class ChestRewardWindow
         m_NextStepButton.SceneObject.GetComponent<RectTransform>()!.Stretch();
         m_NextStepButton.SceneObject.GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0.85f);
         var caption = WindowLayout.Caption(font);
+        var backdrop = ModeBackdrop.Build(this, World.Host.Content, "Backdrop");
+        backdrop.m_Background!.RaycastTarget = false;
+        m_Backdrop = backdrop.SceneObject.AddComponent<CanvasGroup>();
+        m_Backdrop.Alpha = 0f;
+        m_SkinChange = SceneObject.AddComponent<Addressable.SkinChange>();
+        m_SkinChange.m_Changes.Add(backdrop);
 
         var opened = this.Rect("Opened");
         opened.Stretch();
@@ -83,6 +97,10 @@ public sealed partial class ChestRewardWindow
         var burst = target.Image("Burst", Sprite("fx/chest_burst") ?? sprites.Get("ui/shine")).Size(620f, 620f);
         burst.RaycastTarget = false;
         m_ChestParticle = burst.SceneObject;
+        var glow = burst.SceneObject.AddComponent<Addressable.SpriteColorData>();
+        glow.handleColor = Addressable.GameSkins.GlowColors();
+        glow.m_Image = burst;
+        m_SkinChange.m_Changes.Add(glow);
         var chest = target.Rect("Chest").Size(320f, 320f);
         m_CloseChestImage = chest.Image("Closed", null).Stretch();
         m_CloseChestImage.RaycastTarget = false;
@@ -129,7 +147,7 @@ public sealed partial class ChestRewardWindow
         open.m_ChestTarget = target;
         open.m_Chest = chest;
         open.m_RewardInChest = m_OpenChestImage.SceneObject;
-        open.m_Backdrops = [burst];
+        open.m_Backdrop = m_Backdrop;
         open.m_CardIcon = counter;
         open.m_CardsCount = m_CardsCounterTextImage;
         open.m_TextTop = m_TypeChestText;

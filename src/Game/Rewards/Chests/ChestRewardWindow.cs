@@ -75,11 +75,14 @@ public sealed partial class ChestRewardWindow : Window
         m_EventCup.Hide();
         m_IsEvent = isEvent;
         m_IsReward = isReward;
+        // A reward of no mode of its own wears the current one's look, not the look an event's rewards left behind.
+        m_SkinChange.UpdateData(stateType == StateType.None ? Data.Repository.Repository.GetEvent : stateType);
         m_IconXP.Sprite = Sprite(ChestContents.Icon(currencyType));
         RemoveCardViews();
         if (chestInfo is not null)
         {
             m_IsShowChest = true;
+            m_Backdrop.Alpha = 0f;
             m_CloseChestImage.Sprite = Sprite(chestInfo.CloseChest);
             m_OpenChestImage.Sprite = Sprite(chestInfo.OpenChest);
             m_TypeChestText.Text = chestInfo.Name.LocalizeUpper();

@@ -56,7 +56,7 @@ public sealed class FreeChestController : Component
             m_Links.Connect(() => tile.OnClickPurchase += show, () => tile.OnClickPurchase -= show);
             tile.m_ButtonInfo.OnClick.RemoveAllListeners();
             tile.m_ButtonInfo.OnClick.AddListener(show);
-            tile.Init(chest is null ? null : ShopStyle.Sprite(tile, chest.CloseChest));
+            tile.Init(chest is null ? null : ShopStyle.Sprite(tile, chest.CloseChest), chest?.Name);
         }
         Draw();
         Action tick = Tick;
@@ -142,12 +142,16 @@ public sealed class FreeChestController : Component
 
     protected override void OnDestroy() => m_Links.Disconnect();
 
-    /// <summary>One box off the counter, its countdown restarted (and one second shown gone at once), and the chest handed on.</summary>
+    /// <summary>
+    /// One box off the counter, its countdown restarted (and one second shown gone at once), and the chest handed on.
+    /// The popup closes first: the reward window waits behind any window open over it.
+    /// </summary>
     private void Take(FreeBoxInfo counter)
     {
         counter.SetCountBox(-1);
         counter.PlayTime();
         Draw();
+        m_PopupWindow?.Hide();
         if (m_ChestFree is { } chest) OnChestFree?.Invoke(chest.ChestType);
     }
 }

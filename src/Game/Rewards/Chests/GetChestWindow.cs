@@ -1,51 +1,28 @@
+using System.Globalization;
 using Board.Safes;
 using Core;
 using Core.Values;
-using Engine.Mathematics;
 using Engine.Hosting;
+using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Build;
 using LevelObjects.Gates;
-using LevelObjects.Windows;
-using UI.Buttons;
+using Localize;
 using UI.Windows;
 
 namespace Rewards.Chests;
 
 /// <summary>
-/// The chest preview window: a chest with its experience and card ranges, and either the activate button (a buy
-/// button with its hard-currency price, for the shop) or a text saying what is missing. For a gate it also shows the
-/// checkpoint boosts. The button acts once per fill.
+/// The chest preview window: a chest with its currency and card ranges, its rare and legendary cards, its event
+/// score on an event map, and either the activate button (a buy button with its hard-currency price, for the shop)
+/// or a text saying what is missing. For a gate it also shows the checkpoint boosts. The button acts once per fill.
 /// </summary>
-public sealed class GetChestWindow : Window
+public sealed partial class GetChestWindow : Window
 {
     public const string m_ButtonKey = "claim&activate_button";
-    public const float Width = 660f;
-    public const float Height = 942f;
-
-    /// <summary>The height without the checkpoint panel.</summary>
-    public const float ShortHeight = 640f;
-
-    /// <summary>The caption's left inset while the hard-currency icon stands at the button's left.</summary>
-    public const float IconRoom = 96f;
-
-    public Label m_TitleText = null!;
-    public Label m_ChestTitle = null!;
-    public Image m_ChestImage = null!;
-    public Label m_XpText = null!;
-    public Label m_CardsText = null!;
-    public Label m_DescriptionText = null!;
-    public Button m_Button = null!;
-    public Label m_ButtonText = null!;
-    public Button m_CloseButton = null!;
-    public CheckpointWindow m_CheckpointWindow = null!;
-    public Image m_Panel = null!;
-
-    /// <summary>The hard-currency icon beside a price on the button.</summary>
-    public Image m_Icon = null!;
-
-    /// <summary>The price's colour when it can be paid, and when not.</summary>
-    public TwoColors m_TextColors = new() { True = Color.White, False = Color.Hex("#FF4F7B") };
+    public const string m_RareKey = "rarety_rare";
+    public const string m_LegaKey = "rarety_legendary";
+    public const string CardsIcon = "icons/cards";
 
     /// <summary>The currency range shown: the bundle's own amount with the chest's at the current level.</summary>
     public double m_Min;
@@ -89,14 +66,18 @@ public sealed class GetChestWindow : Window
         m_Min = bundle + chestPreview.GetMinXP(level);
         m_Max = bundle + chestPreview.GetMaxXP(level);
         m_XpText.Text = ChestContents.Sprite(ChestContents.Icon(config.m_RewardType)) + " "
-            + string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} - {1}", m_Min, m_Max);
+            + string.Format(CultureInfo.InvariantCulture, "{0} - {1}", m_Min, m_Max);
         var extra = lootbox is null ? 0 : ChestContents.Cards(lootbox);
         m_LootCount = extra;
-        // Without cards their pill goes, and the experience stands alone in the middle.
         var hasCards = config.m_MaxTotalCards + extra > 0;
         m_CardsText.RectTransform.ParentRect!.SceneObject.SetActive(hasCards);
-        m_XpText.RectTransform.ParentRect!.Anchor(hasCards ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter);
-        m_CardsText.Text = "cards".LocalizeTitle() + " " + chestPreview.RangeCard(level, m_LootCount);
+        m_CardsText.Text = ChestContents.Sprite(CardsIcon) + " " + chestPreview.RangeCard(level, m_LootCount);
+        var score = chestPreview.GetScore();
+        var hasScore = !Data.Repository.Repository.IsStateDefault && score > 0;
+        m_EventReward.SetActive(hasScore);
+        m_Score.Text = ChestContents.Sprite(ChestContents.Icon(Currency.CurrencyType.Chip)) + " " + score.ToString(CultureInfo.InvariantCulture);
+        ArrangePills(hasScore, hasCards);
+        SetRareCards(chestPreview.RareCards, chestPreview.LegaCards);
         var isGate = safeType == SafeType.Gate;
         if (isGate) m_CheckpointWindow.Show();
         else m_CheckpointWindow.Hide();
@@ -110,7 +91,7 @@ public sealed class GetChestWindow : Window
     public void SetButtonState(int price, bool canBuy)
     {
         var free = price == -1;
-        m_ButtonText.Text = free ? m_ButtonKey.LocalizeTitle() : price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_ButtonText.Text = free ? m_ButtonKey.LocalizeTitle() : price.ToString(CultureInfo.InvariantCulture);
         m_ButtonText.Color = m_TextColors.GetValue(free || canBuy);
         m_Icon.SceneObject.SetActive(!free);
         // Beside the icon while it shows.
@@ -136,42 +117,15 @@ public sealed class GetChestWindow : Window
         click?.Invoke();
     }
 
-    private void Layout()
+    /// <summary>The rare cards left of the chest and the legendary ones right of it, each kind only when the chest holds some.</summary>
+    private void SetRareCards(int rare, int lega)
     {
-        var sprites = World.Host.Content.Sprites;
-        var font = WindowLayout.Font(this);
-        var panel = WindowLayout.Panel(this, "", Width, Height, out m_CloseButton);
-        m_Panel = panel;
-        m_TitleText = panel.SceneObject.Find("Header/Title")!.GetComponent<Label>()!;
-        m_CloseButton.OnClick.AddAuthoredListener(Hide);
-        m_CloseButton.SceneObject.AddComponent<ButtonSound>();
-        var body = WindowLayout.Body(font) with { Alignment = TextAnchor.MiddleCenter };
-        m_ChestTitle = panel.Label("Chest Title", "", WindowLayout.Title(font) with { Size = 40f })
-            .Anchor(TextAnchor.UpperCenter).Size(560f, 56f).At(0f, -84f);
-        m_ChestImage = panel.Image("Chest", null).Anchor(TextAnchor.UpperCenter).Size(180f, 180f).At(0f, -140f);
-        var pills = panel.Rect("Contents").Anchor(TextAnchor.UpperCenter).Size(580f, 64f).At(0f, -326f);
-        m_XpText = Pill(pills, "Xp", TextAnchor.MiddleLeft);
-        m_CardsText = Pill(pills, "Cards", TextAnchor.MiddleRight);
-        m_CheckpointWindow = CheckpointWindow.Create(panel, 580f);
-        m_CheckpointWindow.Anchor(TextAnchor.UpperCenter).At(0f, -402f);
-        m_DescriptionText = panel.Label("Description", "", body with { Size = 30f, BestFit = true })
-            .Anchor(TextAnchor.LowerCenter).Size(580f, 120f).At(0f, 50f);
-        m_Button = panel.Button("Activate", sprites.Get("ui/button_green"), Click)
-            .Anchor(TextAnchor.LowerCenter).Size(380f, 104f).At(0f, 56f);
-        m_ButtonText = m_Button.Label("Caption", "", WindowLayout.Caption(font)).Stretch(16f, 16f, 8f, 8f);
-        m_Icon = m_Button.Image("Hard", sprites.Get("icons/hard")).Anchor(TextAnchor.MiddleLeft).Size(64f, 64f).At(30f, 4f);
-        m_Icon.RaycastTarget = false;
-        m_Icon.SceneObject.SetActive(false);
-        m_Button.SceneObject.AddComponent<ButtonSound>();
-    }
-
-    private Label Pill(RectTransform parent, string name, TextAnchor side)
-    {
-        var sprites = World.Host.Content.Sprites;
-        var pill = parent.Image(name, sprites.Get("ui/pill")).Anchor(side).Size(280f, 64f);
-        var label = pill.Label("Text", "", WindowLayout.Caption(WindowLayout.Font(this))).Stretch(12f, 12f);
-        label.RichText = true;
-        label.SpriteSheet = n => sprites.Contains(n) ? sprites.Get(n) : null;
-        return label;
+        m_RareCards.SetActive(rare > 0);
+        m_LegaCards.SetActive(lega > 0);
+        m_RareText.Text = m_RareKey.Localize().ToLower(Localization.Culture);
+        m_RareCount.Text = string.Format(CultureInfo.InvariantCulture, "X{0}", rare);
+        m_LegaText.Text = m_LegaKey.Localize().ToLower(Localization.Culture);
+        m_LegaCount.Text = string.Format(CultureInfo.InvariantCulture, "X{0}", lega);
+        m_OtherRewards.SetActive(rare + lega > 0);
     }
 }

@@ -113,13 +113,13 @@ public sealed class LootBoxManager : Component
     /// <summary>A free chest claimed in the shop opens now.</summary>
     private void ShopControlleAdd(ChestType chestType) => AddCards(Lootbox.GetLootbox(chestType, CurrencyType.None), isEvent: false, isReward: false);
 
-    /// <summary>The shop's chest lot of that id gets the chest's closed picture (none for an unknown chest).</summary>
+    /// <summary>The shop's chest lot of that id gets the chest's closed picture and name (no picture for an unknown chest).</summary>
     private void ShopControllerIcon(string name)
     {
         if (m_ShopController is null) return;
         var chest = Chest(name);
         var sprites = World.Host.Content.Sprites;
-        m_ShopController.SetIcon(chest is not null && sprites.Contains(chest.CloseChest) ? sprites.Get(chest.CloseChest) : null, name);
+        m_ShopController.SetIcon(chest is not null && sprites.Contains(chest.CloseChest) ? sprites.Get(chest.CloseChest) : null, name, chest?.Name);
     }
 
     /// <summary>The finish safe's, a gate's or a bus's chest, claimed: it opens now.</summary>

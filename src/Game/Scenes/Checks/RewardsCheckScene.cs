@@ -21,10 +21,12 @@ namespace Scenes.Checks;
 
 /// <summary>
 /// The reward windows over the floor colour, at level 3: "RewardsCheckGate" opens the activation window of a
-/// cracked gate whose buses are open (its chest, the boosts and the activate button), "RewardsCheckBus" that of a
-/// broken school bus, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
+/// cracked gate whose buses are open (its epic chest with the rare and legendary cards, the boosts and the activate
+/// button), "RewardsCheckBus" that of a broken school bus, "RewardsCheckShopChest" the shop's epic chest priced beyond
+/// the gems at hand, "RewardsCheckEventChest" the same on a jungle event map with the chest's event score, "RewardsCheckNextLevel" the next-level window with its chest and "RewardsCheckChests" three
 /// chests opened into cards, shown by the reward window; "RewardsCheckGrid" steps an opened chest's presentation through
-/// to its rewards gathered in the grid, a tap every half second. "RewardsCheckCards" shows the card window with a few
+/// to its rewards gathered in the grid, a tap every half second, and "RewardsCheckEventGrid" the same for an event chest on
+/// a jungle event map, in the event's look. "RewardsCheckCards" shows the card window with a few
 /// cards found, "RewardsCheckCardPopup" the popup of a found card short of copies, "RewardsCheckCardUpgrade" a card's
 /// level-up playing and "RewardsCheckAutomate" a bus card's automation window. The player state and the cards are fresh ones in memory;
 /// no save controller is built.
@@ -33,14 +35,17 @@ public static class RewardsCheckScene
 {
     public const string Gate = "RewardsCheckGate";
     public const string Bus = "RewardsCheckBus";
+    public const string ShopChest = "RewardsCheckShopChest";
+    public const string EventChest = "RewardsCheckEventChest";
     public const string NextLevel = "RewardsCheckNextLevel";
     public const string Chests = "RewardsCheckChests";
     public const string Grid = "RewardsCheckGrid";
+    public const string EventGrid = "RewardsCheckEventGrid";
     public const string Cards = "RewardsCheckCards";
     public const string CardPopup = "RewardsCheckCardPopup";
     public const string CardUpgrade = "RewardsCheckCardUpgrade";
     public const string Automate = "RewardsCheckAutomate";
-    public static readonly string[] Names = [Gate, Bus, NextLevel, Chests, Grid, Cards, CardPopup, CardUpgrade, Automate];
+    public static readonly string[] Names = [Gate, Bus, ShopChest, EventChest, NextLevel, Chests, Grid, EventGrid, Cards, CardPopup, CardUpgrade, Automate];
 
     /// <summary>The grid check's seconds between taps: each reward has flown in before the next tap.</summary>
     private const float GridTap = 0.5f;
@@ -63,6 +68,7 @@ public static class RewardsCheckScene
         repository.CreateNewData();
         repository.Preload();
         Repository.Info.m_Level = 3;
+        Repository.GetEvent = name is EventChest or EventGrid ? Core.StateType.Jungle : Core.StateType.Default;
 
         var canvas = scene.CreateCanvas(GameScene.WindowsCanvas, GameScene.WindowsOrder);
         WindowLayout.FitCanvas(canvas);
@@ -100,7 +106,7 @@ public static class RewardsCheckScene
             var manager = m_LootBoxes!;
             // The records the save controller would hand over: new ones.
             var experience = SceneObject.Scene!.Create(CurrencyLayout.XpObject).AddComponent<XpCurrencyController>();
-            foreach (var record in new JsonDataManager.IDataController[] { experience, m_Cards!.m_CardsControllerDefault!, manager.m_LootBoxDefault! })
+            foreach (var record in new JsonDataManager.IDataController[] { experience, m_Cards!.m_CardsControllerDefault!, manager.m_LootBoxDefault!, manager.m_LootBoxEvent! })
             {
                 record.CreateNewData();
                 var controller = (Core.BaseController)record;
@@ -114,22 +120,29 @@ public static class RewardsCheckScene
                 case Gate:
                     var config = ConfigAssets.Get<CheckpointConfigScriptableObject>().m_Config[2];
                     manager.SetCheckointConfig(config);
-                    manager.ShowActivationPopup(new GateView(Chest(ChestType.Chest2)), isActive: true, complete: null);
+                    manager.ShowActivationPopup(new GateView(Chest(ChestType.Chest5)), isActive: true, complete: null);
                     break;
                 case Bus:
                     var bus = SceneObject.Scene!.Create("Bus").AddComponent<SafeViewBus>();
+                    bus.m_Type = SchoolBusType.Bronze;
                     var info = bus.SceneObject.AddComponent<SafeViewInfo>();
                     info.m_SafeType = SafeType.Bus;
                     info.m_Loot = Chest(ChestType.Chest1);
                     bus.m_ViewInfo = info;
                     manager.ShowActivationPopup(bus, isActive: true, complete: null);
                     break;
+                case ShopChest or EventChest:
+                    var epic = manager.Chest(m_Script == ShopChest ? ChestType.Chest5 : ChestType.ChestEventEpic, isEventReward: false)!;
+                    var preview = manager.m_ActivationGeneratorController!.m_Window!;
+                    preview.SetChestInfo("purchase", SafeType.Safe, epic, Lootbox.GetLootbox(epic.ChestType, CurrencyType.None), () => { }, isDescription: true, price: 250, canBuy: false);
+                    preview.Show(needEnableWindowInStack: true);
+                    break;
                 case NextLevel:
                     manager.OpenNextLevel(activeNextLvl: true);
                     break;
-                case Grid:
+                case Grid or EventGrid:
                     var presented = manager.m_LootBox!;
-                    presented.AddCards(Chest(ChestType.Chest4), isEvent: false, isReward: false);
+                    presented.AddCards(Chest(m_Script == Grid ? ChestType.Chest4 : ChestType.ChestEventGolden), isEvent: false, isReward: false);
                     var window = presented.m_ChestRewardWindow!;
                     window.NextStep();
                     yield return Wait.Seconds(ChestRevardOpenTween.Duration);

@@ -153,10 +153,15 @@ public sealed partial class ShopController : Component, IPushSender
     public void HideWindow() => WindowsController.Instance?.CloseAllWindows(null);
 
     /// <summary>Sets the picture of the chest lot of that entry id; none matching, nothing.</summary>
-    public void SetIcon(Sprite? sprite, string id)
+    /// <summary>The chest lot of that id shows the chest's picture and, when it has one, its name.</summary>
+    public void SetIcon(Sprite? sprite, string id, string? nameKey = null)
     {
         foreach (var lot in m_ChestLots)
-            if (lot.ID == id) lot.SetIcon(sprite);
+        {
+            if (lot.ID != id) continue;
+            lot.SetIcon(sprite);
+            if (nameKey is { Length: > 0 }) lot.SetChestName(nameKey);
+        }
     }
 
     /// <summary>The owned count of the time-jump lot of that size; a size no lot carries is ignored.</summary>

@@ -120,6 +120,9 @@ public sealed class ShopWindowLot : Component
 
     public void SetIcon(Sprite? sprite) => m_LotIcon.Sprite = sprite;
 
+    /// <summary>A chest lot takes the name of the chest it sells, as the chest's preview and reward windows write it.</summary>
+    public void SetChestName(string nameKey) => m_LotName.Text = nameKey.LocalizeUpper();
+
     /// <summary>The owned time jumps of this lot, shown at once.</summary>
     public void ChangeCount(int count)
     {

@@ -51,8 +51,9 @@ public sealed class ShopWindowLotFree : Component
         lot.m_ButtonDisable = ShopStyle.Sprite(parent, "ui/button_grey");
         lot.m_ButtonInfo = card.SceneObject.AddComponent<Button>();
         lot.m_LotName = card.Label("Name", "", ShopStyle.Name(card)).Anchor(TextAnchor.UpperCenter).Size(196f, 48f).At(0f, -12f);
-        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 150f, 150f).At(0f, 32f);
-        lot.m_TimeToNext = card.Label("Next", "", ShopStyle.Amount(card)).Size(196f, 40f).At(0f, -64f);
+        lot.m_LotIcon = ShopStyle.Picture(card, "Icon", null, 120f, 120f).At(0f, 40f);
+        // Between the picture and the take button, clear of both, as on the other lots.
+        lot.m_TimeToNext = card.Label("Next", "", ShopStyle.Amount(card)).Size(196f, 36f).At(0f, -41f);
         lot.m_PurchaseButton = card.Button("Take", lot.m_ButtonEnable).Anchor(TextAnchor.LowerCenter).Size(196f, 76f).At(0f, 12f);
         lot.m_PurchaseButton.SceneObject.AddComponent<UI.Buttons.ButtonSound>();
         lot.m_PurchaseButton.OnClick.AddAuthoredListener(() => lot.OnClickPurchase?.Invoke());
@@ -65,9 +66,10 @@ public sealed class ShopWindowLotFree : Component
         return lot;
     }
 
-    public void Init(Sprite? sprite)
+    /// <summary>The chest's picture and name (the chest's own; none: the wooden chest's).</summary>
+    public void Init(Sprite? sprite, string? nameKey)
     {
-        m_LotName.Text = "chest_wood".LocalizeUpper();
+        m_LotName.Text = (nameKey ?? "chest_wood").LocalizeUpper();
         m_CurrencyText.Text = "free".LocalizeUpper();
         m_Rotate.SetActive(false);
         if (sprite is not null) m_LotIcon.Sprite = sprite;
