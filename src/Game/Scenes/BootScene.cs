@@ -83,6 +83,8 @@ public static class BootScene
         yield return null;
 
         BuildCalendar(scene);
+        yield return null;
+
         var ads = scene.Create(AdsObject).AddComponent<AdsController>();
         yield return null;
 
