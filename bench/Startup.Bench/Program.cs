@@ -18,10 +18,10 @@ public static class Program
     private const double TimedWaits = 0.25 + 1.0;
 
     /// <summary>
-    /// The boot's frame waits: two end-of-frame waits, the loader's frame and its three preparation frames, the swap.
+    /// The boot's frame waits: two end-of-frame waits, the loader's five frames of service stages and its three preparation frames, the swap.
     /// The frames of the game scene's build and start-up, spread one step a frame, count as beyond the waits.
     /// </summary>
-    private const int WaitFrames = 7;
+    private const int WaitFrames = 11;
 
     private const int GameFrames = 240;
 

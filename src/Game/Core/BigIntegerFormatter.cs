@@ -76,21 +76,48 @@ public static class BigIntegerFormatter
     public static string FormatNumberWithSuffixString(string? s)
     {
         if (string.IsNullOrWhiteSpace(s)) return "";
+        // Room for every sign, a short form and the longest suffix the digits can reach.
+        var size = s.Length + 16 + GetSuffixForNumber((s.Length - 1) / 3).Length;
+        Span<char> buffer = size <= 256 ? stackalloc char[size] : new char[size];
+        return TryFormatWithSuffix(s, buffer, out var written) ? buffer[..written].ToString() : "";
+    }
+
+    /// <summary>
+    /// <see cref="FormatNumberWithSuffixString"/> written into <paramref name="destination"/>, so a text that reads as
+    /// it did needs no string; false when the destination is too short.
+    /// </summary>
+    public static bool TryFormatWithSuffix(ReadOnlySpan<char> s, Span<char> destination, out int written)
+    {
+        written = 0;
         s = s.Trim();
+        if (s.IsEmpty) return true;
         // A debit shown as an amount keeps its sign in front of the short form.
-        if (s[0] == '-') return "-" + FormatNumberWithSuffixString(s[1..]);
-        if (s.Length < 6)
+        if (s[0] == '-')
         {
-            return int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var small)
-                ? small.ToString("###,###", CultureInfo.InvariantCulture)
-                : "";
+            if (destination.IsEmpty || !TryFormatWithSuffix(s[1..], destination[1..], out written)) return false;
+            destination[0] = '-';
+            written++;
+            return true;
         }
+        if (s.Length < 6)
+            return !int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var small)
+                || small.TryFormat(destination, out written, "###,###", CultureInfo.InvariantCulture);
         var lead = (s.Length - 1) % 3 + 1;
-        var decimals = s.AsSpan(lead, 2).TrimEnd('0');
+        var decimals = s.Slice(lead, 2).TrimEnd('0');
         var suffix = GetSuffixForNumber((s.Length - 1) / 3);
-        return decimals.IsEmpty
-            ? string.Concat(s.AsSpan(0, lead), suffix)
-            : string.Concat(s.AsSpan(0, lead), ".", decimals, suffix);
+        var length = lead + (decimals.IsEmpty ? 0 : decimals.Length + 1) + suffix.Length;
+        if (length > destination.Length) return false;
+        s[..lead].CopyTo(destination);
+        written = lead;
+        if (!decimals.IsEmpty)
+        {
+            destination[written++] = '.';
+            decimals.CopyTo(destination[written..]);
+            written += decimals.Length;
+        }
+        suffix.AsSpan().CopyTo(destination[written..]);
+        written += suffix.Length;
+        return true;
     }
 
     /// <summary>"1.23e5" for 123456; texts shorter than 6 characters as they are.</summary>
@@ -131,7 +158,7 @@ public static class BigIntegerFormatter
         suffixesCounterForGeneration++;
     }
 
-    private static BigInteger Parse(string? a) =>
+    internal static BigInteger Parse(string? a) =>
         BigInteger.TryParse(a, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : BigInteger.Zero;
 
     private static BigInteger Hundredths(double f) => double.IsFinite(f) ? new BigInteger(Math.Truncate(f * 100)) : BigInteger.Zero;

@@ -14,10 +14,11 @@ namespace Scenes;
 /// record contracts — on worker threads, the longest reads begun with <see cref="Begin"/> before the window
 /// opens, so the opening and they overlap, and the window keeps drawing while the files are read (the map
 /// reader and the map's tree builder run once on a map too); once the work is done the boot's services are
-/// built, and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else
-/// reads the content while the file work runs.
-/// Two frames later, once the services have started, the parse garbage of that work is collected and handed back to the system once, while
-/// the boot waits, so the game scene grows into that memory rather than on top of it.
+/// built a stage a frame (<see cref="BootScene.ServiceStages"/>), so their builds and starts spread over frames,
+/// and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
+/// content while the file work runs.
+/// Two frames after the last stage, once its services have started, the parse garbage of that work is collected and
+/// handed back to the system once, while the boot waits, so the game scene grows into that memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader(Task earlyReads) : Component
 {
@@ -42,6 +43,7 @@ public sealed class BootLoader(Task earlyReads) : Component
     ];
 
     private Task? m_late;
+    private System.Collections.IEnumerator? m_stages;
     private bool m_built;
 
     // The services built start on the frame after; the collection waits one more, so the two share no frame.
@@ -87,11 +89,15 @@ public sealed class BootLoader(Task earlyReads) : Component
             Enabled = false;
             return;
         }
-        if (!earlyReads.IsCompleted || m_late is not { IsCompleted: true } late) return;
+        if (m_stages is null)
+        {
+            if (!earlyReads.IsCompleted || m_late is not { IsCompleted: true } late) return;
+            // What failed is read again where it is first needed, and reported there.
+            if ((earlyReads.Exception ?? late.Exception) is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
+            m_stages = BootScene.ServiceStages(SceneObject.Scene!).GetEnumerator();
+        }
+        if (m_stages.MoveNext()) return;
         m_built = true;
-        // What failed is read again where it is first needed, and reported there.
-        if ((earlyReads.Exception ?? late.Exception) is { } failure) Log.Exception(failure.GetBaseException(), "The boot's file work");
-        BootScene.BuildServices(SceneObject.Scene!);
         // Only now, so it competes with neither the first frame nor the reads.
         CodeWarmer.Start(typeof(GameScene).Assembly, typeof(Component).Assembly);
     }

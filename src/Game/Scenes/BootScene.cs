@@ -1,3 +1,4 @@
+using System.Collections;
 using Config;
 using ConfigurationData;
 using Core;
@@ -57,6 +58,16 @@ public static class BootScene
     /// <summary>The starter and the services it starts, built once the configuration is read.</summary>
     public static void BuildServices(Scene scene)
     {
+        foreach (var _ in ServiceStages(scene)) { }
+    }
+
+    /// <summary>
+    /// The services' build in stages, for a loader that spreads them over frames. Each stage's services start on the
+    /// frame after it, so they start in the order they are built, the starter last, once every part of the
+    /// live-ops client is registered.
+    /// </summary>
+    public static IEnumerable ServiceStages(Scene scene)
+    {
         // The live-ops model and the clock take their service addresses from it.
         ConfigController.Init();
         var app = scene.Create(AppObject);
@@ -66,10 +77,16 @@ public static class BootScene
         app.AddComponent<ServerTimeHandler>();
         var loader = app.AddComponent<SceneController>();
         loader.IsSave = false;
+        yield return null;
+
         BuildLiveOps(scene);
+        yield return null;
+
         BuildCalendar(scene);
+        yield return null;
 
         var ads = scene.Create(AdsObject).AddComponent<AdsController>();
+        yield return null;
 
         var starter = scene.Create(StarterObject);
         var boot = starter.AddComponent<InitGDRPIDFA>();
@@ -91,6 +108,16 @@ public static class BootScene
         var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
         warmer.Add(content.LoadFont(UI.Windows.WindowLayout.FontPath));
         foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
+        if (FirstChestSprite() is { } chest && content.Sprites.TryGet(chest, out var chestSprite)) warmer.Add(chestSprite.Texture);
+    }
+
+    /// <summary>The closed chest the configuration lists first: the chests' page is on the first screen, on the shop's button.</summary>
+    private static string? FirstChestSprite()
+    {
+        foreach (var table in ConfigAssets.Get<ListChestScriptableObject>().m_ListChests)
+            foreach (var chest in table.m_Chests)
+                if (chest.m_CloseChest.Length > 0) return chest.m_CloseChest;
+        return null;
     }
 
     /// <summary>The live-event calendar, kept for the run: its one request of the launch goes out on its first frame.</summary>

@@ -19,7 +19,15 @@ public class BigIntegerFormatterTests
     [InlineData("1234567890123456", "1.23 AA")]
     [InlineData(" 2500000 ", "2.5 M")]
     [InlineData("-1200000", "-1.2 M")]
-    public void Short_form(string amount, string expected) => Assert.Equal(expected, BigIntegerFormatter.FormatWithSuffix(amount));
+    public void Short_form(string amount, string expected)
+    {
+        Assert.Equal(expected, BigIntegerFormatter.FormatWithSuffix(amount));
+        // Written into a buffer: exactly the text where it fits, a refusal where one character is missing.
+        var buffer = new char[expected.Length];
+        Assert.True(BigIntegerFormatter.TryFormatWithSuffix(amount, buffer, out var written));
+        Assert.Equal(expected, new string(buffer, 0, written));
+        if (expected.Length > 0) Assert.False(BigIntegerFormatter.TryFormatWithSuffix(amount, buffer.AsSpan(1), out _));
+    }
 
     [Theory]
     [InlineData(0, "")]

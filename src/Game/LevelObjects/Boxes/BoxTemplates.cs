@@ -57,10 +57,13 @@ public static class BoxTemplates
             effect.StartSize = new FloatRange(0.1f, 0.18f);
             effect.Spread = 60f;
             effect.Gravity = new Vector2(0f, 0.3f);
+            // Each box makes its pools: as many particles as can be alive at once, not the default's 64.
+            effect.MaxParticles = 5;
         }
         else
         {
             effect.Burst = 6;
+            effect.MaxParticles = effect.Burst;
             effect.Duration = 0.3f;
             effect.Lifetime = new FloatRange(0.25f, 0.4f);
             effect.StartSpeed = new FloatRange(0.6f, 1.2f);
@@ -78,6 +81,7 @@ public static class BoxTemplates
         effect.SortingLayer = MapLayers.Objects;
         effect.SortingOrder = 2;
         effect.Burst = 12;
+        effect.MaxParticles = effect.Burst;
         effect.Duration = 0.4f;
         effect.Lifetime = new FloatRange(0.3f, 0.5f);
         effect.StartSpeed = new FloatRange(1.5f, 3f);

@@ -9,6 +9,7 @@ using Engine.Tweens;
 using Engine.UI;
 using LevelObjects.Gates;
 using LevelObjects.MiningBase;
+using UI;
 
 namespace LevelObjects.Buses;
 
@@ -196,6 +197,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     public void PlayAnimationMove(float seconds) => m_SchoolBusAnimation?.PlayMove(seconds);
 
+    /// <summary>The payout's movements built ahead for a cycle of <paramref name="cycleSeconds"/>.</summary>
+    public void PrepareAnimations(float cycleSeconds) => m_SchoolBusAnimation?.Prepare(cycleSeconds);
+
     public void PlayAnimationBars(float seconds) => m_SchoolBusAnimation?.PlaySpawnBars(seconds);
 
     public void SetScaleBars(float scale) => m_SchoolBusAnimation?.SetScaleBars(scale);
@@ -275,9 +279,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         var shown = m_shown;
         m_shown = (level, Math.Max(1, count), price, profit);
         if (level != shown.Level) SetText(m_TextLevel, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (m_shown.Count != shown.Count) SetText(m_TextCountLevel, "+" + m_shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (price != shown.Price) SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
-        if (profit != shown.Profit) SetText(m_TextProfit, "+" + BigIntegerFormatter.FormatWithSuffix(profit));
+        if (m_shown.Count != shown.Count) NumberText.Show(m_TextCountLevel, "+", m_shown.Count);
+        if (price != shown.Price) NumberText.ShowSuffixed(m_TextPrice, "", price);
+        if (profit != shown.Profit) NumberText.ShowSuffixed(m_TextProfit, "+", profit);
         if (m_UpgradeButton is not null) m_UpgradeButton.Interactable = isInteractable;
         if (m_UpgradeImage is not null) m_UpgradeImage.Sprite = isInteractable ? m_ButtonEnabled : m_ButtonDisabled;
         if (m_LevelBar is not null) m_LevelBar.FillAmount = BaseView.LevelFill(divider, level);

@@ -28,6 +28,7 @@ public sealed class SchoolBusAnimation : Component
 
     private (Sequence Tween, float Seconds)? m_move;
     private (Sequence Tween, float Seconds)? m_spawnBars;
+    private (Sequence Tween, float Seconds)? m_refill;
     private Sequence? m_mult;
 
     public void Init() => SetScaleBars(0f);
@@ -37,18 +38,49 @@ public sealed class SchoolBusAnimation : Component
         foreach (var bar in m_Bars) bar.LocalScale = new Vector3(scale);
     }
 
+    /// <summary>
+    /// Builds, paused, what a payout of a <paramref name="cycleSeconds"/> cycle plays (the tray's ride and the bars'
+    /// refill after it), so the bus's first payout makes no tweens. A movement playing is left to play out; its
+    /// payout builds the next.
+    /// </summary>
+    public void Prepare(float cycleSeconds)
+    {
+        var length = MoveLength(cycleSeconds);
+        if (m_move is not { Tween.IsPlaying: true }) Move(length).Pause();
+        if (m_Bars.Count == 0 || m_refill is { Tween.IsPlaying: true }) return;
+        var refill = Bars(m_refill, length / 3f);
+        refill.Tween.Pause();
+        m_refill = refill;
+    }
+
     /// <summary>The bars one after another over <paramref name="seconds"/>: each grows past full, settles, and the next waits its share.</summary>
     public void PlaySpawnBars(float seconds)
     {
         SetScrolling(false);
         SetScaleBars(0f);
         if (m_Bars.Count == 0) return;
-        if (m_spawnBars is { } known && known.Seconds == seconds && !known.Tween.IsKilled)
+        // The refill after a payout keeps its own sequence; a bar run of another length (a bus opened or restored) the other.
+        if (m_refill is { } refill && refill.Seconds == seconds && !refill.Tween.IsKilled)
         {
-            known.Tween.Restart();
+            m_spawnBars?.Tween.Pause();
+            refill.Tween.Restart();
             return;
         }
-        m_spawnBars?.Tween.Kill();
+        m_refill?.Tween.Pause();
+        m_spawnBars = Bars(m_spawnBars, seconds);
+        m_spawnBars.Value.Tween.Restart();
+    }
+
+    /// <summary>The tray out to the far point and back, each leg a quarter of the time (at least 1 s in all); then the bars refill over a third.</summary>
+    public void PlayMove(float seconds) => Move(MoveLength(seconds)).Restart();
+
+    private static float MoveLength(float seconds) => MathF.Max(seconds, 1f);
+
+    /// <summary>The bar run of <paramref name="seconds"/>: <paramref name="kept"/> while its length stays, else built anew.</summary>
+    private (Sequence Tween, float Seconds) Bars((Sequence Tween, float Seconds)? kept, float seconds)
+    {
+        if (kept is { } known && known.Seconds == seconds && !known.Tween.IsKilled) return known;
+        kept?.Tween.Kill();
         var share = MathF.Max(seconds, 0f) / m_Bars.Count;
         var sequence = World.Tweens.Sequence().SetTarget(this).SetAutoKill(false);
         foreach (var bar in m_Bars)
@@ -58,18 +90,13 @@ public sealed class SchoolBusAnimation : Component
             sequence.Append(bar.ScaleTo(BarOvershoot, share * 0.25f).SetEase(m_EaseBar).OnComplete(settle.Restart));
             sequence.AppendInterval(share);
         }
-        m_spawnBars = (sequence, seconds);
+        return (sequence, seconds);
     }
 
-    /// <summary>The tray out to the far point and back, each leg a quarter of the time (at least 1 s in all); then the bars refill over a third.</summary>
-    public void PlayMove(float seconds)
+    /// <summary>The tray's ride of <paramref name="length"/> seconds, kept while the length stays.</summary>
+    private Sequence Move(float length)
     {
-        var length = MathF.Max(seconds, 1f);
-        if (m_move is { } known && known.Seconds == length && !known.Tween.IsKilled)
-        {
-            known.Tween.Restart();
-            return;
-        }
+        if (m_move is { } known && known.Seconds == length && !known.Tween.IsKilled) return known.Tween;
         m_move?.Tween.Kill();
         var sequence = World.Tweens.Sequence().SetTarget(this).SetAutoKill(false).OnStart(() => SetScrolling(true));
         if (m_Tray is { } tray)
@@ -83,6 +110,7 @@ public sealed class SchoolBusAnimation : Component
         }
         sequence.OnComplete(() => PlaySpawnBars(length / 3f));
         m_move = (sequence, length);
+        return sequence;
     }
 
     /// <summary>The multiplier panel shows and flies from its start to its end in a second, growing in the first half; then it hides back at the start.</summary>

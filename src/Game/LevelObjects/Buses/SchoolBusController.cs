@@ -267,12 +267,20 @@ public sealed class SchoolBusController : BoardDataController<SchoolBusControlle
 
     public void SpeedMining(int percent)
     {
-        foreach (var bus in Data.m_SchoolBuses) bus.SetSpeedMine(percent);
+        foreach (var bus in Data.m_SchoolBuses)
+        {
+            bus.SetSpeedMine(percent);
+            ViewOf(bus.m_ID)?.PrepareAnimations(bus.Seconds());
+        }
     }
 
     public void SetGateTimeMultiplier(int percent)
     {
-        foreach (var bus in Data.m_SchoolBuses) bus.SetGateTimeMultiplier(percent);
+        foreach (var bus in Data.m_SchoolBuses)
+        {
+            bus.SetGateTimeMultiplier(percent);
+            ViewOf(bus.m_ID)?.PrepareAnimations(bus.Seconds());
+        }
     }
 
     /// <summary>Multiplies the gates' income factor; a boost below 2 changes nothing.</summary>
@@ -387,6 +395,7 @@ public sealed class SchoolBusController : BoardDataController<SchoolBusControlle
         view.OnShowWindow = ShowWindow;
         view.OnCheckOpen = IsUnlocked;
         if (!bus.m_IsOpen) view.OnFirstOpenSchoolBus = FirstOpen(view);
+        view.PrepareAnimations(bus.Seconds());
         // Not within reach until the cards say otherwise.
         AutomationReady(bus, false);
     }

@@ -103,35 +103,32 @@ public readonly struct CalculatorParametrBase
     /// </summary>
     public void Calculate(string amountOfMoney, string levelPrice, int currentLevel, int divider, out int count, out string price, out bool isMaxUpgrade, out string? floor, out string? ceiling)
     {
-        count = 0;
-        floor = null;
-        isMaxUpgrade = false;
-        var next = levelPrice;
-        price = next;
-        var needed = next;
-        ceiling = null;
-        if (!IsCreateCalck) return;
-        ceiling = needed;
-        while (BigIntegerFormatter.Compare(amountOfMoney, needed))
+        var run = UpgradeRun.From(levelPrice);
+        Extend(ref run, amountOfMoney, currentLevel, divider);
+        run.Result(out count, out price, out isMaxUpgrade, out floor, out ceiling);
+    }
+
+    /// <summary>
+    /// Buys on along <paramref name="run"/> while <paramref name="amountOfMoney"/> covers the next level too: a run
+    /// started at <paramref name="currentLevel"/> and extended with more money ends as one computed with it at once.
+    /// </summary>
+    public void Extend(ref UpgradeRun run, string amountOfMoney, int currentLevel, int divider)
+    {
+        if (!IsCreateCalck) run.Ended = true;
+        if (run.Ended) return;
+        var money = BigIntegerFormatter.Parse(amountOfMoney);
+        var hundredths = Hundredths();
+        while (!run.Ended && money >= run.Needed)
         {
-            floor = needed;
-            ceiling = null;
-            var following = BigIntegerFormatter.Multiply(next, m_CoeffPrice);
+            run.Floor = run.Needed;
+            var following = run.Next * hundredths / 100;
             // A coefficient below 0.01 counts as 0: prices of 0 would let any money buy for ever.
-            var stalled = !BigIntegerFormatter.Compare(following, "1");
-            next = following;
-            price = BigIntegerFormatter.Calc(price, next);
-            count++;
-            if (divider > 0 && (currentLevel + count) % divider == 0)
-            {
-                isMaxUpgrade = true;
-                break;
-            }
-            if (stalled || count >= MaxRun) break;
-            needed = price;
-            ceiling = needed;
+            var stalled = following < BigInteger.One;
+            run.Next = following;
+            run.Needed += following;
+            run.Count++;
+            run.IsMax = divider > 0 && (currentLevel + run.Count) % divider == 0;
+            run.Ended = run.IsMax || stalled || run.Count >= MaxRun;
         }
-        price = BigIntegerFormatter.Calc(price, BigIntegerFormatter.NegateString(next));
-        if (count == 0) price = next;
     }
 }

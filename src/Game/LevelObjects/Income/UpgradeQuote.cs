@@ -5,12 +5,14 @@ namespace LevelObjects.Income;
 /// <summary>
 /// The last run of upgrades a calculator sold at one level, with the money range that buys that same run. Every
 /// change of the wallet asks for the run; within the range the answer is the kept one and takes no arithmetic,
-/// outside it (or at another level, step or calculator) it is computed afresh.
+/// above it the kept run buys on from where it stopped (a payout adds a level or two, not the whole run again),
+/// below it (or at another level, step or calculator) it is computed afresh.
 /// </summary>
 public sealed class UpgradeQuote
 {
     private (int Level, string? Start, double Coeff, bool Sells, string Price) m_levelPrice = (-1, null, 0, false, "");
     private (int Level, int Divider, string? Start, double Coeff, bool Sells) m_key = (-1, 0, null, 0, false);
+    private UpgradeRun m_run;
     private string? m_floor;
     private string? m_ceiling;
     private bool m_known;
@@ -22,9 +24,12 @@ public sealed class UpgradeQuote
     public void Calculate(in CalculatorParametrBase calculator, string amountOfMoney, int level, int divider, out int count, out string price, out bool isMaxUpgrade)
     {
         var key = (level, divider, calculator.m_PriceForUpgrade, calculator.m_CoeffPrice, calculator.IsCreateCalck);
-        if (!m_known || !SameKey(m_key, key) || !InRange(amountOfMoney))
+        var same = m_known && SameKey(m_key, key);
+        if (!same || !InRange(amountOfMoney))
         {
-            calculator.Calculate(amountOfMoney, LevelPrice(calculator, level), level, divider, out m_count, out m_price, out m_isMax, out m_floor, out m_ceiling);
+            if (!same || !IsAtLeast(amountOfMoney, m_floor)) m_run = UpgradeRun.From(LevelPrice(calculator, level));
+            calculator.Extend(ref m_run, amountOfMoney, level, divider);
+            m_run.Result(out m_count, out m_price, out m_isMax, out m_floor, out m_ceiling);
             m_key = key;
             m_known = true;
         }
@@ -42,8 +47,9 @@ public sealed class UpgradeQuote
         return known.Price;
     }
 
-    private bool InRange(string money) =>
-        (m_floor is null || BigIntegerFormatter.IsAtLeast(money, m_floor)) && (m_ceiling is null || !BigIntegerFormatter.IsAtLeast(money, m_ceiling));
+    private bool InRange(string money) => IsAtLeast(money, m_floor) && (m_ceiling is null || !BigIntegerFormatter.IsAtLeast(money, m_ceiling));
+
+    private static bool IsAtLeast(string money, string? floor) => floor is null || BigIntegerFormatter.IsAtLeast(money, floor);
 
     private static bool SameKey((int Level, int Divider, string? Start, double Coeff, bool Sells) a, (int Level, int Divider, string? Start, double Coeff, bool Sells) b) =>
         a.Level == b.Level && a.Divider == b.Divider && ReferenceEquals(a.Start, b.Start) && a.Coeff == b.Coeff && a.Sells == b.Sells;

@@ -5,6 +5,7 @@ using Engine.SceneGraph;
 using Engine.Tweens;
 using Engine.UI;
 using Tutorial;
+using UI;
 using UI.Sound;
 
 namespace LevelObjects.MiningBase;
@@ -72,6 +73,10 @@ public sealed class BaseView : Component
         m_AnimationBase?.OnFinalAnimationCallback.RemoveListener(StartDrill);
         m_AnimationBase?.OnFinalAnimationCallback.AddListener(StartDrill);
         PlayAnimation();
+        // The payout's rise is built now, paused, so the first payout makes no tweens.
+        if (m_TextCollect is null) return;
+        CollectRise(m_TextCollect).Pause();
+        CollectFade(m_TextCollect).Pause();
     }
 
     /// <summary>The rig powers up and settles in; the drill starts when its appearance ends.</summary>
@@ -114,21 +119,21 @@ public sealed class BaseView : Component
         count = Math.Max(1, count);
         if (count == m_shown.Count) return;
         m_shown.Count = count;
-        SetText(m_TextCountLevel, "+" + count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        NumberText.Show(m_TextCountLevel, "+", count);
     }
 
     public void SetPrice(string price)
     {
         if (price == m_shown.Price) return;
         m_shown.Price = price;
-        SetText(m_TextPrice, BigIntegerFormatter.FormatWithSuffix(price));
+        NumberText.ShowSuffixed(m_TextPrice, "", price);
     }
 
     public void SetIncome(string income)
     {
         if (income == m_shown.Income) return;
         m_shown.Income = income;
-        SetText(m_TextIncome, "+" + BigIntegerFormatter.FormatWithSuffix(income));
+        NumberText.ShowSuffixed(m_TextIncome, "+", income);
     }
 
     public void SetLevel(int level)
@@ -189,7 +194,7 @@ public sealed class BaseView : Component
         if (m_TextCollect is null) return;
         if (income != m_collectIncome)
         {
-            m_TextCollect.Text = "+" + BigIntegerFormatter.FormatWithSuffix(income);
+            NumberText.ShowSuffixed(m_TextCollect, "+", income);
             m_collectIncome = income;
         }
         var rect = m_TextCollect.RectTransform;
@@ -197,12 +202,20 @@ public sealed class BaseView : Component
         m_TextCollect.Color = m_TextCollect.Color.WithAlpha(1f);
         m_TextCollect.SceneObject.SetActive(true);
         var risen = rect.Transform.LocalPosition + new System.Numerics.Vector3(0f, 70f, 0f);
-        if (m_collectRise?.Replay(risen, 0.9f) != true)
-            m_collectRise = rect.Transform.LocalMoveTo(risen, 0.9f).SetEase(Ease.OutQuad).SetTarget(this).SetAutoKill(false);
-        if (m_collectFade?.Replay(Color.Clear, 0.9f) != true)
-            m_collectFade = m_TextCollect.FadeTo(0f, 0.9f).SetEase(Ease.InQuad).SetTarget(this).SetAutoKill(false);
+        CollectRise(m_TextCollect).Replay(risen, 0.9f);
+        CollectFade(m_TextCollect).Replay(Color.Clear, 0.9f);
         SoundController.Instance?.PlayAudio("Coin");
     }
+
+    /// <summary>The payout text's rise, kept and replayed (auto-kill off); made anew only when killed.</summary>
+    private Tweener<System.Numerics.Vector3> CollectRise(Label text) =>
+        m_collectRise is { IsKilled: false } kept
+            ? kept
+            : m_collectRise = text.RectTransform.Transform.LocalMoveTo(text.RectTransform.Transform.LocalPosition, 0.9f).SetEase(Ease.OutQuad).SetTarget(this).SetAutoKill(false);
+
+    /// <summary>The payout text's fade, kept like its rise.</summary>
+    private Tweener<Color> CollectFade(Label text) =>
+        m_collectFade is { IsKilled: false } kept ? kept : m_collectFade = text.FadeTo(0f, 0.9f).SetEase(Ease.InQuad).SetTarget(this).SetAutoKill(false);
 
     public const float CollectFrom = 120f;
 

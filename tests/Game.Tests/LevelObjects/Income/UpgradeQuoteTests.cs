@@ -4,9 +4,13 @@ namespace Game.Tests.LevelObjects.Income;
 
 public class UpgradeQuoteTests
 {
-    /// <summary>Balances up and down across many run boundaries, with texts the fast comparison must hand on.</summary>
+    /// <summary>
+    /// Balances up and down across many run boundaries, with texts the fast comparison must hand on, then rising in
+    /// payout-sized steps, so a kept run is bought on from where it stopped time after time.
+    /// </summary>
     private static readonly string[] s_balances =
     [
+        .. Enumerable.Range(0, 300).Select(i => (i * 53).ToString(System.Globalization.CultureInfo.InvariantCulture)),
         "0", "99", "100", "101", "249", "250", "251", "99", "1000", "5000", "4999", "100000", "99999999999", "1000000000000",
         "250", "-5", "abc", "", "0250", "100", "964317676325", "964317676324", "1000000000000000000000", "1",
     ];
