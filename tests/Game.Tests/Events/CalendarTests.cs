@@ -128,8 +128,7 @@ public sealed class CalendarTests : IDisposable
 
     private static (EventsConfigScriptableObject Events, EventsConfigScriptableObject Defaults) Calendar()
     {
-        var content = new Engine.Content.ContentStore(Engine.Content.ContentStore.DefaultRoot, new Engine.Hosting.Headless.HeadlessAssetBackend(), new Engine.Audio.SilentAudioBackend());
-        var defaults = ConfigAssets.Parse<EventsConfigScriptableObject>("EventsConfigDefault", content.ReadText("Config/EventsConfigDefault.json")!, []);
+        var defaults = ConfigAssets.Parse<EventsConfigScriptableObject>("EventsConfigDefault", Support.TestGame.ShippedContent.ReadText("Config/EventsConfigDefault.json")!, []);
         return (new EventsConfigScriptableObject(), defaults);
     }
 

@@ -17,16 +17,12 @@ public sealed class EventScene : IDisposable
 {
     public static readonly DateTime Now = LevelScene.Start;
 
-    /// <summary>The game's content, read without a host: the built-in events and the English texts.</summary>
-    private static readonly Engine.Content.ContentStore s_content =
-        new(Engine.Content.ContentStore.DefaultRoot, new HeadlessAssetBackend(), new Engine.Audio.SilentAudioBackend());
-
     /// <summary>The shipped assets, loaded afresh when another test left them unloaded.</summary>
     private static void EnsureAssets()
     {
         if (ConfigAssets.IsLoaded) return;
         ConfigAssets.Unload();
-        ConfigAssets.Load(s_content);
+        ConfigAssets.Load(TestGame.ShippedContent);
     }
 
     private readonly EventsConfigScriptableObject m_Calendar;
@@ -50,7 +46,7 @@ public sealed class EventScene : IDisposable
         if (!File.Exists(SavePath(Folder))) SaveFile.Write(SavePath(Folder), [.. entries]);
         m_Calendar.IsUpdateOnStart = downloaded;
         m_Calendar.EventInfos = [.. calendar];
-        Localization.Init(LocalizationMaster.Parse(s_content.ReadText(global::Scenes.BootScene.LocalizationSheet)!, Languages.EN));
+        Localization.Init(LocalizationMaster.Parse(TestGame.ShippedContent.ReadText(global::Scenes.BootScene.LocalizationSheet)!, Languages.EN));
         m_Level = new LevelScene(Folder, built: scene => scene.FindRoot(EventLayout.ControllerObject)!.GetComponent<EventController>()!.m_LevelStart = levelStart, mode: mode, tutorial: tutorial);
     }
 

@@ -53,6 +53,10 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>The game's shipped content, read without a host.</summary>
+    public static readonly Engine.Content.ContentStore ShippedContent =
+        new(Engine.Content.ContentStore.DefaultRoot, new Engine.Hosting.Headless.HeadlessAssetBackend(), new Engine.Audio.SilentAudioBackend());
+
     public static string NewFolder()
     {
         var folder = Path.Combine(Path.GetTempPath(), "pilferon-game-" + Guid.NewGuid().ToString("N"));

@@ -1,5 +1,4 @@
 using Currency;
-using Engine.Content;
 using Newtonsoft.Json.Linq;
 using Tutorial;
 using Tutorial.Layout;
@@ -70,8 +69,7 @@ public sealed class LessonTurnTests
     /// </summary>
     private static string ShippedAlone(string file, string? suspends = null, int? shopLevel = null)
     {
-        var content = new ContentStore(ContentStore.DefaultRoot, new Engine.Hosting.Headless.HeadlessAssetBackend(), new Engine.Audio.SilentAudioBackend());
-        var text = content.ReadText(LessonCatalog.Folder + "/" + file)!;
+        var text = Support.TestGame.ShippedContent.ReadText(LessonCatalog.Folder + "/" + file)!;
         var lesson = JObject.Parse(text);
         lesson.Remove("activators");
         lesson.Remove("tutorialBlocks");
