@@ -2,6 +2,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// What one frame asked of the renderer: its draw calls (texts among them), how often the texture changed between
-/// two quads (each change a bind and a draw of its own in the batch) and how often the batch was sent.
+/// two quads (each change a bind and a draw of its own in the batch), how often the batch was sent, and the pixels its
+/// draws covered (each draw's screen box within its clip and the screen; overlapping draws count each).
 /// </summary>
-public readonly record struct DrawStatistics(int Calls, int Texts, int TextureBinds, int Flushes);
+public readonly record struct DrawStatistics(int Calls, int Texts, int TextureBinds, int Flushes, long Pixels = 0);

@@ -87,6 +87,8 @@ public sealed class Canvas : Drawable
         DrawTree(SceneObject, 1f);
     }
 
+    internal override bool DrawsTree => true;
+
     internal override bool IsOutside(RectF view)
     {
         if (!TryGetReachedBox(out var bounds)) return false;

@@ -15,6 +15,25 @@ public sealed class GraphicDrawTests
 
     private static List<DrawCall> Quads(UIFixture ui) => ui.Headless.Renderer.Calls.Where(c => c.Kind == DrawKind.Quad).ToList();
 
+    /// <summary>A tap area drawn in a colour of no opacity costs no draw, yet takes the pointer like any graphic.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f / 255f, true)]
+    [InlineData(0.5f, true)]
+    public void A_clear_image_is_not_drawn_but_takes_taps(float alpha, bool drawn)
+    {
+        using var ui = new UIFixture();
+        var taps = 0;
+        var area = ui.Canvas.Button("Tap Area", s_sprite, () => taps++).Size(200f, 200f);
+        ((Image)area.TargetGraphic!).Color = Color.White.WithAlpha(alpha);
+        ui.Headless.Step();
+
+        ui.Headless.Click(area.TargetGraphic!.RectTransform);
+
+        Assert.Equal(1, taps);
+        Assert.Equal(drawn, Quads(ui).Count > 0);
+    }
+
     [Theory]
     // Canvas units are 0.675 px: a 200-unit image is 135 px wide.
     [InlineData(FillMethod.Horizontal, 0, 0.25f, 1, 33.75f, 135f)]
