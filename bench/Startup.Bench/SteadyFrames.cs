@@ -54,7 +54,7 @@ internal static class SteadyFrames
     {
         var fills = new List<string>();
         var frames = Steady(ProcessRun.Frames(program,
-            ["--data-dir", data, "--screenshot", Path.Combine(work, "steady.png"), "--frames", (Frames + 200).ToString(s_culture), "--trace-frames"],
+            ["--data-dir", data, "--screenshot", Path.Combine(work, "steady.png"), "--frames", (Frames + 200).ToString(s_culture), "--trace-frames", "--trace-fill"],
             work, "fill ", fills), "Game");
         var last = frames[^1].Frame;
         // The last breakdown of a steady frame: "fill N Game SOURCE=PIXELS/DRAWABLES ...".

@@ -9,8 +9,8 @@ namespace Desktop;
 /// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS WORK_MS CALLS BINDS FLUSHES", SCENE being the scene the frame
 /// drew (a scene built at a frame's end is named from the next frame on, and a frame of start-up work is
 /// "Preparing"), WORK_MS the frame's work without its wait, then its draw calls, texture binds, batch flushes and the
-/// pixels its draws covered. Every <see cref="FillEvery"/> frames a "fill N SCENE SOURCE=PIXELS/DRAWABLES ..." line
-/// follows, the frame's pixels by source. It runs only when asked for; each line is its one allocation, so the trace
+/// pixels its draws covered. Asked for, every <see cref="FillEvery"/> frames a "fill N SCENE SOURCE=PIXELS/DRAWABLES ..."
+/// line follows, the frame's pixels by source. It runs only when asked for; each line is its one allocation, so the trace
 /// barely adds to the memory it reports.
 /// </summary>
 public sealed class FrameTrace
@@ -27,11 +27,11 @@ public sealed class FrameTrace
     private int m_frames;
     private string m_drawn = "";
 
-    /// <summary>A trace of the host's frames; it notes which scene each of them draws.</summary>
-    public FrameTrace(GameHost host, RaylibWindow window)
+    /// <summary>A trace of the host's frames; it notes which scene each of them draws, and with <paramref name="fill"/> where their pixels go.</summary>
+    public FrameTrace(GameHost host, RaylibWindow window, bool fill = false)
     {
         m_window = window;
-        host.Fill = new Engine.Rendering.FillBreakdown();
+        if (fill) host.Fill = new Engine.Rendering.FillBreakdown();
         host.PhaseStarting += phase =>
         {
             if (phase == FramePhase.Render) m_drawn = host.World.ActiveScene.Name;

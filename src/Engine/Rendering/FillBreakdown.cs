@@ -9,12 +9,13 @@ public sealed class FillBreakdown
     private readonly Dictionary<Drawable, string> m_sources = [];
     private readonly Dictionary<string, long> m_pixels = [];
     private readonly Dictionary<string, int> m_draws = [];
+    private readonly List<(string Source, long Pixels, int Drawables)> m_last = [];
 
     /// <summary>The source of what a renderer draws when the frame's backdrop ends (see <see cref="IRenderer.BeginBackdrop"/>).</summary>
     public const string Backdrop = "backdrop";
 
     /// <summary>The last frame's sources with their pixels and drawables, the most pixels first.</summary>
-    public IReadOnlyList<(string Source, long Pixels, int Drawables)> Last { get; private set; } = [];
+    public IReadOnlyList<(string Source, long Pixels, int Drawables)> Last => m_last;
 
     internal void BeginFrame()
     {
@@ -40,10 +41,10 @@ public sealed class FillBreakdown
 
     internal void EndFrame()
     {
-        var last = new List<(string, long, int)>(m_pixels.Count);
-        foreach (var (source, pixels) in m_pixels) last.Add((source, pixels, m_draws[source]));
-        last.Sort(static (a, b) => b.Item2.CompareTo(a.Item2));
-        Last = last;
+        m_last.Clear();
+        foreach (var (source, pixels) in m_pixels) m_last.Add((source, pixels, m_draws[source]));
+        m_last.Sort(static (a, b) => b.Pixels.CompareTo(a.Pixels));
+        // Drawables come and go over a long run: the names are made again rather than kept for the destroyed.
         if (m_sources.Count > 4096) m_sources.Clear();
     }
 }
