@@ -82,7 +82,7 @@ public static class Program
             if (rest > 0) RL.WaitTime(rest);
             var batches = Math.Max(1, (count + 8191) / 8192);
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"frame {frame} Bare {process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {(worked - started) * 1000:0.000} {count} {batches} {batches} {pixels}"));
+                $"frame {frame} Bare {process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {(worked - started) * 1000:0.000} {count} {batches} {batches} {pixels} {count}"));
             started = RL.GetTime();
         }
         RL.UnloadTexture(texture);

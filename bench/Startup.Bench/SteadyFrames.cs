@@ -45,7 +45,7 @@ internal static class SteadyFrames
             var list = results[name];
             var game = Median(list.Select(r => r.Work));
             Console.WriteLine(string.Create(s_culture,
-                $"[{name}] {game:0.00} ms of work a frame, {game / bareMedian:0.00}x the bare window (target <= {Target:0}x; worst run {list.Max(r => r.Work):0.00} ms); per frame {Median(list.Select(r => r.Calls)):0} draw calls, {Median(list.Select(r => r.Binds)):0} texture binds, {Median(list.Select(r => r.Flushes)):0} batch flushes, {Median(list.Select(r => r.Pixels)) / 1000:0} k pixels covered"));
+                $"[{name}] {game:0.00} ms of work a frame, {game / bareMedian:0.00}x the bare window (target <= {Target:0}x; worst run {list.Max(r => r.Work):0.00} ms); per frame {Median(list.Select(r => r.Calls)):0} draw calls ({Median(list.Select(r => r.Sent)):0} sent), {Median(list.Select(r => r.Binds)):0} texture binds, {Median(list.Select(r => r.Flushes)):0} batch flushes, {Median(list.Select(r => r.Pixels)) / 1000:0} k pixels covered"));
             if (list[^1].Fill is { } fill) PrintFill(fill);
         }
     }
@@ -60,7 +60,7 @@ internal static class SteadyFrames
         // The last breakdown of a steady frame: "fill N Game SOURCE=PIXELS/DRAWABLES ...".
         var fill = fills.LastOrDefault(line => line.Split(' ') is [_, var n, "Game", ..] && int.TryParse(n, s_culture, out var frame) && frame <= last);
         return new Result(Median(frames.Select(f => f.WorkMilliseconds)), Median(frames.Select(f => (double)f.Calls)),
-            Median(frames.Select(f => (double)f.Binds)), Median(frames.Select(f => (double)f.Flushes)), Median(frames.Select(f => (double)f.Pixels)), fill);
+            Median(frames.Select(f => (double)f.Binds)), Median(frames.Select(f => (double)f.Flushes)), Median(frames.Select(f => (double)f.Pixels)), Median(frames.Select(f => (double)f.Sent)), fill);
     }
 
     private static void PrintFill(string line)
@@ -74,7 +74,7 @@ internal static class SteadyFrames
         }
     }
 
-    private sealed record Result(double Work, double Calls, double Binds, double Flushes, double Pixels, string? Fill);
+    private sealed record Result(double Work, double Calls, double Binds, double Flushes, double Pixels, double Sent, string? Fill);
 
     /// <summary>The frames of <paramref name="scene"/> after its first <see cref="Settle"/>, up to <see cref="Frames"/> of it.</summary>
     private static List<FrameLine> Steady(IReadOnlyList<FrameLine> frames, string scene)

@@ -6,10 +6,10 @@ namespace Desktop;
 
 /// <summary>
 /// One stdout line per shown frame, read by the start-up benchmark, which times the lines as they
-/// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS WORK_MS CALLS BINDS FLUSHES", SCENE being the scene the frame
+/// arrive: "frame N SCENE PEAK_KIB JIT_METHODS JIT_MS WORK_MS CALLS BINDS FLUSHES PIXELS SENT", SCENE being the scene the frame
 /// drew (a scene built at a frame's end is named from the next frame on, and a frame of start-up work is
-/// "Preparing"), WORK_MS the frame's work without its wait, then its draw calls, texture binds, batch flushes and the
-/// pixels its draws covered. Asked for, every <see cref="FillEvery"/> frames a "fill N SCENE SOURCE=PIXELS/DRAWABLES ..."
+/// "Preparing"), WORK_MS the frame's work without its wait, then its draw calls, texture binds, batch flushes, the
+/// pixels its draws covered and the draws sent. Asked for, every <see cref="FillEvery"/> frames a "fill N SCENE SOURCE=PIXELS/DRAWABLES ..."
 /// line follows, the frame's pixels by source. It runs only when asked for; each line is its one allocation, so the trace
 /// barely adds to the memory it reports.
 /// </summary>
@@ -44,7 +44,7 @@ public sealed class FrameTrace
         m_frames++;
         var draws = m_window.Renderer.Statistics;
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"{Prefix}{m_frames} {m_drawn} {m_peak.KiB} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {m_window.LastFrameWork * 1000:0.000} {draws.Calls} {draws.TextureBinds} {draws.Flushes} {draws.Pixels}");
+            $"{Prefix}{m_frames} {m_drawn} {m_peak.KiB} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {m_window.LastFrameWork * 1000:0.000} {draws.Calls} {draws.TextureBinds} {draws.Flushes} {draws.Pixels} {draws.Sent}");
         Console.Out.WriteLine(line);
         if (m_frames % FillEvery != 0 || host.Fill is not { } fill) return;
         var sources = new System.Text.StringBuilder();

@@ -54,7 +54,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
-        if (texture.Native is not Texture2D native || tint.AByte == 0) return;
+        if (texture.Native is not Texture2D native) return;
+        m_counter.Ask();
+        if (tint.AByte == 0) return;
         var box = ScreenBox.OfTexture(destination, origin, rotationDegrees);
         if (!m_counter.Reaches(box)) return;
         if (m_backdrop.IsHolding)
@@ -68,6 +70,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawRectangle(RectF rectangle, Color color)
     {
+        m_counter.Ask();
         if (color.AByte == 0 || !m_counter.Reaches(rectangle)) return;
         if (m_backdrop.IsHolding)
         {
@@ -80,6 +83,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
     {
+        if (texture is not null && texture.Native is not Texture2D) return;
+        m_counter.Ask();
         if (ScreenBox.IsClear(topLeft, topRight, bottomRight, bottomLeft)) return;
         var box = ScreenBox.OfQuad(topLeft, topRight, bottomRight, bottomLeft);
         if (!m_counter.Reaches(box)) return;
@@ -112,6 +117,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color)
     {
+        m_counter.Ask();
         if (color.AByte == 0) return;
         m_backdrop.Release();
         m_counter.Draw(DrawCounter.Plain, rectangle, quads: 4);
@@ -121,6 +127,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public unsafe void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         if (font.Native is not Raylib_cs.Font native) return;
+        m_counter.Ask();
         if (color.AByte == 0) return;
         m_backdrop.Release();
         fixed (byte* utf8 = m_text.Encode(text))

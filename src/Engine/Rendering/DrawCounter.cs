@@ -7,6 +7,8 @@ namespace Engine.Rendering;
 /// new texture starts a draw of its own, and the batch is sent when a clip changes, when it holds
 /// <see cref="DrawsPerBatch"/> draws or <see cref="QuadsPerBatch"/> quads, and at the frame's end. It also sums the
 /// pixels the draws cover (each draw's screen box within the clip and the screen), what a software rasteriser pays for.
+/// The draws the frame asks for (<see cref="Ask"/>) are counted apart from those sent: a draw that colours nothing is
+/// asked but not sent, a draw served from a kept picture is asked and the picture's copy sent in its place.
 /// </summary>
 public sealed class DrawCounter
 {
@@ -19,6 +21,7 @@ public sealed class DrawCounter
 
     private object? m_texture;
     private int m_calls;
+    private int m_sent;
     private int m_texts;
     private int m_binds;
     private int m_flushes;
@@ -36,7 +39,7 @@ public sealed class DrawCounter
     public void BeginFrame(int screenWidth, int screenHeight)
     {
         m_texture = null;
-        m_calls = m_texts = m_binds = m_flushes = m_batchDraws = m_batchQuads = 0;
+        m_calls = m_sent = m_texts = m_binds = m_flushes = m_batchDraws = m_batchQuads = 0;
         Pixels = 0;
         m_screen = m_area = new RectF(0f, 0f, screenWidth, screenHeight);
     }
@@ -44,18 +47,21 @@ public sealed class DrawCounter
     /// <summary>Whether a draw over the screen box <paramref name="box"/> would colour any pixel inside the clip and the screen.</summary>
     public bool Reaches(RectF box) => Covered(box) > 0f;
 
-    /// <summary>A draw call of <paramref name="quads"/> quads from <paramref name="texture"/> (a backend's texture or glyph page) over <paramref name="box"/>.</summary>
+    /// <summary>A draw call the frame asks for, sent or not.</summary>
+    public void Ask() => m_calls++;
+
+    /// <summary>A draw sent of <paramref name="quads"/> quads from <paramref name="texture"/> (a backend's texture or glyph page) over <paramref name="box"/>.</summary>
     public void Draw(object texture, RectF box, int quads = 1)
     {
-        m_calls++;
+        m_sent++;
         Pixels += (long)Covered(box);
         Quads(texture, quads);
     }
 
-    /// <summary>A text from the font's glyph page over <paramref name="box"/>: a quad for each character but the blanks.</summary>
+    /// <summary>A text sent from the font's glyph page over <paramref name="box"/>: a quad for each character but the blanks.</summary>
     public void Text(object page, ReadOnlySpan<char> text, RectF box)
     {
-        m_calls++;
+        m_sent++;
         m_texts++;
         Pixels += (long)Covered(box);
         var glyphs = text.Length - text.Count(' ') - text.Count('\t');
@@ -72,7 +78,7 @@ public sealed class DrawCounter
     public void EndFrame()
     {
         Flush();
-        Last = new DrawStatistics(m_calls, m_texts, m_binds, m_flushes, Pixels);
+        Last = new DrawStatistics(m_calls, m_texts, m_binds, m_flushes, Pixels, m_sent);
     }
 
     private float Covered(RectF box)

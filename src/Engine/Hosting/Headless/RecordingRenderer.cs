@@ -56,6 +56,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
+        m_counter.Ask();
         m_counter.Draw(texture, ScreenBox.OfTexture(destination, origin, rotationDegrees));
         m_frame.Add(new DrawCall(DrawKind.Texture,
             new RectF(destination.X - origin.X, destination.Y - origin.Y, destination.Width, destination.Height), tint,
@@ -64,6 +65,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void DrawRectangle(RectF rectangle, Color color)
     {
+        m_counter.Ask();
         m_counter.Draw(DrawCounter.Plain, rectangle);
         m_frame.Add(new DrawCall(DrawKind.Rectangle, rectangle, color));
     }
@@ -71,6 +73,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
     {
         var box = ScreenBox.OfQuad(topLeft, topRight, bottomRight, bottomLeft);
+        m_counter.Ask();
         m_counter.Draw(texture ?? DrawCounter.Plain, box);
         m_frame.Add(new DrawCall(DrawKind.Quad, box, topLeft.Color, Texture: texture?.Name,
             Source: RectF.FromMinMax(topLeft.TexturePoint, bottomRight.TexturePoint), EndColor: bottomRight.Color));
@@ -78,6 +81,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color)
     {
+        m_counter.Ask();
         m_counter.Draw(DrawCounter.Plain, rectangle, quads: 4);
         m_frame.Add(new DrawCall(DrawKind.RectangleLines, rectangle, color));
     }
@@ -85,6 +89,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         var measured = MeasureText(font, text, size, spacing);
+        m_counter.Ask();
         m_counter.Text(font, text, new RectF(position.X, position.Y, measured.X, measured.Y));
         m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
     }
