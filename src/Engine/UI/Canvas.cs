@@ -19,6 +19,15 @@ public sealed class Canvas : Drawable
     private Matrix4x4 m_worldToScreen;
     private bool m_hasSpace;
 
+    /// <summary>
+    /// Whether the tree must be laid out again: a rectangle in it was added, switched on or off, resized, re-anchored
+    /// or given another pivot since its last layout. The hierarchy's version catches a re-parented object; a tree with
+    /// a size fitter or a layout group is laid out every time, as its groups re-place what else moved its children.
+    /// </summary>
+    private bool m_layoutDirty = true;
+    private bool m_arranged;
+    private int m_laidOutHierarchy = -1;
+
     public Canvas() => SortingLayer = SortingLayers.Interface;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
@@ -117,12 +126,24 @@ public sealed class Canvas : Drawable
         return m_hasSpace;
     }
 
-    /// <summary>Maps the canvas onto the screen and lays out its tree.</summary>
+    /// <summary>Maps the canvas onto the screen and lays out its tree where something in it changed.</summary>
     internal void Refresh()
     {
         UpdateSpace();
-        LayoutPass.Run(RectTransform);
+        var hierarchy = World.HierarchyVersion;
+        if (!m_layoutDirty && !m_arranged && hierarchy == m_laidOutHierarchy) return;
+        // Cleared first: a change the layout itself makes is laid out again next time.
+        m_layoutDirty = false;
+        m_laidOutHierarchy = hierarchy;
+        m_arranged = LayoutPass.Run(RectTransform);
+        LayoutCount++;
     }
+
+    /// <summary>How many times the tree was laid out, for tests of what re-lays it out.</summary>
+    internal int LayoutCount { get; private set; }
+
+    /// <summary>Called by a rectangle of the tree (or of a canvas nested in it) whose layout changed.</summary>
+    internal void MarkLayoutDirty() => m_layoutDirty = true;
 
     /// <summary>Sizes a screen canvas to the window and maps the canvas onto the screen.</summary>
     private void UpdateSpace()

@@ -23,6 +23,9 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public IReadOnlyList<DrawCall> Calls => m_frame;
     public int FramesRendered { get; private set; }
 
+    /// <summary>How many times a text was measured since the last frame began: what laying out texts asked of the renderer.</summary>
+    public int Measures { get; private set; }
+
     /// <summary>The last whole frame's draw calls, texture binds and batch flushes, as a quad batcher would send them.</summary>
     public DrawStatistics Statistics => m_counter.Last;
 
@@ -34,6 +37,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_frame.Clear();
         m_clips.Clear();
         m_textsUsed = 0;
+        Measures = 0;
         LastClear = clear;
         m_counter.BeginFrame();
     }
@@ -70,11 +74,17 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         m_counter.Text(font, text);
-        var measured = MeasureText(font, text, size, spacing);
+        var measured = Measure(font, text, size, spacing);
         m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
     }
 
-    public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
+    public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
+    {
+        Measures++;
+        return Measure(font, text, size, spacing);
+    }
+
+    private static Vector2 Measure(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
         font.Native is FontMetrics metrics ? metrics.Measure(text, size, spacing) : new(text.Length * (size * CharacterWidth + spacing), size);
 
     public void PushClip(RectF rectangle)
