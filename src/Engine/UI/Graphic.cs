@@ -44,7 +44,8 @@ public abstract class Graphic : Component
         {
             if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
             var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
-            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
+            var copies = effect.CopyCount(draw.PixelsPerUnit);
+            for (var copy = 0; copy < copies; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
         }
         OnDraw(draw, rect, Color, Vector2.Zero, isEffect: false);
     }

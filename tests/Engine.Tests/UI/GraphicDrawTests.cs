@@ -140,6 +140,32 @@ public sealed class GraphicDrawTests
     }
 
     [Theory]
+    // outline width in canvas units (0.675 px each in the 540-wide window) → copies behind the text
+    [InlineData(1f, 4)]
+    [InlineData(1.48f, 4)]
+    [InlineData(1.5f, 8)]
+    [InlineData(3f, 8)]
+    public void An_outline_is_eight_copies_round_the_text_or_the_four_diagonal_ones_where_it_is_a_pixel_wide_or_less(float width, int copies)
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Outline = Color.Black, OutlineWidth = width };
+        ui.Canvas.Label("count", "42", style).Size(100f, 40f);
+        ui.Headless.Step();
+
+        var texts = ui.Headless.Renderer.Texts.ToList();
+        var own = texts[^1];
+        var ring = texts[..^1].Select(t => (X: t.Rect.X - own.Rect.X, Y: t.Rect.Y - own.Rect.Y)).ToList();
+        Assert.Equal(Color.White, own.Color);
+        Assert.All(texts[..^1], t => Assert.Equal(Color.Black, t.Color));
+        Assert.Equal(copies, ring.Distinct().Count());
+        var pixels = width * 0.675f;
+        Assert.All(ring, offset => Assert.True(
+            MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) is var reach && MathF.Abs(reach - pixels) < 0.01f, $"{offset}"));
+        foreach (var corner in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+            Assert.Contains(ring, offset => (Math.Sign(offset.X), Math.Sign(offset.Y)) == corner);
+    }
+
+    [Theory]
     [InlineData("short", 52f)]
     [InlineData("a much longer caption", 28f)]
     public void Best_fit_picks_the_largest_size_that_fits(string text, float expected)
