@@ -189,18 +189,24 @@ public sealed class Canvas : Drawable
 
     private void DrawTree(SceneObject node, float alpha)
     {
-        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return;
+        if (!node.ActiveInHierarchy) return;
         var components = node.Components;
-        var clipped = false;
+        // One look at the components for what shapes the subtree: a nested canvas (which draws itself), groups, a mask.
+        RectTransform? rect = null;
+        var masked = false;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
-            else if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked)
-            {
-                m_draw.Target(node.Transform, alpha, null, default);
-                m_draw.Renderer.PushClip(m_draw.ScreenBounds(masked.Rect));
-                clipped = true;
-            }
+            var component = components[i];
+            if (component is RectTransform { IsDestroyed: false } own) rect ??= own;
+            else if (component is Canvas { IsDestroyed: false } && node != SceneObject) return;
+            else if (component is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+            else if (component is RectMask { IsActiveAndEnabled: true }) masked = true;
+        }
+        var clipped = masked && rect is not null;
+        if (clipped)
+        {
+            m_draw.Target(node.Transform, alpha, null, default);
+            m_draw.Renderer.PushClip(m_draw.ScreenBounds(rect!.Rect));
         }
         if (alpha > 0f)
         {
@@ -214,14 +220,19 @@ public sealed class Canvas : Drawable
 
     private Graphic? RaycastTree(SceneObject node, Vector2 screen)
     {
-        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return null;
+        if (!node.ActiveInHierarchy) return null;
         var components = node.Components;
+        RectTransform? rect = null;
+        var masked = false;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }) return null;
-            if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked
-                && !masked.ContainsScreenPoint(screen)) return null;
+            var component = components[i];
+            if (component is RectTransform { IsDestroyed: false } own) rect ??= own;
+            else if (component is Canvas { IsDestroyed: false } && node != SceneObject) return null;
+            else if (component is CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }) return null;
+            else if (component is RectMask { IsActiveAndEnabled: true }) masked = true;
         }
+        if (masked && rect is not null && !rect.ContainsScreenPoint(screen)) return null;
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
             if (RaycastTree(children[i], screen) is { } hit) return hit;
