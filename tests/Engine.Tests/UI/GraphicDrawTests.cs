@@ -39,6 +39,35 @@ public sealed class GraphicDrawTests
         Assert.Equal(height, max.Y - min.Y, 2);
     }
 
+    [Fact]
+    public void A_radial_fill_follows_its_amount_origin_and_direction_from_frame_to_frame()
+    {
+        using var ui = new UIFixture();
+        var image = ui.Canvas.Image("dial", s_sprite).Size(200f, 200f);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Radial360;
+        image.FillAmount = 1f;
+        ui.Headless.Step();
+        var full = Quads(ui);
+
+        image.FillAmount = 0.25f;
+        ui.Headless.Step();
+        var quarter = Quads(ui);
+        image.FillClockwise = false;
+        ui.Headless.Step();
+        var otherWay = Quads(ui);
+        image.FillAmount = 1f;
+        image.FillClockwise = true;
+        ui.Headless.Step();
+
+        Assert.Equal((5, 2, 2), (full.Count, quarter.Count, otherWay.Count));
+        // From the bottom, a clockwise quarter is the bottom-left corner's square; the other way, the bottom-right one's.
+        var centre = full.Min(q => q.Rect.X) + 67.5f;
+        Assert.Equal((centre - 67.5f, centre), (quarter.Min(q => q.Rect.X), quarter.Max(q => q.Rect.XMax)));
+        Assert.Equal((centre, centre + 67.5f), (otherWay.Min(q => q.Rect.X), otherWay.Max(q => q.Rect.XMax)));
+        Assert.Equal(full, Quads(ui));
+    }
+
     [Theory]
     // The same 160-unit window art: stored at one pixel per canvas unit, and at 0.75 (ppu 75, insets 42 px).
     [InlineData(100f, 160f, 56f)]
