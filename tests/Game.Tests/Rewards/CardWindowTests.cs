@@ -51,6 +51,23 @@ public class CardWindowTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_found_group_takes_room_only_once_a_card_is_found(int found, bool shown)
+    {
+        using var game = new RewardsGame();
+        Repository.Info.m_Level = 3;
+        var window = Cards(game).m_CardWindow!;
+        var cards = Enumerable.Range(10, 4).Select(i => Card((CardType)i, 2, level: i - 10 < found ? 1 : 0)).ToList();
+        window.Init(cards);
+
+        window.OpenWindow(cards);
+        game.Settle();
+
+        Assert.Equal(shown, window.m_OpenCard.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(false, "ui/button_grey")]
     [InlineData(true, "ui/button_purple")]
     public void A_card_not_found_is_locked_while_the_shop_is_closed_and_leads_to_its_chests_while_it_is_open(bool shopOpen, string look)

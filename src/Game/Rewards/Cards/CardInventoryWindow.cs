@@ -67,6 +67,7 @@ public sealed partial class CardInventoryWindow : Window
     {
         ScrollZero();
         var opened = 0;
+        var shownFound = 0;
         var locked = new List<Card>();
         for (var i = 0; i < cards.Count; i++)
         {
@@ -92,7 +93,10 @@ public sealed partial class CardInventoryWindow : Window
                 locked.Add(card);
             }
             view.SceneObject.SetActive(card.Config.m_IsActive);
+            if (card.Config.m_IsActive && IsOpenCard(card)) shownFound++;
         }
+        // An empty grid still lays out one row: with nothing found the page would open on a blank band.
+        m_OpenCard.SceneObject.SetActive(shownFound > 0);
         // A stable order: cards of one vault keep the collection's order.
         var ordered = locked.OrderBy(static c => c.Config.m_LevelToOpen).ToList();
         for (var k = 0; k < ordered.Count; k++)
