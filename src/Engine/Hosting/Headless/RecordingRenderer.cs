@@ -16,6 +16,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     private readonly DrawCounter m_counter = new();
     private char[] m_texts = new char[1024];
     private int m_textsUsed;
+    private MeasuredText m_lastText;
 
     public int ScreenWidth { get; set; } = width;
     public int ScreenHeight { get; set; } = height;
@@ -37,6 +38,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_frame.Clear();
         m_clips.Clear();
         m_textsUsed = 0;
+        m_lastText = default;
         Measures = 0;
         LastClear = clear;
         m_counter.BeginFrame();
@@ -74,8 +76,13 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         m_counter.Text(font, text);
-        var measured = Measure(font, text, size, spacing);
-        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
+        // An outline's copies and the text over them come one after another: the last text's size is taken again.
+        var last = m_lastText;
+        if (!ReferenceEquals(font, last.Font) || size != last.Size || spacing != last.Spacing || !text.SequenceEqual(last.Characters.Span))
+            last = new MeasuredText(font, size, spacing, Keep(text), Measure(font, text, size, spacing));
+        m_lastText = last;
+        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, last.Measured.X, last.Measured.Y), color,
+            Characters: last.Characters));
     }
 
     public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
@@ -121,6 +128,8 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_textsUsed += text.Length;
         return kept;
     }
+
+    private readonly record struct MeasuredText(Font? Font, float Size, float Spacing, ReadOnlyMemory<char> Characters, Vector2 Measured);
 
     public IEnumerable<DrawCall> Texts => m_frame.Where(c => c.Kind == DrawKind.Text);
 
