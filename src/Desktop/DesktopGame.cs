@@ -89,6 +89,22 @@ public static class DesktopGame
     private static bool Play(LaunchOptions options, AppPaths storage)
     {
         using var window = RaylibWindow.Create();
+        // Opening the window is native work on this thread; the host and the game's install (which starts the boot's
+        // file work) need no window, so a worker builds them meanwhile instead of before it.
+        var building = Task.Run(() => BuildHost(window, options, storage));
+        window.Open(options.WindowWidth, options.WindowHeight);
+        var host = building.GetAwaiter().GetResult();
+        if (options.Scene is not null) Scenes.Checks.CheckScenes.Start(host, options.Scene);
+        var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
+        using var signals = new TerminationSignals(host);
+        var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host, window).AfterFrame : null);
+        if (signals.Received is { } signal) Log.Info($"Closed on {signal}.");
+        return shown;
+    }
+
+    /// <summary>The host over the window's pieces, with the desktop's services; the game's boot, when no check scene is asked for.</summary>
+    private static GameHost BuildHost(RaylibWindow window, LaunchOptions options, AppPaths storage)
+    {
         var host = new GameHost(new HostOptions
         {
             Renderer = window.Renderer,
@@ -104,14 +120,8 @@ public static class DesktopGame
         ConfigurationData.ConfigController.SetServiceAddresses(options.LiveOpsUrl, options.ApiUrl, options.CalendarUrl);
         host.Services.Set(new Tutorial.TutorialOptions { NoTutorial = options.NoTutorial });
         host.Services.Set(new Engine.Services.Links.LinkOpener(DesktopLinkLauncher.ForThisSystem()));
-        // The game's boot starts reading its files on workers before the window opens, so the two overlap.
+        // The boot's file work starts on workers here, so it too runs while the window opens.
         if (options.Scene is null) Scenes.GameScenes.Start(host, readInBackground: true);
-        window.Open(options.WindowWidth, options.WindowHeight);
-        if (options.Scene is not null) Scenes.Checks.CheckScenes.Start(host, options.Scene);
-        var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
-        using var signals = new TerminationSignals(host);
-        var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host, window).AfterFrame : null);
-        if (signals.Received is { } signal) Log.Info($"Closed on {signal}.");
-        return shown;
+        return host;
     }
 }

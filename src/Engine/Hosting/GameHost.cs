@@ -22,6 +22,7 @@ public sealed class GameHost
 {
     private readonly IInputSource m_input;
     private readonly RenderContext m_renderContext;
+    private readonly RenderContext m_rehearsalContext;
     private readonly RenderSystem m_rendering;
     private readonly Preparation m_preparation;
     private bool m_hasFocus = true;
@@ -52,6 +53,7 @@ public sealed class GameHost
         Writes = new FileWriter(options.BackgroundWrites);
         Preferences = new KeyValueStore(Paths.PreferencesFile);
         m_renderContext = new RenderContext(Renderer);
+        m_rehearsalContext = new RenderContext(new RehearsalRenderer(Renderer));
         Services.Set(Clock);
     }
 
@@ -104,6 +106,12 @@ public sealed class GameHost
     /// next frame, and a frame that hands it over from a start ends after the starts.
     /// </summary>
     public void Prepare(IEnumerator steps) => m_preparation.Add(steps);
+
+    /// <summary>
+    /// Draws the world as the next frame will, without showing it: the layouts, text runs, draw order and compiled draw
+    /// paths that a first draw would pay for are ready, so a start-up step can take them off the first frame it shows.
+    /// </summary>
+    public void RehearseDraw() => m_rendering.Render(m_rehearsalContext);
 
     public void RunFrame(double realDeltaSeconds)
     {

@@ -118,8 +118,11 @@ public sealed partial class MasterController : Controller<MasterController>
 
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Preload, nameof(Preload));
+        // Building the map's objects is the longest of these steps: it gets one of its own.
+        yield return null;
         // Once every controller is reachable, and before any uses its record: the board's records must be this map's.
         if (m_Level?.LoadMap() is { } map) AdoptMap(map);
+        yield return null;
         foreach (var controller in all)
             if (IsCurrent(controller)) Run(controller, controller.Init, nameof(Init));
 
@@ -127,6 +130,10 @@ public sealed partial class MasterController : Controller<MasterController>
         if (m_Level is null) yield break;
         yield return null;
         foreach (var _ in m_Level.Init(loaded)) yield return null;
+        // The level and its windows are built (the shop's page laid out at its start among them): their first draw's
+        // layouts and text runs are done here, in a step, not in the first frame shown.
+        yield return null;
+        World.Host.RehearseDraw();
     }
 
     /// <summary>The running mode's board records saved on another map are not applied: they start afresh, with one line for them all.</summary>

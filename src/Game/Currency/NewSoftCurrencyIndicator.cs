@@ -112,7 +112,8 @@ public sealed class NewSoftCurrencyIndicator : NewCurrencyIndicator
     public static int GetNumbers(string? s)
     {
         if (s is null) return 0;
-        var lead = s.Length > 5 ? s[..((s.Length - 1) % 3 + 1 + 3)] : s;
+        // Read in place: every payout asks, and a cut-out string of the digits would be garbage at once.
+        var lead = s.Length > 5 ? s.AsSpan(0, (s.Length - 1) % 3 + 1 + 3) : s.AsSpan();
         return int.TryParse(lead, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 

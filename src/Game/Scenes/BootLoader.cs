@@ -18,7 +18,8 @@ namespace Scenes;
 /// and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
 /// content while the file work runs.
 /// Two frames after the last stage, once its services have started, the parse garbage of that work is collected and
-/// handed back to the system once, while the boot waits, so the game scene grows into that memory rather than on top of it.
+/// handed back to the system once, in a frame of its own, while the boot waits, so the game scene grows into that
+/// memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader(Task earlyReads) : Component
 {
@@ -78,6 +79,17 @@ public sealed class BootLoader(Task earlyReads) : Component
         }
     }
 
+    /// <summary>
+    /// Compacted and handed back at once, so the memory it frees goes back to the system instead of waiting for the next
+    /// allocations. It stops every thread of the game for tens of milliseconds, promoting what the reads keep, so in the
+    /// window it is a preparation step: its frame runs nothing else and draws only the clear.
+    /// </summary>
+    private static System.Collections.IEnumerator CollectParseGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        yield break;
+    }
+
     protected override void Awake() => m_late = Run(s_late, World.Host.Content);
 
     protected override void Update()
@@ -85,7 +97,7 @@ public sealed class BootLoader(Task earlyReads) : Component
         if (m_built)
         {
             if (++m_framesSinceBuilt < 2) return;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            World.Host.Prepare(CollectParseGarbage());
             Enabled = false;
             return;
         }

@@ -107,17 +107,26 @@ public static class BootScene
         var content = scene.World.Host.Content;
         var warmer = scene.Create(nameof(ContentWarmer)).AddComponent<ContentWarmer>();
         warmer.Add(content.LoadFont(UI.Windows.WindowLayout.FontPath));
-        foreach (var sprite in FirstScreenPages) warmer.Add(content.Sprites.Get(sprite).Texture);
-        if (FirstChestSprite() is { } chest && content.Sprites.TryGet(chest, out var chestSprite)) warmer.Add(chestSprite.Texture);
+        foreach (var page in FirstScreenTextures(content)) warmer.Add(page);
     }
 
-    /// <summary>The closed chest the configuration lists first: the chests' page is on the first screen, on the shop's button.</summary>
-    private static string? FirstChestSprite()
+    /// <summary>The atlas pages the game scene's first frame draws: those of <see cref="FirstScreenPages"/> and of the chests; a page may come more than once.</summary>
+    public static IEnumerable<Texture> FirstScreenTextures(ContentStore content)
+    {
+        foreach (var sprite in FirstScreenPages) yield return content.Sprites.Get(sprite).Texture;
+        foreach (var chest in ClosedChestSprites())
+            if (content.Sprites.TryGet(chest, out var chestSprite)) yield return chestSprite.Texture;
+    }
+
+    /// <summary>
+    /// The closed chests the configuration lists: the shop's button shows the first, and the shop's page, laid out
+    /// once at the game scene's start, the chests it sells.
+    /// </summary>
+    private static IEnumerable<string> ClosedChestSprites()
     {
         foreach (var table in ConfigAssets.Get<ListChestScriptableObject>().m_ListChests)
             foreach (var chest in table.m_Chests)
-                if (chest.m_CloseChest.Length > 0) return chest.m_CloseChest;
-        return null;
+                if (chest.m_CloseChest.Length > 0) yield return chest.m_CloseChest;
     }
 
     /// <summary>The live-event calendar, kept for the run: its one request of the launch goes out on its first frame.</summary>

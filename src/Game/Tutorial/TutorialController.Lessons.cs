@@ -55,6 +55,8 @@ public sealed partial class TutorialController : IInputBlocker
 
     public void AddBlock(TutorialBlock block)
     {
+        // A finished lesson takes no turn: listed, it would hold the lessons it names suspended for good.
+        if (block.BlockState == BlockState.Complite) return;
         // Listed once: a block listed twice would be taken off only once when it completes.
         if (!activeTutorialBlocks.Contains(block)) activeTutorialBlocks.Add(block);
         SetBlockedTutor(block, complitePreviusTutor: false);

@@ -17,14 +17,6 @@ public sealed class EventScene : IDisposable
 {
     public static readonly DateTime Now = LevelScene.Start;
 
-    /// <summary>The shipped assets, loaded afresh when another test left them unloaded.</summary>
-    private static void EnsureAssets()
-    {
-        if (ConfigAssets.IsLoaded) return;
-        ConfigAssets.Unload();
-        ConfigAssets.Load(TestGame.ShippedContent);
-    }
-
     private readonly EventsConfigScriptableObject m_Calendar;
     private readonly LevelScene m_Level;
 
@@ -32,7 +24,7 @@ public sealed class EventScene : IDisposable
         EventData? record = null, string? folder = null, int levelStart = EventController.DefaultLevelStart, StateType mode = StateType.Default,
         global::Tutorial.TutorialOptions? tutorial = null)
     {
-        EnsureAssets();
+        TestGame.EnsureShippedAssets();
         m_Calendar = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.Events);
         Folder = folder ?? TestGame.NewFolder();
         var entries = new List<(string, string?)>
@@ -65,7 +57,7 @@ public sealed class EventScene : IDisposable
     /// <summary>An event of <paramref name="key"/> on its built-in defaults, from <paramref name="start"/> to <paramref name="end"/> hours from now.</summary>
     public static EventsData.EventInfo Event(string key, int id, double start, double end)
     {
-        EnsureAssets();
+        TestGame.EnsureShippedAssets();
         return new()
         {
             m_CalendarId = id,

@@ -41,6 +41,18 @@ public class BootFlowTests
     }
 
     [Fact]
+    public void The_boot_warms_every_atlas_page_that_the_game_scenes_first_frame_draws()
+    {
+        using var game = new TestGame().BootToGame();
+        Assert.True(game.Headless.Renderer.Calls.Count > 0);
+
+        var warmed = global::Scenes.BootScene.FirstScreenTextures(game.Host.Content).Select(t => t.Name).ToHashSet();
+        var drawn = game.Headless.Renderer.Calls.Where(c => c.Texture is not null).Select(c => c.Texture!).ToHashSet();
+
+        Assert.Empty(drawn.Except(warmed));
+    }
+
+    [Fact]
     public void With_the_files_read_on_a_worker_the_boot_draws_at_once_and_still_reaches_the_game()
     {
         using var game = new TestGame(readInBackground: true);

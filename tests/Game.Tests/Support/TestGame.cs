@@ -57,6 +57,17 @@ public sealed class TestGame : IDisposable
     public static readonly Engine.Content.ContentStore ShippedContent =
         new(Engine.Content.ContentStore.DefaultRoot, new Engine.Hosting.Headless.HeadlessAssetBackend(), new Engine.Audio.SilentAudioBackend());
 
+    /// <summary>
+    /// The shipped configuration assets, loaded afresh when another test left them unloaded. A world that no game
+    /// was installed in has no content to read them from: an asset it asked for would be kept empty for the whole run.
+    /// </summary>
+    public static void EnsureShippedAssets()
+    {
+        if (global::Config.ConfigAssets.IsLoaded) return;
+        global::Config.ConfigAssets.Unload();
+        global::Config.ConfigAssets.Load(ShippedContent);
+    }
+
     public static string NewFolder()
     {
         var folder = Path.Combine(Path.GetTempPath(), "pilferon-game-" + Guid.NewGuid().ToString("N"));

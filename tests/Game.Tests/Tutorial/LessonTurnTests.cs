@@ -55,6 +55,33 @@ public sealed class LessonTurnTests
         Assert.Single(headless.World.FindObjectsOfType<TutorialHint>());
     }
 
+    /// <summary>
+    /// Two shipped lessons that can be due at once (neither waits for the other to be done, both of one game mode)
+    /// take turns only when one of them takes part in the turns and names the other.
+    /// </summary>
+    [Fact]
+    public void Every_two_shipped_lessons_that_can_run_together_take_turns()
+    {
+        var content = Support.TestGame.ShippedContent;
+        var names = JObject.Parse(content.ReadText(LessonCatalog.ListFile)!)["blocks"]!.Values<string>();
+        var lessons = names.Select(n => JObject.Parse(content.ReadText(LessonCatalog.Folder + "/" + n)!))
+            .ToDictionary(l => (string)l["name"]!);
+        IEnumerable<string> Before(string name) => lessons[name].SelectTokens("$.activators[*].blocksMustBeCompleted[*]")
+            .Select(t => (string)t!).SelectMany(b => Before(b).Append(b));
+        bool Names(string lister, string other) => (bool?)lessons[lister]["canBeBlocked"] == true
+            && lessons[lister]["tutorialBlocks"]?.Values<string>().Contains(other) == true;
+
+        var apart = from a in lessons.Keys
+                    from b in lessons.Keys
+                    where string.CompareOrdinal(a, b) < 0
+                        && (bool?)lessons[a]["eventMap"] == (bool?)lessons[b]["eventMap"]
+                        && !Before(a).Contains(b) && !Before(b).Contains(a)
+                        && !Names(a, b) && !Names(b, a)
+                    select a + " / " + b;
+
+        Assert.Empty(apart);
+    }
+
     private static INewCurrencyController Wallet => global::Currency.Currency.NewGetController(CurrencyType.Soft)!;
 
     private static Engine.SceneGraph.SceneObject TapButton(LessonBoard board) =>

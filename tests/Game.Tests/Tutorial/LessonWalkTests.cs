@@ -132,6 +132,51 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// A player of vault 4 whose save predates the lessons (every gate set, no lesson recorded): the lessons due at
+    /// once take turns, one hint at a time, and each ends.
+    /// </summary>
+    [Fact]
+    public void A_returning_player_of_vault_4_gets_every_lesson_due_one_at_a_time()
+    {
+        var folder = TestGame.NewFolder();
+        try
+        {
+            var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            var record = new JObject
+            {
+                ["Nodes"] = new JArray(),
+                ["IsCompletedBase"] = true,
+                ["IsCompletedSecretBox"] = true,
+                ["IsCompletedBuss"] = true,
+                ["IsCompletedStart"] = true,
+                ["IsCompletedInventory"] = true,
+            };
+            SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
+                ("Repository", SaveFile.Encode($"{{\"m_Level\": 4, \"m_DateOffline\": \"{lastPlay}\"}}")),
+                (global::Tutorial.TutorialLayout.TutorialObject, SaveFile.Encode(record.ToString())));
+            using var level = new LevelScene(folder, tutorial: new TutorialOptions());
+            var player = new LessonPlayer(level);
+            var due = new[] { "Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop" };
+            var seconds = 0.0;
+            var mostHints = 0;
+            while (!due.All(TutorialController.IsBlockCompleted) && seconds < MaxMinutes * 60)
+            {
+                player.Turn();
+                level.Headless.Advance(0.5, step: 0.1);
+                seconds += 0.5;
+                mostHints = Math.Max(mostHints, level.Headless.World.FindObjectsOfType<TutorialHint>().Count(h => h.SceneObject.ActiveInHierarchy));
+            }
+            Assert.True(due.All(TutorialController.IsBlockCompleted),
+                $"after {seconds / 60:0.0} min these are not done: {string.Join(", ", due.Where(b => !TutorialController.IsBlockCompleted(b)))}; running: {player.Running()}");
+            Assert.Equal(1, mostHints);
+        }
+        finally
+        {
+            TestGame.TryDelete(folder);
+        }
+    }
+
     /// <summary>The game on the save in <paramref name="folder"/>: the main game, or the map of a running event.</summary>
     private static Started Start(string folder, int vault, StateType mode)
     {

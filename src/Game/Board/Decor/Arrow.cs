@@ -28,8 +28,9 @@ public sealed class Arrow : Component
     public Ease m_Ease = Ease.InOutSine;
 
     private Routine? m_show;
-    private Tween? m_bob;
-    private Tween? m_fade;
+    private Sequence? m_bob;
+    private Tweener<float>? m_fadeIn;
+    private Tweener<float>? m_fadeOut;
     private SceneObject? m_home;
     private int m_homeIndex;
 
@@ -39,12 +40,18 @@ public sealed class Arrow : Component
     /// <summary>The target the arrow stands on while shown, or none.</summary>
     public SceneObject? Target => m_show is null ? null : SceneObject.Parent;
 
-    /// <summary>Remembers where the arrow stands now, to come back to after each hide, and makes it invisible.</summary>
+    /// <summary>
+    /// Remembers where the arrow stands now, to come back to after each hide, and makes it invisible. Its fades and
+    /// its bob are built now, paused, so that showing it makes no tweens.
+    /// </summary>
     public void Init()
     {
         m_home = SceneObject.Parent;
         m_homeIndex = SceneObject.SiblingIndex;
         if (m_Group is not null) m_Group.Alpha = 0f;
+        FadeIn()?.Pause();
+        FadeOut()?.Pause();
+        Bob()?.Pause();
     }
 
     public void Show(Transform targetPos)
@@ -60,34 +67,61 @@ public sealed class Arrow : Component
             StopRoutine(m_show);
             m_show = null;
         }
-        m_bob?.Kill();
-        m_bob = null;
-        m_fade?.Kill();
-        m_fade = m_Group?.FadeTo(0f, FadeTime).OnComplete(GoHome);
-        if (m_Group is null) GoHome();
+        m_bob?.Pause();
+        m_fadeIn?.Pause();
+        if (FadeOut() is { } fade) fade.Replay(0f, FadeTime);
+        else GoHome();
     }
 
     private IEnumerator Showing(Transform target)
     {
         yield return Wait.EndOfFrame;
-        m_bob?.Kill();
-        m_fade?.Kill();
+        m_bob?.Pause();
+        m_fadeOut?.Pause();
         var depth = Transform.LocalPosition.Z;
         SceneObject.SetParent(target.SceneObject, keepWorld: false);
         Transform.LocalScale = Vector3.One;
         if (SceneObject.GetComponent<RectTransform>() is { } rect) rect.Stretch();
         Transform.LocalPosition = Transform.LocalPosition with { Z = depth };
         SceneObject.SetAsLastSibling();
-        m_fade = m_Group?.FadeTo(1f, FadeTime);
+        FadeIn()?.Replay(1f, FadeTime);
         if (m_Arrow is null) yield break;
         m_Arrow.AnchoredPosition = MOVEDIST;
-        var bob = World.Tweens.Sequence()
-            .AppendCallback(() => m_Animator?.Play(KEY_IDLE))
-            .Append(m_Arrow.AnchorPosTo(Vector2.Zero, MOVE_TIME).SetEase(m_Ease))
-            .AppendCallback(() => m_Animator?.Play(KEY_PLAY))
-            .AppendInterval(FadeTime);
-        m_bob = bob.SetDelay(0.01f).SetLoops(-1, LoopType.Yoyo);
+        Bob()?.Restart();
     }
+
+    /// <summary>The fade up, kept and replayed (auto-kill off); made anew only when killed.</summary>
+    private Tweener<float>? FadeIn() =>
+        m_Group is null ? null
+        : m_fadeIn is { IsKilled: false } kept ? kept
+        : m_fadeIn = m_Group.FadeTo(1f, FadeTime).SetAutoKill(false);
+
+    /// <summary>The fade away, kept like the fade up; once it is over the arrow goes home.</summary>
+    private Tweener<float>? FadeOut() =>
+        m_Group is null ? null
+        : m_fadeOut is { IsKilled: false } kept ? kept
+        : m_fadeOut = m_Group.FadeTo(0f, FadeTime).SetAutoKill(false).OnComplete(GoHome);
+
+    /// <summary>
+    /// From the start distance to the target and back without end, kept like the fades. Its start is read on its
+    /// first play and kept: every show starts it from <see cref="MOVEDIST"/>.
+    /// </summary>
+    private Sequence? Bob()
+    {
+        if (m_Arrow is null) return null;
+        if (m_bob is { IsKilled: false } kept) return kept;
+        m_bob = World.Tweens.Sequence()
+            .AppendCallback(PlayIdle)
+            .Append(m_Arrow.AnchorPosTo(Vector2.Zero, MOVE_TIME).SetEase(m_Ease))
+            .AppendCallback(PlayClick)
+            .AppendInterval(FadeTime)
+            .SetDelay(0.01f).SetLoops(-1, LoopType.Yoyo).SetAutoKill(false);
+        return m_bob;
+    }
+
+    private void PlayIdle() => m_Animator?.Play(KEY_IDLE);
+
+    private void PlayClick() => m_Animator?.Play(KEY_PLAY);
 
     private void GoHome()
     {

@@ -79,8 +79,8 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
 
     private Tween? m_cycle;
     private (float From, float Seconds) m_cycleRun;
-    private Tween? m_tray;
-    private Tween? m_shine;
+    private Pulse? m_tray;
+    private Pulse? m_shine;
     private bool m_IsRemove;
 
     /// <summary>The values the texts show: every change of the wallet sets them again, mostly to the same.</summary>
@@ -127,6 +127,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
         Wire(m_ButtonAutomate, ShowWindowCardAutomate);
         if (m_ClickArea is not null) m_ClickArea.OnClick = ClickActivate;
         m_SchoolBusAnimation?.Init();
+        // Made now, so a payout that lights the upgrade button or shows the tray makes no tween.
+        Shine()?.Prepare();
+        Tray()?.Prepare();
         SetLook(BusLook.Locked);
     }
 
@@ -187,13 +190,13 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     /// <summary>Only an activated bus shines its upgrade button.</summary>
     public void ShineButton(bool isOn)
     {
-        if (m_UpgradeButton is null || Look is BusLook.Locked or BusLook.Broken) return;
-        if (isOn == (m_shine is { IsActive: true })) return;
-        m_shine?.Kill();
-        m_shine = null;
-        m_UpgradeButton.Transform.LocalScale = System.Numerics.Vector3.One;
-        if (isOn) m_shine = m_UpgradeButton.Transform.ScaleTo(1.08f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        if (Look is BusLook.Locked or BusLook.Broken) return;
+        Shine()?.Set(isOn);
     }
+
+    private Pulse? Shine() => m_shine ??= m_UpgradeButton is null ? null : new Pulse(m_UpgradeButton.Transform, 1.08f, 0.45f, this);
+
+    private Pulse? Tray() => m_tray ??= m_CollectButton is null ? null : new Pulse(m_CollectButton.Transform, 1.12f, 0.4f, this);
 
     public void PlayAnimationMove(float seconds) => m_SchoolBusAnimation?.PlayMove(seconds);
 
@@ -231,13 +234,9 @@ public sealed class SafeViewBus : SafeViewDefault, IActivateble
     public void ShowCollect(bool isShown)
     {
         if (m_CollectButton is null) return;
-        m_tray?.Kill();
-        m_tray = null;
         m_CollectButton.SceneObject.SetActive(isShown);
-        m_CollectButton.Transform.LocalScale = System.Numerics.Vector3.One;
-        if (!isShown) return;
-        m_tray = m_CollectButton.Transform.ScaleTo(1.12f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
-        OnActiveCollect?.Invoke();
+        Tray()?.Set(isShown);
+        if (isShown) OnActiveCollect?.Invoke();
     }
 
     /// <summary>The cycle bar from <paramref name="from"/> to full over <paramref name="seconds"/>.</summary>

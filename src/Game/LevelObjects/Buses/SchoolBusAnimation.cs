@@ -94,9 +94,15 @@ public sealed class SchoolBusAnimation : Component
     }
 
     /// <summary>The tray's ride of <paramref name="length"/> seconds, kept while the length stays.</summary>
-    private Sequence Move(float length)
+    private Sequence Move(float length) =>
+        m_move is { } known && known.Seconds == length && !known.Tween.IsKilled ? known.Tween : BuildMove(length);
+
+    /// <summary>
+    /// A new ride in place of the kept one. Apart from <see cref="Move"/>: the closure over the length would be made on
+    /// entry, at every payout, even when the kept ride is returned.
+    /// </summary>
+    private Sequence BuildMove(float length)
     {
-        if (m_move is { } known && known.Seconds == length && !known.Tween.IsKilled) return known.Tween;
         m_move?.Tween.Kill();
         var sequence = World.Tweens.Sequence().SetTarget(this).SetAutoKill(false).OnStart(() => SetScrolling(true));
         if (m_Tray is { } tray)

@@ -51,7 +51,7 @@ public sealed class BaseView : Component
     private Tweener<System.Numerics.Vector3>? m_collectRise;
     private Tweener<Color>? m_collectFade;
     private string? m_collectIncome;
-    private Tween? m_shine;
+    private Pulse? m_shine;
 
     /// <summary>What the labels show: every change of the wallet sets them all, and an unchanged value makes no new text.</summary>
     private (int Count, string? Price, string? Income, int Level) m_shown = (-1, null, null, -1);
@@ -73,7 +73,8 @@ public sealed class BaseView : Component
         m_AnimationBase?.OnFinalAnimationCallback.RemoveListener(StartDrill);
         m_AnimationBase?.OnFinalAnimationCallback.AddListener(StartDrill);
         PlayAnimation();
-        // The payout's rise is built now, paused, so the first payout makes no tweens.
+        // The payout's rise and the upgrade button's pulse are built now, paused, so the first payout makes no tweens.
+        Shine()?.Prepare();
         if (m_TextCollect is null) return;
         CollectRise(m_TextCollect).Pause();
         CollectFade(m_TextCollect).Pause();
@@ -238,15 +239,9 @@ public sealed class BaseView : Component
         m_PanelMult.Transform.LocalPosition = m_StartPoint.Transform.LocalPosition;
     }
 
-    private void ShineButton(bool isOn)
-    {
-        if (m_ButtonUpgrade is null) return;
-        if (isOn == (m_shine is { IsActive: true })) return;
-        m_shine?.Kill();
-        m_shine = null;
-        m_ButtonUpgrade.Transform.LocalScale = System.Numerics.Vector3.One;
-        if (isOn) m_shine = m_ButtonUpgrade.Transform.ScaleTo(1.08f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
-    }
+    private void ShineButton(bool isOn) => Shine()?.Set(isOn);
+
+    private Pulse? Shine() => m_shine ??= m_ButtonUpgrade is null ? null : new Pulse(m_ButtonUpgrade.Transform, 1.08f, 0.45f, this);
 
     private static void SetText(Label? label, string text)
     {

@@ -116,6 +116,12 @@ public sealed class TutorialBlock : Component
     public void AtStateCompleted(TutorialState completedState, CompleteStateInfo info)
     {
         var name = completedState.SceneObject.Name;
+        // A step left behind by a restart: taken as done, it would hand the block a turn it already has.
+        if (completedState != activeState)
+        {
+            Log.Info("_Tutor " + name + " completed after its block moved on; ignored");
+            return;
+        }
         Log.Info("_Tutor " + name + " was Complited");
         if (info.CompleteBlock)
         {

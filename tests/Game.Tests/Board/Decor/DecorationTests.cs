@@ -84,9 +84,18 @@ public class DecorationTests : IDisposable
         m_headless.Advance(0.5);
         Assert.Equal(0f, arrow.m_Group.Alpha);
         Assert.Equal(bob, arrow.m_Arrow.AnchoredPosition.Y);
+        Assert.Same(canvas.SceneObject, holder.SceneObject.Parent);
+
+        // Every show plays the same kept tweens again: the arrow fades in anew and bobs from the start distance.
+        var tweens = m_headless.Host.Tweens.Count;
         arrow.Show(other.Transform);
         m_headless.Advance(0.1);
         Assert.Same(other.SceneObject, holder.SceneObject.Parent);
+        Assert.InRange(arrow.m_Group.Alpha, 0.01f, 0.99f);
+        Assert.InRange(arrow.m_Arrow.AnchoredPosition.Y, bob + 1f, Arrow.MOVEDIST.Y);
+        m_headless.Advance(0.4);
+        Assert.Equal(1f, arrow.m_Group.Alpha);
+        Assert.Equal(tweens, m_headless.Host.Tweens.Count);
     }
 
     [Fact]

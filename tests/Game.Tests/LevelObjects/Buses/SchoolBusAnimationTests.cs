@@ -33,7 +33,10 @@ public class SchoolBusAnimationTests
         var length = MathF.Max(cycle, 1f);
         for (var payout = 0; payout < 3; payout++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             animation.PlayMove(cycle);
+            // The first call may still set up what any first call does; from the second on a payout makes nothing.
+            if (payout > 0) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             // The ride, then the bars' refill over a third of it, each bar growing past full and settling.
             headless.Advance(length + length / 3f * 1.25f + 0.5f);
             Assert.Equal(built, headless.Host.Tweens.Count);

@@ -41,6 +41,8 @@ internal sealed class GateFixture : IDisposable
 
     public GateFixture(GateData? saved = null, StateType mode = StateType.Default)
     {
+        // The gate layout and the map's templates read the shared configuration; this world has no game installed to read it from.
+        Support.TestGame.EnsureShippedAssets();
         Data.Repository.Repository.GetEvent = mode;
         Table.SetConfig([Row(CheckpointConfigScriptableObject.DefaultKey, 2), Row("checkpoint_2", 3)]);
         Manager = GateLayout.Build(Headless.World.ActiveScene);
