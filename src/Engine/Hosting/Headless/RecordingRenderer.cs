@@ -17,6 +17,7 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
     private char[] m_texts = new char[1024];
     private int m_textsUsed;
     private int m_backdropStart = -1;
+    private MeasuredText m_lastText;
 
     public int ScreenWidth { get; set; } = width;
     public int ScreenHeight { get; set; } = height;
@@ -26,6 +27,9 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     /// <summary>How many of the last frame's calls came between its <see cref="BeginBackdrop"/> and <see cref="EndBackdrop"/>.</summary>
     public int BackdropCalls { get; private set; }
+
+    /// <summary>How many times a text was measured since the last frame began: what laying out texts asked of the renderer.</summary>
+    public int Measures { get; private set; }
 
     /// <summary>The last whole frame's draw calls, texture binds and batch flushes, as a quad batcher would send them.</summary>
     public DrawStatistics Statistics => m_counter.Last;
@@ -40,6 +44,8 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_frame.Clear();
         m_clips.Clear();
         m_textsUsed = 0;
+        m_lastText = default;
+        Measures = 0;
         LastClear = clear;
         BackdropCalls = 0;
         m_backdropStart = -1;
@@ -88,13 +94,24 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
 
     public void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
-        var measured = MeasureText(font, text, size, spacing);
         m_counter.Ask();
-        m_counter.Text(font, text, new RectF(position.X, position.Y, measured.X, measured.Y));
-        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, measured.X, measured.Y), color, Characters: Keep(text)));
+        // An outline's copies and the text over them come one after another: the last text's size is taken again.
+        var last = m_lastText;
+        if (!ReferenceEquals(font, last.Font) || size != last.Size || spacing != last.Spacing || !text.SequenceEqual(last.Characters.Span))
+            last = new MeasuredText(font, size, spacing, Keep(text), Measure(font, text, size, spacing));
+        m_lastText = last;
+        m_counter.Text(font, text, new RectF(position.X, position.Y, last.Measured.X, last.Measured.Y));
+        m_frame.Add(new DrawCall(DrawKind.Text, new RectF(position.X, position.Y, last.Measured.X, last.Measured.Y), color,
+            Characters: last.Characters));
     }
 
-    public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
+    public Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
+    {
+        Measures++;
+        return Measure(font, text, size, spacing);
+    }
+
+    private static Vector2 Measure(Font font, ReadOnlySpan<char> text, float size, float spacing) =>
         font.Native is FontMetrics metrics ? metrics.Measure(text, size, spacing) : new(text.Length * (size * CharacterWidth + spacing), size);
 
     public void PushClip(RectF rectangle)
@@ -131,6 +148,8 @@ public sealed class RecordingRenderer(int width, int height) : IRenderer
         m_textsUsed += text.Length;
         return kept;
     }
+
+    private readonly record struct MeasuredText(Font? Font, float Size, float Spacing, ReadOnlyMemory<char> Characters, Vector2 Measured);
 
     public IEnumerable<DrawCall> Texts => m_frame.Where(c => c.Kind == DrawKind.Text);
 
