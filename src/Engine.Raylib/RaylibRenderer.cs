@@ -16,10 +16,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly Stack<RectF> m_clips = new();
     private readonly DrawCounter m_counter = new();
     private readonly BackdropCache m_backdrop;
+    private readonly TextPictures m_textPictures;
+    private (int X, int Y, int Width, int Height)? m_scissor;
     private Color m_clear;
     private string? m_capturePath;
 
-    internal RaylibRenderer() => m_backdrop = new BackdropCache(m_counter);
+    internal RaylibRenderer()
+    {
+        m_backdrop = new BackdropCache(m_counter);
+        m_textPictures = new TextPictures(m_counter);
+    }
 
     public int ScreenWidth => RL.GetScreenWidth();
     public int ScreenHeight => RL.GetScreenHeight();
@@ -42,7 +48,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Color clear)
     {
         m_clips.Clear();
+        m_scissor = null;
         m_clear = clear;
+        m_textPictures.BeginFrame();
         RL.BeginDrawing();
         m_counter.BeginFrame(RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.ClearBackground(clear.ToRaylib());
@@ -138,6 +146,35 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public unsafe void DrawTextWithCopies(Font font, ReadOnlySpan<char> text, Vector2 position, float size, Color color, ReadOnlySpan<TextCopy> copies)
+    {
+        if (font.Native is not Raylib_cs.Font native) return;
+        if (!AnyColored(color, copies))
+        {
+            for (var i = 0; i <= copies.Length; i++) m_counter.Ask();
+            return;
+        }
+        m_backdrop.Release();
+        fixed (byte* utf8 = m_text.Encode(text))
+        {
+            if (m_textPictures.TryShow(native, font, text, (sbyte*)utf8, position, size, color, copies, m_scissor))
+            {
+                for (var i = 0; i <= copies.Length; i++) m_counter.Ask();
+                return;
+            }
+        }
+        for (var i = 0; i < copies.Length; i++) DrawText(font, text, copies[i].Position, size, 0f, copies[i].Color);
+        DrawText(font, text, position, size, 0f, color);
+    }
+
+    private static bool AnyColored(Color color, ReadOnlySpan<TextCopy> copies)
+    {
+        if (color.AByte > 0) return true;
+        for (var i = 0; i < copies.Length; i++)
+            if (copies[i].Color.AByte > 0) return true;
+        return false;
+    }
+
     public unsafe Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
     {
         if (font.Native is not Raylib_cs.Font native) return Vector2.Zero;
@@ -162,6 +199,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         else
         {
             m_counter.Clip(null);
+            m_scissor = null;
             RL.EndScissorMode();
         }
     }
@@ -172,8 +210,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (m_clips.Count > 0)
         {
             m_clips.Clear();
+            m_scissor = null;
             RL.EndScissorMode();
         }
+        m_textPictures.EndFrame();
         if (m_capturePath is not null)
         {
             CaptureSucceeded = ScreenCapture.Write(m_capturePath);
@@ -183,7 +223,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         RL.EndDrawing();
     }
 
-    public void Dispose() => m_backdrop.Dispose();
+    public void Dispose()
+    {
+        m_backdrop.Dispose();
+        m_textPictures.Dispose();
+    }
 
     private static void Vertex(in QuadVertex vertex, Vector2 textureSize, bool plain)
     {
@@ -201,6 +245,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var width = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
         var height = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
         m_counter.Clip(new RectF(x, y, width, height));
+        m_scissor = (x, y, width, height);
         RL.BeginScissorMode(x, y, width, height);
     }
 }

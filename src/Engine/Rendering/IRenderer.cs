@@ -54,6 +54,16 @@ public interface IRenderer
     /// <summary>Draws one line of text with its top-left at <paramref name="position"/>.</summary>
     void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color);
 
+    /// <summary>
+    /// Draws <paramref name="copies"/> of a line of text in order, each at its place and in its colour, then the text
+    /// over them: an outline or a shadow. A renderer may keep the picture of a text drawn the same way again.
+    /// </summary>
+    void DrawTextWithCopies(Font font, ReadOnlySpan<char> text, Vector2 position, float size, Color color, ReadOnlySpan<TextCopy> copies)
+    {
+        for (var i = 0; i < copies.Length; i++) DrawText(font, text, copies[i].Position, size, 0f, copies[i].Color);
+        DrawText(font, text, position, size, 0f, color);
+    }
+
     Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing);
 
     /// <summary>Restricts drawing to <paramref name="rectangle"/> (intersected with any open clip).</summary>

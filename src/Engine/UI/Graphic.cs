@@ -44,14 +44,36 @@ public abstract class Graphic : Component
                 if (components[i] is Gradient { IsActiveAndEnabled: true } found) gradient = found;
         draw.Target(Transform, alpha, gradient, rect);
         BeforeDraw(draw, rect);
-        for (var i = 0; effects && i < components.Count; i++)
+        var copies = effects ? EffectCopies(draw) : [];
+        if (copies.Length > 0 && DrawOnce(draw, rect, copies)) return;
+        for (var i = 0; i < copies.Length; i++) OnDraw(draw, rect, copies[i].Color, copies[i].Offset, isEffect: true);
+        OnDraw(draw, rect, Color, Vector2.Zero, isEffect: false);
+    }
+
+    /// <summary>
+    /// Draws the effect <paramref name="copies"/> and the graphic over them in one go where it can, and tells whether it
+    /// did; otherwise each is drawn on its own.
+    /// </summary>
+    protected virtual bool DrawOnce(UIDraw draw, RectF rect, ReadOnlySpan<EffectCopy> copies) => false;
+
+    /// <summary>The copies the shadows and outlines on the object draw, in their order.</summary>
+    private ReadOnlySpan<EffectCopy> EffectCopies(UIDraw draw)
+    {
+        var components = SceneObject.Components;
+        var count = 0;
+        var copies = draw.EffectCopies;
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
             var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
-            var copies = effect.CopyCount(draw.PixelsPerUnit);
-            for (var copy = 0; copy < copies; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
+            var ring = effect.CopyCount(draw.PixelsPerUnit);
+            for (var copy = 0; copy < ring; copy++)
+            {
+                if (count == copies.Length) copies = draw.GrowEffectCopies();
+                copies[count++] = new EffectCopy(effectColor, effect.CopyOffset(copy));
+            }
         }
-        OnDraw(draw, rect, Color, Vector2.Zero, isEffect: false);
+        return copies.AsSpan(0, count);
     }
 
     /// <summary>Whether a gradient, shadow or outline is among the object's components, looked for again only when they change.</summary>

@@ -116,6 +116,35 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// A text of one plain run is drawn with its copies in one call, which a renderer may serve from a kept picture.
+    /// Several runs keep to their own draws: every run's copies lie under every run's text.
+    /// </summary>
+    protected override bool DrawOnce(UIDraw draw, RectF rect, ReadOnlySpan<EffectCopy> copies)
+    {
+        if (!m_drawing || m_layout.Lines.Count != 1) return false;
+        var line = m_layout.Lines[0];
+        if (line.Runs.Count != 1 || line.Runs[0] is not { Sprite: null, Bold: false } run || run.Text.Length == 0) return false;
+        var screenCopies = draw.TextCopies.AsSpan(0, copies.Length);
+        for (var i = 0; i < copies.Length; i++)
+            screenCopies[i] = new TextCopy(RunCorner(rect, line, run, copies[i].Offset, draw), Faded(copies[i].Color, draw));
+        var own = run.Color is { } runColor ? runColor.WithAlpha(runColor.A * Color.A) : Color;
+        draw.Renderer.DrawTextWithCopies(Font!, run.Text.Span, RunCorner(rect, line, run, Vector2.Zero, draw), DrawnSize * m_pixelsPerUnit,
+            Faded(own, draw), screenCopies);
+        return true;
+    }
+
+    private Vector2 RunCorner(RectF rect, TextLine line, TextRun run, Vector2 offset, UIDraw draw)
+    {
+        var vertical = (int)Alignment / 3 * 0.5f;
+        var horizontal = (int)Alignment % 3 * 0.5f;
+        var top = rect.YMax - (rect.Height - m_layout.Height) * vertical + offset.Y;
+        var left = rect.X + (rect.Width - line.Width) * horizontal + offset.X;
+        return draw.ToScreen(new Vector2(left + run.X, top));
+    }
+
+    private static Color Faded(Color color, UIDraw draw) => color.WithAlpha(color.A * draw.Alpha);
+
     /// <summary>The largest whole size from the minimum to the maximum at which the text fits its rectangle.</summary>
     private float Fit(IRenderer renderer, Font font, Vector2 box)
     {

@@ -19,6 +19,21 @@ public sealed class UIDraw
 
     public IRenderer Renderer { get; private set; } = null!;
 
+    /// <summary>Room for the effect copies of the graphic being drawn, reused from graphic to graphic.</summary>
+    internal EffectCopy[] EffectCopies { get; private set; } = new EffectCopy[8];
+
+    /// <summary>Room for the screen copies of a text drawn with its effects in one go.</summary>
+    internal TextCopy[] TextCopies { get; private set; } = new TextCopy[8];
+
+    internal EffectCopy[] GrowEffectCopies()
+    {
+        var grown = new EffectCopy[EffectCopies.Length * 2];
+        EffectCopies.CopyTo(grown, 0);
+        EffectCopies = grown;
+        TextCopies = new TextCopy[grown.Length];
+        return grown;
+    }
+
     /// <summary>The opacity inherited from canvas groups, already applied by the drawing calls below.</summary>
     public float Alpha { get; private set; } = 1f;
 
