@@ -214,6 +214,24 @@ public sealed class GraphicDrawTests
     }
 
     [Theory]
+    [InlineData("one <color=#FF0000>two</color>", 1)]
+    [InlineData("one<br>two", 2)]
+    public void An_outlined_text_of_several_runs_draws_every_copy_before_any_of_its_text(string text, int lines)
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Outline = Color.Black, OutlineWidth = 3f, Alignment = TextAnchor.UpperLeft };
+        var label = ui.Canvas.Label("text", text, style).Size(200f, 100f);
+        label.RichText = true;
+        ui.Headless.Step();
+
+        var colors = ui.Headless.Renderer.Texts.Select(t => t.Color == Color.Black).ToList();
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(2 * 8, colors.Count(black => black));
+        Assert.Equal(2, colors.Count(black => !black));
+        Assert.All(colors[..^2], Assert.True);
+    }
+
+    [Theory]
     [InlineData("short", 52f)]
     [InlineData("a much longer caption", 28f)]
     public void Best_fit_picks_the_largest_size_that_fits(string text, float expected)
