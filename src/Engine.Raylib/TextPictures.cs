@@ -11,7 +11,9 @@ namespace Engine.Raylib;
 /// <summary>
 /// Outlined and shadowed texts kept as pictures: once one has been drawn the same way for two frames, its copies and
 /// the text are drawn into a render texture, which is then shown as one quad instead of the nine glyph draws each
-/// frame. The texture holds premultiplied colour, so showing it over the scene blends as the straight draws did.
+/// frame. They are drawn with premultiplied colour, which layers them as the screen would, and read back with the
+/// colour divided out again: the texture then blends over the scene with the usual blending, as the straight draws did,
+/// and showing it switches no blend mode.
 /// </summary>
 internal sealed class TextPictures(DrawCounter counter) : IDisposable
 {
@@ -21,15 +23,14 @@ internal sealed class TextPictures(DrawCounter counter) : IDisposable
     /// <summary>A side no picture goes past: a text that long is drawn straight.</summary>
     private const int MaxSide = 2048;
 
-    /// <summary>Colour and depth, as raylib's render texture has them.</summary>
-    private const int BytesPerPixel = 8;
+    private const int BytesPerPixel = 4;
 
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
-    private readonly TextRunCache<TextPicture> m_cache = new(MaxPictures, MaxBytes, picture => RL.UnloadRenderTexture(picture.Target));
+    private readonly TextRunCache<TextPicture> m_cache = new(MaxPictures, MaxBytes, picture => RL.UnloadTexture(picture.Texture));
 
     public void BeginFrame() => m_cache.BeginFrame();
 
@@ -96,7 +97,39 @@ internal sealed class TextPictures(DrawCounter counter) : IDisposable
         RL.EndBlendMode();
         RL.EndTextureMode();
         if (scissor is { } clip) RL.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
-        return new TextPicture(target, left, top);
+        var texture = Straighten(target);
+        return texture is { } made ? new TextPicture(made, left, top) : null;
+    }
+
+    /// <summary>The render texture's pixels as a texture of straight colour; null when it cannot be read or made.</summary>
+    private static unsafe Texture2D? Straighten(RenderTexture2D target)
+    {
+        var image = RL.LoadImageFromTexture(target.Texture);
+        RL.UnloadRenderTexture(target);
+        if (image.Data is null) return null;
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            Unpremultiply(new Span<byte>(image.Data, 4 * image.Width * image.Height));
+            var texture = RL.LoadTextureFromImage(image);
+            return RL.IsTextureValid(texture) ? texture : null;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Divides each pixel's colour by its alpha, in place: premultiplied RGBA bytes to straight ones.</summary>
+    internal static void Unpremultiply(Span<byte> pixels)
+    {
+        for (var i = 0; i + 3 < pixels.Length; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            if (alpha == 255) continue;
+            for (var channel = 0; channel < 3; channel++)
+                pixels[i + channel] = alpha == 0 ? (byte)0 : (byte)Math.Min(255, (pixels[i + channel] * 255 + alpha / 2) / alpha);
+        }
     }
 
     private void Show(TextPicture picture, Vector2 position)
@@ -104,11 +137,8 @@ internal sealed class TextPictures(DrawCounter counter) : IDisposable
         var box = new RectF(MathF.Floor(position.X) + picture.Left, MathF.Floor(position.Y) + picture.Top, picture.Width, picture.Height);
         if (!counter.Reaches(box)) return;
         counter.Draw(picture, box);
-        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // A render texture is stored bottom row first.
-        RL.DrawTexturePro(picture.Target.Texture, new Rectangle(0, 0, picture.Width, -picture.Height), box.ToRaylib(), Vector2.Zero, 0f,
+        RL.DrawTexturePro(picture.Texture, new Rectangle(0, 0, picture.Width, -picture.Height), box.ToRaylib(), Vector2.Zero, 0f,
             Raylib_cs.Color.White);
-        RL.EndBlendMode();
     }
 
     public void Dispose() => m_cache.Clear();
