@@ -18,10 +18,10 @@ public static class Program
     private const double TimedWaits = 0.25 + 1.0;
 
     /// <summary>
-    /// The boot's frame waits: two end-of-frame waits, the loader's seven frames of service stages (the live-ops client's parts take three) and its four preparation frames (the collection takes two), the swap.
+    /// The boot's frame waits: two end-of-frame waits, the loader's seven frames of service stages (the live-ops client's parts take three) and its three preparation frames, the swap.
     /// The frames of the game scene's build and start-up, spread one step a frame, count as beyond the waits.
     /// </summary>
-    private const int WaitFrames = 14;
+    private const int WaitFrames = 13;
 
     private const int GameFrames = 240;
 

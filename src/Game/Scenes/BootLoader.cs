@@ -16,10 +16,10 @@ namespace Scenes;
 /// reader and the map's tree builder run once on a map too); once the work is done the boot's services are
 /// built a stage a frame (<see cref="BootScene.ServiceStages"/>), so their builds and starts spread over frames,
 /// and a JIT-compiled build starts compiling the game's code (<see cref="CodeWarmer"/>). Nothing else reads the
-/// content while the file work runs, and the collector is held off meanwhile (<see cref="ReadsWithoutCollection"/>).
+/// content while the file work runs.
 /// Two frames after the last stage, once its services have started, the parse garbage of that work is collected and
-/// handed back to the system once, in preparation frames of its own, while the boot waits, so the game scene grows into
-/// that memory rather than on top of it.
+/// handed back to the system once, in a frame of its own, while the boot waits, so the game scene grows into that
+/// memory rather than on top of it.
 /// </summary>
 public sealed class BootLoader(Task earlyReads) : Component
 {
@@ -58,15 +58,8 @@ public sealed class BootLoader(Task earlyReads) : Component
         foreach (var read in s_late) read(content);
     }
 
-    /// <summary>
-    /// The reads begun before the window opens, on workers, with the collector held off until the boot's own collection;
-    /// the loader of the boot scene waits for them and its own.
-    /// </summary>
-    public static Task Begin(ContentStore content)
-    {
-        ReadsWithoutCollection.Begin();
-        return Run(s_early, content);
-    }
+    /// <summary>The reads begun before the window opens, on workers; the loader of the boot scene waits for them and its own.</summary>
+    public static Task Begin(ContentStore content) => Run(s_early, content);
 
     private static Task Run(Action<ContentStore>[] reads, ContentStore content) => Task.WhenAll(reads.Select(read => Task.Run(() => read(content))));
 
@@ -90,15 +83,10 @@ public sealed class BootLoader(Task earlyReads) : Component
     /// <summary>
     /// Compacted and handed back at once, so the memory it frees goes back to the system instead of waiting for the next
     /// allocations. It stops every thread of the game for tens of milliseconds, promoting what the reads keep, so in the
-    /// window it is two preparation steps: their frames run nothing else and draw only the clear.
+    /// window it is a preparation step: its frame runs nothing else and draws only the clear.
     /// </summary>
     private static System.Collections.IEnumerator CollectParseGarbage()
     {
-        ReadsWithoutCollection.End();
-        // The youngest generation holds all the reads made and kept: moving what they keep out of it is most of the
-        // work, so it is a step of its own, and the whole heap's compaction that hands the memory back is the next.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        yield return null;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield break;
     }

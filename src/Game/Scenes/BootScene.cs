@@ -141,24 +141,7 @@ public static class BootScene
         events.m_ConfigDefault = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.EventsDefault);
     }
 
-    /// <summary>
-    /// The client, kept for the run, then its parts, a few a stage: each registers as it is added, which is most of the
-    /// client's build. Built apart and added before the starter, so every part is registered (with its key and asset
-    /// set), in the order of <see cref="s_liveOpsParts"/>, when the launch's one request goes out.
-    /// </summary>
-    private static IEnumerable LiveOpsStages(Scene scene)
-    {
-        var liveOps = new SceneObject(LiveOpsObject);
-        liveOps.AddComponent<KeepAcrossScenes>();
-        liveOps.AddComponent<LiveOpsPresenter>().m_Model = new LiveOpsModel { m_UrlBuilder = new LiveOpsUrl { m_Api = ConfigController.LiveOpsApi } };
-        scene.Add(liveOps);
-        for (var i = 0; i < s_liveOpsParts.Length; i++)
-        {
-            s_liveOpsParts[i](liveOps);
-            if ((i + 1) % LiveOpsPartsPerStage == 0 || i == s_liveOpsParts.Length - 1) yield return null;
-        }
-    }
-
+    // About a third of the client's registrations a frame.
     private const int LiveOpsPartsPerStage = 6;
 
     private static readonly Action<SceneObject>[] s_liveOpsParts =
@@ -182,6 +165,24 @@ public static class BootScene
         liveOps => Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox))),
         liveOps => Part<RewardSecretBoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RewardSecretBox, ConfigAssets.Get<RewardSecretBoxScriptableObject>())),
     ];
+
+    /// <summary>
+    /// The client, kept for the run, then its parts, a few a stage: each registers as it is added, which is most of the
+    /// client's build. Built apart and added before the starter, so every part is registered (with its key and asset
+    /// set), in the order of <see cref="s_liveOpsParts"/>, when the launch's one request goes out.
+    /// </summary>
+    private static IEnumerable LiveOpsStages(Scene scene)
+    {
+        var liveOps = new SceneObject(LiveOpsObject);
+        liveOps.AddComponent<KeepAcrossScenes>();
+        liveOps.AddComponent<LiveOpsPresenter>().m_Model = new LiveOpsModel { m_UrlBuilder = new LiveOpsUrl { m_Api = ConfigController.LiveOpsApi } };
+        scene.Add(liveOps);
+        for (var i = 0; i < s_liveOpsParts.Length; i++)
+        {
+            s_liveOpsParts[i](liveOps);
+            if ((i + 1) % LiveOpsPartsPerStage == 0 || i == s_liveOpsParts.Length - 1) yield return null;
+        }
+    }
 
     /// <summary>One remotely configured part on a child named after its key.</summary>
     private static void Part<T>(SceneObject parent, Action<T> configure) where T : Component, ILiveOpsImpl, new()

@@ -91,17 +91,6 @@ public class BootFlowTests
     }
 
     [Fact]
-    public void The_hold_on_the_collector_over_the_boots_reads_ends_whether_it_still_stands_or_not()
-    {
-        ReadsWithoutCollection.Begin();
-        // A second hold while one stands is refused by the runtime: the boot runs on as without.
-        ReadsWithoutCollection.Begin();
-        ReadsWithoutCollection.End();
-        Assert.NotEqual(System.Runtime.GCLatencyMode.NoGCRegion, System.Runtime.GCSettings.LatencyMode);
-        ReadsWithoutCollection.End();
-    }
-
-    [Fact]
     public void The_boot_builds_its_services_only_once_the_reads_begun_before_it_are_done()
     {
         using var game = new TestGame();
