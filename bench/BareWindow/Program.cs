@@ -13,7 +13,8 @@ namespace BareWindow;
 ///   BareWindow [screenshot.png]
 ///   BareWindow --sprites N --frames M
 /// The second form is the yardstick of a steady frame: M frames, each drawing N sprites from one texture across
-/// the window at 60 frames a second, each frame's line carrying its work (the draw and the swap, not the wait).
+/// the window at 60 frames a second, each frame's line carrying its work (the draw and the swap, not the wait), its
+/// draws and the pixels they cover.
 /// </summary>
 public static class Program
 {
@@ -57,6 +58,13 @@ public static class Program
         RL.UnloadImage(image);
         var source = new Rectangle(0, 0, SpriteSize, SpriteSize);
         var columns = 540 / SpriteSize;
+        long pixels = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var x = i % columns * SpriteSize + i / columns % 3 * 4;
+            var y = i / columns % 20 * SpriteSize;
+            pixels += (long)Math.Max(0, Math.Min(x + SpriteSize, 540) - x) * Math.Max(0, Math.Min(y + SpriteSize, 960) - y);
+        }
         using var process = Process.GetCurrentProcess();
         var started = RL.GetTime();
         for (var frame = 1; frame <= frames; frame++)
@@ -74,7 +82,7 @@ public static class Program
             if (rest > 0) RL.WaitTime(rest);
             var batches = Math.Max(1, (count + 8191) / 8192);
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"frame {frame} Bare {process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {(worked - started) * 1000:0.000} {count} {batches} {batches}"));
+                $"frame {frame} Bare {process.PeakWorkingSet64 / 1024} {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} {(worked - started) * 1000:0.000} {count} {batches} {batches} {pixels} {count}"));
             started = RL.GetTime();
         }
         RL.UnloadTexture(texture);

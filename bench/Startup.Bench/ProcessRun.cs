@@ -2,12 +2,16 @@ using System.Diagnostics;
 
 namespace Startup.Bench;
 
-/// <summary>Starts a program, times each frame line on its standard output as it arrives, waits for the exit.</summary>
+/// <summary>
+/// Starts a program, times each frame line on its standard output as it arrives, waits for the exit. Lines starting
+/// with <paramref name="keepPrefix"/> are kept as they are into <paramref name="kept"/>.
+/// </summary>
 internal static class ProcessRun
 {
     private static readonly TimeSpan s_limit = TimeSpan.FromSeconds(60);
 
-    public static IReadOnlyList<FrameLine> Frames(string program, IReadOnlyList<string> arguments, string workingDirectory)
+    public static IReadOnlyList<FrameLine> Frames(string program, IReadOnlyList<string> arguments, string workingDirectory,
+        string? keepPrefix = null, List<string>? kept = null)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -26,6 +30,8 @@ internal static class ProcessRun
             var seconds = clock.Elapsed.TotalSeconds;
             if (FrameLine.Parse(seconds, text) is { } frame)
                 lock (frames) frames.Add(frame);
+            else if (keepPrefix is not null && kept is not null && text.StartsWith(keepPrefix, StringComparison.Ordinal))
+                lock (frames) kept.Add(text);
         };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();

@@ -19,6 +19,7 @@ public static class ArgumentParser
           --scene NAME             start in a check scene instead of the game (InterfaceCheck, CurrencyCheck,
                                    CurrencyCheckCollect, SettingsCheck, CoverCheck)
           --trace-frames           print a line per frame (scene, peak memory, compiled methods) for the start-up benchmark
+          --trace-fill             with it, every 60th frame a line of the pixels drawn by source, for the steady benchmark
           --no-tutorial            count every lesson as taught (all but the event welcome), at every start
           --help                   show this text
         """;
@@ -40,6 +41,11 @@ public static class ArgumentParser
             if (name == "--trace-frames")
             {
                 options = options with { TraceFrames = true };
+                continue;
+            }
+            if (name == "--trace-fill")
+            {
+                options = options with { TraceFill = true };
                 continue;
             }
             if (name == "--no-tutorial")

@@ -97,7 +97,7 @@ public static class DesktopGame
         if (options.Scene is not null) Scenes.Checks.CheckScenes.Start(host, options.Scene);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotRequest(options.ScreenshotPath, options.Frames);
         using var signals = new TerminationSignals(host);
-        var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host, window).AfterFrame : null);
+        var shown = window.Run(host, screenshot, options.TraceFrames ? new FrameTrace(host, window, options.TraceFill).AfterFrame : null);
         if (signals.Received is { } signal) Log.Info($"Closed on {signal}.");
         return shown;
     }

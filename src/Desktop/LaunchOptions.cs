@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>Print a <see cref="FrameTrace"/> line after every frame (--trace-frames).</summary>
     public bool TraceFrames { get; init; }
 
+    /// <summary>With <see cref="TraceFrames"/>, also a line of the frame's pixels by source every so many frames (--trace-fill).</summary>
+    public bool TraceFill { get; init; }
+
     /// <summary>Count every lesson as taught at every start (--no-tutorial).</summary>
     public bool NoTutorial { get; init; }
 

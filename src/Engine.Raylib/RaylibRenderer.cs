@@ -10,19 +10,21 @@ using Texture = Engine.Rendering.Texture;
 namespace Engine.Raylib;
 
 /// <summary>Draws the frame into the window. Text and textures arrive as engine types and are unwrapped here.</summary>
-public sealed class RaylibRenderer : IRenderer
+public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly Utf8Text m_text = new();
     private readonly Stack<RectF> m_clips = new();
     private readonly DrawCounter m_counter = new();
+    private readonly BackdropCache m_backdrop;
+    private Color m_clear;
     private string? m_capturePath;
 
-    internal RaylibRenderer()
-    {
-    }
+    internal RaylibRenderer() => m_backdrop = new BackdropCache(m_counter);
 
     public int ScreenWidth => RL.GetScreenWidth();
     public int ScreenHeight => RL.GetScreenHeight();
+
+    public long PixelsCovered => m_counter.Pixels;
 
     /// <summary>The last whole frame's draw calls, texture binds and batch flushes, counted as raylib's batch sends them.</summary>
     public DrawStatistics Statistics => m_counter.Last;
@@ -40,26 +42,53 @@ public sealed class RaylibRenderer : IRenderer
     public void BeginFrame(Color clear)
     {
         m_clips.Clear();
-        m_counter.BeginFrame();
+        m_clear = clear;
         RL.BeginDrawing();
+        m_counter.BeginFrame(RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.ClearBackground(clear.ToRaylib());
     }
+
+    public void BeginBackdrop() => m_backdrop.Begin(m_clear);
+
+    public void EndBackdrop() => m_backdrop.End(RL.GetScreenWidth(), RL.GetScreenHeight());
 
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint)
     {
         if (texture.Native is not Texture2D native) return;
-        m_counter.Draw(texture);
+        m_counter.Ask();
+        if (tint.AByte == 0) return;
+        var box = ScreenBox.OfTexture(destination, origin, rotationDegrees);
+        if (!m_counter.Reaches(box)) return;
+        if (m_backdrop.IsHolding)
+        {
+            m_backdrop.Hold(BackdropDraw.Texture(texture, native, source, destination, origin, rotationDegrees, tint));
+            return;
+        }
+        m_counter.Draw(texture, box);
         RL.DrawTexturePro(native, source.ToRaylib(), destination.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
     }
 
     public void DrawRectangle(RectF rectangle, Color color)
     {
-        m_counter.Draw(DrawCounter.Plain);
+        m_counter.Ask();
+        if (color.AByte == 0 || !m_counter.Reaches(rectangle)) return;
+        if (m_backdrop.IsHolding)
+        {
+            m_backdrop.Hold(BackdropDraw.Rectangle(rectangle, color));
+            return;
+        }
+        m_counter.Draw(DrawCounter.Plain, rectangle);
         RL.DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
     }
 
     public void DrawQuad(Texture? texture, in QuadVertex topLeft, in QuadVertex topRight, in QuadVertex bottomRight, in QuadVertex bottomLeft)
     {
+        if (texture is not null && texture.Native is not Texture2D) return;
+        m_counter.Ask();
+        if (ScreenBox.IsClear(topLeft, topRight, bottomRight, bottomLeft)) return;
+        var box = ScreenBox.OfQuad(topLeft, topRight, bottomRight, bottomLeft);
+        if (!m_counter.Reaches(box)) return;
+        m_backdrop.Release();
         uint id;
         Vector2 size;
         if (texture is null)
@@ -74,7 +103,7 @@ public sealed class RaylibRenderer : IRenderer
             size = new Vector2(native.Width, native.Height);
         }
         else return;
-        m_counter.Draw(texture ?? DrawCounter.Plain);
+        m_counter.Draw(texture ?? DrawCounter.Plain, box);
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
         // Counter-clockwise on screen, the winding raylib's culling keeps.
@@ -88,16 +117,25 @@ public sealed class RaylibRenderer : IRenderer
 
     public void DrawRectangleLines(RectF rectangle, float thickness, Color color)
     {
-        m_counter.Draw(DrawCounter.Plain, quads: 4);
+        m_counter.Ask();
+        if (color.AByte == 0) return;
+        m_backdrop.Release();
+        m_counter.Draw(DrawCounter.Plain, rectangle, quads: 4);
         RL.DrawRectangleLinesEx(rectangle.ToRaylib(), thickness, color.ToRaylib());
     }
 
     public unsafe void DrawText(Font font, ReadOnlySpan<char> text, Vector2 position, float size, float spacing, Color color)
     {
         if (font.Native is not Raylib_cs.Font native) return;
-        m_counter.Text(font, text);
+        m_counter.Ask();
+        if (color.AByte == 0) return;
+        m_backdrop.Release();
         fixed (byte* utf8 = m_text.Encode(text))
+        {
+            var measured = RL.MeasureTextEx(native, (sbyte*)utf8, size, spacing);
+            m_counter.Text(font, text, new RectF(position.X, position.Y, measured.X, measured.Y));
             RL.DrawTextEx(native, (sbyte*)utf8, position, size, spacing, color.ToRaylib());
+        }
     }
 
     public unsafe Vector2 MeasureText(Font font, ReadOnlySpan<char> text, float size, float spacing)
@@ -109,23 +147,28 @@ public sealed class RaylibRenderer : IRenderer
 
     public void PushClip(RectF rectangle)
     {
+        m_backdrop.Release();
         var clip = m_clips.Count > 0 ? m_clips.Peek().Intersect(rectangle) : rectangle;
         m_clips.Push(clip);
-        m_counter.Clip();
         BeginScissor(clip);
     }
 
     public void PopClip()
     {
+        m_backdrop.Release();
         if (m_clips.Count == 0) return;
         m_clips.Pop();
-        m_counter.Clip();
         if (m_clips.Count > 0) BeginScissor(m_clips.Peek());
-        else RL.EndScissorMode();
+        else
+        {
+            m_counter.Clip(null);
+            RL.EndScissorMode();
+        }
     }
 
     public void EndFrame()
     {
+        m_backdrop.Release();
         if (m_clips.Count > 0)
         {
             m_clips.Clear();
@@ -140,6 +183,8 @@ public sealed class RaylibRenderer : IRenderer
         RL.EndDrawing();
     }
 
+    public void Dispose() => m_backdrop.Dispose();
+
     private static void Vertex(in QuadVertex vertex, Vector2 textureSize, bool plain)
     {
         Rlgl.Color4ub(vertex.Color.RByte, vertex.Color.GByte, vertex.Color.BByte, vertex.Color.AByte);
@@ -148,13 +193,14 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
     }
 
-    private static void BeginScissor(RectF clip)
+    private void BeginScissor(RectF clip)
     {
         // Whole pixels that cover the clip, so an edge at x.5 still shows its half pixel.
         var x = (int)MathF.Floor(clip.X);
         var y = (int)MathF.Floor(clip.Y);
         var width = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
         var height = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
+        m_counter.Clip(new RectF(x, y, width, height));
         RL.BeginScissorMode(x, y, width, height);
     }
 }

@@ -141,6 +141,8 @@ public sealed class RaylibWindow : IDisposable
         m_disposed = true;
         if (Audio is IDisposable audio) audio.Dispose();
         m_assets.Dispose();
-        if (m_open) RL.CloseWindow();
+        if (!m_open) return;
+        Renderer.Dispose();
+        RL.CloseWindow();
     }
 }

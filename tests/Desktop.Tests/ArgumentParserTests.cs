@@ -20,6 +20,7 @@ public sealed class ArgumentParserTests
         { ["--scene", "MapVault10"], new LaunchOptions { Scene = "MapVault10" } },
         { ["--scene", "MapCave"], new LaunchOptions { Scene = "MapCave" } },
         { ["--trace-frames", "--window", "540x960"], new LaunchOptions { TraceFrames = true } },
+        { ["--trace-frames", "--trace-fill"], new LaunchOptions { TraceFrames = true, TraceFill = true } },
         { ["--no-tutorial"], new LaunchOptions { NoTutorial = true } },
     };
 

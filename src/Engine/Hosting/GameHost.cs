@@ -60,6 +60,14 @@ public sealed class GameHost
     public World World { get; }
     public Time Time => World.Time;
     public IRenderer Renderer { get; }
+
+    /// <summary>Set, each frame's fill is tallied by source into it (see <see cref="FillBreakdown"/>).</summary>
+    public FillBreakdown? Fill
+    {
+        get => m_rendering.Fill;
+        set => m_rendering.Fill = value;
+    }
+
     public IAudioBackend Audio { get; }
     public PointerInput Pointer { get; } = new();
     public ContentStore Content { get; }

@@ -35,6 +35,9 @@ public abstract class Drawable : Component
 
     protected abstract void Draw(RenderContext context);
 
+    /// <summary>Whether it draws a tree of parts of its own (a canvas), which measurements name by its object.</summary>
+    internal virtual bool DrawsTree => false;
+
     /// <summary>
     /// Whether this world drawable draws nothing inside <paramref name="view"/> (the camera's visible world rectangle)
     /// this frame: then the frame leaves it out. Only a drawable that knows all it draws answers true.

@@ -13,6 +13,9 @@ public interface IRenderer
     int ScreenWidth { get; }
     int ScreenHeight { get; }
 
+    /// <summary>The pixels this frame's draws have covered so far (each draw's screen box within its clip), for measuring where the fill goes.</summary>
+    long PixelsCovered => 0;
+
     void BeginFrame(Color clear);
 
     /// <summary>
@@ -57,6 +60,15 @@ public interface IRenderer
     void PushClip(RectF rectangle);
 
     void PopClip();
+
+    /// <summary>
+    /// The draws from here to <see cref="EndBackdrop"/> are the frame's backdrop: the world drawables of its lowest
+    /// sorting layer, drawn first onto the clear. A renderer may keep their picture and show it again in a frame that
+    /// repeats them exactly, instead of drawing them anew.
+    /// </summary>
+    void BeginBackdrop() { }
+
+    void EndBackdrop() { }
 
     void EndFrame();
 }

@@ -37,6 +37,9 @@ internal sealed class RenderSystem : IComponentHook
 
     public SortingLayers SortingLayers { get; } = new();
 
+    /// <summary>Set, each frame's fill is tallied by source into it.</summary>
+    public FillBreakdown? Fill { get; set; }
+
     /// <summary>The rendering system of <paramref name="world"/>; the host installs it before any scene is built.</summary>
     public static RenderSystem Of(World world) => world.RequireSystem<RenderSystem>();
 
@@ -91,19 +94,45 @@ internal sealed class RenderSystem : IComponentHook
         context.Renderer.BeginFrame(camera?.BackgroundColor ?? Mathematics.Color.Black);
         CollectFrame(camera);
         var drawn = m_grouping.Group(m_frame, m_order);
+        var fill = Fill;
+        fill?.BeginFrame();
+        var backdrop = BackdropLength(drawn);
+        if (backdrop > 0) context.Renderer.BeginBackdrop();
         for (var i = 0; i < drawn.Count; i++)
         {
+            if (i == backdrop && backdrop > 0) EndBackdrop(context.Renderer, fill);
             var drawable = drawn[i];
+            var before = fill is null ? 0 : context.Renderer.PixelsCovered;
             try
             {
                 drawable.RunDraw(context);
+                fill?.Add(drawable, context.Renderer.PixelsCovered - before);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, $"{drawable.GetType().Name}.Draw on '{drawable.SceneObject.Name}'");
             }
         }
+        if (backdrop == drawn.Count && backdrop > 0) EndBackdrop(context.Renderer, fill);
+        fill?.EndFrame();
         context.Renderer.EndFrame();
+    }
+
+    /// <summary>How many drawables lead the frame as its backdrop: the world drawables of the first one's sorting layer.</summary>
+    private static int BackdropLength(List<Drawable> drawn)
+    {
+        if (drawn.Count == 0 || drawn[0].Space != DrawSpace.World) return 0;
+        var layer = drawn[0].Key.Layer;
+        var length = 1;
+        while (length < drawn.Count && drawn[length].Space == DrawSpace.World && drawn[length].Key.Layer == layer) length++;
+        return length;
+    }
+
+    private static void EndBackdrop(IRenderer renderer, FillBreakdown? fill)
+    {
+        var before = fill is null ? 0 : renderer.PixelsCovered;
+        renderer.EndBackdrop();
+        fill?.Add(FillBreakdown.Backdrop, renderer.PixelsCovered - before);
     }
 
     /// <summary>

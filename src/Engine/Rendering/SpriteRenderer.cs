@@ -50,7 +50,9 @@ public class SpriteRenderer : Drawable
         var scale = Transform.LossyScale;
         var size = sprite.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         var position = Transform.Position;
-        if (Transform.EulerAngles.Z % 360f == 0f)
+        // Asked of every sprite every frame: most stand unturned, and the remainder is dear.
+        var turn = Transform.EulerAngles.Z;
+        if (turn == 0f || turn % 360f == 0f)
             return new RectF(position.X - sprite.Pivot.X * size.X, position.Y - sprite.Pivot.Y * size.Y, size.X, size.Y);
         var reach = MathF.Max(sprite.Pivot.X, 1f - sprite.Pivot.X) * size.X + MathF.Max(sprite.Pivot.Y, 1f - sprite.Pivot.Y) * size.Y;
         return new RectF(position.X - reach, position.Y - reach, 2f * reach, 2f * reach);

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => m_components;
 
+    /// <summary>Moves on whenever a component is added or removed, so that a lookup can be kept until it does.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>Adds a component; on a live active object it wakes (and enables) at once.</summary>
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
@@ -16,6 +19,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"{typeof(T).Name} already belongs to '{component.SceneObject?.Name}'.");
         component.SceneObject = this;
         m_components.Add(component);
+        ComponentsVersion++;
         if (IsLive && m_activeInHierarchy) component.Attach();
         return component;
     }
@@ -90,5 +94,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => m_components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (m_components.Remove(component)) ComponentsVersion++;
+    }
 }

@@ -19,6 +19,15 @@ public sealed class Canvas : Drawable
     private Matrix4x4 m_worldToScreen;
     private bool m_hasSpace;
 
+    /// <summary>
+    /// Whether the tree must be laid out again: a rectangle in it was added, switched on or off, resized, re-anchored
+    /// or given another pivot since its last layout. The hierarchy's version catches a re-parented object; a tree with
+    /// a size fitter or a layout group is laid out every time, as its groups re-place what else moved its children.
+    /// </summary>
+    private bool m_layoutDirty = true;
+    private bool m_arranged;
+    private int m_laidOutHierarchy = -1;
+
     public Canvas() => SortingLayer = SortingLayers.Interface;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
@@ -87,6 +96,8 @@ public sealed class Canvas : Drawable
         DrawTree(SceneObject, 1f);
     }
 
+    internal override bool DrawsTree => true;
+
     internal override bool IsOutside(RectF view)
     {
         if (!TryGetReachedBox(out var bounds)) return false;
@@ -117,12 +128,24 @@ public sealed class Canvas : Drawable
         return m_hasSpace;
     }
 
-    /// <summary>Maps the canvas onto the screen and lays out its tree.</summary>
+    /// <summary>Maps the canvas onto the screen and lays out its tree where something in it changed.</summary>
     internal void Refresh()
     {
         UpdateSpace();
-        LayoutPass.Run(RectTransform);
+        var hierarchy = World.HierarchyVersion;
+        if (!m_layoutDirty && !m_arranged && hierarchy == m_laidOutHierarchy) return;
+        // Cleared first: a change the layout itself makes is laid out again next time.
+        m_layoutDirty = false;
+        m_laidOutHierarchy = hierarchy;
+        m_arranged = LayoutPass.Run(RectTransform);
+        LayoutCount++;
     }
+
+    /// <summary>How many times the tree was laid out, for tests of what re-lays it out.</summary>
+    internal int LayoutCount { get; private set; }
+
+    /// <summary>Called by a rectangle of the tree (or of a canvas nested in it) whose layout changed.</summary>
+    internal void MarkLayoutDirty() => m_layoutDirty = true;
 
     /// <summary>Sizes a screen canvas to the window and maps the canvas onto the screen.</summary>
     private void UpdateSpace()
@@ -168,18 +191,24 @@ public sealed class Canvas : Drawable
 
     private void DrawTree(SceneObject node, float alpha)
     {
-        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return;
+        if (!node.ActiveInHierarchy) return;
         var components = node.Components;
-        var clipped = false;
+        // One look at the components for what shapes the subtree: a nested canvas (which draws itself), groups, a mask.
+        RectTransform? rect = null;
+        var masked = false;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
-            else if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked)
-            {
-                m_draw.Target(node.Transform, alpha, null, default);
-                m_draw.Renderer.PushClip(m_draw.ScreenBounds(masked.Rect));
-                clipped = true;
-            }
+            var component = components[i];
+            if (component is RectTransform { IsDestroyed: false } own) rect ??= own;
+            else if (component is Canvas { IsDestroyed: false } && node != SceneObject) return;
+            else if (component is CanvasGroup { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+            else if (component is RectMask { IsActiveAndEnabled: true }) masked = true;
+        }
+        var clipped = masked && rect is not null;
+        if (clipped)
+        {
+            m_draw.Target(node.Transform, alpha, null, default);
+            m_draw.Renderer.PushClip(m_draw.ScreenBounds(rect!.Rect));
         }
         if (alpha > 0f)
         {
@@ -193,14 +222,19 @@ public sealed class Canvas : Drawable
 
     private Graphic? RaycastTree(SceneObject node, Vector2 screen)
     {
-        if (!node.ActiveInHierarchy || (node != SceneObject && node.GetComponent<Canvas>() is not null)) return null;
+        if (!node.ActiveInHierarchy) return null;
         var components = node.Components;
+        RectTransform? rect = null;
+        var masked = false;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }) return null;
-            if (components[i] is RectMask { IsActiveAndEnabled: true } && node.GetComponent<RectTransform>() is { } masked
-                && !masked.ContainsScreenPoint(screen)) return null;
+            var component = components[i];
+            if (component is RectTransform { IsDestroyed: false } own) rect ??= own;
+            else if (component is Canvas { IsDestroyed: false } && node != SceneObject) return null;
+            else if (component is CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }) return null;
+            else if (component is RectMask { IsActiveAndEnabled: true }) masked = true;
         }
+        if (masked && rect is not null && !rect.ContainsScreenPoint(screen)) return null;
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
             if (RaycastTree(children[i], screen) is { } hit) return hit;

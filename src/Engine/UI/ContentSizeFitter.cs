@@ -9,6 +9,8 @@ public sealed class ContentSizeFitter : Component
 
     public bool FitHeight { get; set; } = true;
 
+    protected override void OnEnable() => SceneObject.GetComponent<RectTransform>()?.MarkLayoutDirty();
+
     internal void Fit()
     {
         if (SceneObject.GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true } group) return;

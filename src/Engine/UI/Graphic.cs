@@ -13,6 +13,8 @@ namespace Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? m_rect;
+    private int m_effectsScanned = -1;
+    private bool m_hasEffects;
 
     public Color Color { get; set; } = Color.White;
 
@@ -34,19 +36,35 @@ public abstract class Graphic : Component
     internal void DrawWith(UIDraw draw, float alpha)
     {
         var rect = RectTransform.Rect;
-        Gradient? gradient = null;
         var components = SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Gradient { IsActiveAndEnabled: true } found) gradient = found;
+        var effects = HasEffects();
+        Gradient? gradient = null;
+        if (effects)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Gradient { IsActiveAndEnabled: true } found) gradient = found;
         draw.Target(Transform, alpha, gradient, rect);
         BeforeDraw(draw, rect);
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; effects && i < components.Count; i++)
         {
             if (components[i] is not Shadow { IsActiveAndEnabled: true } effect) continue;
             var effectColor = effect.EffectColor.WithAlpha(effect.EffectColor.A * Color.A);
-            for (var copy = 0; copy < effect.CopyCount; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
+            var copies = effect.CopyCount(draw.PixelsPerUnit);
+            for (var copy = 0; copy < copies; copy++) OnDraw(draw, rect, effectColor, effect.CopyOffset(copy), isEffect: true);
         }
         OnDraw(draw, rect, Color, Vector2.Zero, isEffect: false);
+    }
+
+    /// <summary>Whether a gradient, shadow or outline is among the object's components, looked for again only when they change.</summary>
+    private bool HasEffects()
+    {
+        var version = SceneObject.ComponentsVersion;
+        if (version == m_effectsScanned) return m_hasEffects;
+        m_effectsScanned = version;
+        m_hasEffects = false;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Gradient or Shadow) m_hasEffects = true;
+        return m_hasEffects;
     }
 
     /// <summary>Whether the pointer at <paramref name="local"/>, a point inside the rectangle, is taken here (a cut-out lets it through).</summary>

@@ -17,6 +17,7 @@ public sealed class Image : Graphic
 
     private float m_fillAmount = 1f;
     private int m_fillOrigin;
+    private readonly RadialFan m_fan = new();
 
     public Sprite? Sprite { get; set; }
 
@@ -152,36 +153,12 @@ public sealed class Image : Graphic
     /// <summary>A fan of triangles from the centre, round the rectangle's edge from the origin's side.</summary>
     private void DrawRadial(UIDraw draw, Texture? texture, RectF rect, RectF source, Color color)
     {
-        var start = m_fillOrigin switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f } * Mathf.Deg2Rad;
-        var sweep = m_fillAmount * MathF.PI * 2f * (FillClockwise ? -1f : 1f);
-        // Cut the sweep at the square's corners so each triangle lies along one edge.
-        const int maxSteps = 9;
-        var previous = start;
-        for (var step = 0; step < maxSteps && previous != start + sweep; step++)
-        {
-            var next = NextCorner(previous, FillClockwise);
-            if (FillClockwise ? next < start + sweep : next > start + sweep) next = start + sweep;
-            var a = OnSquare(previous);
-            var b = OnSquare(next);
-            draw.Triangle(texture, Place(rect, Vector2.Zero), Place(rect, a), Place(rect, b),
-                Sample(source, Vector2.Zero), Sample(source, a), Sample(source, b), color);
-            previous = next;
-        }
-    }
-
-    private static float NextCorner(float angle, bool clockwise)
-    {
-        const float quarter = MathF.PI / 2f;
-        var offset = (angle - MathF.PI / 4f) / quarter;
-        var index = clockwise ? MathF.Ceiling(offset - 1e-4f) - 1f : MathF.Floor(offset + 1e-4f) + 1f;
-        return index * quarter + MathF.PI / 4f;
-    }
-
-    /// <summary>The point of the square from -1 to 1 in the direction of <paramref name="angle"/>.</summary>
-    private static Vector2 OnSquare(float angle)
-    {
-        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        return direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y));
+        var points = m_fan.Points(m_fillAmount, m_fillOrigin, FillClockwise);
+        var centre = Place(rect, Vector2.Zero);
+        var centreSample = Sample(source, Vector2.Zero);
+        for (var i = 1; i < points.Length; i++)
+            draw.Triangle(texture, centre, Place(rect, points[i - 1]), Place(rect, points[i]),
+                centreSample, Sample(source, points[i - 1]), Sample(source, points[i]), color);
     }
 
     private static Vector2 Place(RectF rect, Vector2 square) =>

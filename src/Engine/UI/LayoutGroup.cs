@@ -35,7 +35,11 @@ public abstract class LayoutGroup : Component
 
     protected abstract void SetLayoutVertical();
 
-    protected override void OnEnable() => Rebuild();
+    protected override void OnEnable()
+    {
+        Rebuild();
+        RectTransform.MarkLayoutDirty();
+    }
 
     /// <summary>Anchors a child to the top (axis 1) or left (axis 0) edge and sets its extent along that axis.</summary>
     protected void SetChildAlongAxis(RectTransform child, int axis, float position, float size)

@@ -21,17 +21,21 @@ public sealed class RectTransform : Component
     private Vector2 m_reference;
     private bool m_hasReference;
     private SceneObject? m_parentObject;
+    private int m_parentComponents;
     private RectTransform? m_parentRect;
 
     public RectTransform? ParentRect
     {
         get
         {
-            // Asked for at every step up a size or an anchor: the parent's rectangle is kept while the parent stays.
+            // Asked for at every step up a size or an anchor: the parent's rectangle (or that it has none) is kept
+            // while the parent and its components stay.
             var parent = SceneObject.Parent;
             if (parent is null) return null;
-            if (ReferenceEquals(parent, m_parentObject) && m_parentRect is { IsDestroyed: false } kept) return kept;
+            if (ReferenceEquals(parent, m_parentObject) && parent.ComponentsVersion == m_parentComponents
+                && m_parentRect is not { IsDestroyed: true }) return m_parentRect;
             m_parentObject = parent;
+            m_parentComponents = parent.ComponentsVersion;
             m_parentRect = parent.GetComponent<RectTransform>();
             return m_parentRect;
         }
@@ -98,10 +102,12 @@ public sealed class RectTransform : Component
     public void SetAnchors(Vector2 min, Vector2 max)
     {
         var position = AnchoredPosition;
+        var changed = min != m_anchorMin || max != m_anchorMax;
         m_anchorMin = min;
         m_anchorMax = max;
         AnchoredPosition = position;
         FollowChildren();
+        if (changed) MarkLayoutDirty();
     }
 
     /// <summary>Sets the size along one axis (0 = x, 1 = y) whatever the anchors.</summary>
@@ -117,11 +123,14 @@ public sealed class RectTransform : Component
     /// <summary>Stretches to the parent's rectangle, inset by the given edges.</summary>
     public void Stretch(float left = 0f, float right = 0f, float top = 0f, float bottom = 0f)
     {
+        var sizeDelta = new Vector2(-(left + right), -(top + bottom));
+        var changed = m_anchorMin != Vector2.Zero || m_anchorMax != Vector2.One || m_sizeDelta != sizeDelta;
         m_anchorMin = Vector2.Zero;
         m_anchorMax = Vector2.One;
-        m_sizeDelta = new Vector2(-(left + right), -(top + bottom));
+        m_sizeDelta = sizeDelta;
         AnchoredPosition = new Vector2(left * (1f - m_pivot.X) - right * m_pivot.X, bottom * (1f - m_pivot.Y) - top * m_pivot.Y);
         FollowChildren();
+        if (changed) MarkLayoutDirty();
     }
 
     /// <summary>Runs the layout of this rectangle's subtree now, so that sizes and positions can be read at once.</summary>
@@ -195,6 +204,18 @@ public sealed class RectTransform : Component
         field = value;
         AnchoredPosition = position;
         FollowChildren();
+        MarkLayoutDirty();
+    }
+
+    protected override void OnEnable() => MarkLayoutDirty();
+
+    protected override void OnDisable() => MarkLayoutDirty();
+
+    /// <summary>Tells every canvas at or above this rectangle that its tree must be laid out again.</summary>
+    internal void MarkLayoutDirty()
+    {
+        for (var node = SceneObject; node is not null; node = node.Parent)
+            if (node.GetComponent<Canvas>() is { } canvas) canvas.MarkLayoutDirty();
     }
 
     private void FollowChildren()

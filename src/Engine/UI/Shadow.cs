@@ -12,7 +12,8 @@ public class Shadow : Component
     /// <summary>Offset in canvas units; (1, -1) falls down and to the right.</summary>
     public Vector2 Distance { get; set; } = new(1f, -1f);
 
-    internal virtual int CopyCount => 1;
+    /// <summary>How many copies are drawn where a unit of the graphic's space is <paramref name="pixelsPerUnit"/> pixels.</summary>
+    internal virtual int CopyCount(float pixelsPerUnit) => 1;
 
     internal virtual Vector2 CopyOffset(int index) => Distance;
 }

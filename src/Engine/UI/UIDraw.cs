@@ -47,18 +47,21 @@ public sealed class UIDraw
         var topRight = new Vector2(local.XMax, local.YMax);
         var bottomRight = new Vector2(local.XMax, local.Y);
         var bottomLeft = new Vector2(local.X, local.Y);
-        Renderer.DrawQuad(texture,
-            Vertex(topLeft, new Vector2(source.X, source.Y), color),
-            Vertex(topRight, new Vector2(source.XMax, source.Y), color),
-            Vertex(bottomRight, new Vector2(source.XMax, source.YMax), color),
-            Vertex(bottomLeft, new Vector2(source.X, source.YMax), color));
+        var a = Vertex(topLeft, new Vector2(source.X, source.Y), color);
+        var b = Vertex(topRight, new Vector2(source.XMax, source.Y), color);
+        var c = Vertex(bottomRight, new Vector2(source.XMax, source.YMax), color);
+        var d = Vertex(bottomLeft, new Vector2(source.X, source.YMax), color);
+        // A clear quad changes no pixel; its graphic still takes the pointer where it lies.
+        if (!ScreenBox.IsClear(a, b, c, d)) Renderer.DrawQuad(texture, a, b, c, d);
     }
 
     /// <summary>A triangle of the graphic's space with its texture points.</summary>
     public void Triangle(Texture? texture, Vector2 a, Vector2 b, Vector2 c, Vector2 textureA, Vector2 textureB, Vector2 textureC, Color color)
     {
+        var first = Vertex(a, textureA, color);
+        var second = Vertex(b, textureB, color);
         var last = Vertex(c, textureC, color);
-        Renderer.DrawQuad(texture, Vertex(a, textureA, color), Vertex(b, textureB, color), last, last);
+        if (!ScreenBox.IsClear(first, second, last, last)) Renderer.DrawQuad(texture, first, second, last, last);
     }
 
     internal void Begin(IRenderer renderer, in Matrix4x4 worldToScreen)

@@ -141,6 +141,39 @@ public sealed class FrameListTests
         Assert.Equal(drawn, Drawn(headless));
     }
 
+    public static TheoryData<string[], bool, int> Backdrops() => new()
+    {
+        // the sprites' layers, in wake order; whether a screen canvas draws too; how many draws the backdrop holds
+        { ["Floor", "Floor", "Things", "Floor"], true, 3 },
+        { ["Things", "Things"], true, 2 },
+        { ["Things", "Floor"], false, 1 },
+        { [], true, 0 },
+    };
+
+    /// <summary>The backdrop is the frame's leading run of world drawables on its lowest layer, whatever woke between them.</summary>
+    [Theory]
+    [MemberData(nameof(Backdrops))]
+    public void The_backdrop_is_the_world_drawables_of_the_lowest_layer_in_the_frame(string[] layers, bool canvas, int backdrop)
+    {
+        using var headless = new HeadlessHost();
+        headless.World.SortingLayers.Define("Floor", "Things");
+        var scene = headless.World.ActiveScene;
+        scene.Create("camera").AddComponent<Camera>();
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var sprite = Sprite(scene, $"{layers[i]} {i}", order: 0);
+            sprite.SortingLayer = layers[i];
+            sprite.Transform.LocalPosition = new Vector3(i * 0.5f - 1f, 0f, 0f);
+        }
+        if (canvas) scene.Create("interface").AddComponent<Canvas>().SceneObject.AddComponent<Image>();
+
+        headless.Step();
+
+        Assert.Equal(backdrop, headless.Renderer.BackdropCalls);
+        var lowest = layers.Contains("Floor") ? "Floor" : "Things";
+        Assert.All(Drawn(headless).Take(backdrop), texture => Assert.StartsWith(lowest, texture));
+    }
+
     /// <summary>A one-unit square sprite on a texture of its own name, so the draw calls tell the sprites apart.</summary>
     private static SpriteRenderer Sprite(Scene scene, string name, int order)
     {

@@ -15,6 +15,25 @@ public sealed class GraphicDrawTests
 
     private static List<DrawCall> Quads(UIFixture ui) => ui.Headless.Renderer.Calls.Where(c => c.Kind == DrawKind.Quad).ToList();
 
+    /// <summary>A tap area drawn in a colour of no opacity costs no draw, yet takes the pointer like any graphic.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f / 255f, true)]
+    [InlineData(0.5f, true)]
+    public void A_clear_image_is_not_drawn_but_takes_taps(float alpha, bool drawn)
+    {
+        using var ui = new UIFixture();
+        var taps = 0;
+        var area = ui.Canvas.Button("Tap Area", s_sprite, () => taps++).Size(200f, 200f);
+        ((Image)area.TargetGraphic!).Color = Color.White.WithAlpha(alpha);
+        ui.Headless.Step();
+
+        ui.Headless.Click(area.TargetGraphic!.RectTransform);
+
+        Assert.Equal(1, taps);
+        Assert.Equal(drawn, Quads(ui).Count > 0);
+    }
+
     [Theory]
     // Canvas units are 0.675 px: a 200-unit image is 135 px wide.
     [InlineData(FillMethod.Horizontal, 0, 0.25f, 1, 33.75f, 135f)]
@@ -37,6 +56,35 @@ public sealed class GraphicDrawTests
         var max = quads.Aggregate(new Vector2(float.MinValue), (m, q) => Vector2.Max(m, new Vector2(q.Rect.XMax, q.Rect.YMax)));
         Assert.Equal(width, max.X - min.X, 2);
         Assert.Equal(height, max.Y - min.Y, 2);
+    }
+
+    [Fact]
+    public void A_radial_fill_follows_its_amount_origin_and_direction_from_frame_to_frame()
+    {
+        using var ui = new UIFixture();
+        var image = ui.Canvas.Image("dial", s_sprite).Size(200f, 200f);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Radial360;
+        image.FillAmount = 1f;
+        ui.Headless.Step();
+        var full = Quads(ui);
+
+        image.FillAmount = 0.25f;
+        ui.Headless.Step();
+        var quarter = Quads(ui);
+        image.FillClockwise = false;
+        ui.Headless.Step();
+        var otherWay = Quads(ui);
+        image.FillAmount = 1f;
+        image.FillClockwise = true;
+        ui.Headless.Step();
+
+        Assert.Equal((5, 2, 2), (full.Count, quarter.Count, otherWay.Count));
+        // From the bottom, a clockwise quarter is the bottom-left corner's square; the other way, the bottom-right one's.
+        var centre = full.Min(q => q.Rect.X) + 67.5f;
+        Assert.Equal((centre - 67.5f, centre), (quarter.Min(q => q.Rect.X), quarter.Max(q => q.Rect.XMax)));
+        Assert.Equal((centre, centre + 67.5f), (otherWay.Min(q => q.Rect.X), otherWay.Max(q => q.Rect.XMax)));
+        Assert.Equal(full, Quads(ui));
     }
 
     [Theory]
@@ -137,6 +185,32 @@ public sealed class GraphicDrawTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("1099", ui.Headless.Renderer.Texts.Single().Text);
+    }
+
+    [Theory]
+    // outline width in canvas units (0.675 px each in the 540-wide window) → copies behind the text
+    [InlineData(1f, 4)]
+    [InlineData(1.48f, 4)]
+    [InlineData(1.5f, 8)]
+    [InlineData(3f, 8)]
+    public void An_outline_is_eight_copies_round_the_text_or_the_four_diagonal_ones_where_it_is_a_pixel_wide_or_less(float width, int copies)
+    {
+        using var ui = new UIFixture();
+        var style = new TextStyle(ui.Font, 20f, Color.White) { Outline = Color.Black, OutlineWidth = width };
+        ui.Canvas.Label("count", "42", style).Size(100f, 40f);
+        ui.Headless.Step();
+
+        var texts = ui.Headless.Renderer.Texts.ToList();
+        var own = texts[^1];
+        var ring = texts[..^1].Select(t => (X: t.Rect.X - own.Rect.X, Y: t.Rect.Y - own.Rect.Y)).ToList();
+        Assert.Equal(Color.White, own.Color);
+        Assert.All(texts[..^1], t => Assert.Equal(Color.Black, t.Color));
+        Assert.Equal(copies, ring.Distinct().Count());
+        var pixels = width * 0.675f;
+        Assert.All(ring, offset => Assert.True(
+            MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) is var reach && MathF.Abs(reach - pixels) < 0.01f, $"{offset}"));
+        foreach (var corner in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+            Assert.Contains(ring, offset => (Math.Sign(offset.X), Math.Sign(offset.Y)) == corner);
     }
 
     [Theory]
