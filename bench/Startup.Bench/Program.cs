@@ -18,10 +18,10 @@ public static class Program
     private const double TimedWaits = 0.25 + 1.0;
 
     /// <summary>
-    /// The boot's frame waits: two end-of-frame waits, the loader's five frames of service stages and its three preparation frames, the swap.
+    /// The boot's frame waits: two end-of-frame waits, the loader's seven frames of service stages (the live-ops client's parts take three) and its three preparation frames, the swap.
     /// The frames of the game scene's build and start-up, spread one step a frame, count as beyond the waits.
     /// </summary>
-    private const int WaitFrames = 11;
+    private const int WaitFrames = 13;
 
     private const int GameFrames = 240;
 
@@ -95,6 +95,7 @@ public static class Program
             Console.WriteLine(string.Create(s_culture, $"  first frame             {first:0.000} s   {first / bareFirst:0.00}x the bare window (target <= 1.3x; worst run {list.Max(r => r.FirstFrame) / bareFirst:0.00}x)"));
             Console.WriteLine(string.Create(s_culture, $"  game scene first frame  {scene:0.000} s   {scene / bareFirst:0.0}x; after the first frame, beyond the waits: {beyond:0.000} s (target <= 0.3 s)"));
             Console.WriteLine(string.Create(s_culture, $"  longest later frame     {Median(list, r => r.LongestLaterFrame) * 1000:0} ms (worst run {list.Max(r => r.LongestLaterFrame) * 1000:0} ms, frame {list.MaxBy(r => r.LongestLaterFrame)!.LongestFrameNumber}; {list.Count(r => r.LongestLaterFrame > LongestFrameTarget)} of {list.Count} runs over; target <= {LongestFrameTarget * 1000:0} ms)"));
+            Console.WriteLine(string.Create(s_culture, $"  boot frames over {LongestFrameTarget * 1000:0} ms {Median(list, r => r.SlowBootFrames):0.#} a run (worst run {list.Max(r => r.SlowBootFrames)}; the frames after the first, up to the game scene's first)"));
             Console.WriteLine(string.Create(s_culture, $"  peak memory at the scene {peak:0} MiB   {peak / barePeak:0.00}x the bare window (target <= 1.5x; worst run {list.Max(r => r.PeakMiB) / barePeak:0.00}x)"));
             Console.WriteLine(string.Create(s_culture, $"  methods compiled by then {Median(list, r => r.JitMethods):0} ({Median(list, r => r.JitSeconds):0.00} s of compile time)"));
         }
@@ -103,11 +104,11 @@ public static class Program
     }
 
     private static GameRun RunBare(string program, string work) =>
-        GameRun.From(ProcessRun.Frames(program, [Path.Combine(work, "bare.png")], work), "Bare");
+        GameRun.From(ProcessRun.Frames(program, [Path.Combine(work, "bare.png")], work), "Bare", LongestFrameTarget);
 
     private static GameRun RunGame(string program, string data, string work) =>
         GameRun.From(ProcessRun.Frames(program,
-            ["--data-dir", data, "--screenshot", Path.Combine(work, "game.png"), "--frames", GameFrames.ToString(s_culture), "--trace-frames"], work), "Game");
+            ["--data-dir", data, "--screenshot", Path.Combine(work, "game.png"), "--frames", GameFrames.ToString(s_culture), "--trace-frames"], work), "Game", LongestFrameTarget);
 
     private static double Median(List<GameRun> runs, Func<GameRun, double> figure)
     {

@@ -57,6 +57,16 @@ public sealed partial class EventsData : Component
         asset.EventInfos = list;
     }
 
+    /// <summary>
+    /// Reads the built-in calendar's reply once and drops it, so a reply's readers are compiled and their contracts made
+    /// before the first reply comes, instead of in the frame it comes in. Touches no scene object: it may run on a worker.
+    /// </summary>
+    public static void WarmReplyReading()
+    {
+        if (EventsDataLoader.Parse(LocalCalendar.Reply(LocalCalendar.Epoch)) is not { } entries) return;
+        foreach (var entry in entries) _ = Read(entry.EventParams, out _);
+    }
+
     protected override void Start()
     {
         if (m_EventsDataLoader is null) return;

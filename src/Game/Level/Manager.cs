@@ -131,7 +131,12 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
     /// <inheritdoc cref="ILevelStart.LoadMap"/>
     public JsonDataManager.MapIdentity? LoadMap() => m_ManagerMap.LoadMap()?.Identity;
 
-    /// <summary>The level start, once, after every other controller of the scene has started, in three steps: the map, the parts it holds, the rest; <paramref name="loaded"/>: a save was read.</summary>
+    /// <summary>
+    /// The level start, once, after every other controller of the scene has started, in steps: the map, then one sequence
+    /// cut before its longest calls (the map's objects handed out, the rest of the parts after the cards, the start's
+    /// announcement), so it runs in the same order whether or not a frame falls between them. <paramref name="loaded"/>:
+    /// a save was read.
+    /// </summary>
     public IEnumerable Init(bool loaded)
     {
         // A vault whose map cannot be loaded starts nothing: its records stay as the player's save holds them.
@@ -152,12 +157,14 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         m_AdsBoxManager.Init();
         m_BoxManager.Init();
         ConnectBoxQueryAndGates();
+        yield return null;
         m_ManagerMap.Init(InitSafe, InitBase, m_BusManager.Init, InitGate, InitDrill, m_BaseManager.GetBasePosition);
         yield return null;
         ConnectMapAndCards();
         m_CurrencyManager.Init();
         ConnectPickups();
         m_CardsManager.UpdateCards();
+        yield return null;
         ConnectTimeJumps();
         m_SpeedTimeManager.Init();
         m_ManagerAddCurrency.Init();
@@ -184,6 +191,7 @@ public sealed partial class Manager : Engine.SceneGraph.Component, ILevelStart
         FindAllSafe();
         UpdateString();
         ConnectStarts();
+        yield return null;
         Callbacks.Raise(OnInit, nameof(OnInit));
         Repository.IsStartLaunch = true;
         ConnectVibration();

@@ -41,6 +41,7 @@ public sealed class BootLoader(Task earlyReads) : Component
     [
         content => _ = content.Sprites,
         _ => SavedRecordWarmer.Run(),
+        _ => Events.EventsData.WarmReplyReading(),
     ];
 
     private Task? m_late;

@@ -79,8 +79,7 @@ public static class BootScene
         loader.IsSave = false;
         yield return null;
 
-        BuildLiveOps(scene);
-        yield return null;
+        foreach (var _ in LiveOpsStages(scene)) yield return null;
 
         BuildCalendar(scene);
         yield return null;
@@ -142,34 +141,47 @@ public static class BootScene
         events.m_ConfigDefault = ConfigAssets.Get<EventsConfigScriptableObject>(ConfigAssetCatalogue.EventsDefault);
     }
 
+    // About a third of the client's registrations a frame.
+    private const int LiveOpsPartsPerStage = 6;
+
+    private static readonly Action<SceneObject>[] s_liveOpsParts =
+    [
+        liveOps => Part<ShopLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Shop, ConfigAssets.Get<ConfigShopScriptableObject>())),
+        liveOps => Part<PurchaserLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfigAndroid) = (ImplKey.Purchaser, ConfigAssets.Get<InappInfoScriptableObject>())),
+        liveOps => Part<TutorHelpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.TutorHelp, ConfigAssets.Get<TutorHelpScriptableObject>())),
+        liveOps => Part<ChestPreviewLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Chest, ConfigAssets.Get<ListChestScriptableObject>())),
+        liveOps => Part<RemoteSettignsLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RemoteSettings, ConfigAssets.Get<RemoteSettingsScriptableObject>())),
+        liveOps => Part<OffersConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.OffersConfig, ConfigAssets.Get<OffersConfigScriptableObject>())),
+        liveOps => Part<CheckpointConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CheckpointConfig, ConfigAssets.Get<CheckpointConfigScriptableObject>())),
+        liveOps => Part<RouletteConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RouletteConfig, ConfigAssets.Get<ConfigRouletteScriptableObject>())),
+        liveOps => Part<CardBalanceListLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CardBalanceList, ConfigAssets.Get<BalanceListScriptableObject>())),
+        liveOps => Part<CardstLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Cards, ConfigAssets.Get<CardsStorage>())),
+        liveOps => Part<BusLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Bus, ConfigAssets.Get<BusIncomeScriptableObject>())),
+        liveOps => Part<BusMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BusMultiply, ConfigAssets.Get<BusMultiplyIncomeScriptableObject>())),
+        liveOps => Part<BaseMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BaseMultiply, ConfigAssets.Get<BaseMultiplyIncomeScriptableObject>())),
+        liveOps => Part<BaseLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Base, ConfigAssets.Get<BaseIncomeScriptableObject>())),
+        liveOps => Part<AdsPowerUpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsPowerUp, ConfigAssets.Get<AdsPowerUpConfigScriptableObject>())),
+        liveOps => Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.FreeBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.FreeBox))),
+        liveOps => Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox))),
+        liveOps => Part<RewardSecretBoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RewardSecretBox, ConfigAssets.Get<RewardSecretBoxScriptableObject>())),
+    ];
+
     /// <summary>
-    /// The client and its parts, kept for the run. Built apart and added before the starter, so every part
-    /// is registered (with its key and asset set) when the launch's one request goes out.
+    /// The client, kept for the run, then its parts, a few a stage: each registers as it is added, which is most of the
+    /// client's build. Built apart and added before the starter, so every part is registered (with its key and asset
+    /// set), in the order of <see cref="s_liveOpsParts"/>, when the launch's one request goes out.
     /// </summary>
-    private static void BuildLiveOps(Scene scene)
+    private static IEnumerable LiveOpsStages(Scene scene)
     {
         var liveOps = new SceneObject(LiveOpsObject);
         liveOps.AddComponent<KeepAcrossScenes>();
         liveOps.AddComponent<LiveOpsPresenter>().m_Model = new LiveOpsModel { m_UrlBuilder = new LiveOpsUrl { m_Api = ConfigController.LiveOpsApi } };
-        Part<ShopLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Shop, ConfigAssets.Get<ConfigShopScriptableObject>()));
-        Part<PurchaserLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfigAndroid) = (ImplKey.Purchaser, ConfigAssets.Get<InappInfoScriptableObject>()));
-        Part<TutorHelpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.TutorHelp, ConfigAssets.Get<TutorHelpScriptableObject>()));
-        Part<ChestPreviewLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Chest, ConfigAssets.Get<ListChestScriptableObject>()));
-        Part<RemoteSettignsLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RemoteSettings, ConfigAssets.Get<RemoteSettingsScriptableObject>()));
-        Part<OffersConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.OffersConfig, ConfigAssets.Get<OffersConfigScriptableObject>()));
-        Part<CheckpointConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CheckpointConfig, ConfigAssets.Get<CheckpointConfigScriptableObject>()));
-        Part<RouletteConfigLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RouletteConfig, ConfigAssets.Get<ConfigRouletteScriptableObject>()));
-        Part<CardBalanceListLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.CardBalanceList, ConfigAssets.Get<BalanceListScriptableObject>()));
-        Part<CardstLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Cards, ConfigAssets.Get<CardsStorage>()));
-        Part<BusLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Bus, ConfigAssets.Get<BusIncomeScriptableObject>()));
-        Part<BusMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BusMultiply, ConfigAssets.Get<BusMultiplyIncomeScriptableObject>()));
-        Part<BaseMultiplyLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.BaseMultiply, ConfigAssets.Get<BaseMultiplyIncomeScriptableObject>()));
-        Part<BaseLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.Base, ConfigAssets.Get<BaseIncomeScriptableObject>()));
-        Part<AdsPowerUpLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsPowerUp, ConfigAssets.Get<AdsPowerUpConfigScriptableObject>()));
-        Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.FreeBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.FreeBox)));
-        Part<BoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.AdsBox, ConfigAssets.Get<BoxInfoConfigScriptableObject>(ConfigAssetCatalogue.AdsBox)));
-        Part<RewardSecretBoxLiveOpsImpl>(liveOps, p => (p.m_ImplKey, p.m_DefaultConfig) = (ImplKey.RewardSecretBox, ConfigAssets.Get<RewardSecretBoxScriptableObject>()));
         scene.Add(liveOps);
+        for (var i = 0; i < s_liveOpsParts.Length; i++)
+        {
+            s_liveOpsParts[i](liveOps);
+            if ((i + 1) % LiveOpsPartsPerStage == 0 || i == s_liveOpsParts.Length - 1) yield return null;
+        }
     }
 
     /// <summary>One remotely configured part on a child named after its key.</summary>

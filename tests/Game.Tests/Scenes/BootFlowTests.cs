@@ -68,6 +68,29 @@ public class BootFlowTests
     }
 
     [Fact]
+    public void Spread_over_frames_the_boot_registers_the_live_ops_parts_of_a_boot_at_once_in_their_order_before_its_starter()
+    {
+        static string[] Registered(TestGame game) =>
+            [.. game.Host.World.FindObjectOfType<ZORurirur.LiveOps.Presenter.LiveOpsPresenter>()!.RegisteredImpls.Select(p => p.ImplKey)];
+        string[] atOnce;
+        using (var game = new TestGame())
+        {
+            game.Headless.Step();
+            atOnce = Registered(game);
+        }
+        Assert.Contains("Shop", atOnce);
+        Assert.Contains("RewardSecretBox", atOnce);
+
+        using var spread = new TestGame(readInBackground: true);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            spread.Headless.Step();
+            return spread.Host.World.ActiveScene.FindRoot(global::Scenes.BootScene.StarterObject) is not null;
+        }, TimeSpan.FromSeconds(30)), "The boot's services were never built.");
+        Assert.Equal(atOnce, Registered(spread));
+    }
+
+    [Fact]
     public void The_boot_builds_its_services_only_once_the_reads_begun_before_it_are_done()
     {
         using var game = new TestGame();

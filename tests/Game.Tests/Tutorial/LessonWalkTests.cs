@@ -142,8 +142,7 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
         var folder = TestGame.NewFolder();
         try
         {
-            var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-            var record = new JObject
+            WriteSave(folder, 4, new JObject
             {
                 ["Nodes"] = new JArray(),
                 ["IsCompletedBase"] = true,
@@ -151,10 +150,7 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
                 ["IsCompletedBuss"] = true,
                 ["IsCompletedStart"] = true,
                 ["IsCompletedInventory"] = true,
-            };
-            SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
-                ("Repository", SaveFile.Encode($"{{\"m_Level\": 4, \"m_DateOffline\": \"{lastPlay}\"}}")),
-                (global::Tutorial.TutorialLayout.TutorialObject, SaveFile.Encode(record.ToString())));
+            });
             using var level = new LevelScene(folder, tutorial: new TutorialOptions());
             var player = new LessonPlayer(level);
             var due = new[] { "Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop" };
@@ -198,7 +194,6 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
     /// <summary>A save of <paramref name="vault"/> whose player has done every lesson but <paramref name="open"/>.</summary>
     private static void WriteSave(string folder, int vault, params string[] open)
     {
-        var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
         var names = new[] { "Start", "Base", "SecretBox", "Bus", "BusAuto", "BigSafe", "Inventory", "Shop", "Dynamite", TutorialController.KEY_EVENT };
         var record = new JObject
         {
@@ -209,6 +204,13 @@ public sealed class LessonWalkTests(ITestOutputHelper output)
             ["IsCompletedStart"] = true,
             ["IsCompletedInventory"] = !open.Contains("Inventory"),
         };
+        WriteSave(folder, vault, record);
+    }
+
+    /// <summary>A save of <paramref name="vault"/>, last played as the scene starts, with the lessons' <paramref name="record"/>.</summary>
+    private static void WriteSave(string folder, int vault, JObject record)
+    {
+        var lastPlay = LevelScene.Start.ToString("d.M.yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
         SaveFile.Write(Path.Combine(folder, "Data", "Json", "JsonData.json"),
             ("Repository", SaveFile.Encode($"{{\"m_Level\": {vault}, \"m_DateOffline\": \"{lastPlay}\"}}")),
             (global::Tutorial.TutorialLayout.TutorialObject, SaveFile.Encode(record.ToString())));
