@@ -17,7 +17,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly DrawCounter m_counter = new();
     private readonly BackdropCache m_backdrop;
     private readonly TextPictures m_textPictures;
-    private (int X, int Y, int Width, int Height)? m_scissor;
     private Color m_clear;
     private string? m_capturePath;
 
@@ -48,7 +47,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Color clear)
     {
         m_clips.Clear();
-        m_scissor = null;
         m_clear = clear;
         m_textPictures.BeginFrame();
         RL.BeginDrawing();
@@ -151,20 +149,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (font.Native is not Raylib_cs.Font native) return;
         if (!AnyColored(color, copies))
         {
-            for (var i = 0; i <= copies.Length; i++) m_counter.Ask();
+            AskFor(copies);
             return;
         }
         m_backdrop.Release();
         fixed (byte* utf8 = m_text.Encode(text))
         {
-            if (m_textPictures.TryShow(native, font, text, (sbyte*)utf8, position, size, color, copies, m_scissor))
+            if (m_textPictures.TryShow(native, font, text, (sbyte*)utf8, position, size, color, copies, Scissor()))
             {
-                for (var i = 0; i <= copies.Length; i++) m_counter.Ask();
+                AskFor(copies);
                 return;
             }
         }
         for (var i = 0; i < copies.Length; i++) DrawText(font, text, copies[i].Position, size, 0f, copies[i].Color);
         DrawText(font, text, position, size, 0f, color);
+    }
+
+    /// <summary>Counts the draws of a text and its copies as asked for, when none of them is sent.</summary>
+    private void AskFor(ReadOnlySpan<TextCopy> copies)
+    {
+        for (var i = 0; i <= copies.Length; i++) m_counter.Ask();
     }
 
     private static bool AnyColored(Color color, ReadOnlySpan<TextCopy> copies)
@@ -199,7 +203,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         else
         {
             m_counter.Clip(null);
-            m_scissor = null;
             RL.EndScissorMode();
         }
     }
@@ -210,7 +213,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (m_clips.Count > 0)
         {
             m_clips.Clear();
-            m_scissor = null;
             RL.EndScissorMode();
         }
         m_textPictures.EndFrame();
@@ -239,13 +241,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void BeginScissor(RectF clip)
     {
-        // Whole pixels that cover the clip, so an edge at x.5 still shows its half pixel.
+        var (x, y, width, height) = PixelsOf(clip);
+        m_counter.Clip(new RectF(x, y, width, height));
+        RL.BeginScissorMode(x, y, width, height);
+    }
+
+    /// <summary>The scissor in force, null when no clip is.</summary>
+    private (int X, int Y, int Width, int Height)? Scissor() => m_clips.Count > 0 ? PixelsOf(m_clips.Peek()) : null;
+
+    /// <summary>Whole pixels that cover the clip, so an edge at x.5 still shows its half pixel.</summary>
+    private static (int X, int Y, int Width, int Height) PixelsOf(RectF clip)
+    {
         var x = (int)MathF.Floor(clip.X);
         var y = (int)MathF.Floor(clip.Y);
-        var width = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
-        var height = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
-        m_counter.Clip(new RectF(x, y, width, height));
-        m_scissor = (x, y, width, height);
-        RL.BeginScissorMode(x, y, width, height);
+        return (x, y, Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x), Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y));
     }
 }
