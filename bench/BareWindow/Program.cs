@@ -61,8 +61,7 @@ public static class Program
         long pixels = 0;
         for (var i = 0; i < count; i++)
         {
-            var x = i % columns * SpriteSize + i / columns % 3 * 4;
-            var y = i / columns % 20 * SpriteSize;
+            var (x, y) = Corner(i, columns);
             pixels += (long)Math.Max(0, Math.Min(x + SpriteSize, 540) - x) * Math.Max(0, Math.Min(y + SpriteSize, 960) - y);
         }
         using var process = Process.GetCurrentProcess();
@@ -73,8 +72,8 @@ public static class Program
             RL.ClearBackground(new Color(43, 27, 51, 255));
             for (var i = 0; i < count; i++)
             {
-                var place = new Rectangle(i % columns * SpriteSize + i / columns % 3 * 4, i / columns % 20 * SpriteSize, SpriteSize, SpriteSize);
-                RL.DrawTexturePro(texture, source, place, Vector2.Zero, 0f, Color.White);
+                var (x, y) = Corner(i, columns);
+                RL.DrawTexturePro(texture, source, new Rectangle(x, y, SpriteSize, SpriteSize), Vector2.Zero, 0f, Color.White);
             }
             RL.EndDrawing();
             var worked = RL.GetTime();
@@ -89,4 +88,8 @@ public static class Program
         RL.CloseWindow();
         return 0;
     }
+
+    /// <summary>The top-left corner of sprite <paramref name="index"/>: rows across the window, every row shifted a little.</summary>
+    private static (int X, int Y) Corner(int index, int columns) =>
+        (index % columns * SpriteSize + index / columns % 3 * 4, index / columns % 20 * SpriteSize);
 }
