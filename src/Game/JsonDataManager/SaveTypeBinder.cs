@@ -51,6 +51,18 @@ public sealed class SaveTypeBinder : ISerializationBinder
         return string.Equals(assemblyName, m_assemblyName, StringComparison.Ordinal) && m_allowed.TryGetValue(typeName, out type);
     }
 
+    /// <summary>
+    /// "Namespace.Class, Assembly" split at its first comma, both parts trimmed; without a comma the whole text is the
+    /// class name, the assembly name is empty, and the answer is false.
+    /// </summary>
+    public static bool SplitName(string text, out string typeName, out string assemblyName)
+    {
+        var comma = text.IndexOf(',', StringComparison.Ordinal);
+        typeName = (comma < 0 ? text : text[..comma]).Trim();
+        assemblyName = comma < 0 ? "" : text[(comma + 1)..].Trim();
+        return comma >= 0;
+    }
+
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
         assemblyName = serializedType.Assembly.GetName().Name;

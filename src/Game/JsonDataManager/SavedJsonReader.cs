@@ -265,12 +265,7 @@ public ref struct SavedJsonReader
     {
         typeName = assemblyName = "";
         if (!Next() || m_json.TokenType != JsonTokenType.PropertyName || !Is("$type"u8) || !Next() || m_json.TokenType != JsonTokenType.String) return false;
-        var text = m_json.GetString()!;
-        var comma = text.IndexOf(',', StringComparison.Ordinal);
-        if (comma < 0) return false;
-        typeName = text[..comma].Trim();
-        assemblyName = text[(comma + 1)..].Trim();
-        return true;
+        return SaveTypeBinder.SplitName(m_json.GetString()!, out typeName, out assemblyName);
     }
 
     private bool Next() => m_json.Read();

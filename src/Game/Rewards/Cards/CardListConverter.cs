@@ -63,9 +63,7 @@ public sealed class CardListConverter : SavedListConverter<Card>
     private static bool IsCardClass(string? typeName)
     {
         if (typeName is null) return false;
-        var comma = typeName.IndexOf(',', StringComparison.Ordinal);
-        var name = (comma < 0 ? typeName : typeName[..comma]).Trim();
-        var assembly = comma < 0 ? "" : typeName[(comma + 1)..].Trim();
+        SaveTypeBinder.SplitName(typeName, out var name, out var assembly);
         return IsCardClass(name, assembly);
     }
 
