@@ -87,16 +87,11 @@ public sealed class Label : Graphic
         var renderer = draw.Renderer;
         var size = DrawnSize;
         var ppu = m_pixelsPerUnit;
-        var lineHeight = m_layout.LineHeight;
-        var vertical = (int)Alignment / 3 * 0.5f;
-        var horizontal = (int)Alignment % 3 * 0.5f;
-        var top = rect.YMax - (rect.Height - m_layout.Height) * vertical + offset.Y;
         var lines = m_layout.Lines;
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
-            var left = rect.X + (rect.Width - line.Width) * horizontal + offset.X;
-            var lineTop = top - i * lineHeight;
+            var corner = LineCorner(rect, i, offset);
             for (var r = 0; r < line.Runs.Count; r++)
             {
                 var run = line.Runs[r];
@@ -104,12 +99,12 @@ public sealed class Label : Graphic
                 if (run.Sprite is { } sprite)
                 {
                     var tint = isEffect ? runColor : Color.White.WithAlpha(color.A);
-                    draw.Quad(sprite.Texture, new RectF(left + run.X, lineTop - size, run.Width, size), sprite.Rect, tint);
+                    draw.Quad(sprite.Texture, new RectF(corner.X + run.X, corner.Y - size, run.Width, size), sprite.Rect, tint);
                     continue;
                 }
                 if (run.Text.Length == 0) continue;
-                var screen = draw.ToScreen(new Vector2(left + run.X, lineTop));
-                var faded = runColor.WithAlpha(runColor.A * draw.Alpha);
+                var screen = draw.ToScreen(corner + new Vector2(run.X, 0f));
+                var faded = Faded(runColor, draw);
                 renderer.DrawText(font, run.Text.Span, screen, size * ppu, 0f, faded);
                 if (run.Bold) renderer.DrawText(font, run.Text.Span, screen + new Vector2(size * TextLayout.BoldShift * ppu, 0f), size * ppu, 0f, faded);
             }
@@ -127,21 +122,26 @@ public sealed class Label : Graphic
         if (line.Runs.Count != 1 || line.Runs[0] is not { Sprite: null, Bold: false } run || run.Text.Length == 0) return false;
         var screenCopies = draw.TextCopies.AsSpan(0, copies.Length);
         for (var i = 0; i < copies.Length; i++)
-            screenCopies[i] = new TextCopy(RunCorner(rect, line, run, copies[i].Offset, draw), Faded(copies[i].Color, draw));
+            screenCopies[i] = new TextCopy(RunCorner(rect, run, copies[i].Offset, draw), Faded(copies[i].Color, draw));
         var own = run.Color is { } runColor ? runColor.WithAlpha(runColor.A * Color.A) : Color;
-        draw.Renderer.DrawTextWithCopies(Font!, run.Text.Span, RunCorner(rect, line, run, Vector2.Zero, draw), DrawnSize * m_pixelsPerUnit,
+        draw.Renderer.DrawTextWithCopies(Font!, run.Text.Span, RunCorner(rect, run, Vector2.Zero, draw), DrawnSize * m_pixelsPerUnit,
             Faded(own, draw), screenCopies);
         return true;
     }
 
-    private Vector2 RunCorner(RectF rect, TextLine line, TextRun run, Vector2 offset, UIDraw draw)
+    /// <summary>The top-left of line <paramref name="index"/> where the alignment places it in the rectangle, moved by <paramref name="offset"/>.</summary>
+    private Vector2 LineCorner(RectF rect, int index, Vector2 offset)
     {
         var vertical = (int)Alignment / 3 * 0.5f;
         var horizontal = (int)Alignment % 3 * 0.5f;
         var top = rect.YMax - (rect.Height - m_layout.Height) * vertical + offset.Y;
-        var left = rect.X + (rect.Width - line.Width) * horizontal + offset.X;
-        return draw.ToScreen(new Vector2(left + run.X, top));
+        var left = rect.X + (rect.Width - m_layout.Lines[index].Width) * horizontal + offset.X;
+        return new Vector2(left, top - index * m_layout.LineHeight);
     }
+
+    /// <summary>The screen top-left of the first line's run <paramref name="run"/>, moved by <paramref name="offset"/>.</summary>
+    private Vector2 RunCorner(RectF rect, TextRun run, Vector2 offset, UIDraw draw) =>
+        draw.ToScreen(LineCorner(rect, 0, offset) + new Vector2(run.X, 0f));
 
     private static Color Faded(Color color, UIDraw draw) => color.WithAlpha(color.A * draw.Alpha);
 
